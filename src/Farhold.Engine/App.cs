@@ -1,0 +1,31 @@
+using Farhold.Engine.Content;
+using Farhold.Engine.Scenes;
+
+namespace Farhold.Engine;
+
+/// <summary>The engine's services, as seen from inside the running application.</summary>
+public static class App
+{
+    public static Clock Clock => Application.Current.Clock;
+
+    public static Log Log => Application.Current.Log;
+
+    public static RandomSource Random => Application.Current.Random;
+
+    public static SceneSet Scenes => Application.Current.Scenes;
+
+    public static ContentStore Content => Application.Current.Content;
+
+    public static TemplateLibrary Templates => Application.Current.Templates;
+
+    public static MainThreadQueue MainThread => Application.Current.MainThread;
+
+    /// <summary>The window's drawable size in pixels.</summary>
+    public static Vector2 ScreenSize => Application.Current.Host.ScreenSize;
+
+    /// <summary>Whether the program was started with the developer switch.</summary>
+    public static bool IsDev => Application.Current.Options.IsDev;
+
+    /// <summary>Asks the host for an orderly quit once this frame is over.</summary>
+    public static void RequestQuit() => Application.Current.RequestQuit();
+}

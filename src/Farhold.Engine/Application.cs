@@ -1,0 +1,153 @@
+using Farhold.Engine.Content;
+using Farhold.Engine.Hosting;
+using Farhold.Engine.Scenes;
+
+namespace Farhold.Engine;
+
+/// <summary>One run of a game on a host, from its first scene to its quit. The host drives it; the game sees <see cref="App"/>.</summary>
+public sealed class Application : IDisposable
+{
+    // Flows into threads and tasks that the run starts, and keeps runs in parallel tests apart.
+    private static readonly AsyncLocal<Application?> current = new();
+
+    private readonly GameCatalog catalog;
+    private bool hasEnded;
+
+    public Application(IHost host, LaunchOptions options)
+    {
+        Host = host;
+        Options = options;
+        catalog = GameCatalog.Of(options.Game);
+        Clock = new Clock(host.Time);
+        Log = new Log(Clock);
+        Random = new RandomSource(options.RandomSeed);
+        Content = options.Content;
+        MainThread = new MainThreadQueue(Log);
+        Lifecycle = new Lifecycle(Clock, Log);
+        Templates = new TemplateLibrary(catalog, Content);
+        Scenes = new SceneSet(catalog, Lifecycle, Log);
+        MakeCurrent();
+    }
+
+    public static Application Current => current.Value ?? throw new InvalidOperationException("No application is running.");
+
+    public IHost Host { get; }
+
+    public LaunchOptions Options { get; }
+
+    public Clock Clock { get; }
+
+    public Log Log { get; }
+
+    public RandomSource Random { get; }
+
+    public ContentStore Content { get; }
+
+    public TemplateLibrary Templates { get; }
+
+    public SceneSet Scenes { get; }
+
+    public MainThreadQueue MainThread { get; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsQuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RunSlots Slots { get; } = new();
+
+    public void MakeCurrent()
+    {
+        if (current.Value != this)
+        {
+            current.Value = this;
+        }
+    }
+
+    /// <summary>Runs the game's start-up hooks and loads the first scene, whose components start in the first frame.</summary>
+    public void Start()
+    {
+        MakeCurrent();
+        foreach (var hook in catalog.BeforeFirstScene)
+        {
+            Log.Guard(hook);
+        }
+
+        Scenes.LoadFirst(Options.FirstScene);
+    }
+
+    /// <summary>Advances the game by one frame. The host draws afterwards.</summary>
+    public void RunFrame(float elapsedSeconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(elapsedSeconds);
+        Lifecycle.RunStarts();
+        Scenes.AdvanceOperations();
+        MainThread.Drain();
+
+        Lifecycle.Run(FrameHook.Update);
+        while (Clock.TakeFixedStep())
+        {
+            Lifecycle.Run(FrameHook.FixedStep);
+        }
+
+        Lifecycle.ResumeRoutines(atEndOfFrame: false);
+        Lifecycle.Run(FrameHook.LateUpdate);
+        Lifecycle.DestroyDoomed();
+
+        Lifecycle.ResumeRoutines(atEndOfFrame: true);
+        Lifecycle.Run(FrameHook.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Pauses or resumes. A repeat of the present state is ignored, so components see the two strictly alternate.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused || hasEnded)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        IsPaused = paused;
+        Broadcast(component => component.RaisePause(paused));
+    }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>The orderly quit: every component hears of it before any object is destroyed.</summary>
+    public void Quit()
+    {
+        if (hasEnded)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        Broadcast(component => component.RaiseQuit());
+        Scenes.DestroyEverything();
+        Dispose();
+    }
+
+    /// <summary>Ends the run and frees what it holds. Without a <see cref="Quit"/> before it no hook runs, as after a crash.</summary>
+    public void Dispose()
+    {
+        if (hasEnded)
+        {
+            return;
+        }
+
+        hasEnded = true;
+        MakeCurrent();
+        Slots.Dispose();
+    }
+
+    private void Broadcast(Action<Component> raise)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            Log.Guard(component, raise);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Farhold.Engine.Content;
+
+/// <summary>JSON into public members by exact name. Absent keys keep their initial values, and unknown keys are ignored.</summary>
+public static class Json
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new Vector3Converter(), new ColorConverter() },
+    };
+
+    /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
+    public static T? Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>False for a missing, empty or malformed text, and for JSON's null.</summary>
+    public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = string.IsNullOrWhiteSpace(text) ? default : Parse<T>(text);
+            return !string.IsNullOrWhiteSpace(text) && value is not null;
+        }
+        catch (JsonException)
+        {
+            value = default;
+            return false;
+        }
+    }
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Reads [x, y, z] or {"x": …, "y": …, "z": …}; a missing coordinate is 0.</summary>
+    private static Vector3 ReadVector(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.StartArray)
+        {
+            var list = JsonSerializer.Deserialize<float[]>(ref reader, options)!;
+            return new Vector3(list.ElementAtOrDefault(0), list.ElementAtOrDefault(1), list.ElementAtOrDefault(2));
+        }
+
+        var named = JsonSerializer.Deserialize<Dictionary<string, float>>(ref reader, options) ?? [];
+        return new Vector3(named.GetValueOrDefault("x"), named.GetValueOrDefault("y"), named.GetValueOrDefault("z"));
+    }
+
+    private sealed class Vector2Converter : JsonConverter<Vector2>
+    {
+        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            ReadVector(ref reader, options).XY();
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);
+    }
+
+    private sealed class Vector3Converter : JsonConverter<Vector3>
+    {
+        public override Vector3 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            ReadVector(ref reader, options);
+
+        public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new[] { value.X, value.Y, value.Z }, options);
+    }
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("Expected #RRGGBB or #RRGGBBAA.");
+
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue($"{value.ToHex()}{value.ToArgb() >> 24:X2}");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Farhold.Engine.Hosting;
+
+/// <summary>What an application runs on: a desktop window, or the headless host of tests and tools.</summary>
+public interface IHost
+{
+    TimeProvider Time { get; }
+
+    /// <summary>The drawable size in pixels.</summary>
+    Vector2 ScreenSize { get; }
+}
