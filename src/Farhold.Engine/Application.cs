@@ -1,3 +1,4 @@
+using Farhold.Engine.Animation;
 using Farhold.Engine.Content;
 using Farhold.Engine.Hosting;
 using Farhold.Engine.Scenes;
@@ -93,6 +94,7 @@ public sealed class Application : IDisposable
         }
 
         Lifecycle.ResumeRoutines(atEndOfFrame: false);
+        Tween.AdvanceAll();
         Lifecycle.Run(FrameHook.LateUpdate);
         Lifecycle.DestroyDoomed();
 
