@@ -1,4 +1,5 @@
 using Farhold.Engine.Content;
+using Farhold.Engine.Platform;
 using Farhold.Engine.Scenes;
 
 namespace Farhold.Engine;
@@ -19,6 +20,18 @@ public static class App
     public static TemplateLibrary Templates => Application.Current.Templates;
 
     public static MainThreadQueue MainThread => Application.Current.MainThread;
+
+    public static DataFolder Files => Application.Current.Host.Files;
+
+    public static Preferences Preferences => Application.Current.Platform.Preferences;
+
+    public static Device Device => Application.Current.Platform.Device;
+
+    public static Web Web => Application.Current.Platform.Web;
+
+    public static NotificationCenter Notifications => Application.Current.Platform.Notifications;
+
+    public static LabelledAssets Assets => Application.Current.Platform.Assets;
 
     /// <summary>The window's drawable size in pixels.</summary>
     public static Vector2 ScreenSize => Application.Current.Host.ScreenSize;

@@ -1,6 +1,7 @@
 using Farhold.Engine.Animation;
 using Farhold.Engine.Content;
 using Farhold.Engine.Hosting;
+using Farhold.Engine.Platform;
 using Farhold.Engine.Scenes;
 
 namespace Farhold.Engine;
@@ -24,6 +25,7 @@ public sealed class Application : IDisposable
         Random = new RandomSource(options.RandomSeed);
         Content = options.Content;
         MainThread = new MainThreadQueue(Log);
+        Platform = new PlatformServices(host, Clock, Log);
         Lifecycle = new Lifecycle(Clock, Log);
         Templates = new TemplateLibrary(catalog, Content);
         Scenes = new SceneSet(catalog, Lifecycle, Log);
@@ -56,6 +58,8 @@ public sealed class Application : IDisposable
 
     internal Lifecycle Lifecycle { get; }
 
+    internal PlatformServices Platform { get; }
+
     internal RunSlots Slots { get; } = new();
 
     public void MakeCurrent()
@@ -86,6 +90,7 @@ public sealed class Application : IDisposable
         Lifecycle.RunStarts();
         Scenes.AdvanceOperations();
         MainThread.Drain();
+        Platform.BeginFrame();
 
         Lifecycle.Run(FrameHook.Update);
         while (Clock.TakeFixedStep())
@@ -101,6 +106,14 @@ public sealed class Application : IDisposable
         Lifecycle.ResumeRoutines(atEndOfFrame: true);
         Lifecycle.Run(FrameHook.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        Platform.Save();
+    }
+
+    /// <summary>What a paused application does in place of frames: it shows the notifications that fall due.</summary>
+    public void RunWhilePaused()
+    {
+        MakeCurrent();
+        Platform.RunWhilePaused();
     }
 
     /// <summary>Pauses or resumes. A repeat of the present state is ignored, so components see the two strictly alternate.</summary>
@@ -114,6 +127,7 @@ public sealed class Application : IDisposable
         MakeCurrent();
         IsPaused = paused;
         Broadcast(component => component.RaisePause(paused));
+        Platform.Save();
     }
 
     public void RequestQuit() => IsQuitRequested = true;
@@ -129,6 +143,7 @@ public sealed class Application : IDisposable
         MakeCurrent();
         Broadcast(component => component.RaiseQuit());
         Scenes.DestroyEverything();
+        Platform.Save();
         Dispose();
     }
 
@@ -143,6 +158,7 @@ public sealed class Application : IDisposable
         hasEnded = true;
         MakeCurrent();
         Slots.Dispose();
+        Platform.Dispose();
     }
 
     private void Broadcast(Action<Component> raise)

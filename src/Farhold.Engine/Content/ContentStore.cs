@@ -28,6 +28,8 @@ public sealed class ContentStore(IReadOnlyList<string> folders, IReadOnlySet<str
         return null;
     }
 
+    public bool HasFolder(string? path) => StaysInside(path) && folders.Any(root => Directory.Exists(Path.Join(root, path)));
+
     public string? LoadText(string? path) => FindFile(path, ".json", ".txt") is { } file ? File.ReadAllText(file) : null;
 
     /// <summary>Null when the resource is missing; throws <see cref="System.Text.Json.JsonException"/> when it is malformed.</summary>

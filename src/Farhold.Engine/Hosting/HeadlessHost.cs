@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using Farhold.Engine.Audio;
 using Farhold.Engine.Content;
+using Farhold.Engine.Platform;
 
 namespace Farhold.Engine.Hosting;
 
@@ -19,7 +21,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         this.options = options ??= new HeadlessOptions();
         Time = new ManualTime(options.UtcNow, options.LocalZone);
         ScreenSize = options.ScreenSize;
-        DataFolder = Directory.CreateDirectory(options.DataFolder ?? Path.Join(scratchFolder, "data")).FullName;
+        Files = new HeadlessDataFolder(options.DataFolder ?? Path.Join(scratchFolder, "data"));
+        Shell = new HeadlessShell { Language = options.Language };
         content = LayOutContent();
         Launch();
     }
@@ -31,7 +34,15 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public Vector2 ScreenSize { get; set; }
 
-    public string DataFolder { get; }
+    public HeadlessDataFolder Files { get; }
+
+    public string DataFolder => Files.Root;
+
+    public HeadlessShell Shell { get; }
+
+    public HeadlessNetwork Network { get; } = new();
+
+    public HeadlessAudio Audio { get; } = new();
 
     /// <summary>Everything logged on this host, over all of its runs.</summary>
     public IReadOnlyCollection<LogEntry> LogEntries => log;
@@ -40,6 +51,14 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IReadOnlyCollection<string> Errors => errors;
 
     TimeProvider IHost.Time => Time;
+
+    DataFolder IHost.Files => Files;
+
+    IShell IHost.Shell => Shell;
+
+    INetwork IHost.Network => Network;
+
+    IAudioOutput IHost.Audio => Audio;
 
     /// <summary>Hands over the errors logged since the last call, for a test that expects them.</summary>
     public IReadOnlyList<string> TakeErrors()
@@ -65,7 +84,11 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Step(TimeSpan frameTime)
     {
         Time.Advance(frameTime);
-        if (!Application.IsPaused)
+        if (Application.IsPaused)
+        {
+            Application.RunWhilePaused();
+        }
+        else
         {
             Application.RunFrame((float)frameTime.TotalSeconds);
         }
@@ -91,7 +114,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void PauseFor(TimeSpan duration)
     {
         Application.SetPaused(true);
-        Time.Advance(duration);
+        Step(duration);
         Application.SetPaused(false);
     }
 
@@ -107,7 +130,6 @@ public sealed class HeadlessHost : IHost, IDisposable
         {
             Game = options.Game,
             Content = content,
-            DataFolder = DataFolder,
             FirstScene = options.FirstScene,
             IsDev = options.IsDev,
             DevScene = options.DevScene,

@@ -25,6 +25,9 @@ public sealed record HeadlessOptions
     /// <summary>Null is UTC.</summary>
     public TimeZoneInfo? LocalZone { get; init; }
 
+    /// <summary>The system language at the first launch.</summary>
+    public string Language { get; init; } = "en";
+
     public int RandomSeed { get; init; } = 1;
 
     public bool IsDev { get; init; }

@@ -1,3 +1,6 @@
+using Farhold.Engine.Audio;
+using Farhold.Engine.Platform;
+
 namespace Farhold.Engine.Hosting;
 
 /// <summary>What an application runs on: a desktop window, or the headless host of tests and tools.</summary>
@@ -7,4 +10,12 @@ public interface IHost
 
     /// <summary>The drawable size in pixels.</summary>
     Vector2 ScreenSize { get; }
+
+    DataFolder Files { get; }
+
+    IShell Shell { get; }
+
+    INetwork Network { get; }
+
+    IAudioOutput Audio { get; }
 }

@@ -11,9 +11,6 @@ public sealed record LaunchOptions
 
     public required ContentStore Content { get; init; }
 
-    /// <summary>The folder for everything that outlives a run.</summary>
-    public required string DataFolder { get; init; }
-
     /// <summary>The scene to open; null starts with an empty one.</summary>
     public string? FirstScene { get; init; }
 

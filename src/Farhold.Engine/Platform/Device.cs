@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+
+namespace Farhold.Engine.Platform;
+
+/// <summary>The machine that the game runs on, and the things it can be asked to do.</summary>
+public sealed class Device(IShell shell, INetwork network, DataFolder files, Log log)
+{
+    public const string IdFileName = "device-id";
+
+    private const int IdLength = 32;
+
+    /// <summary>Random lower-case hex digits, made once for a data folder. They say nothing about the hardware.</summary>
+    public string Id => field ??= ReadOrCreateId();
+
+    /// <summary>The version of the game, such as "1.0.0".</summary>
+    public string Version { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The system language as a lower-case ISO 639-1 code; both written forms of Norwegian are "no".</summary>
+    public string Language => shell.Language.Split('_', '-', '.')[0].ToLowerInvariant() switch
+    {
+        "" or "c" or "posix" => "en",
+        "nb" or "nn" => "no",
+        var code => code,
+    };
+
+    public PlatformKind Platform => shell.Platform;
+
+    public string OperatingSystem => shell.OperatingSystem;
+
+    public string Type => Platform is PlatformKind.Android or PlatformKind.IOS ? "Handheld" : "Desktop";
+
+    public string Name => shell.MachineName;
+
+    public string Model => shell.MachineModel;
+
+    public int GraphicsMemoryMb => shell.GraphicsMemoryMb;
+
+    public bool IsOnline => network.IsAvailable;
+
+    public string Clipboard
+    {
+        get => shell.Clipboard;
+        set => shell.Clipboard = value;
+    }
+
+    /// <summary>Opens an http, https or mailto address. Anything else is refused: it could start a program.</summary>
+    public bool OpenAddress(string? address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
+            && shell.Open(uri))
+        {
+            return true;
+        }
+
+        log.Warning($"Cannot open the address \"{address}\"");
+        return false;
+    }
+
+    /// <inheritdoc cref="IShell.ShowMessage"/>
+    public void ShowMessage(string title, string text) => shell.ShowMessage(title, text);
+
+    /// <inheritdoc cref="IShell.ShareFile"/>
+    public void ShareFile(string path, string text, string title) => shell.ShareFile(path, text, title);
+
+    private string ReadOrCreateId()
+    {
+        if (files.Exists(IdFileName) && files.ReadText(IdFileName).Trim() is { Length: IdLength } kept
+            && kept.All(char.IsAsciiHexDigitLower))
+        {
+            return kept;
+        }
+
+        var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        try
+        {
+            files.WriteText(IdFileName, id);
+        }
+        catch (IOException failure)
+        {
+            log.Warning($"The device id will change with the next run. {failure.Message}");
+        }
+
+        return id;
+    }
+}
