@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Farhold.Engine.Audio;
 using Farhold.Engine.Content;
+using Farhold.Engine.Drawing;
 using Farhold.Engine.Platform;
 
 namespace Farhold.Engine.Hosting;
@@ -108,6 +109,21 @@ public sealed class HeadlessHost : IHost, IDisposable
 
             Step();
         }
+    }
+
+    /// <summary>Draws what a window would show now.</summary>
+    public Texture Render()
+    {
+        Application.MakeCurrent();
+        return FrameRenderer.Capture();
+    }
+
+    /// <summary>Writes what a window would show now to a PNG file, creating its folder if need be.</summary>
+    public void SaveScreenshot(string file)
+    {
+        using var picture = Render();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, picture.EncodePng());
     }
 
     /// <summary>Minimises the window for a while and restores it.</summary>

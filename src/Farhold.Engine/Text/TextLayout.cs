@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Farhold.Engine.Text;
 
 /// <summary>A text broken into lines for a box. It never changes, and making one draws nothing.</summary>

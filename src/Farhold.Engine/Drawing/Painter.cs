@@ -1,0 +1,316 @@
+using Farhold.Engine.Scenes;
+using Farhold.Engine.Text;
+using SkiaSharp;
+
+namespace Farhold.Engine.Drawing;
+
+/// <summary>Draws in the local coordinates that <see cref="Transform"/> places, with y up. Skips what cannot be seen.</summary>
+public sealed class Painter
+{
+    private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
+
+    private readonly Brush brush;
+    private readonly Stack<Rect> outerClips = new();
+    private readonly SKRoundRect roundClip = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 worldToDevice;
+    private Matrix3x2 localToDevice;
+    private Rect deviceClip;
+    private bool exact;
+
+    internal Painter(Brush brush) => this.brush = brush;
+
+    /// <summary>The size of the target in pixels.</summary>
+    public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>From the coordinates that are drawn in to the world.</summary>
+    public Matrix3x2 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            localToDevice = value * worldToDevice;
+        }
+    }
+
+    /// <summary>Multiplies the alpha of everything drawn.</summary>
+    public float Opacity
+    {
+        get => brush.Opacity;
+        set => brush.Opacity = value;
+    }
+
+    public BlendMode Blend
+    {
+        get => brush.Blend;
+        set => brush.Blend = value;
+    }
+
+    /// <summary>At 1 sprites keep their colours, at 0 they are grey.</summary>
+    public float Saturation
+    {
+        get => brush.Saturation;
+        set => brush.Saturation = value;
+    }
+
+    /// <summary>Draws from now on in the local coordinates of an object.</summary>
+    public void Place(Transform transform) => Transform = transform.LocalToWorld2D;
+
+    public bool IsVisible(Rect rect) =>
+        Opacity > 0 && rect is { Width: > 0, Height: > 0 } && deviceClip is { Width: > 0, Height: > 0 }
+        && localToDevice.GetDeterminant() != 0 && deviceClip.Overlaps(rect.BoundsUnder(localToDevice));
+
+    /// <summary>Hides whatever lies outside a rectangle, until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, float cornerRadius = 0)
+    {
+        outerClips.Push(deviceClip);
+        var bounds = rect.BoundsUnder(localToDevice);
+        var min = Vector2.Max(deviceClip.Min, bounds.Min);
+        deviceClip = new Rect(min, Vector2.Min(deviceClip.Max, bounds.Max) - min);
+
+        canvas.Save();
+        if (cornerRadius > 0)
+        {
+            roundClip.SetRect(Flip(rect), cornerRadius, cornerRadius);
+            Local().ClipRoundRect(roundClip, antialias: true);
+        }
+        else
+        {
+            Local().ClipRect(Flip(rect), antialias: IsTurned);
+        }
+    }
+
+    /// <summary>Shows only a share of a rectangle, until <see cref="PopClip"/>. An amount that is not a number shows nothing.</summary>
+    public void PushFillClip(Rect rect, FillMethod method, float amount)
+    {
+        amount = amount > 0 ? Math.Min(amount, 1) : 0;
+        var (width, height) = (rect.Width * amount, rect.Height * amount);
+        PushClip(method switch
+        {
+            FillMethod.RightToLeft => rect with { X = rect.MaxX - width, Width = width },
+            FillMethod.BottomToTop => rect with { Height = height },
+            FillMethod.TopToBottom => rect with { Y = rect.MaxY - height, Height = height },
+            FillMethod.Clockwise or FillMethod.CounterClockwise when amount > 0 => rect,
+            _ => rect with { Width = width },
+        });
+
+        if (method is FillMethod.Clockwise or FillMethod.CounterClockwise && amount < 1)
+        {
+            var degrees = (int)(amount * (method == FillMethod.Clockwise ? 360 : -360));
+            Across(rect).ClipPath(brush.Wedge(degrees), antialias: true);
+        }
+    }
+
+    public void PopClip()
+    {
+        deviceClip = outerClips.Pop();
+        canvas.Restore();
+    }
+
+    /// <summary>Draws a sprite at its size in the world, with its pivot at zero.</summary>
+    public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Tint tint)
+    {
+        if (Shows(rect, tint) && ImageOf(sprite, rect.Size / sprite.Size) is { } image)
+        {
+            DrawImage(image, new SKRect(0, 0, image.Width, image.Height), rect, tint, IsTurned);
+        }
+    }
+
+    /// <summary>
+    /// Stretches the middle of a sprite and keeps its border at <paramref name="borderScale"/> local units a pixel.
+    /// In a rectangle too small for the border, all of the border shrinks alike.
+    /// </summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Tint tint, float borderScale = 1)
+    {
+        var border = sprite.Border;
+        if (border.IsEmpty)
+        {
+            DrawSprite(sprite, rect, tint);
+            return;
+        }
+
+        var room = rect.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        var scale = Math.Min(borderScale, Math.Min(room.X, room.Y));
+        if (!Shows(rect, tint) || ImageOf(sprite, new Vector2(scale)) is not { } image)
+        {
+            return;
+        }
+
+        var texel = new Vector2(image.Width, image.Height) / sprite.Size;
+        ReadOnlySpan<float> us = [0, border.Left * texel.X, image.Width - border.Right * texel.X, image.Width];
+        ReadOnlySpan<float> vs = [0, border.Top * texel.Y, image.Height - border.Bottom * texel.Y, image.Height];
+        ReadOnlySpan<float> xs = [rect.X, rect.X + border.Left * scale, rect.MaxX - border.Right * scale, rect.MaxX];
+        ReadOnlySpan<float> ys = [rect.MaxY, rect.MaxY - border.Top * scale, rect.Y + border.Bottom * scale, rect.Y];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var piece = new Rect(xs[column], ys[row + 1], xs[column + 1] - xs[column], ys[row] - ys[row + 1]);
+                if (IsVisible(piece))
+                {
+                    // A border that leaves no middle has its innermost line stretched.
+                    var source = new SKRect(
+                        us[column], vs[row], Math.Max(us[column + 1], us[column] + 0.1f), Math.Max(vs[row + 1], vs[row] + 0.1f));
+                    DrawImage(image, source, piece, tint.Within(piece, rect), smoothEdges: false);
+                }
+            }
+        }
+    }
+
+    public void FillRect(Rect rect, Tint tint, float cornerRadius = 0)
+    {
+        if (!Shows(rect, tint))
+        {
+            return;
+        }
+
+        var radius = FitRadius(rect, cornerRadius);
+        if (tint.IsSolid)
+        {
+            Local().DrawRoundRect(Flip(rect), radius, radius, brush.Fill(tint.From));
+        }
+        else
+        {
+            Across(rect).DrawRoundRect(UnitSquare, radius / rect.Width, radius / rect.Height, brush.Gradient(tint));
+        }
+    }
+
+    /// <summary>Draws a frame along the inside of a rectangle's edge.</summary>
+    public void StrokeRect(Rect rect, Color color, float width, float cornerRadius = 0)
+    {
+        if (width > 0 && Shows(rect, color))
+        {
+            var middle = rect.Grown(-width / 2);
+            var radius = FitRadius(middle, cornerRadius - width / 2);
+            Local().DrawRoundRect(Flip(middle), radius, radius, brush.Stroke(color, width));
+        }
+    }
+
+    public void FillCircle(Vector2 centre, float radius, Color color) =>
+        FillRect(new Rect(centre, Vector2.Zero).Grown(radius), color, radius);
+
+    /// <summary>Draws a ring along the inside of a circle's edge.</summary>
+    public void StrokeCircle(Vector2 centre, float radius, Color color, float width) =>
+        StrokeRect(new Rect(centre, Vector2.Zero).Grown(radius), color, width, radius);
+
+    /// <summary>Draws a line with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
+    {
+        if (width > 0 && Shows(Rect.FromCorners(from, to).Grown(width), color))
+        {
+            Local().DrawLine(from.X, -from.Y, to.X, -to.Y, brush.Stroke(color, width));
+        }
+    }
+
+    /// <summary>Draws a line through points. Its stretches overlap, so a translucent one is denser at the joints.</summary>
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, Color color, float width)
+    {
+        for (var i = 1; i < points.Length; i++)
+        {
+            DrawLine(points[i - 1], points[i], color, width);
+        }
+    }
+
+    /// <summary>Aligns a text in a rectangle. Coloured words and inline pictures take only the alpha of <paramref name="color"/>.</summary>
+    public void DrawText(TextLayout text, Rect rect, Color color, TextOutline outline = default)
+    {
+        if (!Shows(text.BoundsIn(rect).Grown(outline.Width), color))
+        {
+            return;
+        }
+
+        var (picture, anchor, fade) = (text.Picture, text.AnchorIn(rect), Color.White.WithAlpha(color.A));
+        if (outline.Width > 0)
+        {
+            foreach (var (blob, tagged) in picture.Letters)
+            {
+                // A dark rim around dark letters would only blot them.
+                if (tagged != Color.Black)
+                {
+                    Local().DrawText(blob, anchor.X, -anchor.Y, brush.Stroke(outline.Color * fade, 2 * outline.Width));
+                }
+            }
+        }
+
+        foreach (var (blob, tagged) in picture.Letters)
+        {
+            Local().DrawText(blob, anchor.X, -anchor.Y, brush.Fill(tagged * fade ?? color));
+        }
+
+        foreach (var (sprite, place) in picture.Sprites)
+        {
+            DrawSprite(sprite, new Rect(anchor + place.Min, place.Size), fade);
+        }
+
+        foreach (var (place, tagged) in picture.Strikes)
+        {
+            FillRect(new Rect(anchor + place.Min, place.Size), tagged * fade ?? color);
+        }
+    }
+
+    /// <param name="exact">Whether to wait for each picture at the right scale, rather than show a stand-in for a moment.</param>
+    internal void Begin(SKCanvas target, Vector2 size, bool exact)
+    {
+        (canvas, ScreenSize, this.exact) = (target, size, exact);
+        deviceClip = new Rect(Vector2.Zero, size);
+        Reset(Matrix3x2.Identity);
+    }
+
+    /// <summary>Undoes whatever the last user has left set.</summary>
+    internal void Reset(Matrix3x2 worldToScreen)
+    {
+        while (outerClips.Count > 0)
+        {
+            PopClip();
+        }
+
+        worldToDevice = worldToScreen * new Matrix3x2(1, 0, 0, -1, 0, ScreenSize.Y);
+        (Transform, Opacity, Blend, Saturation) = (Matrix3x2.Identity, 1, BlendMode.Normal, 1);
+    }
+
+    private bool IsTurned => localToDevice.M12 != 0 || localToDevice.M21 != 0;
+
+    private static SKRect Flip(Rect rect) => new(rect.X, -rect.MaxY, rect.MaxX, -rect.Y);
+
+    private static float FitRadius(Rect rect, float radius) => Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
+
+    private bool Shows(Rect rect, Tint tint) => tint.Alpha > 0 && IsVisible(rect);
+
+    private SKImage? ImageOf(Sprite sprite, Vector2 unitsPerPixel)
+    {
+        var x = unitsPerPixel.X * float.Hypot(localToDevice.M11, localToDevice.M12);
+        var y = unitsPerPixel.Y * float.Hypot(localToDevice.M21, localToDevice.M22);
+
+        // A picture drawn out into a beam or a bar does not need a bitmap that is as tall as it is long.
+        return sprite.Picture.ImageAt(Math.Min(Math.Max(x, y), 2 * Math.Min(x, y)), exact);
+    }
+
+    private void DrawImage(SKImage image, SKRect source, Rect rect, Tint tint, bool smoothEdges)
+    {
+        if (tint.IsSolid)
+        {
+            Local().DrawImage(image, source, Flip(rect), Brush.Smooth, brush.Image(tint.From, smoothEdges));
+        }
+        else
+        {
+            Across(rect).DrawRect(UnitSquare, brush.Gradient(tint, image, source, smoothEdges));
+        }
+    }
+
+    /// <summary>The canvas in local coordinates with y negated, because images and letters are stored with y down.</summary>
+    private SKCanvas Local() => Under(new Matrix3x2(1, 0, 0, -1, 0, 0));
+
+    /// <summary>The canvas with its unit square laid over a rectangle, from the top left corner.</summary>
+    private SKCanvas Across(Rect rect) => Under(new Matrix3x2(rect.Width, 0, 0, -rect.Height, rect.X, rect.MaxY));
+
+    private SKCanvas Under(Matrix3x2 canvasToLocal)
+    {
+        var m = canvasToLocal * localToDevice;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return canvas;
+    }
+}

@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Farhold.Engine.Drawing.Pictures;
+
+/// <summary>Where the pixels of a sprite come from.</summary>
+internal abstract class Picture
+{
+    /// <summary>What the picture covers of its file, in the file's coordinates (y down).</summary>
+    public abstract Rect Region { get; }
+
+    /// <summary>
+    /// A bitmap of the region, fit to be shown at that many screen pixels for each of its own. Unless it has to be
+    /// <paramref name="exact"/>, one made for another scale may stand in for a few frames.
+    /// </summary>
+    public abstract SKImage? ImageAt(float scale, bool exact);
+
+    public virtual Task Preload(float scale) => Task.CompletedTask;
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Farhold.Engine.Drawing.Pictures;
+
+/// <summary>The place for one bitmap of a picture: empty until it is needed, and again after the cache has evicted it.</summary>
+internal sealed class Raster(RasterCache cache, Func<SKImage> draw)
+{
+    private readonly Lock drawing = new();
+    private volatile SKImage? image;
+    private volatile Task? background;
+
+    /// <summary>When the bitmap was last asked for, in milliseconds since the machine started.</summary>
+    public long LastUsed { get; private set; }
+
+    /// <summary>The bitmap, if it is at hand.</summary>
+    public SKImage? Ready
+    {
+        get
+        {
+            var ready = image;
+            if (ready != null)
+            {
+                LastUsed = Environment.TickCount64;
+            }
+
+            return ready;
+        }
+    }
+
+    public SKImage DrawNow()
+    {
+        lock (drawing)
+        {
+            if (Ready is { } ready)
+            {
+                return ready;
+            }
+
+            var drawn = image = draw();
+            LastUsed = Environment.TickCount64;
+            cache.Add(this, drawn.Info.BytesSize);
+            return drawn;
+        }
+    }
+
+    public Task DrawInBackground() => background ??= RasterCache.Workers.StartNew(DrawNow);
+
+    /// <summary>Lets go of the bitmap without disposing it, because another thread may be drawing with it.</summary>
+    public void Evict() => (image, background) = (null, null);
+}

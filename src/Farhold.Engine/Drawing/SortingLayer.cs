@@ -1,0 +1,11 @@
+namespace Farhold.Engine.Drawing;
+
+/// <summary>The planes of the world, back to front.</summary>
+public enum SortingLayer
+{
+    Background,
+    Default,
+    Persons,
+    Effects,
+    Interface,
+}
