@@ -41,8 +41,9 @@ public class DataFolder
 
     /// <summary>Replaces the file in one step: after a failure or a crash it holds either the old or the new content.</summary>
     /// <param name="flush">Waits for the disk. Turn it off for files that are rewritten often and may be lost.</param>
+    /// <param name="keepPreviousAs">A name under which the replaced file lives on.</param>
     /// <exception cref="IOException">The file could not be written, for whatever reason.</exception>
-    public void WriteBytes(string name, ReadOnlySpan<byte> content, bool flush = true)
+    public void WriteBytes(string name, ReadOnlySpan<byte> content, bool flush = true, string? keepPreviousAs = null)
     {
         var path = PathOf(name);
         var draft = path + ".tmp";
@@ -55,7 +56,14 @@ public class DataFolder
                 FinishDraft(name, stream, flush);
             }
 
-            File.Move(draft, path, overwrite: true);
+            if (keepPreviousAs is not null && File.Exists(path))
+            {
+                File.Replace(draft, path, PathOf(keepPreviousAs));
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

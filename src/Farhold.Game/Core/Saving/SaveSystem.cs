@@ -1,0 +1,133 @@
+using System.Text.Json;
+using Farhold.Game.Core.Saving.Export;
+using Farhold.Game.Sdk.Localization;
+
+namespace Farhold.Game.Core.Saving;
+
+/// <summary>
+/// All persistent game state: typed values by key, held in memory and written as a whole at the end of every frame that
+/// changed something. It loads at its first use. Main thread only.
+/// </summary>
+public static class SaveSystem
+{
+    /// <summary>The key of the flag that this save has received the start data.</summary>
+    public const string StartDataMarker = "startDataApplied";
+
+    private const string JsonPreference = "Save";
+
+    private static readonly PerRun<State> state = new(() => new State());
+
+    /// <summary>Stores a plain value, or a record marked with <see cref="SaveTypeAttribute"/>, or a list of such records.</summary>
+    /// <exception cref="ArgumentException">The save cannot hold that type.</exception>
+    public static void Set<T>(string key, T value)
+    {
+        if (!SaveTypes.Contains(typeof(T)))
+        {
+            throw new ArgumentException($"{typeof(T)} cannot be saved under \"{key}\": it has no [SaveType].", nameof(value));
+        }
+
+        var store = Init();
+        store.items![key] = new SaveItem<T>(key, value);
+        store.isDirty = true;
+    }
+
+    /// <summary>The very object that was stored; the default when the key is absent or, with an error, holds another type.</summary>
+    public static T? Get<T>(string key)
+    {
+        switch (Init().items!.GetValueOrDefault(key))
+        {
+            case SaveItem<T> found:
+                return found.item;
+            case { } other:
+                App.Log.Error($"Error key: {key}: it holds {other.ValueType}, not {typeof(T)}.");
+                break;
+        }
+
+        return default;
+    }
+
+    public static void Remove(string key)
+    {
+        var store = Init();
+        store.items!.Remove(key);
+        store.isDirty = true;
+    }
+
+    /// <summary>Writes the file now, if anything was stored or removed since the last write.</summary>
+    /// <exception cref="IOException">The write failed; the changes still wait to be written.</exception>
+    public static void Save()
+    {
+        if (Init() is { isDirty: true } store)
+        {
+            store.file.Write(store.items!);
+            store.isDirty = false;
+        }
+    }
+
+    /// <summary>The live map; null before the first use.</summary>
+    public static Dictionary<string, ISaveItem>? GetItems() => state.Value.items;
+
+    /// <summary>Puts the whole save, as JSON, into the preference from which older saves are migrated.</summary>
+    public static void SaveToJson() => App.Preferences.SetString(JsonPreference, SaveJson.Write(Init().items!));
+
+    private static State Init()
+    {
+        var store = state.Value;
+        if (!store.isInit)
+        {
+            store.isInit = true;
+            store.items = [];
+            new SceneObject(nameof(SaveUpdater)).With(new SaveUpdater()).Spawn().KeepAcrossScenes();
+            Load(store);
+        }
+
+        return store;
+    }
+
+    private static void Load(State store)
+    {
+        var saved = store.file.Read();
+        store.items = saved ?? [];
+        store.isDirty = store.file.IsRecovered;
+        if (App.Preferences.Has(JsonPreference))
+        {
+            Migrate(store, hasFile: saved is not null);
+        }
+
+        if (saved is null && store.file.DamagedPath is { } path)
+        {
+            // A frame later, because the phrase tables read their language from this store.
+            App.MainThread.Post(() =>
+                App.Device.ShowMessage(LOC._("##save_damaged_title"), string.Format(LOC._("##save_damaged_text"), path)));
+        }
+    }
+
+    // The preference goes only once its content is safe in a file.
+    private static void Migrate(State store, bool hasFile)
+    {
+        try
+        {
+            if (SaveJson.Read(App.Preferences.GetString(JsonPreference)) is { } migrated && !hasFile)
+            {
+                store.items = migrated;
+                Set(StartDataMarker, true);
+                Save();
+            }
+
+            App.Preferences.Delete(JsonPreference);
+            App.Log.Info("Migration to binary SaveSystem");
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException or IOException)
+        {
+            App.Log.Error($"The older save in the preferences was not migrated, and is kept. {failure.Message}");
+        }
+    }
+
+    private sealed class State
+    {
+        public readonly SaveFile file = new();
+        public Dictionary<string, ISaveItem>? items;
+        public bool isInit;
+        public bool isDirty;
+    }
+}

@@ -1,0 +1,220 @@
+using Farhold.Game.Core.Saving;
+using Farhold.Game.House;
+using static Farhold.Game.Core.Progress.PlayerProgressDataModel;
+
+namespace Farhold.Game.Tests.Core.Saving;
+
+public sealed class SaveSystemTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public static TheoryData<string> Damages => ["truncated", "empty", "flipped bit", "foreign", "deleted"];
+
+    private string SavePath => Path.Join(host.DataFolder, SaveFile.Name);
+
+    private int Writes => host.Files.Writes.Count(name => name == SaveFile.Name);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AKillOneFrameAfterAChangeKeepsEveryValueExactly()
+    {
+        DateTime[] dates = [default, DateTime.MaxValue, new(638_000_000_000_000_123, DateTimeKind.Local), App.Clock.UtcNow];
+        SaveSystem.Set("long", 5L);
+        SaveSystem.Set("float", 0.1f);
+        SaveSystem.Set("decimal", 1.10m);
+        SaveSystem.Set("empty", "");
+        SaveSystem.Set<string?>("null", null);
+        SaveSystem.Set("persons", new PersonsProgressData { Persons = [new(1), new(2) { equipmentSlots = [] }] });
+        SaveSystem.Set<List<RoomProgressData>>("rooms", [
+            new(7) { timerOperation = RoomOperation.Upgrade, attributeFactoryList = dates.Index().ToDictionary() },
+        ]);
+
+        KillAfterAFrame();
+
+        Assert.Equal((5L, 0.1f, 1.10m), (SaveSystem.Get<long>("long"), SaveSystem.Get<float>("float"), SaveSystem.Get<decimal>("decimal")));
+        Assert.Equal(("", null), (SaveSystem.Get<string>("empty"), SaveSystem.Get<string>("null")));
+        Assert.Equal([null, 0], SaveSystem.Get<PersonsProgressData>("persons")!.Persons.Select(person => person.equipmentSlots?.Count));
+        var room = Assert.Single(SaveSystem.Get<List<RoomProgressData>>("rooms")!);
+        Assert.Equal((7, RoomOperation.Upgrade), (room.id, room.timerOperation));
+        Assert.Equal(dates.Select(date => (date.Ticks, date.Kind)), room.attributeFactoryList.Values.Select(date => (date.Ticks, date.Kind)));
+    }
+
+    [Fact]
+    public void AFrameWritesOnceAndARecordAsItStandsThen()
+    {
+        var record = new TutorialsProgressData();
+        SaveSystem.Set("record", record);
+        SaveSystem.Set("number", 1);
+        SaveSystem.Set("number", 2);
+        record.LastStartedTutorialId = 9;
+        Assert.Same(record, SaveSystem.Get<TutorialsProgressData>("record"));
+        host.Step(5);
+        Assert.Equal(1, Writes);
+
+        KillAfterAFrame();
+
+        Assert.Equal((2, 9), (SaveSystem.Get<int>("number"), SaveSystem.Get<TutorialsProgressData>("record")!.LastStartedTutorialId));
+    }
+
+    [Fact]
+    public void TheWrongTypeReadsAsTheDefaultAndLeavesTheItem()
+    {
+        SaveSystem.Set("number", 5);
+
+        Assert.Equal(0L, SaveSystem.Get<long>("number"));
+        Assert.StartsWith("Error key: number: ", Assert.Single(host.TakeErrors()));
+        Assert.Equal(5, SaveSystem.Get<int>("number"));
+    }
+
+    [Fact]
+    public void ATypeThatCouldNotBeLoadedIsRefusedAtOnce() =>
+        Assert.Throws<ArgumentException>(() => SaveSystem.Set("version", new Version()));
+
+    [Fact]
+    public void AFailingWriteIsLoggedOnceAndRetried()
+    {
+        Store(1);
+        host.Files.FailWrites = true;
+        SaveSystem.Set("number", 2);
+        host.Step(30);
+        Assert.Single(host.TakeErrors());
+
+        host.Files.FailWrites = false;
+        KillAfterAFrame();
+
+        Assert.Equal(2, SaveSystem.Get<int>("number"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void DamageCostsOnlyTheLastWrite(string damage)
+    {
+        Store(1);
+        Store(2);
+        host.Kill();
+        Damage(damage);
+        host.Launch();
+
+        Assert.Equal(1, SaveSystem.Get<int>("number"));
+        Assert.Single(host.TakeErrors());
+        Assert.Equal(damage != "deleted", File.Exists(SavePath + ".damaged"));
+
+        KillAfterAFrame();
+        Assert.Equal(1, SaveSystem.Get<int>("number"));
+        Assert.Empty(host.Shell.Messages);
+    }
+
+    [Fact]
+    public void WithNothingToFallBackOnThePlayerIsToldAndTheDamagedFileSurvives()
+    {
+        Store(1);
+        host.Kill();
+        Damage("flipped bit");
+        var damaged = File.ReadAllBytes(SavePath);
+        host.Launch();
+
+        Assert.Equal(0, SaveSystem.Get<int>("number"));
+        Store(5);
+        host.Quit();
+
+        Assert.Single(host.TakeErrors());
+        Assert.Single(host.Shell.Messages);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void AnOlderSaveIsInTheFileBeforeItsPreferenceGoes()
+    {
+        var shared = new List<int> { 4, 0 };
+        SaveSystem.Set("persons", new PersonsProgressData { Persons = [new(1) { equipmentSlots = shared }, new(2) { equipmentSlots = shared }] });
+        LeaveOnlyTheJsonSave();
+
+        var persons = SaveSystem.Get<PersonsProgressData>("persons")!.Persons;
+        Assert.Same(persons[0].equipmentSlots, persons[1].equipmentSlots);
+        Assert.False(App.Preferences.Has("Save"));
+        App.Preferences.Save();
+        host.Kill();
+        host.Launch();
+
+        Assert.Equal([4, 0], SaveSystem.Get<PersonsProgressData>("persons")!.Persons[1].equipmentSlots);
+        Assert.True(SaveSystem.Get<bool>(SaveSystem.StartDataMarker));
+    }
+
+    [Fact]
+    public void AnOlderSaveThatCannotBeWrittenKeepsItsPreference()
+    {
+        SaveSystem.Set("number", 1);
+        LeaveOnlyTheJsonSave();
+        host.Files.FailWrites = true;
+
+        Assert.Equal(1, SaveSystem.Get<int>("number"));
+        Assert.True(App.Preferences.Has("Save"));
+        Assert.Single(host.TakeErrors());
+        host.Files.FailWrites = false;
+    }
+
+    [Fact]
+    public void TheFileWinsOverAnOlderSave()
+    {
+        SaveSystem.Set("number", 1);
+        SaveSystem.SaveToJson();
+        Store(2);
+        KillAfterAFrame();
+
+        Assert.Equal(2, SaveSystem.Get<int>("number"));
+        Assert.False(App.Preferences.Has("Save"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("""{"a": {"item": 1}}""")]
+    [InlineData("""{"a": {"$type": "System.Diagnostics.Process, System.Diagnostics.Process", "item": {}}}""")]
+    [InlineData("""{"a": {"$type": "ShopProgressData", "item": {"Unknown": 1}}}""")]
+    public void AnOlderSaveThatDoesNotParseIsLoggedAndKept(string text)
+    {
+        App.Preferences.SetString("Save", text);
+
+        Assert.Equal(0, SaveSystem.Get<int>("a"));
+        Assert.Single(host.TakeErrors());
+        Assert.Equal(text, App.Preferences.GetString("Save"));
+    }
+
+    private void Store(int number)
+    {
+        SaveSystem.Set("number", number);
+        host.Step();
+    }
+
+    private void KillAfterAFrame()
+    {
+        host.Step();
+        host.Kill();
+        host.Launch();
+    }
+
+    private void LeaveOnlyTheJsonSave()
+    {
+        SaveSystem.SaveToJson();
+        App.Preferences.Save();
+        host.Kill();
+        host.Launch();
+    }
+
+    private void Damage(string damage)
+    {
+        var bytes = File.ReadAllBytes(SavePath);
+        File.Delete(SavePath);
+        if (damage != "deleted")
+        {
+            // The flipped bit lies in the stored number, where the map still decodes and only the checksum can tell.
+            File.WriteAllBytes(SavePath, damage switch
+            {
+                "truncated" => bytes[..^5],
+                "flipped bit" => [.. bytes[..^33], (byte)(bytes[^33] ^ 4), .. bytes[^32..]],
+                "foreign" => new byte[100],
+                _ => [],
+            });
+        }
+    }
+}
