@@ -1,6 +1,9 @@
 using Farhold.Engine.Content;
+using Farhold.Engine.Input;
 using Farhold.Engine.Platform;
 using Farhold.Engine.Scenes;
+using Farhold.Engine.Ui.Layout;
+using Farhold.Engine.Ui.Pointers;
 
 namespace Farhold.Engine;
 
@@ -32,6 +35,12 @@ public static class App
     public static NotificationCenter Notifications => Application.Current.Platform.Notifications;
 
     public static LabelledAssets Assets => Application.Current.Platform.Assets;
+
+    public static InputState Input => Application.Current.Input;
+
+    public static PointerDispatcher Pointer => Application.Current.Pointer;
+
+    public static LayoutQueue Layout => Application.Current.Layout;
 
     /// <summary>The window's drawable size in pixels.</summary>
     public static Vector2 ScreenSize => Application.Current.Host.ScreenSize;

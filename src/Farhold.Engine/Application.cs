@@ -1,8 +1,11 @@
 using Farhold.Engine.Animation;
 using Farhold.Engine.Content;
 using Farhold.Engine.Hosting;
+using Farhold.Engine.Input;
 using Farhold.Engine.Platform;
 using Farhold.Engine.Scenes;
+using Farhold.Engine.Ui.Layout;
+using Farhold.Engine.Ui.Pointers;
 
 namespace Farhold.Engine;
 
@@ -29,6 +32,7 @@ public sealed class Application : IDisposable
         Lifecycle = new Lifecycle(Clock, Log);
         Templates = new TemplateLibrary(catalog, Content);
         Scenes = new SceneSet(catalog, Lifecycle, Log);
+        Pointer = new PointerDispatcher(Input, Layout, Clock);
         MakeCurrent();
     }
 
@@ -51,6 +55,12 @@ public sealed class Application : IDisposable
     public SceneSet Scenes { get; }
 
     public MainThreadQueue MainThread { get; }
+
+    public InputState Input { get; } = new();
+
+    public LayoutQueue Layout { get; } = new();
+
+    public PointerDispatcher Pointer { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -87,10 +97,12 @@ public sealed class Application : IDisposable
     {
         MakeCurrent();
         Clock.BeginFrame(elapsedSeconds);
+        Input.BeginFrame();
         Lifecycle.RunStarts();
         Scenes.AdvanceOperations();
         MainThread.Drain();
         Platform.BeginFrame();
+        Pointer.Dispatch();
 
         Lifecycle.Run(FrameHook.Update);
         while (Clock.TakeFixedStep())
@@ -102,10 +114,12 @@ public sealed class Application : IDisposable
         Tween.AdvanceAll();
         Lifecycle.Run(FrameHook.LateUpdate);
         Lifecycle.DestroyDoomed();
+        Layout.Flush();
 
         Lifecycle.ResumeRoutines(atEndOfFrame: true);
         Lifecycle.Run(FrameHook.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        Layout.Flush();
         Platform.Save();
     }
 

@@ -25,7 +25,10 @@ internal sealed class RenderQueue
         sorted.Clear();
         foreach (var renderer in renderers)
         {
-            sorted.Add(new DrawOrder(renderer));
+            if (!renderer.IsOnCanvas)
+            {
+                sorted.Add(new DrawOrder(renderer));
+            }
         }
 
         sorted.Sort();

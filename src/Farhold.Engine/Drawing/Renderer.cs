@@ -1,4 +1,5 @@
 using Farhold.Engine.Scenes;
+using Farhold.Engine.Ui;
 
 namespace Farhold.Engine.Drawing;
 
@@ -15,6 +16,9 @@ public abstract class Renderer : Component
 
     /// <summary>Grows with each renderer or group that is enabled.</summary>
     internal long Sequence { get; private set; }
+
+    /// <summary>Whether a canvas above draws it in tree order, with its clip and opacity, in place of the render queue.</summary>
+    internal bool IsOnCanvas => this is not Canvas && Owner.FindAbove<Canvas>() is not null;
 
     /// <summary>Above zero if <paramref name="a"/> is drawn in front of <paramref name="b"/>.</summary>
     public static int CompareDrawOrder(Renderer a, Renderer b) => new DrawOrder(a).CompareTo(new DrawOrder(b));

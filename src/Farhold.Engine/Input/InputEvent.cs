@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Farhold.Engine.Input;
 
 /// <summary>One report of the host, waiting for its frame.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Farhold.Engine.Input.InputEvent;
 
 namespace Farhold.Engine.Input;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Farhold.Engine.Input.InputEvent;
 
 namespace Farhold.Engine.Input;
@@ -54,10 +53,13 @@ public sealed class InputState
     /// <summary>Whether the key was pressed in this frame; its auto-repeat does not count.</summary>
     public bool WentDown(Key key) => pressedKeys.Contains(key);
 
+    public bool IsDown(int finger) => IndexOf(finger) is >= 0 and var index && !touches[index].IsOver;
+
     /// <summary>Takes from the queue as much as fits into one frame.</summary>
     internal void BeginFrame()
     {
         Wheel = default;
+        WantsText = false;
         pressedKeys.Clear();
         keystrokes.Clear();
         for (var i = touches.Count - 1; i >= 0; i--)

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Farhold.Engine.Input;
 
 /// <summary>A finger on the screen in this frame. The left mouse button is finger 0.</summary>

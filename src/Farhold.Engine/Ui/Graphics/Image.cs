@@ -1,0 +1,92 @@
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Ui.Layout;
+
+namespace Farhold.Engine.Ui.Graphics;
+
+/// <summary>A sprite, sliced if it has a border, or a plain rounded plate. It takes the pointer unless told otherwise.</summary>
+public sealed class Image : Graphic, IMeasurable
+{
+    public Image() => TakesPointer = true;
+
+    public Sprite? Sprite { get; set => SetLayoutValue(ref field, value); }
+
+    /// <summary>Whether the rectangle is filled with the colour while there is no sprite; otherwise nothing shows.</summary>
+    public bool IsSolid { get; set; }
+
+    /// <summary>Rounds a solid plate.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>The line inside the edge of a solid plate. It fades with the colour's alpha.</summary>
+    public (Color Color, float Width) Stroke { get; set; }
+
+    /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
+    public bool KeepAspect { get; set; }
+
+    /// <summary>Canvas units to one pixel of a sliced sprite's border.</summary>
+    public float BorderScale { get; set; } = 1f;
+
+    /// <summary>1 for the sprite's own colours, 0 for grey.</summary>
+    public float Saturation { get; set; } = 1f;
+
+    public BlendMode Blend { get; set; }
+
+    public FillMethod FillMethod { get; set; } = FillMethod.LeftToRight;
+
+    /// <summary>The share that shows, from 0 to 1. NaN, as from 0 of 0, counts as 0.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    } = 1f;
+
+    LayoutSize? IMeasurable.Measure(Axis axis) => Sprite is null ? null : new LayoutSize(0, Sprite.Size[(int)axis]);
+
+    protected override void OnEnabled() => RectTransform.InvalidateLayout();
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        if (FillAmount == 0f || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        if (KeepAspect && Sprite is not null)
+        {
+            var size = Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
+            rect = new Rect(rect.Center - size / 2f, size);
+        }
+
+        (painter.Blend, painter.Saturation) = (Blend, Saturation);
+        if (FillAmount < 1f)
+        {
+            painter.PushFillClip(rect, FillMethod, FillAmount);
+            DrawWhole(painter, rect);
+            painter.PopClip();
+        }
+        else
+        {
+            DrawWhole(painter, rect);
+        }
+    }
+
+    private void DrawWhole(Painter painter, Rect rect)
+    {
+        var tint = Owner.Get<Gradient>() is { IsRunning: true } gradient ? gradient.TintOf(rect, Color) : Color;
+        if (Sprite is not null && !KeepAspect)
+        {
+            painter.DrawSliced(Sprite, rect, tint, BorderScale);
+        }
+        else if (Sprite is not null)
+        {
+            painter.DrawSprite(Sprite, rect, tint);
+        }
+        else if (IsSolid)
+        {
+            painter.FillRect(rect, tint, CornerRadius);
+            if (Stroke.Width > 0)
+            {
+                painter.StrokeRect(rect, Stroke.Color.WithAlpha(Stroke.Color.A * Color.A), Stroke.Width, CornerRadius);
+            }
+        }
+    }
+}
