@@ -116,7 +116,9 @@ public sealed class Painter
     {
         if (Shows(rect, tint) && ImageOf(sprite, rect.Size / sprite.Size) is { } image)
         {
-            DrawImage(image, new SKRect(0, 0, image.Width, image.Height), rect, tint, IsTurned);
+            // Smoothing the edges of the rectangle is dear, and shows only on a picture that fills it.
+            var smoothEdges = IsTurned && image.AlphaType == SKAlphaType.Opaque;
+            DrawImage(image, new SKRect(0, 0, image.Width, image.Height), rect, tint, smoothEdges);
         }
     }
 
@@ -188,6 +190,14 @@ public sealed class Painter
             var radius = FitRadius(middle, cornerRadius - width / 2);
             Local().DrawRoundRect(Flip(middle), radius, radius, brush.Stroke(color, width));
         }
+    }
+
+    /// <summary>Fills and frames a rectangle. The fill ends under the frame, so no fringe of it shows outside.</summary>
+    public void DrawBox(Rect rect, Tint fill, Color frame, float frameWidth, float cornerRadius = 0)
+    {
+        var inset = frame.A > 0 ? frameWidth / 2 : 0;
+        FillRect(rect.Grown(-inset), fill, cornerRadius - inset);
+        StrokeRect(rect, frame, frameWidth, cornerRadius);
     }
 
     public void FillCircle(Vector2 centre, float radius, Color color) =>

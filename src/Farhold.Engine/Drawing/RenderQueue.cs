@@ -31,7 +31,7 @@ internal sealed class RenderQueue
             }
         }
 
-        sorted.Sort();
+        sorted.Sort(static (a, b) => a.CompareTo(b));
         return CollectionsMarshal.AsSpan(sorted);
     }
 }

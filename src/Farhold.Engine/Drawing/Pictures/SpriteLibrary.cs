@@ -55,9 +55,12 @@ internal sealed class SpriteLibrary(ContentStore content, Log log)
         }
 
         var file = FindFile(source) ?? throw new FormatException($"Its source {source} is missing.");
-        var region = crop.crop is [var x, var y, > 0 and var width, > 0 and var height]
-            ? new Rect(x, y, width, height)
-            : throw new FormatException("Its crop needs x, y, width and height.");
+        var region = crop.crop switch
+        {
+            null => file.Whole.Picture.Region,
+            [var x, var y, > 0 and var width, > 0 and var height] => new Rect(x, y, width, height),
+            _ => throw new FormatException("Its crop needs x, y, width and height."),
+        };
         return new Sprite(Path.GetFileName(path), file.Crop(region), region.Center, file.Whole.PixelsPerUnit);
     }
 
@@ -81,7 +84,7 @@ internal sealed class SpriteLibrary(ContentStore content, Log log)
         /// <summary>The resource path of the picture.</summary>
         public string? source = null;
 
-        /// <summary>X, y, width and height in that picture's coordinates.</summary>
-        public float[] crop = [];
+        /// <summary>X, y, width and height in that picture's coordinates; absent for all of it.</summary>
+        public float[]? crop = null;
     }
 }
