@@ -7,8 +7,8 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>One line of the log, with its UTC time.</summary>
-public readonly record struct LogEntry(DateTime Time, LogLevel Level, string Message);
+/// <summary>One line of the log, with its UTC time and the exception that it reports, if any.</summary>
+public readonly record struct LogEntry(DateTime Time, LogLevel Level, string Message, Exception? Exception = null);
 
 /// <summary>The run's log. Any thread may write, and listeners are called on the writer's thread.</summary>
 public sealed class Log(Clock clock)
@@ -21,7 +21,8 @@ public sealed class Log(Clock clock)
 
     public void Error(string message) => Write(LogLevel.Error, message);
 
-    public void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
+    public void Error(Exception exception) =>
+        Written?.Invoke(new LogEntry(clock.UtcNow, LogLevel.Error, exception.ToString(), exception));
 
     public void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(clock.UtcNow, level, message));
 

@@ -1,9 +1,10 @@
 namespace Farhold.Game.Core.Observing;
 
-/// <summary>Recycles instances, clearing those that are <see cref="IClearable"/> as they come back.</summary>
+/// <summary>Recycles instances, clearing those that are <see cref="IClearable"/> as they come back. Safe on any thread.</summary>
 public sealed class EasyPool<T>
     where T : class, new()
 {
+    private readonly Lock gate = new();
     private readonly Stack<T> objects = [];
 
     /// <summary>Instances handed out and not yet returned.</summary>
@@ -11,8 +12,11 @@ public sealed class EasyPool<T>
 
     public T getInstance()
     {
-        active++;
-        return objects.TryPop(out var instance) ? instance : new T();
+        lock (gate)
+        {
+            active++;
+            return objects.TryPop(out var instance) ? instance : new T();
+        }
     }
 
     public void release(T? instance)
@@ -22,14 +26,17 @@ public sealed class EasyPool<T>
             return;
         }
 
-        if (objects.Contains(instance))
+        lock (gate)
         {
-            App.Log.Error($"releasing object is already released {instance}");
-            return;
-        }
+            if (objects.Contains(instance))
+            {
+                App.Log.Error($"releasing object is already released {instance}");
+                return;
+            }
 
-        active--;
-        objects.Push(instance);
-        (instance as IClearable)?.clear();
+            active--;
+            objects.Push(instance);
+            (instance as IClearable)?.clear();
+        }
     }
 }

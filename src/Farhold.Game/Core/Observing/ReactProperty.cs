@@ -27,7 +27,7 @@ public class ReactProperty<T>
                 }
                 catch (Exception)
                 {
-                    App.Log.Info($"Null React: [{value.Method.Name}] value: {this.value}");
+                    App.Log.Info(DescribeFailure(value));
                 }
             }
         }
@@ -62,4 +62,7 @@ public class ReactProperty<T>
 
     /// <summary>Announces the current value again.</summary>
     public void Invoke() => Value = value;
+
+    /// <summary>The log line for a subscriber whose first call threw.</summary>
+    protected virtual string DescribeFailure(Action<T> handler) => $"Null React: [{handler.Method.Name}] value: {value}";
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Farhold.Game.Core.Saving;
+using Farhold.Game.Sdk.Settings;
 
 namespace Farhold.Game.Sdk.Localization;
 
@@ -6,6 +8,9 @@ namespace Farhold.Game.Sdk.Localization;
 public sealed class LOC : Component
 {
     public const string LOCALIZATION_DIR = "localization/";
+
+    private const string SaveKey = "language";
+    private const float DownloadTimeout = 10;
 
     private static readonly PerRun<LOC?> live = new();
     private static readonly PerRun<Action?> listeners = new();
@@ -49,6 +54,7 @@ public sealed class LOC : Component
 
     public void ChangeLanguage(string newLang)
     {
+        SaveSystem.Set(SaveKey, newLang);
         Select(newLang);
         listeners.Value?.Invoke();
     }
@@ -59,7 +65,21 @@ public sealed class LOC : Component
 
     public string GetLanguageCaption() => allDictionaries.Find(currentLocalKey)?.LocalisedLanguageLabel ?? "";
 
-    /// <summary>Reads the shipped tables.</summary>
+    /// <summary>The player's choice, else the system's language, else the default.</summary>
+    public string GetCurrentLanguage()
+    {
+        if (SaveSystem.Get<string>(SaveKey) is { Length: > 0 } saved)
+        {
+            return saved;
+        }
+
+        var system = App.Device.Language;
+        return system is "hi" or "hin"
+            ? "hin"
+            : localisationFiles.FirstOrDefault(file => file.language == system)?.fileName ?? defaultFileName;
+    }
+
+    /// <summary>Reads the shipped tables now, and merges the server's copies into them as they arrive.</summary>
     public void LoadPhrases()
     {
         foreach (var file in localisationFiles)
@@ -72,6 +92,8 @@ public sealed class LOC : Component
 
         mainDictionary = allDictionaries.Find(defaultFileName)?.dictionary ?? [];
         Select(currentLocalKey);
+        StopRoutines(nameof(DownloadPhrases));
+        StartRoutine(DownloadPhrases(TovikSDKParams.LoadFromResources().Servers.Phrases));
     }
 
     protected override void OnCreated()
@@ -84,7 +106,7 @@ public sealed class LOC : Component
 
         live.Value = this;
         Owner.KeepAcrossScenes();
-        currentLocalKey = defaultFileName;
+        currentLocalKey = GetCurrentLanguage();
         LoadPhrases();
     }
 
@@ -117,5 +139,23 @@ public sealed class LOC : Component
         var table = allDictionaries.Find(language);
         currentLocalKey = table?.langName ?? defaultFileName;
         currentDictionary = table?.dictionary ?? mainDictionary;
+    }
+
+    private IEnumerator<Wait> DownloadPhrases(string folder)
+    {
+        if (!Servers.MayContact(folder))
+        {
+            yield break;
+        }
+
+        foreach (var file in localisationFiles)
+        {
+            using var download = App.Web.Get($"{folder}{file.fileName}.json", DownloadTimeout);
+            yield return Wait.Until(() => download.IsDone);
+            if (download.Succeeded)
+            {
+                allDictionaries.TryMerge(file, download.Text);
+            }
+        }
     }
 }

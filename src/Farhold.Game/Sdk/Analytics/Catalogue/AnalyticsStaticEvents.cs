@@ -1,0 +1,15 @@
+namespace Farhold.Game.Sdk.Analytics.Catalogue;
+
+/// <summary>The game state that every event carries. A value whose source has not loaded yet is left out.</summary>
+public static class AnalyticsStaticEvents
+{
+    private static readonly string[] RequiredKeys = ["base_level", "persons", "hard", "last_battle"];
+
+    /// <summary>Whether the house, the heroes, the inventory and the chapters have all loaded.</summary>
+    public static bool StaticEventsInited => RequiredKeys.All(AnalyticBuilder.HasStaticValue);
+
+    public static void InitStaticEvents()
+    {
+        AnalyticManager.RegisterGroup();
+    }
+}

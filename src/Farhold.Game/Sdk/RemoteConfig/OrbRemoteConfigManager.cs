@@ -1,0 +1,127 @@
+using System.Text.Json;
+using Farhold.Game.Core.Managers;
+using Farhold.Game.Sdk.Settings;
+
+namespace Farhold.Game.Sdk.RemoteConfig;
+
+/// <summary>Downloads configuration texts and keeps the last good copy of each. A subclass says where they are.</summary>
+public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
+{
+    private const float DownloadTimeout = 15;
+
+    private readonly HashSet<string> workingDownloads = [];
+    private bool isInited;
+
+    public event Action<(string id, string text, bool isError)>? OnLoadCompleted;
+
+    public OrbRemoteConfigSettings Settings { get; protected set; } = new("", "", "");
+
+    public virtual void SetConfig()
+    {
+    }
+
+    /// <summary>Calls <see cref="SetConfig"/>, the first time only.</summary>
+    public void InitActions()
+    {
+        if (isInited)
+        {
+            return;
+        }
+
+        isInited = true;
+        SetConfig();
+    }
+
+    public string GetRemoteConfig(string id)
+    {
+        if (workingDownloads.Add(id))
+        {
+            StartRoutine(Download(id));
+        }
+
+        return GetLocalConfig(id);
+    }
+
+    public string GetLocalConfig(string id)
+    {
+        if (App.Files.Exists(CachePathOf(id)))
+        {
+            return App.Files.ReadText(CachePathOf(id));
+        }
+
+        if (App.Content.LoadText($"{Settings.LocalResourcePath}/{Path.GetFileNameWithoutExtension(id)}") is { } builtIn)
+        {
+            return builtIn;
+        }
+
+        App.Log.Error($"OrbRemoteConfigManager.GetLocalConfig(): JSON не обнаружен: {id}");
+        return "";
+    }
+
+    protected override void OnInit()
+    {
+    }
+
+    protected override void OnStarted()
+    {
+        App.Scenes.ActiveSceneChanged += OnActiveSceneChanged;
+        InitIfInGame();
+    }
+
+    protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
+
+    private static bool IsJson(string text) =>
+        Json.TryParse<JsonElement>(text, out var root) && root.ValueKind is JsonValueKind.Object or JsonValueKind.Array;
+
+    private void OnActiveSceneChanged(Scene previous, Scene next) => InitIfInGame();
+
+    private void InitIfInGame()
+    {
+        if (App.Scenes.Active.Index is 1 or 2)
+        {
+            InitActions();
+        }
+    }
+
+    private string CachePathOf(string id) => $"{Settings.LocalCachedConfigsPath}/{id}";
+
+    private IEnumerator<Wait> Download(string id)
+    {
+        string? text = null;
+        if (Servers.MayContact(Settings.BaseDownloadUrl))
+        {
+            using var download = App.Web.Get(Settings.BaseDownloadUrl + id, DownloadTimeout);
+            yield return Wait.Until(() => download.IsDone);
+            if (download.Succeeded && IsJson(download.Text))
+            {
+                text = download.Text;
+            }
+            else
+            {
+                App.Log.Error($"{download.Error ?? "The answer is not JSON"};{download.Address}");
+            }
+        }
+
+        // Callers count on the event coming in a later frame, even when there was nothing to wait for.
+        yield return Wait.Frame;
+        if (text is not null)
+        {
+            Cache(id, text);
+        }
+
+        workingDownloads.Remove(id);
+        OnLoadCompleted?.Invoke((id, text ?? "", text is null));
+    }
+
+    private void Cache(string id, string text)
+    {
+        try
+        {
+            App.Files.WriteText(CachePathOf(id), text);
+        }
+        catch (Exception exception) when (exception is IOException or ArgumentException)
+        {
+            App.Log.Error($"Cannot cache {id}: {exception.Message}");
+        }
+    }
+}
