@@ -31,7 +31,7 @@ public sealed class LogFile : IDisposable
     /// <summary>Every line of the message gets the time and the level, so that none is lost to a search. Any thread may call.</summary>
     public void Write(LogEntry entry)
     {
-        var (time, level, message) = entry;
+        var (time, level, message, _) = entry;
         var prefix = string.Create(CultureInfo.InvariantCulture, $"{time:yyyy-MM-dd HH:mm:ss.fff} [{level}] ");
         var bytes = Encoding.UTF8.GetBytes(prefix + message.TrimEnd().ReplaceLineEndings("\n" + prefix) + "\n");
         lock (gate)
