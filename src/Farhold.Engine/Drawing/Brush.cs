@@ -52,7 +52,10 @@ internal sealed class Brush : IDisposable
         return paint;
     }
 
-    /// <summary>A sector that starts at the top of the unit square and reaches beyond its corners; positive is clockwise.</summary>
+    /// <summary>
+    /// A sector that starts at the top of the unit square and reaches beyond its corners; positive is
+    /// clockwise.
+    /// </summary>
     public SKPath Wedge(int degrees)
     {
         if (!wedges.TryGetValue(degrees, out var wedge))
@@ -149,13 +152,15 @@ internal sealed class Brush : IDisposable
         var key = (Rgb: tint.WithAlpha(1).ToArgb(), Saturation: (int)MathF.Round(Saturation * SaturationSteps));
         return key is (uint.MaxValue, SaturationSteps)
             ? null
-            : filters.GetValueOrDefault(key) ?? Keep(filters, key, CreateFilter(key.Rgb, key.Saturation / (float)SaturationSteps));
+            : filters.GetValueOrDefault(key)
+                ?? Keep(filters, key, CreateFilter(key.Rgb, key.Saturation / (float)SaturationSteps));
     }
 
     private SKShader ShaderFor(Tint tint, SKImage? image, SKRect source)
     {
         var opaque = tint * Color.White.WithAlpha(1 / tint.Alpha);
         var key = (From: opaque.From.ToArgb(), To: opaque.To.ToArgb(), tint.IsHorizontal, image, source);
-        return shaders.GetValueOrDefault(key) ?? Keep(shaders, key, CreateShader(key.From, key.To, tint.IsHorizontal, image, source));
+        return shaders.GetValueOrDefault(key)
+            ?? Keep(shaders, key, CreateShader(key.From, key.To, tint.IsHorizontal, image, source));
     }
 }

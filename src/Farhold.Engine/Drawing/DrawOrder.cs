@@ -15,7 +15,8 @@ internal readonly struct DrawOrder : IComparable<DrawOrder>
             return;
         }
 
-        outer = inner = (false, (int)renderer.SortingLayer, renderer.SortingOrder, -renderer.Transform.Position.Z, renderer.Sequence);
+        inner = (false, (int)renderer.SortingLayer, renderer.SortingOrder, -renderer.Transform.Position.Z, renderer.Sequence);
+        outer = inner;
         for (var above = renderer.Owner; above != null; above = above.Parent)
         {
             if (above.Get<SortingGroup>() is { IsRunning: true } group)
@@ -27,5 +28,6 @@ internal readonly struct DrawOrder : IComparable<DrawOrder>
 
     public Renderer Renderer { get; }
 
-    public int CompareTo(DrawOrder other) => outer.CompareTo(other.outer) is not 0 and var order ? order : inner.CompareTo(other.inner);
+    public int CompareTo(DrawOrder other) =>
+        outer.CompareTo(other.outer) is not 0 and var order ? order : inner.CompareTo(other.inner);
 }

@@ -12,7 +12,7 @@ internal static class FrameRenderer
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16">
           <defs>
             <style>.o{stroke:#000;stroke-width:2;stroke-linejoin:round}</style>
-            <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-opacity="0"/></linearGradient>
+            <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-opacity="0"/></linearGradient>
             <radialGradient id="b"><stop offset="0" stop-color="#fff"/><stop offset="1"/></radialGradient>
             <clipPath id="c"><ellipse cx="8" cy="8" rx="8" ry="6"/></clipPath>
           </defs>

@@ -81,7 +81,10 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Shows only a share of a rectangle, until <see cref="PopClip"/>. An amount that is not a number shows nothing.</summary>
+    /// <summary>
+    /// Shows only a share of a rectangle, until <see cref="PopClip"/>. An amount that is not a number shows
+    /// nothing.
+    /// </summary>
     public void PushFillClip(Rect rect, FillMethod method, float amount)
     {
         amount = amount > 0 ? Math.Min(amount, 1) : 0;
@@ -225,7 +228,10 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Aligns a text in a rectangle. Coloured words and inline pictures take only the alpha of <paramref name="color"/>.</summary>
+    /// <summary>
+    /// Aligns a text in a rectangle. Coloured words and inline pictures take only the alpha of
+    /// <paramref name="color"/>.
+    /// </summary>
     public void DrawText(TextLayout text, Rect rect, Color color, TextOutline outline = default)
     {
         if (!Shows(text.BoundsIn(rect).Grown(outline.Width), color))
@@ -286,7 +292,8 @@ public sealed class Painter
 
     private static SKRect Flip(Rect rect) => new(rect.X, -rect.MaxY, rect.MaxX, -rect.Y);
 
-    private static float FitRadius(Rect rect, float radius) => Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
+    private static float FitRadius(Rect rect, float radius) =>
+        Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
 
     private bool Shows(Rect rect, Tint tint) => tint.Alpha > 0 && IsVisible(rect);
 

@@ -31,7 +31,7 @@ internal sealed class RenderQueue
             }
         }
 
-        sorted.Sort(static (a, b) => a.CompareTo(b));
+        sorted.Sort();
         return CollectionsMarshal.AsSpan(sorted);
     }
 }

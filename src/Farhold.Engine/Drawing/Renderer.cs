@@ -11,7 +11,10 @@ public abstract class Renderer : Component
     /// <summary>Within a layer the higher order is in front; then the smaller z; then what was enabled later.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>An overlay is drawn over the camera's picture, by its order alone, and its world is the screen's pixels.</summary>
+    /// <summary>
+    /// An overlay is drawn over the camera's picture, by its order alone, and its world is the screen's
+    /// pixels.
+    /// </summary>
     public virtual bool IsOverlay => false;
 
     /// <summary>Grows with each renderer or group that is enabled.</summary>

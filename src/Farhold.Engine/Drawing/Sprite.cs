@@ -48,7 +48,10 @@ public sealed class Sprite
     /// <summary>Each named group directly under the root of an SVG as a sprite of its own, back to front.</summary>
     public static IReadOnlyList<Sprite> LoadParts(string path) => Library.Value.FindFile(path)?.Parts ?? [];
 
-    /// <summary>A sprite that shows whatever the texture holds. The pivot is a fraction of the size, by default the centre.</summary>
+    /// <summary>
+    /// A sprite that shows whatever the texture holds. The pivot is a fraction of the size, by default the
+    /// centre.
+    /// </summary>
     public static Sprite Create(Texture texture, Vector2? pivot = null, float pixelsPerUnit = DefaultPixelsPerUnit)
     {
         var fraction = pivot ?? new Vector2(0.5f);
@@ -61,7 +64,8 @@ public sealed class Sprite
         Task.WhenAll(paths.Select(Load).OfType<Sprite>().Select(sprite => sprite.Preload(scale)));
 
     /// <inheritdoc cref="Preload(float)"/>
-    public static Task PreloadParts(string path, float scale = 1) => Task.WhenAll(LoadParts(path).Select(part => part.Preload(scale)));
+    public static Task PreloadParts(string path, float scale = 1) =>
+        Task.WhenAll(LoadParts(path).Select(part => part.Preload(scale)));
 
     /// <summary>
     /// Gets ready, off the main thread, to be shown at about <paramref name="scale"/> screen pixels for each of the sprite's.

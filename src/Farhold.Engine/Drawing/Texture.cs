@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Farhold.Engine.Drawing;
 
-/// <summary>A bitmap that code can read and write. Row 0 is the bottom one. Written pixels show only after <see cref="Apply"/>.</summary>
+/// <summary>
+/// A bitmap that code can read and write. Row 0 is the bottom one. Written pixels show only after
+/// <see cref="Apply"/>.
+/// </summary>
 public sealed class Texture : IDisposable
 {
     private SKBitmap? bitmap;
@@ -89,7 +92,10 @@ public sealed class Texture : IDisposable
         return copy;
     }
 
-    /// <summary>Takes the size and the pixels of a PNG or JPEG file; false, with nothing changed, if the bytes are neither.</summary>
+    /// <summary>
+    /// Takes the size and the pixels of a PNG or JPEG file; false, with nothing changed, if the bytes are
+    /// neither.
+    /// </summary>
     public bool TryLoad(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
@@ -115,7 +121,8 @@ public sealed class Texture : IDisposable
     public void Resize(int width, int height, TextureFilter filter)
     {
         var sampling = new SKSamplingOptions(filter == TextureFilter.Point ? SKFilterMode.Nearest : SKFilterMode.Linear);
-        Replace(Bitmap.Resize(InfoFor(width, height), sampling) ?? throw new ArgumentException($"{width} x {height} is no size."));
+        var resized = Bitmap.Resize(InfoFor(width, height), sampling);
+        Replace(resized ?? throw new ArgumentException($"{width} x {height} is no size."));
     }
 
     /// <param name="quality">From 1 to 100.</param>

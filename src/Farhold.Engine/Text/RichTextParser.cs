@@ -5,7 +5,10 @@ using Farhold.Engine.Drawing;
 
 namespace Farhold.Engine.Text;
 
-/// <summary>Turns a text with tags into measured elements. A tag that is unclosed, unknown or malformed is never printed.</summary>
+/// <summary>
+/// Turns a text with tags into measured elements. A tag that is unclosed, unknown or malformed is never
+/// printed.
+/// </summary>
 internal sealed class RichTextParser
 {
     private const string SpriteFolder = "Sprites/";

@@ -30,7 +30,8 @@ public sealed class TextLayout
 
             // The air above the first line and below the last may stick out: no letter does then.
             var spare = lines[0].Size * FontFace.Descent * scale;
-            Overflows = elements.Length > 0 && (!wordsAreWhole || Size.X > box.X + LineBreaker.Tolerance || Size.Y - spare > box.Y);
+            Overflows = elements.Length > 0
+                && (!wordsAreWhole || Size.X > box.X + LineBreaker.Tolerance || Size.Y - spare > box.Y);
             if (!Overflows || scale <= smallest)
             {
                 break;

@@ -41,8 +41,8 @@ internal sealed class TextPicture
         foreach (var run in letters.GroupBy(p => (p.Element.Face, p.Element.Size)))
         {
             using var font = run.Key.Face.CreateFont(run.Key.Size * scale);
-            builder.AddPositionedRun(
-                [.. run.Select(p => p.Element.Glyph)], font, [.. run.Select(p => new SKPoint(p.X * scale, p.Line.Baseline * scale))]);
+            SKPoint[] positions = [.. run.Select(p => new SKPoint(p.X * scale, p.Line.Baseline * scale))];
+            builder.AddPositionedRun([.. run.Select(p => p.Element.Glyph)], font, positions);
         }
 
         return builder.Build()!;

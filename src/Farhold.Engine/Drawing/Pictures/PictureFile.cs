@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Farhold.Engine.Drawing.Pictures;
 
-/// <summary>A picture on disk. It is read once for the whole process, and interpreted only when something of it is drawn.</summary>
+/// <summary>
+/// A picture on disk. It is read once for the whole process, and interpreted only when something of it
+/// is drawn.
+/// </summary>
 internal abstract class PictureFile
 {
     private static readonly ConcurrentDictionary<string, PictureFile> Opened = new();

@@ -21,7 +21,10 @@ internal static class Rasteriser
         return bitmap;
     }
 
-    /// <summary>Makes an image of a bitmap. One without any transparency is marked so, which spares the frame its blending.</summary>
+    /// <summary>
+    /// Makes an image of a bitmap. One without any transparency is marked so, which spares the frame its
+    /// blending.
+    /// </summary>
     public static SKImage Freeze(SKBitmap bitmap)
     {
         if (!PixelsOf(bitmap).ContainsAnyInRange(0u, Opaque - 1))
@@ -33,7 +36,10 @@ internal static class Rasteriser
         return SKImage.FromBitmap(bitmap);
     }
 
-    /// <summary>The part of an area that a drawing paints on, with a clear margin so that its edges stay smooth when turned.</summary>
+    /// <summary>
+    /// The part of an area that a drawing paints on, with a clear margin so that its edges stay smooth when
+    /// turned.
+    /// </summary>
     public static Rect FindPainted(SKPicture recording, Rect area)
     {
         using var probe = Draw(recording, area, Math.Min(1, ProbeSide / Math.Max(area.Width, area.Height)));

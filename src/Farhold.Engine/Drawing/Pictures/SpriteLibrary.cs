@@ -45,7 +45,8 @@ internal sealed class SpriteLibrary(ContentStore content, Log log)
         return file;
     }
 
-    private PictureFile? ReadFile(string path) => content.FindFile(path, PictureExtensions) is { } file ? PictureFile.Open(file) : null;
+    private PictureFile? ReadFile(string path) =>
+        content.FindFile(path, PictureExtensions) is { } file ? PictureFile.Open(file) : null;
 
     private Sprite? ReadCrop(string path)
     {

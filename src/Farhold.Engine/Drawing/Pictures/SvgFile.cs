@@ -50,11 +50,13 @@ internal sealed class SvgFile : PictureFile
 
     private static string? PartName(XElement element) => element.Name.LocalName == "g" ? element.Attribute("id")?.Value : null;
 
-    private static Vector2? PivotOf(XElement element) => Numbers(element, "data-pivot", 2) is { } pivot ? new Vector2(pivot) : null;
+    private static Vector2? PivotOf(XElement element) =>
+        Numbers(element, "data-pivot", 2) is { } pivot ? new Vector2(pivot) : null;
 
     private static float[]? Numbers(XElement element, string attribute, int count)
     {
-        var words = element.Attribute(attribute)?.Value.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var words = element.Attribute(attribute)?.Value.Replace("px", "")
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return words == null || words.Length == count
             ? words?.Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray()
             : throw new FormatException($"Its {attribute} needs {count} numbers.");
