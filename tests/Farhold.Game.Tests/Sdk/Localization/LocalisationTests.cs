@@ -63,6 +63,20 @@ public sealed class LocalisationTests
         Assert.Contains(Folder + "de.json", host.Network.Requests);
     }
 
+    [Fact]
+    public void Open_labels_follow_the_language_and_prices_do_not()
+    {
+        using var host = Launch();
+        Widgets.ScreenCanvas(
+            Widgets.Label(out var caption, "##both").With(new LocaliseTextMesh()),
+            Widgets.Label(out var price, "##both").With(new LocaliseTextMeshPurchase { IsStrikeThrough = true })).Spawn();
+        Assert.Equal("both", caption.Text);
+
+        host.Step();
+        LOC.instance!.ChangeLanguage("ru");
+        Assert.Equal(("оба", "b\u0336o\u0336t\u0336h\u0336"), (caption.Text, price.Text));
+    }
+
     private static HeadlessHost Launch(string phraseServer = "") => SdkHost.Launch(
         SdkHost.Server("Phrases", phraseServer),
         ("PrefabAssetRunInstallerSDK.json", """{ "Prefabs": [null, "Sdk/Localisation"] }"""),

@@ -1,0 +1,21 @@
+namespace Farhold.Game.Sdk.Localization;
+
+/// <summary>Treats the text of the label beside it as a phrase key, and keeps the label in the current language.</summary>
+public sealed class LocaliseTextMesh : Component
+{
+    private Label? MainText;
+    private string defaultText = "";
+
+    public void Localise() => MainText?.Text = LOC._(defaultText);
+
+    // Not at the start of the next frame: by then the key would have been drawn once.
+    protected override void OnCreated()
+    {
+        LOC.OnLocalisationChanged += Localise;
+        MainText = Owner.Get<Label>();
+        defaultText = MainText?.Text ?? "";
+        Localise();
+    }
+
+    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Localise;
+}
