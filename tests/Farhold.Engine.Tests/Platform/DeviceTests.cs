@@ -1,0 +1,49 @@
+using Farhold.Engine.Platform;
+
+namespace Farhold.Engine.Tests.Platform;
+
+public sealed class DeviceTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void TheIdLastsUntilItsFileIsDamaged()
+    {
+        var id = App.Device.Id;
+        host.Relaunch();
+        Assert.Equal(id, App.Device.Id);
+
+        App.Files.WriteText(Device.IdFileName, new string('Z', 32));
+        host.Relaunch();
+        Assert.Matches("^[0-9a-f]{32}$", App.Device.Id);
+        Assert.NotEqual(id, App.Device.Id);
+    }
+
+    [Theory]
+    [InlineData("ru_RU.UTF-8", "ru")]
+    [InlineData("PT-br", "pt")]
+    [InlineData("nb", "no")]
+    [InlineData("C", "en")]
+    [InlineData("", "en")]
+    public void TheSystemLanguageIsReducedToItsCode(string system, string expected)
+    {
+        host.Shell.Language = system;
+
+        Assert.Equal(expected, App.Device.Language);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/policy", true)]
+    [InlineData("mailto:crew@example.com?subject=Hello%20there", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void OnlyWebAndMailAddressesAreOpened(string? address, bool opens)
+    {
+        Assert.Equal(opens, App.Device.OpenAddress(address));
+        Assert.Equal(opens ? [address!] : [], host.Shell.OpenedAddresses);
+    }
+}
