@@ -1,0 +1,44 @@
+using Farhold.Engine.Platform;
+
+namespace Farhold.Desktop;
+
+/// <summary>The data folder and its log, held for this process alone: two copies of the game would overwrite each other's save.</summary>
+internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile log) : IDisposable
+{
+    private const string LockFileName = "instance.lock";
+
+    public DataFolder Files => files;
+
+    public LogFile Log => log;
+
+    /// <exception cref="StartupException">The folder is unusable or taken.</exception>
+    public static ClaimedFolder Claim(string path)
+    {
+        try
+        {
+            var files = new DataFolder(path);
+
+            // The system lets go of the lock when the process ends, however it ends. The log is touched only once it is ours.
+            var claim = new FileStream(files.PathOf(LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new ClaimedFolder(files, claim, new LogFile(files));
+        }
+        catch (IOException failure) when (IsHeldElsewhere(failure))
+        {
+            throw new StartupException($"The game is already running on the data folder {path}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot use the data folder \"{path}\": {failure.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        log.Dispose();
+        claim.Dispose();
+    }
+
+    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
+    private static bool IsHeldElsewhere(IOException failure) =>
+        (failure.HResult & 0xFFFF) == (OperatingSystem.IsWindows() ? 32 : OperatingSystem.IsLinux() ? 11 : 35);
+}

@@ -1,0 +1,90 @@
+using System.Drawing;
+using Farhold.Desktop.Windowing;
+using Farhold.Engine;
+using Farhold.Engine.Audio;
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Hosting;
+using Farhold.Engine.Platform;
+
+namespace Farhold.Desktop;
+
+/// <summary>Runs an application in a window, on the real clock, network and sound card.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    /// <summary>How long a minimised game sleeps between looks at its signals and notifications.</summary>
+    private const int PausedWaitMilliseconds = 200;
+
+    private readonly GameWindow window;
+    private readonly SoundDevice? sound;
+    private readonly SystemNetwork network = new();
+
+    public DesktopHost(ClaimedFolder folder, Size? windowSize)
+    {
+        Files = folder.Files;
+        window = GameWindow.Open(windowSize);
+        Shell = new DesktopShell(window);
+        sound = SoundDevice.TryOpen(message => folder.Log.Write(new LogEntry(DateTime.UtcNow, LogLevel.Warning, message)));
+        Audio = sound?.Output ?? new SilentAudio();
+    }
+
+    public TimeProvider Time => TimeProvider.System;
+
+    public Vector2 ScreenSize => new(window.PixelSize.Width, window.PixelSize.Height);
+
+    public DataFolder Files { get; }
+
+    public IShell Shell { get; }
+
+    public INetwork Network => network;
+
+    public IAudioOutput Audio { get; }
+
+    public void Run(Application application, QuitSignals signals)
+    {
+        application.Log.Info($"Farhold {App.Device.Version} on {Shell.OperatingSystem}; {window}; "
+            + (sound is null ? "no sound card" : $"sound through {SDL_GetCurrentAudioDriver()}"));
+        _ = FrameRenderer.WarmUp();
+        WindowIcon.SetWhenDrawn(window, application);
+        application.Start();
+
+        var events = new EventPump(window, application.Input);
+        var pacer = new FramePacer();
+        while (!events.CloseRequested && !signals.Received && !application.IsQuitRequested)
+        {
+            events.Pump(application.IsPaused ? PausedWaitMilliseconds : 0);
+            if (window.IsMinimised != application.IsPaused)
+            {
+                SetPaused(application, window.IsMinimised);
+                pacer.Restart();
+            }
+
+            if (application.IsPaused)
+            {
+                application.RunWhilePaused();
+                continue;
+            }
+
+            application.RunFrame(pacer.BeginFrame());
+            window.Show(static (canvas, size) => FrameRenderer.Draw(canvas, size.Width, size.Height));
+            pacer.WaitForNextFrame(window.FrameRateLimit, application.TargetFrameRate);
+        }
+
+        application.Quit();
+        application.Log.Info("Quit.");
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        network.Dispose();
+        window.Dispose();
+    }
+
+    private void SetPaused(Application application, bool paused)
+    {
+        application.Log.Info(paused ? "Paused." : "Resumed.");
+        application.Input.Queue.Cancel();
+        sound?.SetPaused(paused);
+        application.SetPaused(paused);
+    }
+}

@@ -1,0 +1,134 @@
+using System.Drawing;
+using SDL;
+using SkiaSharp;
+
+namespace Farhold.Desktop.Windowing;
+
+/// <summary>The game's one window. It starts the window library, and so is opened first and disposed last.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public static readonly Size MinimumSize = new(960, 540);
+
+    private const string Title = "Farhold";
+    private const float FallbackFrameRate = 60;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly IScreen screen;
+
+    private GameWindow(SDL_Window* handle, IScreen screen)
+    {
+        Handle = handle;
+        this.screen = screen;
+        SDL_SetWindowMinimumSize(handle, MinimumSize.Width, MinimumSize.Height);
+        SDL_ShowWindow(handle);
+        Measure();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>Changes only in <see cref="Measure"/>, so that a frame is laid out and drawn for one size.</summary>
+    public Size PixelSize { get; private set; }
+
+    /// <summary>Pixels in one unit of the window's own coordinates, in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>How much larger than on a plain display things must be drawn to look the same size.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public float FrameRateLimit
+    {
+        get
+        {
+            var mode = screen.HasVSync ? SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) : null;
+            return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackFrameRate;
+        }
+    }
+
+    /// <exception cref="StartupException">There is no display, or it gives no window.</exception>
+    public static GameWindow Open(Size? requested)
+    {
+        StartVideo();
+        var size = requested ?? SizeForDisplay();
+
+        GlScreen.ChooseFormat();
+        var handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle != null)
+        {
+            if (GlScreen.TryCreate(handle) is { } gl)
+            {
+                return new GameWindow(handle, gl);
+            }
+
+            SDL_DestroyWindow(handle);
+        }
+
+        handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        return handle != null
+            ? new GameWindow(handle, new SoftwareScreen(handle))
+            : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+    }
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        PixelSize = new Size(Math.Max(1, width), Math.Max(1, height));
+    }
+
+    public void Show(Action<SKCanvas, Size> draw)
+    {
+        if (screen.BeginFrame(PixelSize) is { } canvas)
+        {
+            draw(canvas, PixelSize);
+            screen.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    public override string ToString() => $"{PixelSize.Width}x{PixelSize.Height} on {SDL_GetCurrentVideoDriver()} with {screen}";
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "farhold");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself, the library would fall back to drawing where nobody can see it.
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        }
+    }
+
+    /// <summary>A 16:9 window over most of the desktop, and no larger than looks like 1920x1080.</summary>
+    private static Size SizeForDisplay()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(display, &desktop))
+        {
+            return MinimumSize;
+        }
+
+        var fitting = 0.85f * Math.Min((float)desktop.w / MinimumSize.Width, (float)desktop.h / MinimumSize.Height);
+        return Size.Round(MinimumSize * Math.Clamp(fitting, 1, 2 * Math.Max(1, SDL_GetDisplayContentScale(display))));
+    }
+}
