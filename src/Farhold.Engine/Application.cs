@@ -62,6 +62,9 @@ public sealed class Application : IDisposable
 
     public PointerDispatcher Pointer { get; }
 
+    /// <summary>The most frames a second that the game wants; 0 leaves it to the display.</summary>
+    public int TargetFrameRate { get; set; }
+
     public bool IsPaused { get; private set; }
 
     public bool IsQuitRequested { get; private set; }
