@@ -82,11 +82,7 @@ public sealed class Image : Graphic, IMeasurable
         }
         else if (IsSolid)
         {
-            painter.FillRect(rect, tint, CornerRadius);
-            if (Stroke.Width > 0)
-            {
-                painter.StrokeRect(rect, Stroke.Color.WithAlpha(Stroke.Color.A * Color.A), Stroke.Width, CornerRadius);
-            }
+            painter.DrawBox(rect, tint, Stroke.Color.WithAlpha(Stroke.Color.A * Color.A), Stroke.Width, CornerRadius);
         }
     }
 }
