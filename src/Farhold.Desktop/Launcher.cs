@@ -46,7 +46,7 @@ internal static class Launcher
         {
             Game = game,
             Content = new ContentStore([content]),
-            FirstScene = scenes.Find(scene => scene.Index == 0)?.Name,
+            FirstScene = scenes.Where(scene => scene.Index >= 0).MinBy(scene => scene.Index)?.Name,
             IsDev = options.IsDev,
             DevScene = options.Scene,
         };
