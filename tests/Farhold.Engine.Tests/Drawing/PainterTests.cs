@@ -1,0 +1,117 @@
+using Farhold.Engine.Drawing;
+using static Farhold.Engine.Tests.Drawing.Swatches;
+
+namespace Farhold.Engine.Tests.Drawing;
+
+public sealed class PainterTests : IDisposable
+{
+    private static readonly Rect Square = new(0, 0, 100, 100);
+
+    private readonly HeadlessHost host = Launch(
+        ("White.svg", White),
+        ("Flag.svg", Flag),
+        ("Frame.svg", Svg("""viewBox="0 0 30 30" data-border="10 10 10 10" """, """
+            <rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#fff"/>
+            """)));
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_border_and_shrinks_it_only_when_there_is_no_room()
+    {
+        using var roomy = Paint(painter => painter.DrawSliced(Sprite.Load("Frame")!, Square, Color.White));
+        using var tight = Paint(painter => painter.DrawSliced(Sprite.Load("Frame")!, new Rect(0, 0, 100, 10), Color.White));
+
+        roomy.Shows(8, 50, Red);
+        roomy.Shows(16, 50, Color.White);
+        roomy.Shows(50, 92, Red);
+        tight.Shows(50, 8, Red);
+        tight.Shows(50, 11, Color.Clear);
+    }
+
+    [Fact]
+    public void A_gradient_runs_across_the_whole_rectangle_whatever_it_tints()
+    {
+        var tint = Tint.Vertical(top: Red, bottom: Blue);
+        Action<Painter>[] ways =
+        [
+            painter => painter.FillRect(Square, tint, cornerRadius: 10),
+            painter => painter.DrawSprite(Sprite.Load("White")!, Square, tint),
+            painter => painter.DrawSliced(Sprite.Load("Frame")!, Square, tint),
+        ];
+
+        Assert.All(ways, way => Paint(way).Shows(50, 75, new Color(0.75f, 0, 0.25f)));
+    }
+
+    [Fact]
+    public void Tint_opacity_saturation_and_additive_light_combine_with_a_sprite()
+    {
+        using var picture = Paint(painter =>
+        {
+            painter.FillRect(Square, Blue);
+            painter.Opacity = 0.5f;
+            painter.DrawSprite(Sprite.Load("White")!, new Rect(0, 0, 10, 10), Red);
+            painter.Blend = BlendMode.Additive;
+            painter.DrawSprite(Sprite.Load("White")!, new Rect(10, 0, 10, 10), Red);
+            (painter.Opacity, painter.Blend, painter.Saturation) = (1, BlendMode.Normal, 0);
+            painter.DrawSprite(Sprite.Load("Flag")!, new Rect(50, 50, 50, 50), Color.White);
+        });
+
+        picture.Shows(5, 5, new Color(0.5f, 0, 0.5f));
+        picture.Shows(15, 5, new Color(0.5f, 0, 1));
+        picture.Shows(60, 90, new Color(0.3f, 0.3f, 0.3f));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.LeftToRight, 0.5f, "x.x.")]
+    [InlineData(FillMethod.RightToLeft, 0.5f, ".x.x")]
+    [InlineData(FillMethod.TopToBottom, 0.5f, "xx..")]
+    [InlineData(FillMethod.BottomToTop, 0.5f, "..xx")]
+    [InlineData(FillMethod.Clockwise, 0.75f, ".xxx")]
+    [InlineData(FillMethod.CounterClockwise, 0.25f, "x...")]
+    [InlineData(FillMethod.Clockwise, 7, "xxxx")]
+    [InlineData(FillMethod.Clockwise, 0, "....")]
+    [InlineData(FillMethod.LeftToRight, float.NaN, "....")]
+    public void A_fill_shows_its_share(FillMethod method, float amount, string cornersInReadingOrder)
+    {
+        using var picture = Paint(painter =>
+        {
+            painter.PushFillClip(Square, method, amount);
+            painter.FillRect(Square, Red);
+            painter.PopClip();
+        });
+
+        (int X, int Y)[] corners = [(1, 98), (98, 98), (1, 1), (98, 1)];
+        Assert.Equal(cornersInReadingOrder, string.Concat(corners.Select(at => picture.GetPixel(at.X, at.Y).A > 0 ? 'x' : '.')));
+    }
+
+    [Fact]
+    public void No_fringe_of_a_fill_shows_outside_its_frame()
+    {
+        using var picture = Paint(painter => painter.DrawBox(new Rect(10.5f, 10, 80, 80), Red, Blue, 6, cornerRadius: 20));
+
+        picture.Shows(10, 50, Blue.WithAlpha(0.5f));
+        picture.Shows(18, 50, Red);
+        picture.Shows(12, 12, Color.Clear);
+    }
+
+    [Fact]
+    public void Clips_nest_and_stay_where_they_were_pushed()
+    {
+        using var picture = Paint(painter =>
+        {
+            painter.PushClip(new Rect(0, 0, 50, 100));
+            painter.Transform = Matrix3x2.CreateTranslation(0, 50);
+            painter.PushClip(Square);
+            Assert.False(painter.IsVisible(new Rect(60, 0, 10, 10)));
+            painter.FillRect(new Rect(-100, -100, 300, 300), Red);
+            painter.PopClip();
+            painter.FillRect(new Rect(0, -50, 100, 10), Green);
+        });
+
+        picture.Shows(25, 75, Red);
+        picture.Shows(25, 25, Color.Clear);
+        picture.Shows(25, 5, Green);
+        picture.Shows(75, 5, Color.Clear);
+    }
+}

@@ -1,0 +1,165 @@
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Drawing.Pictures;
+using SkiaSharp;
+using static Farhold.Engine.Tests.Drawing.Swatches;
+
+namespace Farhold.Engine.Tests.Drawing;
+
+public sealed class SpriteTests
+{
+    private static readonly Rect Square = new(0, 0, 100, 100);
+
+    private static readonly string Figure = Svg("""viewBox="-50 -100 100 100" data-pivot="0 0" """, """
+        <defs><style>.r{fill:#f00}</style></defs>
+        <g id="body" data-pivot="0 -50"><rect id="slab" class="r" x="-10" y="-50" width="20" height="50"/></g>
+        <g id="head"><circle cy="-70" r="10" fill="#0f0" stroke="#0f0" stroke-width="10"/></g>
+        <g id="spare" display="none"><use href="#slab" x="30"/></g>
+        """);
+
+    [Fact]
+    public void The_root_of_a_drawing_gives_size_pivot_and_border()
+    {
+        using var host = Launch(("a/Post.svg", Svg("""viewBox="0 0 200 100" data-pivot="50 100" data-border="1 2 3 4" """, "")));
+
+        var sprite = Sprite.Load("a/Post")!;
+
+        Assert.Equal(("Post", new Vector2(200, 100), new Vector2(0.25f, 0)), (sprite.Name, sprite.Size, sprite.Pivot));
+        Assert.Equal(new Rect(-0.5f, 0, 2, 1), sprite.Bounds);
+        Assert.Equal(new SpriteBorder(1, 2, 3, 4), sprite.Border);
+        Assert.Equal([sprite], Sprite.LoadAll("a"));
+        Assert.Null(Sprite.Load("a/Absent"));
+    }
+
+    [Theory]
+    [InlineData("x.svg", "<svg viewBox='0 0 9 9'><g></svg>")]
+    [InlineData("x.svg", "<svg/>")]
+    [InlineData("x.svg", "<svg viewBox='0 0 9 9' data-border='4'/>")]
+    [InlineData("x.png", "not a picture")]
+    [InlineData("x.json", """{"source": "x", "crop": [0, 0, 5, 5]}""")]
+    [InlineData("x.json", """{"source": "Flag", "crop": [0, 0, 5]}""")]
+    public void A_damaged_picture_is_missing_and_logged_once(string file, string text)
+    {
+        using var host = Launch((file, text), ("Flag.svg", Flag));
+
+        Assert.Null(Sprite.Load("x"));
+        Assert.Null(Sprite.Load("x"));
+
+        Assert.Contains("picture x", Assert.Single(host.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_crop_shows_a_rectangle_of_its_source()
+    {
+        using var host = Launch(("Flag.svg", Flag), ("Right.json", """{"source": "Flag", "crop": [50, 25, 50, 50]}"""));
+
+        using var picture = Paint(painter => painter.DrawSprite(Sprite.Load("Right")!, Square, Color.White));
+
+        picture.Shows(2, 55, Green);
+        picture.Shows(2, 45, Blue);
+    }
+
+    [Fact]
+    public void A_crop_without_a_rectangle_is_its_source_under_another_name()
+    {
+        using var host = Launch(("Flag.svg", Flag), ("Banner.json", """{"source": "Flag"}"""));
+
+        Assert.Equal("Banner", Sprite.Load("Banner")!.Name);
+        Assert.Same(Sprite.Load("Flag")!.Picture, Sprite.Load("Banner")!.Picture);
+    }
+
+    [Fact]
+    public void Parts_are_tightly_bounded_and_turn_on_their_own_pivots()
+    {
+        using var host = Launch(("Figure.svg", Figure));
+
+        var parts = Sprite.LoadParts("Figure");
+
+        Assert.Equal(["body", "head", "spare"], parts.Select(part => part.Name));
+        Assert.Equal([new(22, 52), new(32, 32), new(22, 52)], parts.Select(part => part.Size));
+        Assert.Equal([new(0, -50), Vector2.Zero, Vector2.Zero], parts.Select(part => part.Origin));
+
+        using var loose = Paint(painter => Array.ForEach([.. parts], part => DrawAtFeet(painter, part)));
+        loose.Shows(50, 25, Red);
+        loose.Shows(50, 83, Green);
+        loose.Shows(80, 25, Red);
+
+        using var whole = Paint(painter => DrawAtFeet(painter, Sprite.Load("Figure")!));
+        whole.Shows(50, 25, Red);
+        whole.Shows(80, 25, Color.Clear);
+
+        static void DrawAtFeet(Painter painter, Sprite sprite)
+        {
+            painter.Transform = Matrix3x2.CreateScale(100) * Matrix3x2.CreateTranslation(50 + sprite.Origin.X, -sprite.Origin.Y);
+            painter.DrawSprite(sprite, Color.White);
+        }
+    }
+
+    [Fact]
+    public void A_drawing_is_sharp_when_large_and_even_when_small()
+    {
+        var stripes = string.Concat(Enumerable.Range(0, 50).Select(i => $"""<rect x="{2 * i}" width="1" height="100"/>"""));
+        using var host = Launch(("Stripes.svg", Svg("""viewBox="0 0 100 100" """, stripes)));
+        var sprite = Sprite.Load("Stripes")!;
+
+        using var large = Paint(painter => painter.DrawSprite(sprite, new Rect(0, 0, 1000, 1000), Color.White));
+        using var small = Paint(painter => painter.DrawSprite(sprite, new Rect(0, 0, 11, 11), Color.White));
+
+        large.Shows(8, 50, Color.Black);
+        large.Shows(11, 50, Color.Clear);
+        Assert.All(Enumerable.Range(1, 9), x => Assert.InRange(small.GetPixel(x, 5).A, 0.3f, 0.6f));
+    }
+
+    [Fact]
+    public void A_png_file_is_a_sprite()
+    {
+        using var host = Launch(("Flag.svg", Flag));
+        using var original = Paint(painter => painter.DrawSprite(Sprite.Load("Flag")!, Square, Color.White));
+        var folder = Path.GetDirectoryName(App.Content.FindFile("Flag", ".svg"));
+        File.WriteAllBytes(Path.Join(folder, "Photo.png"), original.EncodePng());
+
+        using var picture = Paint(painter => painter.DrawSprite(Sprite.Load("Photo")!, new Rect(0, 0, 20, 20), Color.White));
+
+        Assert.Equal(new Vector2(100), Sprite.Load("Photo")!.Size);
+        picture.Shows(5, 15, Red);
+        picture.Shows(15, 5, Blue);
+    }
+
+    [Fact]
+    public void Another_scale_stands_in_while_the_right_one_is_drawn_in_the_background()
+    {
+        var picture = new SvgFile("", Flag).Whole.Picture;
+        var first = picture.ImageAt(1, exact: false);
+
+        Assert.Same(first, picture.ImageAt(0.9f, exact: false));
+        Assert.Same(first, picture.ImageAt(2, exact: false));
+        Assert.True(SpinWait.SpinUntil(() => picture.ImageAt(2, exact: false)!.Width == 200, TimeSpan.FromSeconds(30)));
+        Assert.Equal(800, picture.ImageAt(8, exact: false)!.Width);
+    }
+
+    [Fact]
+    public void Over_its_budget_the_cache_evicts_the_bitmap_unused_for_longest()
+    {
+        var cache = new RasterCache(budget: 2 * 400, grace: TimeSpan.Zero);
+        var (a, b, c) = (Create(), Create(), Create());
+        a.DrawNow();
+        b.DrawNow();
+        SpinWait.SpinUntil(() => Environment.TickCount64 > b.LastUsed);
+        a.DrawNow();
+
+        c.DrawNow();
+
+        Assert.Equal([true, false, true], new[] { a, b, c }.Select(raster => raster.Ready != null));
+
+        Raster Create() => new(cache, () => SKImage.Create(new SKImageInfo(10, 10)));
+    }
+
+    [Fact]
+    public void Threads_that_want_the_same_bitmap_get_one()
+    {
+        var parts = new SvgFile("", Figure).Parts;
+
+        var images = Enumerable.Range(0, 96).AsParallel().Select(i => parts[i % 3].Picture.ImageAt(2, exact: true)).ToList();
+
+        Assert.Equal(3, images.Distinct().Count());
+    }
+}
