@@ -73,5 +73,8 @@ public sealed class Sprite
     /// </summary>
     public Task Preload(float scale = 1) => FrameRenderer.HasWindow ? Picture.Preload(scale) : Task.CompletedTask;
 
+    /// <summary>Frees the sprite's bitmaps. They are made again if it is drawn later.</summary>
+    public void Unload() => Picture.Unload();
+
     public override string ToString() => Name;
 }

@@ -26,7 +26,12 @@ public class StringEnum
     /// <summary>The values of exactly this type, in the order of their declaration.</summary>
     public static IReadOnlyList<StringEnum> GetAll(Type type)
     {
-        RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        // A base class may be the one that declares the values.
+        for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
+        {
+            RuntimeHelpers.RunClassConstructor(declaring.TypeHandle);
+        }
+
         lock (allByType)
         {
             return ValuesOf(type);

@@ -15,4 +15,8 @@ internal abstract class Picture
     public abstract SKImage? ImageAt(float scale, bool exact);
 
     public virtual Task Preload(float scale) => Task.CompletedTask;
+
+    public virtual void Unload()
+    {
+    }
 }

@@ -24,13 +24,23 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
             while (total > budget && sizes.Keys.MinBy(known => known.LastUsed) is { } oldest
                 && Environment.TickCount64 - oldest.LastUsed >= grace.TotalMilliseconds)
             {
-                sizes.Remove(oldest, out var freed);
-                total -= freed;
-                oldest.Evict();
-                GC.RemoveMemoryPressure(freed);
+                Remove(oldest);
             }
 
             sizes[raster] = bytes;
+        }
+    }
+
+    public void Remove(Raster? raster)
+    {
+        lock (sizes)
+        {
+            if (raster is not null && sizes.Remove(raster, out var freed))
+            {
+                total -= freed;
+                raster.Evict();
+                GC.RemoveMemoryPressure(freed);
+            }
         }
     }
 }

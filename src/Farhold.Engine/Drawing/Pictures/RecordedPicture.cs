@@ -35,6 +35,8 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
         return RasterOf(level).DrawNow();
     }
 
+    public override void Unload() => Array.ForEach(levels, cache.Remove);
+
     // Finding the level may have to parse the drawing, so that too is left to a worker.
     public override Task Preload(float scale) => RasterCache.Workers.StartNew(() => RasterOf(LevelFor(scale)).DrawNow());
 

@@ -1,0 +1,102 @@
+using Farhold.Engine.Ui;
+using Farhold.Game.Tutorial;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Ui;
+
+/// <summary>The one way in which features open screens and windows. Each opener fills the bag that its controller reads.</summary>
+public sealed class UIService : Component
+{
+    private static readonly PerRun<UIService> instance = new();
+    private static readonly PerRun<Listeners> listeners = new(() => new Listeners());
+    private static readonly PerRun<TutorialUIStates> tutorialStates = new(() => new TutorialUIStates());
+
+    [Inject] private readonly WindowManager windowManager = null!;
+
+    /// <inheritdoc cref="WindowManager.OnCloseView"/>
+    public static event Action<IViewUI, ScreenId> OnCloseView
+    {
+        add => listeners.Value.View += value;
+        remove => listeners.Value.View -= value;
+    }
+
+    public static event Action<IViewUI, ScreenId> OnCloseScreenView
+    {
+        add => listeners.Value.Screen += value;
+        remove => listeners.Value.Screen -= value;
+    }
+
+    /// <inheritdoc cref="WindowManager.OnCloseWindowView"/>
+    public static event Action<IViewUI, ScreenId> OnCloseWindowView
+    {
+        add => listeners.Value.Window += value;
+        remove => listeners.Value.Window -= value;
+    }
+
+    public static TutorialUIStates TutorailUIStatesContainer => tutorialStates.Value;
+
+    private static UIService Instance => instance.Value;
+
+    private static WindowManager Windows => Instance.windowManager;
+
+    // The hub
+
+    // Items
+
+    // Outpost
+
+    // Heroes
+
+    // Battles
+
+    // Map, quests and rewards
+
+    // Shop
+
+    // Tutorial and hints
+
+    // Developer tools
+
+    // State of the interface
+
+    public static void CloseAllWindows() => Windows.CloseAllWindows();
+
+    public static bool IsOpenedAnyWindow() => Windows.IsOpenModal;
+
+    public static bool IsOpeneMainScreen() => Windows.IsOpeneMainScreen;
+
+    public static Canvas GetCanvas() => Windows.Canvas;
+
+    /// <summary>Replaces the title bar's upper row of counters.</summary>
+    public static void SetTitleCounters(IReadOnlyList<int> itemIds) => instance.Value?.windowManager.TitlePanel.SetCounters(itemIds, isLower: false);
+
+    public static void SetTitleText(string text) => instance.Value?.windowManager.TitlePanel.SetTitleText(text);
+
+    protected override void OnCreated()
+    {
+        instance.Value = this;
+        var outside = listeners.Value;
+        windowManager.OnCloseView += (view, id) => outside.View?.Invoke(view, id);
+        windowManager.OnCloseScreenView += (view, id) => outside.Screen?.Invoke(view, id);
+        windowManager.OnCloseWindowView += (view, id) => outside.Window?.Invoke(view, id);
+    }
+
+    private static ParamsWindow Bag(params ReadOnlySpan<(string Key, object? Value)> entries)
+    {
+        var bag = new ParamsWindow();
+        foreach (var (key, value) in entries)
+        {
+            bag.SetParam(key, value);
+        }
+
+        return bag;
+    }
+
+    // Apart from the component, because services subscribe while they are built, before it exists.
+    private sealed class Listeners
+    {
+        public Action<IViewUI, ScreenId>? View;
+        public Action<IViewUI, ScreenId>? Screen;
+        public Action<IViewUI, ScreenId>? Window;
+    }
+}

@@ -1,0 +1,77 @@
+using Farhold.Engine.Ui;
+
+namespace Farhold.Game.Ui.Windows;
+
+/// <summary>The base of every view: it shows things and raises events, and leaves the decisions to its controller.</summary>
+public abstract class AbstractWindow : Component, IViewUI
+{
+    private bool isClosed;
+
+    public event Action? OnShow;
+
+    public event Action<AbstractWindow>? OnHide;
+
+    public event Action<AbstractWindow>? OnWantClose;
+
+    /// <summary>Raised once. The view stays usable until the end of that frame.</summary>
+    public event Action<AbstractWindow>? OnClose;
+
+    public bool IsClosed => isClosed;
+
+    /// <summary>The outermost canvas above the view.</summary>
+    public Canvas? CanvasForMe => field ??= OutermostCanvas(Owner);
+
+    /// <summary>One-time set-up. Of the window manager's views, only stacked screens get this call.</summary>
+    public virtual void Init()
+    {
+    }
+
+    public abstract void UpdateUI();
+
+    public virtual void SetParams(ParamsWindow? prms)
+    {
+    }
+
+    public virtual void Show(bool updateUI)
+    {
+        Owner.SetActive(true);
+        if (updateUI)
+        {
+            UpdateUI();
+        }
+
+        OnShow?.Invoke();
+    }
+
+    public virtual void Hide()
+    {
+        OnHide?.Invoke(this);
+        Owner.SetActive(false);
+    }
+
+    public virtual void Close()
+    {
+        if (isClosed)
+        {
+            return;
+        }
+
+        isClosed = true;
+        try
+        {
+            OnClose?.Invoke(this);
+        }
+        finally
+        {
+            Owner.Destroy();
+        }
+    }
+
+    /// <summary>Asks the controller to close the view.</summary>
+    public virtual void WantClose() => OnWantClose?.Invoke(this);
+
+    /// <summary>A click beside a window closes it without asking its controller.</summary>
+    public virtual void OnClickedOutside() => Close();
+
+    private static Canvas? OutermostCanvas(SceneObject? from) => from is null ? null : OutermostCanvas(from.Parent) ?? from.Get<Canvas>();
+}

@@ -1,0 +1,360 @@
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Ui;
+using Farhold.Game.Core;
+using Farhold.Game.Core.Containers;
+using Farhold.Game.Ui.TitleBar;
+
+namespace Farhold.Game.Ui.Windows;
+
+/// <summary>
+/// Where views come and go: the main screen, a stack of screens over it, modal windows, tutorial overlays and widgets.
+/// Features open them through <see cref="UIService"/>. Close handlers may open and close other views.
+/// </summary>
+public sealed class WindowManager : Component, IGameLifeCycle
+{
+    private const string ScreenTag = "[Screen]";
+
+    private readonly List<AbstractWindow> stackScreen = [];
+    private readonly Dictionary<ScreenId, AbstractWindow> widgets = [];
+    private readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
+
+    [Inject] private readonly ITitlePanelUIController titlePanelUIController = null!;
+
+    private AbstractWindow? currentScreen;
+    private AbstractWindow? currentMainScreen;
+    private ScreenElement? mainElement;
+    private bool isCloseAllScreensAndMainInProcess;
+
+    /// <summary>A screen was opened, or the main screen was made or uncovered.</summary>
+    public event Action<ScreenId>? OnOpenView;
+
+    /// <summary>A screen, window or overlay closed.</summary>
+    public event Action<IViewUI, ScreenId>? OnCloseView;
+
+    public event Action<IViewUI, ScreenId>? OnCloseScreenView;
+
+    /// <summary>A window or an overlay closed.</summary>
+    public event Action<IViewUI, ScreenId>? OnCloseWindowView;
+
+    public required Canvas Canvas { get; init; }
+
+    public required SceneObject widgetRect { get; init; }
+
+    public required SceneObject screenRect { get; init; }
+
+    public required SceneObject modalRect { get; init; }
+
+    public required SceneObject topAllRect { get; init; }
+
+    public required SceneObject tutorialRect { get; init; }
+
+    public required ITitlePanelView TitlePanel { get; init; }
+
+    /// <summary>Makes the <see cref="OutsideWindowClickDetector"/> that lies behind each window.</summary>
+    public required Template OutsideClickCatcher { get; init; }
+
+    /// <summary>Switched off while a screen is open.</summary>
+    public IReadOnlyList<Camera> otherCamers { get; init; } = [];
+
+    /// <inheritdoc cref="otherCamers"/>
+    public IReadOnlyList<SceneObject> otherObjects { get; init; } = [];
+
+    public bool IsNeedCallOpenScreenEvent { get; set; } = true;
+
+    /// <summary>Lets the outpost's camera pan although something is open.</summary>
+    public bool IsForceMoveCamera { get; set; }
+
+    /// <summary>In the order of opening, as are the other two tables.</summary>
+    public OrderedDictionary<AbstractWindow, ScreenElement> OpenedScreens { get; } = [];
+
+    public OrderedDictionary<AbstractWindow, ScreenElement> OpenedWindows { get; } = [];
+
+    public OrderedDictionary<AbstractWindow, ScreenElement> OpenedTutorials { get; } = [];
+
+    public bool IsOpenModalOrScreen => IsAnyOpenScreen || IsOpenModal || IsOpenTutorial;
+
+    public bool IsAnyOpenScreen => currentScreen.IsAlive();
+
+    public bool IsOpenModal => OpenedWindows.Count > 0;
+
+    public bool IsOpenTutorial => OpenedTutorials.Count > 0;
+
+    /// <summary>True until the end of the frame in which the main screen closes.</summary>
+    public bool IsOpeneMainScreen => currentMainScreen.IsAlive();
+
+    private static Container Services => ContainerManager.maxContainer;
+
+    public void Init()
+    {
+        titlePanelUIController.SetView(TitlePanel);
+        titlePanelUIController.SetScreenConfig("", TitlePanelConfig.GetEmpty());
+        titlePanelUIController.OnCloseButtonClick += OnCloseTitleButton;
+    }
+
+    public void Dispose() => titlePanelUIController.OnCloseButtonClick -= OnCloseTitleButton;
+
+    /// <summary>The current screen, if it is exactly of that type.</summary>
+    public T? GetWindow<T>()
+        where T : AbstractWindow => currentScreen?.GetType() == typeof(T) ? (T)currentScreen : null;
+
+    public void CreateMainScreen<TController, TView>(ParamsWindow bag)
+        where TController : IControllerUI<TView>
+    {
+        TitlePanel.Owner.SetActive(true);
+        if (ScreenId.GetMainScreen() is not { } id)
+        {
+            App.Log.Error("ВНИМАНИЕ!!! НЕТ ГЛАВНОГО ЭКРАНА В КОНФИГЕ!!!");
+            return;
+        }
+
+        if (RequireTemplate(ScreenTag, id) is not { } template)
+        {
+            return;
+        }
+
+        var element = mainElement = CreateController<TController, TView>(id, bag);
+        var view = currentMainScreen = element.Screen = template.Instantiate<AbstractWindow>(screenRect);
+        view.Owner.SetAsFirstSibling();
+        element.OnCreated(view);
+        AnnounceOpened(id);
+        TitlePanel.SetScreenConfig("Main Screen", id.Config.TitleConfig);
+    }
+
+    public void CreateScreen<TController, TView>(ScreenId id, ParamsWindow bag)
+        where TController : IControllerUI<TView>
+    {
+        if (RequireTemplate(ScreenTag, id) is { } template)
+        {
+            CreateScreen<TController, TView>(id, template, bag);
+        }
+    }
+
+    public void CreateScreen<TController, TView>(ScreenId id, Template template, ParamsWindow bag)
+        where TController : IControllerUI<TView>
+    {
+        TitlePanel.Owner.SetActive(true);
+        OpenScreen(new WindowQueue(id, template, bag, CreateController<TController, TView>(id, bag)));
+    }
+
+    public void CreateWindow<TController, TView>(ScreenId id, ParamsWindow bag, bool showOnTop = false)
+        where TController : IControllerUI<TView>
+    {
+        if (OpenModal<TController, TView>("[Window]", id, bag, showOnTop ? topAllRect : modalRect, OpenedWindows) is { } view)
+        {
+            var catcher = OutsideClickCatcher.Instantiate<OutsideWindowClickDetector>(view.Owner);
+            catcher.Owner.SetAsFirstSibling();
+            catcher.OnOutsideWindowClick = view.OnClickedOutside;
+        }
+    }
+
+    public void CreateTutorial<TController, TView>(ScreenId id, ParamsWindow bag)
+        where TController : IControllerUI<TView> =>
+        OpenModal<TController, TView>("Tutorial/[Tutorial]", id, bag, tutorialRect, OpenedTutorials);
+
+    /// <summary>Shows a view that has no controller. Each identity is made once in a run.</summary>
+    public void CreateWidget(ScreenId id, ParamsWindow bag)
+    {
+        if (!widgets.ContainsKey(id) && FindTemplate("[Widget]", id) is { } template)
+        {
+            var widget = widgets[id] = template.Instantiate<AbstractWindow>(widgetRect);
+            widget.Show(updateUI: false);
+            widget.SetParams(bag);
+        }
+    }
+
+    public void CloseWidget(ScreenId id) => widgets.GetValueOrDefault(id)?.Hide();
+
+    /// <summary>One step back: asks the last window to close, or else the top screen.</summary>
+    public void OnCloseTitleButton()
+    {
+        if ((LastOf(OpenedWindows) ?? LastOf(OpenedScreens)) is { } last)
+        {
+            last.OnClosed(last.Screen);
+        }
+    }
+
+    public void CloseAllScreens() => CloseEach(stackScreen);
+
+    public void CloseAllWindows() => CloseEach(OpenedWindows.Keys);
+
+    public void CloseTutor() => CloseEach(OpenedTutorials.Keys);
+
+    /// <summary>Clears the stage for a battle. The title bar comes back with the next view that opens.</summary>
+    public void CloseAllScreensAndMain()
+    {
+        var wasInProcess = isCloseAllScreensAndMainInProcess;
+        isCloseAllScreensAndMainInProcess = true;
+        try
+        {
+            CloseAllScreens();
+        }
+        finally
+        {
+            isCloseAllScreensAndMainInProcess = wasInProcess;
+        }
+
+        TitlePanel.Owner.SetActive(false);
+        if (mainElement is { } main)
+        {
+            mainElement = null;
+            main.OnClosed(main.Screen);
+            main.Screen.Owner.Destroy();
+            main.OnDestroyed(main.Screen);
+        }
+    }
+
+    private static ScreenElement? LastOf(OrderedDictionary<AbstractWindow, ScreenElement> table) =>
+        table.Count > 0 ? table.GetAt(table.Count - 1).Value : null;
+
+    // Each view drops its own record as it closes, so whatever a close handler opens meanwhile stays known.
+    private static void CloseEach(IEnumerable<AbstractWindow> views) => views.ToList().ForEach(view => view.Close());
+
+    private static ScreenElement CreateController<TController, TView>(ScreenId id, ParamsWindow bag)
+        where TController : IControllerUI<TView>
+    {
+        var controller = Services.Create<TController>();
+        controller.SetData(bag);
+        return new ScreenElement(
+            id,
+            OnCreated: view => controller.OnCreatedView((TView)view),
+            OnClosed: view => controller.OnWantToCloseView((TView)view),
+            OnDestroyed: view => controller.OnDestoyView((TView)view));
+    }
+
+    private static void Record(OrderedDictionary<AbstractWindow, ScreenElement> table, AbstractWindow view, ScreenElement element)
+    {
+        element.Screen = view;
+        table.Add(view, element);
+        view.OnWantClose += asking => table.GetValueOrDefault(asking)?.OnClosed(asking);
+    }
+
+    private Template? FindTemplate(string tag, ScreenId id)
+    {
+        var fullName = $"{tag} {id}";
+        if (!templates.TryGetValue(fullName, out var template) && (template = App.Templates.Load("UI/" + fullName)) is not null)
+        {
+            templates.Add(fullName, template);
+        }
+
+        return template;
+    }
+
+    private Template? RequireTemplate(string tag, ScreenId id)
+    {
+        var template = FindTemplate(tag, id);
+        if (template is null)
+        {
+            App.Log.Error($"There is no template \"UI/{tag} {id}\".");
+        }
+
+        return template;
+    }
+
+    private void OpenScreen(WindowQueue request)
+    {
+        stackScreen.RemoveAll(screen => !screen.IsAlive());
+        stackScreen.ToList().ForEach(screen => screen.Hide());
+
+        var view = request.Prafab.Instantiate<AbstractWindow>(screenRect, Services);
+        Record(OpenedScreens, view, request.ScreenElement);
+        Retitle();
+        currentScreen = view;
+        stackScreen.Add(view);
+        view.OnClose += OnScreenClosed;
+
+        view.Init();
+        request.ScreenElement.OnCreated(view);
+        if (view == currentScreen)
+        {
+            view.Show(updateUI: false);
+        }
+
+        AnnounceOpened(request.Id);
+        RefreshOtherObjects();
+    }
+
+    private void OnScreenClosed(AbstractWindow view)
+    {
+        if (OpenedScreens.TryGetValue(view, out var element))
+        {
+            OnCloseView?.Invoke(view, element.Id);
+            OnCloseScreenView?.Invoke(view, element.Id);
+            element.OnDestroyed(view);
+            OpenedScreens.Remove(view);
+            Retitle();
+        }
+
+        stackScreen.Remove(view);
+
+        // A screen whose own close handler led here is still on the stack, and must not be shown again.
+        currentScreen = stackScreen.FindLast(screen => !screen.IsClosed);
+        currentScreen?.Show(updateUI: true);
+        if (stackScreen.Count == 0 && IsOpeneMainScreen && !isCloseAllScreensAndMainInProcess)
+        {
+            AnnounceOpened(ScreenId.MainScreen);
+        }
+
+        RefreshOtherObjects();
+    }
+
+    private AbstractWindow? OpenModal<TController, TView>(
+        string tag, ScreenId id, ParamsWindow bag, SceneObject layer, OrderedDictionary<AbstractWindow, ScreenElement> table)
+        where TController : IControllerUI<TView>
+    {
+        TitlePanel.Owner.SetActive(true);
+        if (RequireTemplate(tag, id) is not { } template)
+        {
+            return null;
+        }
+
+        var view = template.Instantiate<AbstractWindow>(layer);
+        var element = CreateController<TController, TView>(id, bag);
+
+        // Recorded before its controller gets it, so that a view which closes at once leaves no record behind.
+        Record(table, view, element);
+        view.OnClose += closed => OnModalClosed(table, closed, element);
+        Services.Inject(view);
+        element.OnCreated(view);
+        return view;
+    }
+
+    private void OnModalClosed(OrderedDictionary<AbstractWindow, ScreenElement> table, AbstractWindow view, ScreenElement element)
+    {
+        element.OnDestroyed(view);
+        OnCloseView?.Invoke(view, element.Id);
+        OnCloseWindowView?.Invoke(view, element.Id);
+        table.Remove(view);
+        if (table == OpenedWindows && !IsOpenModal && !IsAnyOpenScreen)
+        {
+            Retitle();
+        }
+    }
+
+    private void AnnounceOpened(ScreenId id)
+    {
+        if (IsNeedCallOpenScreenEvent)
+        {
+            OnOpenView?.Invoke(id);
+        }
+    }
+
+    private void Retitle()
+    {
+        var id = LastOf(OpenedScreens)?.Id ?? (IsOpeneMainScreen ? ScreenId.MainScreen : null);
+        titlePanelUIController.SetScreenConfig(id?.Name ?? "", id?.Config.TitleConfig ?? TitlePanelConfig.GetEmpty());
+    }
+
+    private void RefreshOtherObjects()
+    {
+        foreach (var other in otherCamers.Select(camera => camera.Owner).Concat(otherObjects))
+        {
+            other.SetActive(!IsAnyOpenScreen);
+        }
+    }
+
+    /// <summary>An open view with its controller's three calls; <paramref name="OnClosed"/> is the request to close.</summary>
+    public sealed record ScreenElement(ScreenId Id, Action<IViewUI> OnCreated, Action<IViewUI> OnClosed, Action<IViewUI> OnDestroyed)
+    {
+        public AbstractWindow Screen { get; set; } = null!;
+    }
+}
