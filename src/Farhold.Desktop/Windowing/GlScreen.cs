@@ -35,6 +35,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         var api = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (api is not null && GRContext.CreateGl(api) is { } gpu)
         {
+            // With software GL the textures lie in our own memory, beside the bitmaps that they were made from.
+            gpu.SetResourceCacheLimit(96 << 20);
             return new GlScreen(window, context, api, gpu);
         }
 
