@@ -57,7 +57,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     IShell IHost.Shell => Shell;
 
-    INetwork IHost.Network => Network;
+    INetwork IHost.Network => options.Network ?? Network;
 
     IAudioOutput IHost.Audio => Audio;
 

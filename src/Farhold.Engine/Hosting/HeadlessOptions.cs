@@ -1,4 +1,5 @@
 using System.Reflection;
+using Farhold.Engine.Platform;
 
 namespace Farhold.Engine.Hosting;
 
@@ -27,6 +28,9 @@ public sealed record HeadlessOptions
 
     /// <summary>The system language at the first launch.</summary>
     public string Language { get; init; } = "en";
+
+    /// <summary>A network that the caller owns, in place of the host's pretend one.</summary>
+    public INetwork? Network { get; init; }
 
     public int RandomSeed { get; init; } = 1;
 

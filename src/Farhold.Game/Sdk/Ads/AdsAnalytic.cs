@@ -39,9 +39,11 @@ public sealed class AdsAnalytic
         App.Preferences.SetInt(DailyCountKey, CountShowRewardPerDay() + 1);
     }
 
-    public void RewardedClick(AdChange adChange, int lastTimeSec) => VideoEvent("rewarded_video_click", adChange, lastTimeSec).Send();
+    public void RewardedClick(AdChange adChange, int lastTimeSec) =>
+        VideoEvent("rewarded_video_click", adChange, lastTimeSec).Send();
 
-    public void RewardedClose(AdChange adChange, int lastTimeSec) => VideoEvent("rewarded_video_close", adChange, lastTimeSec).Send();
+    public void RewardedClose(AdChange adChange, int lastTimeSec) =>
+        VideoEvent("rewarded_video_close", adChange, lastTimeSec).Send();
 
     public void RewardedCancelWait() => new AnalyticBuilder("rewarded_cancel_wait").Send();
 

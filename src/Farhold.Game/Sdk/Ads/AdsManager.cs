@@ -2,7 +2,7 @@ using Farhold.Game.Core;
 
 namespace Farhold.Game.Sdk.Ads;
 
-/// <summary>The game's facade for rewarded videos. It has none before <see cref="Init"/> and after <see cref="Dispose"/>.</summary>
+/// <summary>The game's facade for rewarded videos. It serves between <see cref="Init"/> and <see cref="Dispose"/>.</summary>
 public sealed class AdsManager : IGameLifeCycle, IAdsManager
 {
     private AdsStrategyTovik? adsStrategy;
@@ -19,7 +19,8 @@ public sealed class AdsManager : IGameLifeCycle, IAdsManager
         adsStrategy = null;
     }
 
-    public bool ShowRewardAd(Action<bool> OnResult, bool isForceCache) => adsStrategy?.ShowRewardAd(OnResult, isForceCache) ?? false;
+    public bool ShowRewardAd(Action<bool> OnResult, bool isForceCache) =>
+        adsStrategy?.ShowRewardAd(OnResult, isForceCache) ?? false;
 
     public bool IsExistRewardAds() => adsStrategy?.IsExistRewardAds() ?? false;
 }

@@ -11,7 +11,8 @@ public sealed class AdsStrategyTovik : IGameLifeCycle, IAdsManager
 
     public void Dispose() => adController = null;
 
-    public bool ShowRewardAd(Action<bool> OnResult, bool isForceCache) => adController?.ShowRewardAd(OnResult, isForceCache) ?? false;
+    public bool ShowRewardAd(Action<bool> OnResult, bool isForceCache) =>
+        adController?.ShowRewardAd(OnResult, isForceCache) ?? false;
 
     public bool IsExistRewardAds() => adController?.IsCachedReward() ?? false;
 }

@@ -7,6 +7,7 @@ namespace Farhold.Game.Sdk.Consent;
 public static class ConsentWindow
 {
     private static readonly Color Ink = Color.Rgb(0x1a1433);
+    private static readonly Color Panel = Color.Rgb(0x232553);
 
     /// <summary>The window on a canvas of its own, inactive, for <see cref="GDPRManager.GDPRWindow"/>.</summary>
     public static SceneObject Build()
@@ -14,7 +15,7 @@ public static class ConsentWindow
         var screen = new PrivacyScreenUI();
         var accept = new Button();
         accept.Clicked += screen.OnClickAccept;
-        var panel = new Image { IsSolid = true, Color = Color.Rgb(0x232553), CornerRadius = 32, Stroke = (Color.Rgb(0x565f96), 5) };
+        var panel = new Image { IsSolid = true, Color = Panel, CornerRadius = 32, Stroke = (Color.Rgb(0x565f96), 5) };
 
         return Widgets.Box(
                 Widgets.Column(

@@ -8,7 +8,8 @@ public sealed class LocaliseTextMeshPurchase : Component
     /// <summary>Draws a line through the text.</summary>
     public bool IsStrikeThrough;
 
-    public static string StrikeThrough(string text) => string.Concat(text.EnumerateRunes().Select(rune => $"{rune}{CombiningStroke}"));
+    public static string StrikeThrough(string text) =>
+        string.Concat(text.EnumerateRunes().Select(rune => $"{rune}{CombiningStroke}"));
 
     protected override void OnStarted()
     {

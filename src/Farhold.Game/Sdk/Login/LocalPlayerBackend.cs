@@ -42,7 +42,8 @@ public sealed class LocalPlayerBackend : Component, IPlayerBackend
         }
     }, onSuccess, onError);
 
-    public void GetUserData(UserDataQuery query, Action<IReadOnlyDictionary<string, string>?> onSuccess, Action<string> onError) =>
+    public void GetUserData(
+        UserDataQuery query, Action<IReadOnlyDictionary<string, string>?> onSuccess, Action<string> onError) =>
         Answer(accounts => Read(accounts, query), onSuccess, onError);
 
     private static List<Account> ReadAccounts()

@@ -42,7 +42,8 @@ public sealed class LoginPlayFab(IPlayerBackend backend) : AbstractManager
     /// <summary>Reads a player's record. The callback gets null when there is none or the request fails.</summary>
     public void GetDataInfo<T>(string playfabId, Action<T?> callback)
         where T : class, IRequestInfo, new() =>
-        backend.GetUserData(GetDataRequest<T>(playfabId), data => callback(data is null ? null : Fill<T>(data)), _ => callback(null));
+        backend.GetUserData(
+            GetDataRequest<T>(playfabId), data => callback(data is null ? null : Fill<T>(data)), _ => callback(null));
 
     protected override void OnInit()
     {
@@ -81,7 +82,8 @@ public sealed class LoginPlayFab(IPlayerBackend backend) : AbstractManager
         return record;
     }
 
-    private static string RandomDigits(int count) => string.Concat(Enumerable.Range(0, count).Select(_ => App.Random.Range(0, 10)));
+    private static string RandomDigits(int count) =>
+        string.Concat(Enumerable.Range(0, count).Select(_ => App.Random.Range(0, 10)));
 
     private void OnLoggedIn(LoginResult result)
     {

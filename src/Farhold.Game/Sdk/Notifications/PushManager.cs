@@ -42,7 +42,11 @@ public sealed class PushManager : Component, IPushManager
 
         var fireTime = App.Clock.UtcNow.AddSeconds(time);
         var stamp = TimeHelper.ConvertToTimestamp(App.Clock.ToLocal(fireTime));
-        var notification = new LocalNotification(title, notificationText, fireTime) { SmallIcon = "icon_1", LargeIcon = "icon_0" };
+        var notification = new LocalNotification(title, notificationText, fireTime)
+        {
+            SmallIcon = "icon_1",
+            LargeIcon = "icon_0",
+        };
         var last = Data.CachedPushes.Find(push => push.PushId == pushId);
         if (last is null || App.Notifications.StatusOf(last.CachedPushId) != NotificationStatus.Scheduled)
         {

@@ -1,6 +1,6 @@
 namespace Farhold.Game.Sdk.Settings;
 
-/// <summary>The SDK's version, and the list of services that a build was prepared for. It is a note, not a set of switches.</summary>
+/// <summary>The SDK's version, and a note of the services that a build was prepared for. It switches nothing.</summary>
 public sealed class TovikConfig
 {
     public const string Vesion = "1.2";

@@ -28,7 +28,8 @@ public static class Tools
         Move(() => transform.Position, position => transform.Position = position, newPosition, time, onEndTwin);
 
     /// <summary>Moves an interface element in a straight line, in its parent's coordinates and game time.</summary>
-    public static IEnumerator<Wait> ToPositionRect(Transform transform, Vector3 newPosition, float time, Action? onEndTwin = null) =>
+    public static IEnumerator<Wait> ToPositionRect(
+        Transform transform, Vector3 newPosition, float time, Action? onEndTwin = null) =>
         Move(() => transform.LocalPosition, position => transform.LocalPosition = position, newPosition, time, onEndTwin);
 
     public static T Random<T>(IReadOnlyList<T> list) => list[App.Random.Range(0, list.Count)];

@@ -34,7 +34,9 @@ public sealed class AdControllerTests : IDisposable
         Assert.Equal(["load interstitial", "interstitial", "load interstitial"], network.Calls);
         Assert.Equal(["Interstitial_video_start", "failed_show_ad"], sent.Names);
         var start = sent.Last("Interstitial_video_start");
-        Assert.Equal(["map", 4, 1], new[] { start["ad_entry_point"], start["time_from_last_video_sec"], start["interstitial_seen_count"] });
+        Assert.Equal(
+            ["map", 4, 1],
+            new[] { start["ad_entry_point"], start["time_from_last_video_sec"], start["interstitial_seen_count"] });
     }
 
     [Fact]
@@ -60,7 +62,8 @@ public sealed class AdControllerTests : IDisposable
         ads.ShowRewardAd(_ => throw new InvalidOperationException(), false);
         ads.ShowRewardAd(outcomes.Add, false);
         ads.ShowRewardAd(outcomes.Add, false);
-        network.Report(AdType.REWARDED, rewardFirst ? [AdChangeType.REWARD, AdChangeType.CLOSE] : [AdChangeType.CLOSE, AdChangeType.REWARD]);
+        AdChangeType[] changes = [AdChangeType.REWARD, AdChangeType.CLOSE];
+        network.Report(AdType.REWARDED, rewardFirst ? changes : [.. changes.Reverse()]);
         host.Step(3);
         Assert.Equal([rewardFirst], outcomes);
     }

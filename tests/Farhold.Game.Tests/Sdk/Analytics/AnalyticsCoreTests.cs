@@ -54,7 +54,8 @@ public sealed class AnalyticsCoreTests
 
         Assert.Equal(
             [(null, 1, 99), (3, 2, 99)],
-            sent.Events.Select(e => ((int?)e.Parameters.GetValueOrDefault("level"), (int)e.Parameters["step"]!, (int)e.Parameters["group"]!)));
+            sent.Events.Select(e => e.Parameters)
+                .Select(p => ((int?)p.GetValueOrDefault("level"), (int)p["step"]!, (int)p["group"]!)));
         Assert.False(sent.Events[0].Parameters.ContainsKey("level"));
     }
 

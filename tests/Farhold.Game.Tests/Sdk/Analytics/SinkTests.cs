@@ -72,7 +72,9 @@ public sealed class SinkTests
             }
         }
 
-        var kept = File.ReadAllLines(path).Select(line => int.Parse(JsonElement.Parse(line).GetProperty("name").GetString()!)).ToList();
+        var kept = File.ReadAllLines(path)
+            .Select(line => int.Parse(JsonElement.Parse(line).GetProperty("name").GetString()!))
+            .ToList();
         Assert.InRange(new FileInfo(path).Length, 900, 2000);
         Assert.Equal(Enumerable.Range(500 - kept.Count, kept.Count), kept);
     }

@@ -81,8 +81,9 @@ public sealed class LocalisationTests
         SdkHost.Server("Phrases", phraseServer),
         ("PrefabAssetRunInstallerSDK.json", """{ "Prefabs": [null, "Sdk/Localisation"] }"""),
         ("Languages.json", Json.Write<LocalisationFile[]>(
-            [new("en", "en", "English"), new("fr", "fr", "Français"), new("ru", "ru", "Русский"), new("de", "de", "Deutsch")])),
-        ("localization/en.json", """{ "##both": "both", "##blank_in_russian": "fallback", "##blank_in_english": "", "##number": 7 }"""),
+            [new("en", "en", "English"), new("fr", "fr", "Français"), new("ru", "ru", "Русский"), new("de", "de", "")])),
+        ("localization/en.json",
+            """{ "##both": "both", "##blank_in_russian": "fallback", "##blank_in_english": "", "##number": 7 }"""),
         ("localization/ru.json", """{ "##both": "оба", "##blank_in_russian": "" }"""),
         ("localization/de.json", """{ "##both": "beide" }"""));
 }

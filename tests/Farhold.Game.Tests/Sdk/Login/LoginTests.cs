@@ -24,7 +24,8 @@ public sealed class LoginTests
     {
         using var host = SdkHost.Launch();
         var first = LogIn(host);
-        host.Files.WriteText(LocalPlayerBackend.FileName, host.Files.ReadText(LocalPlayerBackend.FileName).Replace(App.Device.Id, "other"));
+        var accounts = host.Files.ReadText(LocalPlayerBackend.FileName);
+        host.Files.WriteText(LocalPlayerBackend.FileName, accounts.Replace(App.Device.Id, "other"));
 
         // The same seed draws the same digits again.
         host.Relaunch();
@@ -53,12 +54,16 @@ public sealed class LoginTests
         login.GetDataInfo<UserShortInfo>("nobody", answers.Add);
         login.SetDataInfo(new UserShortInfo { name = "Vega", level = 7, prestige = 2 });
         App.Scenes.FindFirst<LocalPlayerBackend>()!.UpdateUserData(
-            new(new Dictionary<string, string> { ["UserShortInfo - prestige"] = "many" }, IsPublic: true), () => { }, Assert.Fail);
+            new(new Dictionary<string, string> { ["UserShortInfo - prestige"] = "many" }, IsPublic: true),
+            () => { },
+            Assert.Fail);
         login.GetDataInfo<UserShortInfo>(login.myPID!, answers.Add);
         Assert.Empty(answers);
 
         host.Step(2);
-        Assert.Equal([null, null, "Vega 7 0"], answers.Select(info => info is null ? null : $"{info.name} {info.level} {info.prestige}"));
+        Assert.Equal(
+            [null, null, "Vega 7 0"],
+            answers.Select(info => info is null ? null : $"{info.name} {info.level} {info.prestige}"));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class AnaliticsProvider(IAnaliticsManager analiticsManager) : Anal
 
     public void SendOpen() => Event("open").Send();
 
-    public void SendTutorEvent(int majorstep, int minorstep) => Event("tutor").SetString("step", $"{majorstep}_{minorstep}").Send();
+    public void SendTutorEvent(int majorstep, int minorstep) =>
+        Event("tutor").SetString("step", $"{majorstep}_{minorstep}").Send();
 
     public void SellPictureEvent(string? id) => Event("sell_picture").SetString("id", id).Send();
 

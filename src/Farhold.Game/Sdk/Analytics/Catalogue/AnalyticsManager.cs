@@ -94,7 +94,8 @@ public sealed class AnalyticsManager : AnalyticsCatalogue
 
     /// <summary>The lists of all battle events are parallel, with one entry for each member of the player's team.</summary>
     public void BattleStartEvent(
-        int id, int seed, IReadOnlyList<int> person, IReadOnlyList<int> level, IReadOnlyList<int> rank, IReadOnlyList<int> star) =>
+        int id, int seed,
+        IReadOnlyList<int> person, IReadOnlyList<int> level, IReadOnlyList<int> rank, IReadOnlyList<int> star) =>
         BattleEvent("battle_start", id, seed, person, level, rank, star).Send();
 
     public void BattleWinEvent(
@@ -109,7 +110,8 @@ public sealed class AnalyticsManager : AnalyticsCatalogue
 
     /// <summary>Leaving counts as a loss; reports tell the two apart by the missing outcome.</summary>
     public void BattleExitEvent(
-        int id, int seed, IReadOnlyList<int> person, IReadOnlyList<int> level, IReadOnlyList<int> rank, IReadOnlyList<int> star) =>
+        int id, int seed,
+        IReadOnlyList<int> person, IReadOnlyList<int> level, IReadOnlyList<int> rank, IReadOnlyList<int> star) =>
         BattleEvent("battle_lose", id, seed, person, level, rank, star).Send();
 
     public void BattleRaidEvent(string? id) => Event("battle_raid").SetString("id", id).Send();

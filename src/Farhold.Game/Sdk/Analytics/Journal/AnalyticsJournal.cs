@@ -12,7 +12,8 @@ public sealed class AnalyticsJournal(string path, Log log, int maxBytes = 1 << 2
 {
     public const string FileName = "analytics.jsonl";
 
-    private static readonly PerRun<AnalyticsJournal> current = new(() => new AnalyticsJournal(App.Files.PathOf(FileName), App.Log));
+    private static readonly PerRun<AnalyticsJournal> current =
+        new(() => new AnalyticsJournal(App.Files.PathOf(FileName), App.Log));
 
     private static readonly JsonSerializerOptions Format = new(Json.Options)
     {

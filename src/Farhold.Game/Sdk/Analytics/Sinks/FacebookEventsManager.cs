@@ -2,7 +2,7 @@ using Farhold.Game.Sdk.Analytics.Journal;
 
 namespace Farhold.Game.Sdk.Analytics.Sinks;
 
-/// <summary>The social sink. It forwards a fixed list of events under the service's standard names, and holds none back.</summary>
+/// <summary>The social sink. It forwards a fixed list of events under standard names, and holds none back.</summary>
 public sealed class FacebookEventsManager : AbstractAnalyticManager
 {
     private const string ContentIdKey = "fb_content_id";
