@@ -1,3 +1,4 @@
+using Farhold.Engine.Drawing;
 using Farhold.Engine.Scenes;
 using Farhold.Engine.Ui.Layout;
 
@@ -145,7 +146,7 @@ public sealed class RectTransform : Transform
             return null;
         }
 
-        var world = BoundsOf(area, LocalToWorld2D);
+        var world = area.BoundsUnder(LocalToWorld2D);
         return canvas.WorldToScreen(world.Min) is { } min && canvas.WorldToScreen(world.Max) is { } max
             ? Rect.FromCorners(min, max)
             : null;
@@ -153,7 +154,7 @@ public sealed class RectTransform : Transform
 
     /// <summary>The upright box around the rectangle in the local coordinates of another transform.</summary>
     public Rect BoundsIn(Transform space) =>
-        Matrix3x2.Invert(space.LocalToWorld2D, out var toSpace) ? BoundsOf(Rect, LocalToWorld2D * toSpace) : default;
+        Matrix3x2.Invert(space.LocalToWorld2D, out var toSpace) ? Rect.BoundsUnder(LocalToWorld2D * toSpace) : default;
 
     internal bool ContainsWorldPoint(Vector2 worldPoint) => WorldToLocal(worldPoint) is { } local && Rect.Contains(local);
 
@@ -207,13 +208,6 @@ public sealed class RectTransform : Transform
             Resize(Axis.Vertical, size.Y);
             restore();
         };
-    }
-
-    private static Rect BoundsOf(Rect area, Matrix3x2 matrix)
-    {
-        var across = Vector2.Abs(Vector2.TransformNormal(new Vector2(area.Width, 0), matrix));
-        var up = Vector2.Abs(Vector2.TransformNormal(new Vector2(0, area.Height), matrix));
-        return new Rect(Vector2.Transform(area.Center, matrix) - (across + up) / 2f, across + up);
     }
 
     private Vector2? WorldToLocal(Vector2 worldPoint) =>

@@ -1,0 +1,143 @@
+using Farhold.Engine.Input;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Engine.Tests.Ui;
+
+public sealed class ControlTests : ScreenFixture
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void AButtonFollowsTheMouseThroughItsStates()
+    {
+        Show(Box(Plate(Color.White).Size(20)).With(new Button(), out var button));
+        button.StateChanged += state => heard.Add(state.ToString());
+        button.Tapped += () => heard.Add("tapped");
+        button.Clicked += () => heard.Add("clicked");
+
+        Host.MovePointer(Middle + new Vector2(40, 0));
+        Host.Click(Middle);
+        App.Input.Queue.Leave();
+        Host.Step();
+
+        Assert.Equal(["Hovered", "Pressed", "Hovered", "tapped", "clicked", "Normal"], heard);
+    }
+
+    [Fact]
+    public void ADisabledButtonSwallowsThePointerButObeysCode()
+    {
+        Show(Box(Box().With(new Button { Interactable = false }, out var inner)).With(new Button(), out var outer));
+        inner.Clicked += () => heard.Add("inner");
+        outer.Clicked += () => heard.Add("outer");
+
+        Host.Click(Middle);
+        Assert.Empty(heard);
+
+        inner.Click();
+        Assert.Equal(["inner"], heard);
+    }
+
+    [Fact]
+    public void AGroupKeepsOneToggleOnAndReportsRealChangesOnly()
+    {
+        var group = new ToggleGroup();
+        Show(Row(
+            Box().Size(100).With(new Toggle { IsOn = true, Group = group }, out var first),
+            Box(Box().As(out var mark)).Size(100).With(new Toggle { Group = group, Checkmark = mark }, out var second)).With(group));
+        first.Changed += isOn => heard.Add($"first {isOn}");
+        second.Changed += isOn => heard.Add($"second {isOn}");
+        Assert.False(mark.ActiveSelf);
+
+        Host.Click(CentreOf(second.Owner));
+        Host.Click(CentreOf(second.Owner));
+        Assert.True(mark.ActiveSelf);
+        second.IsOn = true;
+        first.IsOn = true;
+
+        Assert.Equal(["first False", "second True", "second False", "first True"], heard);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerAndStopsAtItsEnds()
+    {
+        Show(Box(Box().Stretch().As(out var fill)).Size(400, 40).With(new Slider { Fill = fill.RectTransform }, out var slider));
+        Assert.Equal(0, fill.RectTransform.Width);
+
+        Host.Click(Middle - new Vector2(100, 0));
+        Assert.Equal(100, fill.RectTransform.Width, 0.01);
+
+        Host.Drag(Middle, Middle + new Vector2(900, 300));
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
+    public void TypingReplacesTheTextAndEditsAtTheCaret()
+    {
+        var field = ShowField("old");
+        Host.Type("ignored");
+
+        Host.Click(Middle);
+        Assert.True(App.Input.WantsText);
+        Host.Type("<b>Да😀\n!");
+        Host.PressKey(Key.Left);
+        Host.PressKey(Key.Backspace);
+        Host.PressKey(Key.Home);
+        Host.PressKey(Key.Delete);
+        Host.Type("<");
+        Host.PressKey(Key.Enter);
+
+        Assert.Equal(["<b>Да!"], heard);
+        Assert.Equal("<b>Да!", field.Label.Layout.PlainText);
+        Assert.False(App.Input.WantsText);
+    }
+
+    [Theory]
+    [InlineData(false, "new")]
+    [InlineData(true, "old")]
+    public void APressElsewhereKeepsTheEditAndEscapeTakesItBack(bool escape, string expected)
+    {
+        ShowField("old");
+        Host.Click(Middle);
+        Host.Type("new");
+
+        if (escape)
+        {
+            Host.PressEscape();
+        }
+
+        Host.Click(Vector2.One);
+
+        Assert.Equal([expected], heard);
+    }
+
+    [Fact]
+    public void ADropdownListsItsOptionsOutsideItsMaskAndReportsANewChoice()
+    {
+        var screen = Show(Box(Label(out var caption).Stretch())
+            .Size(300, 60).Clipped().With(new Dropdown { Options = ["Vega", "Mira", "Rook"], Caption = caption }, out var dropdown));
+        dropdown.Changed += index => heard.Add($"chose {index}");
+        Assert.Equal("Vega", caption.Text);
+
+        Pick("Vega");
+        Pick("Rook");
+        Host.Click(Middle);
+        Assert.True(dropdown.IsOpen);
+        Host.Click(Vector2.One);
+
+        Assert.Equal(["chose 2"], heard);
+        Assert.Equal("Rook", screen.FindAllBelow<Label>().Single().Text);
+
+        void Pick(string option)
+        {
+            Host.Click(Middle);
+            Host.Click(CentreOf(screen.FindAllBelow<Label>().Last(label => label.Text == option).Owner));
+        }
+    }
+
+    private TextField ShowField(string text)
+    {
+        Show(Box(Label(out var label).Stretch()).Size(400, 60).With(new TextField { Text = text, Label = label }, out var field));
+        field.EditEnded += heard.Add;
+        return field;
+    }
+}

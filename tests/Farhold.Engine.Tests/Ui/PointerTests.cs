@@ -1,0 +1,173 @@
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Ui.Pointers;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Engine.Tests.Ui;
+
+public sealed class PointerTests : ScreenFixture
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void AClickBubblesFromTheTopmostHitToTheNearestHandler()
+    {
+        Show(Listening("outer").Containing(Listening("under"), Listening("over").Containing(Plate(Color.White))));
+
+        Host.Click(Middle);
+
+        Assert.Equal(["over down", "over up", "over click"], heard);
+    }
+
+    [Theory]
+    [InlineData("plate", false)]
+    [InlineData("faded", false)]
+    [InlineData("label", true)]
+    [InlineData("pass-through", true)]
+    [InlineData("clipped away", true)]
+    [InlineData("flattened", true)]
+    [InlineData("sorted behind", true)]
+    public void OnlyWhatTakesThePointerCovers(string cover, bool clicks)
+    {
+        var plate = Plate(Color.Black).Size(400);
+        Show(Listening("button"), cover switch
+        {
+            "faded" => plate.With(new CanvasGroup { Alpha = 0 }),
+            "label" => Label("Over it"),
+            "pass-through" => Box(plate.With(new Canvas { SortingOrder = 1 })).PassThrough(),
+            "clipped away" => Box(plate).Shift(100, 0).Clipped(),
+            "flattened" => plate.Scaled(0),
+            "sorted behind" => plate.With(new Canvas { SortingOrder = -1 }),
+            _ => plate,
+        });
+
+        Host.Click(Middle);
+
+        Assert.Equal(clicks, heard.Contains("button click"));
+    }
+
+    [Fact]
+    public void ADoomedObjectIsNotHit()
+    {
+        Show(Listening("under").As(out var under), Box(Listening("over")).As(out var window));
+
+        window.Destroy();
+
+        Assert.Same(under, App.Pointer.HitTest(Middle));
+    }
+
+    [Fact]
+    public void AReleaseElsewhereEndsThePressWithoutAClick()
+    {
+        Show(Listening("left"), Listening("right").Shift(200, 0));
+
+        Host.Drag(Middle, Middle + new Vector2(200, 0));
+
+        Assert.Equal(["left down", "left up"], heard);
+    }
+
+    [Fact]
+    public void ADragTakesOverFromThePressAndDropsBeforeItEnds()
+    {
+        Show(Box(Listening("item")).With(new DragProbe("list", heard)), Box().Shift(200, 0).With(new DragProbe("slot", heard)));
+
+        Host.Drag(Middle, Middle + new Vector2(200, 0), frames: 2);
+
+        Assert.Equal(
+            ["item down", "item up", "list begin 1080", "list drag 1180", "list drag 1280", "slot drop", "list end"], heard);
+    }
+
+    [Theory]
+    [InlineData(0.2, 0, "click")]
+    [InlineData(1.5, 0, "held")]
+    [InlineData(1.5, 20, "click")]
+    public void APressThatStaysLongInPlaceIsALongPressInsteadOfAClick(double seconds, float slip, string expected)
+    {
+        Show(Box(Box().With(new LongPress(), out var icon)).With(new Button(), out var button));
+        icon.Held += () => heard.Add("held");
+        button.Clicked += () => heard.Add("click");
+        var end = Middle + new Vector2(slip, 0);
+
+        Host.Press(Middle);
+        Host.MovePointer(end);
+        Host.StepSeconds(seconds);
+        Host.Release(end);
+
+        Assert.Equal([expected], heard);
+    }
+
+    [Fact]
+    public void TheSwitchEndsADragWithoutADropAndIgnoresPressesBegunWhileOff()
+    {
+        Show(Listening("card").With(new DragProbe("card", heard)));
+        Host.Press(Middle);
+        Host.MovePointer(Middle + new Vector2(20, 0));
+        heard.Clear();
+
+        App.Pointer.Enabled = false;
+        Host.Release(Middle);
+        Host.Press(Middle);
+        App.Pointer.Enabled = true;
+        Host.Release(Middle);
+
+        Assert.Equal(["card up", "card end"], heard);
+    }
+
+    [Fact]
+    public void AWorldCanvasIsHitThroughTheCameraAndLiesUnderTheScreen()
+    {
+        var camera = new SceneObject("Camera").With(new Camera { OrthographicSize = 5.4f }).At(1, 0).Spawn();
+        WorldCanvas(SortingLayer.Interface, 99, Listening("room").As(out var room)).At(4, 2).Spawn();
+        var point = Middle + new Vector2(300, 200);
+        Assert.Equal(0, Vector2.Distance(point, CentreOf(room)), 0.01);
+        Assert.Same(room, App.Pointer.HitTest(point));
+
+        Show(Plate(Color.Black).Stretch().As(out var screen));
+        Assert.Same(screen, App.Pointer.HitTest(point));
+
+        screen.SetActive(false);
+        camera.SetActive(false);
+        Assert.Null(App.Pointer.HitTest(point));
+    }
+
+    [Fact]
+    public void AFailingHandlerIsLoggedAndInputGoesOn()
+    {
+        Show(Box().With(new Button(), out var button));
+        button.Clicked += () => throw new InvalidOperationException("broken");
+
+        Host.Click(Middle);
+        Host.Click(Middle);
+
+        Assert.Equal(2, Host.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void ALinkIsFoundUnderItsOwnWordsOnly()
+    {
+        Show(Label(out var label, "<link=7>Crystals</link> and more").Scaled(2).Shift(300, 100));
+        var bounds = label.RectTransform.ScreenBounds!.Value;
+
+        Assert.Equal("7", label.LinkAt(new(bounds.X + 20, bounds.Center.Y)));
+        Assert.Null(label.LinkAt(new(bounds.MaxX - 20, bounds.Center.Y)));
+    }
+
+    private SceneObject Listening(string name)
+    {
+        var surface = new PointerSurface();
+        surface.Pressed += () => heard.Add($"{name} down");
+        surface.Released += () => heard.Add($"{name} up");
+        surface.Clicked += () => heard.Add($"{name} click");
+        return Box().With(surface);
+    }
+
+    private sealed class DragProbe(string name, List<string> heard) : Component, IDragHandler, IDropHandler
+    {
+        public void OnBeginDrag(PointerEvent pointer) => heard.Add($"{name} begin {pointer.Position.X}");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add($"{name} drag {pointer.Position.X}");
+
+        public void OnEndDrag(PointerEvent pointer) => heard.Add($"{name} end");
+
+        public void OnDrop(PointerEvent pointer) => heard.Add($"{name} drop");
+    }
+}
