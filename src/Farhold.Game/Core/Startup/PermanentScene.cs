@@ -1,0 +1,30 @@
+using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.SceneFlow;
+
+namespace Farhold.Game.Core.Startup;
+
+/// <summary>The scene that holds the services and stays loaded for the rest of the run.</summary>
+public static class PermanentScene
+{
+    public const string Name = "PermanentScene";
+    public const int Index = 2;
+
+    /// <summary>The scene's objects around a start-up driver with the given flags.</summary>
+    public static SceneObject[] Build(StartApplication start)
+    {
+        var installer = new PermanentSceneInstaller
+        {
+            applicationCallbacks = new ApplicationCallbacks(),
+        };
+
+        return
+        [
+            new SceneObject("SceneContext").With(new SceneContext(), new ContainerManager(), installer),
+            new SceneObject("ApplicationCallbacks").With(installer.applicationCallbacks),
+            new SceneObject("StartApplication").With(start),
+        ];
+    }
+
+    [Scene(Name, Index = Index)]
+    private static SceneObject[] Build() => Build(new StartApplication { isLoadTestLobby = true });
+}

@@ -1,0 +1,108 @@
+using Farhold.Game.Core.Configuration;
+using Farhold.Game.Core.Logging;
+using Farhold.Game.Core.Progress;
+using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Core.Timing;
+using Farhold.Game.Sdk.RemoteConfig;
+
+namespace Farhold.Game.Core.Startup;
+
+/// <summary>The composition root: binds every service that lives for the whole run. <see cref="StartApplication"/> starts them.</summary>
+public sealed class PermanentSceneInstaller : Installer
+{
+    public required ApplicationCallbacks applicationCallbacks { get; init; }
+
+    public override void InstallBindings()
+    {
+        BindFoundation();
+        BindStaticData();
+        BindPersons();
+        BindHouse();
+        BindBattle();
+        BindChapters();
+        BindDialogs();
+        BindShop();
+        BindItems();
+        BindQuests();
+        BindInterface();
+        BindTutorial();
+        BindGameEvents();
+        BindSubscriptions();
+    }
+
+    private void BindFoundation()
+    {
+        Container.Bind<ILogger, EngineLogger>();
+        Container.Bind<TimerManager>(Lifetime.NewObject);
+        Container.Bind<IRemoteConfigManager, ZenlarkRemoteConfigManager>(Lifetime.NewObject);
+        Container.Bind<IConfigManager, ConfigManager>();
+    }
+
+    private void BindStaticData()
+    {
+        Container.Bind<IGameRemoteConstantsManager, GameRemoteConstantsManager>();
+        Container.Bind<IParamsIntDataManager, ParamsIntDataManager>();
+    }
+
+    private void BindPersons()
+    {
+        Container.Bind<IPPPersonsDataManager, PPPersonsDataManager>();
+    }
+
+    private void BindHouse()
+    {
+        Container.Bind<IPPRoomDataManager, PPRoomDataManager>();
+        Container.Bind<ITimeManager, TimeManager>();
+        Container.Bind<TickManager>(Lifetime.NewObject);
+    }
+
+    private void BindBattle()
+    {
+        Container.Bind<IPPBattlePrepareDataManager, PPBattlePrepareDataManager>();
+    }
+
+    private void BindChapters()
+    {
+        Container.Bind<IPPChapterAndBattleDataManager, PPChapterAndBattleDataManager>();
+    }
+
+    private void BindDialogs()
+    {
+        Container.Bind<IPPDialogDataManager, PPDialogDataManager>();
+    }
+
+    private void BindShop()
+    {
+        Container.Bind<IPPShopDataManager, PPShopDataManager>();
+    }
+
+    private void BindItems()
+    {
+        Container.Bind<IPPInventoryDataManager, PPInventoryDataManager>();
+    }
+
+    private void BindQuests()
+    {
+        Container.Bind<IPPQuestDataManager, PPQuestDataManager>();
+    }
+
+    private void BindInterface()
+    {
+        Container.BindInstance<IApplicationCallbacks>(applicationCallbacks);
+    }
+
+    private void BindTutorial()
+    {
+        Container.Bind<IPPTutorialDataManager, PPTutorialDataManager>();
+    }
+
+    private void BindGameEvents()
+    {
+        Container.Bind<IPPGameEventsDataManager, PPGameEventsDataManager>();
+    }
+
+    private void BindSubscriptions()
+    {
+        Container.Bind<IPPSubscriptionsDataManager, PPSubscriptionsDataManager>();
+    }
+}

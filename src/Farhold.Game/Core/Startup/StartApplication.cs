@@ -1,0 +1,179 @@
+using Farhold.Game.Core.Configuration;
+using Farhold.Game.Core.Progress;
+using Farhold.Game.Core.Saving;
+using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Core.Timing;
+using Farhold.Game.Sdk.RemoteConfig;
+using static Farhold.Game.Core.Constants;
+
+namespace Farhold.Game.Core.Startup;
+
+/// <summary>Starts every service in one synchronous pass, each after those that it depends on, and then opens the outpost.</summary>
+public sealed class StartApplication : Component
+{
+    [Inject] private Container services = null!;
+
+    private bool isFirstLaunch;
+    private bool IsFirstMainBaseInitedLogicHandled;
+
+    /// <summary>When set, the sequence ends by loading the outpost.</summary>
+    public bool isLoadTestLobby { get; init; }
+
+    public bool isEnableTutorial { get; init; } = true;
+
+    /// <summary>Raised when the outpost first appears, in the one run that applied the start data.</summary>
+    public Action? OnFirstLaunchMainBaseSceneWithFirstLaunchApp { get; set; }
+
+    protected override void OnStarted()
+    {
+        InitLowLevelManagers();
+        InitStaticDataManagers();
+        StartDownloadRemoConfigs();
+        InitTopLevelmanagers();
+
+        if (isLoadTestLobby)
+        {
+            LoadMainBase();
+        }
+    }
+
+    private void InitLowLevelManagers()
+    {
+        Get<TimerManager>().Init();
+        Get<IRemoteConfigManager>().SetConfig();
+        Get<IConfigManager>().Init();
+        Get<TickManager>().Init();
+        Get<ITimeManager>().Init();
+    }
+
+    private void InitStaticDataManagers()
+    {
+        Get<IGameRemoteConstantsManager>().Construct(Text(ConfigNames.ConstantsRemote));
+
+        // Persons and their abilities
+
+        // The world that they live in
+
+        // Settings and guidance
+        Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
+
+        LoadPossessions();
+    }
+
+    private void LoadPossessions()
+    {
+        Get<IPPPersonsDataManager>().Init();
+
+        Get<IPPInventoryDataManager>().Init();
+
+        Get<IPPRoomDataManager>().Init();
+    }
+
+    // The static data are already built, so the downloaded text takes effect from the cache at the next launch.
+    private void StartDownloadRemoConfigs() => Get<IConfigManager>().Load(ConfigNames.Admins);
+
+    private void InitTopLevelmanagers()
+    {
+        InitTutorial();
+        InitCampaign();
+        InitQuests();
+        InitDialogs();
+        InitShop();
+        InitGameEvents();
+        InitSubscriptions();
+        TryFirstInit();
+    }
+
+    private void InitTutorial()
+    {
+        Get<IPPTutorialDataManager>().Init();
+    }
+
+    private void InitCampaign()
+    {
+        Get<IPPChapterAndBattleDataManager>().Init();
+
+        Get<IPPBattlePrepareDataManager>().Init();
+    }
+
+    private void InitQuests()
+    {
+        Get<IPPQuestDataManager>().Init();
+    }
+
+    private void InitDialogs()
+    {
+        Get<IPPDialogDataManager>().Init();
+    }
+
+    private void InitShop()
+    {
+        Get<IPPShopDataManager>().Init();
+    }
+
+    private void InitGameEvents()
+    {
+        Get<IPPGameEventsDataManager>().Init();
+    }
+
+    private void InitSubscriptions()
+    {
+        Get<IPPSubscriptionsDataManager>().Init();
+    }
+
+    // The marker reaches the disk in the same write as the start data, so they are applied exactly once whenever the game is killed.
+    private void TryFirstInit()
+    {
+        if (SaveSystem.Get<bool>(SaveSystem.StartDataMarker))
+        {
+            return;
+        }
+
+        isFirstLaunch = true;
+        SetFirstInitData(App.Content.LoadJson<StartInitDataStaticModel.StartInitData>(Constants.Path.StartInitDataJsonFromResources)
+            ?? throw new FileNotFoundException("The start data are missing.", Constants.Path.StartInitDataJsonFromResources));
+        SaveSystem.Set(SaveSystem.StartDataMarker, true);
+        App.Preferences.SetInt(PreferenceKeys.IsFirstLaunch, 0);
+    }
+
+    private void SetFirstInitData(StartInitDataStaticModel.StartInitData data)
+    {
+        App.Log.Info($"A new game begins with {data.items.Count} items, {data.persons.Count} persons and {data.rooms.Count} rooms.");
+
+        // Items
+
+        // Persons
+
+        // Rooms
+    }
+
+    private void LoadMainBase()
+    {
+        Get<ISceneManager>().LoadScene(Constants.Scenes.MainBase);
+        Get<ISceneManager>().OnLoadedScene += OnLoadMainScene;
+    }
+
+    private void OnLoadMainScene(string sceneName)
+    {
+        if (sceneName != Constants.Scenes.MainBase)
+        {
+            return;
+        }
+
+        if (IsFirstMainBaseInitedLogicHandled)
+        {
+            return;
+        }
+
+        if (isFirstLaunch)
+        {
+            OnFirstLaunchMainBaseSceneWithFirstLaunchApp?.Invoke();
+        }
+
+        IsFirstMainBaseInitedLogicHandled = true;
+    }
+
+    private T Get<T>() => services.Resolve<T>();
+
+    private string Text(string configName) => Get<IConfigManager>().GetTextConfig(configName);
+}
