@@ -12,14 +12,18 @@ public static class PermanentScene
     /// <summary>The scene's objects around a start-up driver with the given flags.</summary>
     public static SceneObject[] Build(StartApplication start)
     {
+        var loadingScreen = LoadingScreenTemplate.Build(out var loadingScreenController);
         var installer = new PermanentSceneInstaller
         {
+            sceneLoader = new SceneLoader(),
+            loadingScreen = loadingScreenController,
             applicationCallbacks = new ApplicationCallbacks(),
         };
 
         return
         [
             new SceneObject("SceneContext").With(new SceneContext(), new ContainerManager(), installer),
+            loadingScreen.With(installer.sceneLoader),
             new SceneObject("ApplicationCallbacks").With(installer.applicationCallbacks),
             new SceneObject("StartApplication").With(start),
         ];

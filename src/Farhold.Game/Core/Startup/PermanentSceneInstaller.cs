@@ -4,16 +4,22 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Sdk.RemoteConfig;
+using Farhold.Game.Tutorial.Hints;
 
 namespace Farhold.Game.Core.Startup;
 
 /// <summary>The composition root: binds every service that lives for the whole run. <see cref="StartApplication"/> starts them.</summary>
 public sealed class PermanentSceneInstaller : Installer
 {
+    public required SceneLoader sceneLoader { get; init; }
+
+    public required LoadingScreenController loadingScreen { get; init; }
+
     public required ApplicationCallbacks applicationCallbacks { get; init; }
 
     public override void InstallBindings()
     {
+        BindScenes();
         BindFoundation();
         BindStaticData();
         BindPersons();
@@ -30,6 +36,13 @@ public sealed class PermanentSceneInstaller : Installer
         BindSubscriptions();
     }
 
+    private void BindScenes()
+    {
+        Container.BindInstance<ISceneLoader>(sceneLoader);
+        Container.BindInstance<ILoadingScreenController>(loadingScreen);
+        Container.Bind<ISceneManager, GameSceneManager>();
+    }
+
     private void BindFoundation()
     {
         Container.Bind<ILogger, EngineLogger>();
@@ -42,6 +55,7 @@ public sealed class PermanentSceneInstaller : Installer
     {
         Container.Bind<IGameRemoteConstantsManager, GameRemoteConstantsManager>();
         Container.Bind<IParamsIntDataManager, ParamsIntDataManager>();
+        Container.Bind<IHintsStaticDataManager, HintsStaticDataManager>();
     }
 
     private void BindPersons()

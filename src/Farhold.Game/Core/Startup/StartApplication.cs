@@ -4,6 +4,7 @@ using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Sdk.RemoteConfig;
+using Farhold.Game.Tutorial.Hints;
 using static Farhold.Game.Core.Constants;
 
 namespace Farhold.Game.Core.Startup;
@@ -56,6 +57,7 @@ public sealed class StartApplication : Component
 
         // Settings and guidance
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
+        Get<IHintsStaticDataManager>().Construct(Text(ConfigNames.Hints));
 
         LoadPossessions();
     }

@@ -1,0 +1,86 @@
+using Farhold.Game.Sdk.Consent;
+using Farhold.Game.Ui.Downloads;
+
+namespace Farhold.Game.Core.Startup;
+
+/// <summary>Shows the logo, and loads the permanent scene once consent stands and the assets are present.</summary>
+public sealed class Preload : Component
+{
+    private const float LogoSeconds = 1f;
+
+    private Status gdprStatus;
+    private Status downloadStatus;
+
+    /// <summary>The state of one of the two things that the preloader waits for.</summary>
+    public enum Status
+    {
+        Wait = 0,
+        Completed = 1,
+    }
+
+    /// <summary>The index of the scene to load.</summary>
+    public required int MainSceneId { get; init; }
+
+    public required SceneObject logoObj { get; init; }
+
+    /// <summary>The loading indicator, shown once consent stands.</summary>
+    public required SceneObject loadObj { get; init; }
+
+    public required AssetDownloader assetDownloader { get; init; }
+
+    protected override void OnStarted()
+    {
+        logoObj.SetActive(true);
+        loadObj.SetActive(false);
+
+        // The picture stays up through the change of scenes, until the loading screen has taken over.
+        Owner.KeepAcrossScenes();
+        App.Scenes.ActiveSceneChanged += OnActiveSceneChanged;
+        assetDownloader.onFinishLoaded += FinishLoaded;
+        GDPRManager.Instance!.OnAccepted += Accepted;
+        StartRoutine(AskForConsent());
+    }
+
+    protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
+
+    private static IEnumerator<Wait> AfterTwoFrames(Action action)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        action();
+    }
+
+    private IEnumerator<Wait> AskForConsent()
+    {
+        // Real time: the first frames are long, and game time would stretch the second.
+        var until = App.Clock.RealTime + LogoSeconds;
+        yield return Wait.Until(() => App.Clock.RealTime >= until);
+        if (GDPRManager.Instance!.ShowWindow())
+        {
+            logoObj.SetActive(false);
+        }
+    }
+
+    private void Accepted()
+    {
+        loadObj.SetActive(true);
+        gdprStatus = Status.Completed;
+        Next();
+    }
+
+    private void FinishLoaded()
+    {
+        downloadStatus = Status.Completed;
+        Next();
+    }
+
+    private void Next()
+    {
+        if (gdprStatus is Status.Completed && downloadStatus is Status.Completed)
+        {
+            StartRoutine(AfterTwoFrames(() => App.Scenes.Load(MainSceneId)));
+        }
+    }
+
+    private void OnActiveSceneChanged(Scene former, Scene current) => StartRoutine(AfterTwoFrames(Owner.Destroy));
+}
