@@ -14,9 +14,18 @@ public sealed class GameServices : IDisposable
     /// <summary>The name under which a test gives its start data.</summary>
     public const string StartConfig = Constants.Path.StartInitDataJsonFromResources + ".json";
 
-    // The least text that each reader takes without complaint, where that is more than "{}".
+    // The least text that a reader can work with, where that is more than "{}".
     private static readonly Dictionary<string, string> Blanks = new()
     {
+        [Constants.ConfigNames.ConstantsRemote] = """
+            {
+              "TickPeriodMs": 50,
+              "BattleLevelSpawnPoints": {
+                "PlayerUnitsPosPix": [{ "XPix": -200 }, { "XPix": -300 }, { "XPix": -400 }, { "XPix": -500 }, { "XPix": -600 }],
+                "EnemyUnitsPosPix": [{ "XPix": 200 }, { "XPix": 300 }, { "XPix": 400 }, { "XPix": 500 }, { "XPix": 600 }]
+              }
+            }
+            """,
     };
 
     private readonly Func<StartApplication> createStart;

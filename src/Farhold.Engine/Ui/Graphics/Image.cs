@@ -22,6 +22,9 @@ public sealed class Image : Graphic, IMeasurable
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
     public bool KeepAspect { get; set; }
 
+    /// <summary>Whether the sprite keeps its proportions and covers the whole rectangle, reaching past two of its edges.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>Canvas units to one pixel of a sliced sprite's border.</summary>
     public float BorderScale { get; set; } = 1f;
 
@@ -50,9 +53,10 @@ public sealed class Image : Graphic, IMeasurable
             return;
         }
 
-        if (KeepAspect && Sprite is not null)
+        if ((KeepAspect || Covers) && Sprite is not null)
         {
-            var size = Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
+            var scale = rect.Size / Sprite.Size;
+            var size = Sprite.Size * (Covers ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y));
             rect = new Rect(rect.Center - size / 2f, size);
         }
 

@@ -17,7 +17,8 @@ public static class LoadingScreenTemplate
                 Backdrop(),
                 Logo(),
                 Caption(out var hint).Size(1700, 110).Pin(Anchor.Bottom, y: 140),
-                Bar(Widgets.Plate(Teal, 12).Stretch().As(out var fill)).With(new Slider { Fill = fill.RectTransform, Interactable = false }, out var slider))
+                Bar(Widgets.Plate(Teal, 12).Stretch().As(out var fill))
+                    .With(new Slider { Fill = fill.RectTransform, Interactable = false }, out var slider))
             .Named("LoadingPanel")
             .Stretch()
             .With(new LoadingScreenView { HintText = hint })

@@ -3,6 +3,9 @@ using Farhold.Game.Core.Logging;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Sdk.Analytics;
+using Farhold.Game.Sdk.Analytics.Catalogue;
+using Farhold.Game.Sdk.Notifications;
 using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Tutorial.Hints;
 
@@ -19,6 +22,7 @@ public sealed class PermanentSceneInstaller : Installer
 
     public override void InstallBindings()
     {
+        BindSecondCatalogue();
         BindScenes();
         BindFoundation();
         BindStaticData();
@@ -34,6 +38,13 @@ public sealed class PermanentSceneInstaller : Installer
         BindTutorial();
         BindGameEvents();
         BindSubscriptions();
+        BindDeviceServices();
+    }
+
+    private void BindSecondCatalogue()
+    {
+        Container.Bind<IAnaliticsManager, AnalyticsManagerZ4>();
+        Container.Bind<AnaliticsProvider>();
     }
 
     private void BindScenes()
@@ -118,5 +129,12 @@ public sealed class PermanentSceneInstaller : Installer
     private void BindSubscriptions()
     {
         Container.Bind<IPPSubscriptionsDataManager, PPSubscriptionsDataManager>();
+    }
+
+    private void BindDeviceServices()
+    {
+        Container.Bind<AnalyticManager>();
+        Container.Bind<AnalyticsManager>();
+        Container.Bind<IPushManager, PushManager>(Lifetime.ContextObject);
     }
 }

@@ -28,10 +28,9 @@ public static class PreloaderScene
                     .Named("Indicator")
                     .Stretch()
                     .As(out var indicator),
-                ConsentWindowTemplate.Build().Inactive().As(out var consent))
+                ConsentWindow.Build().As(out var consent))
             .Named(Name)
             .With(new PreloaderCanvas { sceneName = Name });
-        canvas.Require<Canvas>().SortingOrder = LoadingScreenTemplate.SortingOrder - 1;
         loading.Text = LOC._("##loading");
 
         var downloader = new AssetDownloader
@@ -43,7 +42,13 @@ public static class PreloaderScene
             nameText = label,
             captionText = caption,
         };
-        var preload = new Preload { MainSceneId = PermanentScene.Index, logoObj = logo, loadObj = indicator, assetDownloader = downloader };
+        var preload = new Preload
+        {
+            MainSceneId = PermanentScene.Index,
+            logoObj = logo,
+            loadObj = indicator,
+            assetDownloader = downloader,
+        };
         var installer = new FieldInjection.PreloaderInstaller();
 
         return

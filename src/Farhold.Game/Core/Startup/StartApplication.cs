@@ -3,6 +3,8 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Sdk.Analytics;
+using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Tutorial.Hints;
 using static Farhold.Game.Core.Constants;
@@ -31,6 +33,7 @@ public sealed class StartApplication : Component
         InitStaticDataManagers();
         StartDownloadRemoConfigs();
         InitTopLevelmanagers();
+        Get<AnalyticManager>().SendOpen();
 
         if (isLoadTestLobby)
         {
@@ -77,6 +80,7 @@ public sealed class StartApplication : Component
     private void InitTopLevelmanagers()
     {
         InitTutorial();
+        InitAnalytics();
         InitCampaign();
         InitQuests();
         InitDialogs();
@@ -89,6 +93,12 @@ public sealed class StartApplication : Component
     private void InitTutorial()
     {
         Get<IPPTutorialDataManager>().Init();
+    }
+
+    private void InitAnalytics()
+    {
+        (Get<IAnaliticsManager>() as IGameLifeCycle)?.Init();
+        Get<AnaliticsProvider>().Init();
     }
 
     private void InitCampaign()
