@@ -62,7 +62,12 @@ public sealed class GameServices : IDisposable
         }
 
         return new GameServices(
-            options with { Game = typeof(PermanentScene).Assembly, ContentFolder = ShippedContent.Folder, ContentFiles = files },
+            options with
+            {
+                Game = options.Game ?? typeof(PermanentScene).Assembly,
+                ContentFolder = ShippedContent.Folder,
+                ContentFiles = files,
+            },
             start ?? (() => new StartApplication { isEnableTutorial = false }));
     }
 

@@ -12,7 +12,7 @@ public static class PreloaderScene
     public const int Index = 1;
 
     [Scene(Name, Index = Index)]
-    private static SceneObject[] Build()
+    internal static SceneObject[] Build()
     {
         var canvas = Widgets.ScreenCanvas(
                 LoadingScreenTemplate.Backdrop(),

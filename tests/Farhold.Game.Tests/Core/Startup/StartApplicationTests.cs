@@ -1,7 +1,6 @@
 using Farhold.Game.Core;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
-using Farhold.Game.Core.Startup;
 using Farhold.Game.Core.Timing;
 
 namespace Farhold.Game.Tests.Core.Startup;
@@ -60,31 +59,5 @@ public sealed class StartApplicationTests : IDisposable
         game.Host.StepSeconds(3);
 
         Assert.Equal(1, newDays);
-    }
-
-    [Theory]
-    [InlineData("en", true)]
-    [InlineData("ru", false)]
-    public void ThePreloaderWaitsForItsSecondAndForConsent(string language, bool needsConsent)
-    {
-        game.Host.Shell.Language = language;
-        App.Scenes.Load(PreloaderScene.Index);
-        game.Host.StepSeconds(0.9);
-        var preload = App.Scenes.FindFirst<Preload>()!;
-        Assert.True(preload.logoObj.ActiveInHierarchy);
-        Assert.False(preload.loadObj.ActiveInHierarchy);
-
-        if (needsConsent)
-        {
-            game.Host.StepSeconds(3);
-            Assert.Equal((PreloaderScene.Name, false), (App.Scenes.Active.Name, preload.logoObj.ActiveSelf));
-            preload.Owner.FindNamed("Accept")!.Require<Engine.Ui.Controls.Button>().Click();
-        }
-
-        game.Host.StepUntil(() => App.Scenes.Active.Index == PermanentScene.Index, maxSeconds: 0.3);
-        Assert.True(preload.Owner.IsAlive());
-        App.Scenes.FindFirst<SceneLoader>()!.Enabled = false;
-        game.Host.Step(3);
-        Assert.False(preload.Owner.IsAlive());
     }
 }

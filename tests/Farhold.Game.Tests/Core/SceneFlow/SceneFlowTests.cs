@@ -1,0 +1,85 @@
+using Farhold.Game.Core.Progress;
+using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Tutorial.Hints;
+
+namespace Farhold.Game.Tests.Core.SceneFlow;
+
+public sealed class SceneFlowTests : IDisposable
+{
+    private const string Hints = """
+        { "hints": [{ "min_level": 1, "max_level": 1, "text": "early" }, { "min_level": 2, "max_level": 3, "text": "later" }] }
+        """;
+
+    private readonly HeadlessHost host = new(new() { Game = typeof(SceneFlowTests).Assembly, ContentFolder = ShippedContent.Folder });
+    private readonly List<string> events = [];
+    private readonly PPRoomDataManager rooms = new();
+    private readonly LoadingScreenController screen;
+    private readonly GameSceneManager scenes;
+
+    public SceneFlowTests()
+    {
+        var container = new Container();
+        container.BindInstance<IPPRoomDataManager>(rooms);
+        container.Bind<IHintsStaticDataManager, HintsStaticDataManager>();
+        container.Resolve<IHintsStaticDataManager>().Construct(Hints);
+        rooms.Init();
+        var root = LoadingScreenTemplate.Build(out screen).With(new SceneLoader(), out var loader);
+        container.InjectTree(root);
+        root.Spawn();
+        scenes = new GameSceneManager(loader, screen);
+        scenes.OnLoadedScene += name => events.Add($"loaded {name}, active {App.Scenes.Active.Name}, covered {IsCovered}");
+        scenes.OnUnloadedScene += name => events.Add($"unloaded {name}");
+    }
+
+    private bool IsCovered => screen.loadingPanel.ActiveSelf;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ScenesTakeTurnsBehindTheLoadingScreen()
+    {
+        scenes.LoadScene("First", isAoutoShow: true, () => events.Add($"callback, last {scenes.LastLoadedScene}, covered {IsCovered}"));
+        Assert.True(IsCovered);
+        host.Step(3);
+        Assert.Equal(["callback, last , covered True", "loaded First, active First, covered False"], events);
+
+        events.Clear();
+        scenes.LoadScene("Second", isAoutoShow: false);
+        host.Step(30);
+        Assert.Equal(["loaded Second, active Second, covered True", "unloaded First"], events.Order());
+        Assert.Null(App.Scenes.Find("First"));
+
+        scenes.ShowLoadedScene();
+        Assert.False(IsCovered);
+    }
+
+    [Fact]
+    public void AFailingCallbackDoesNotLeaveTheScreenUp()
+    {
+        scenes.LoadScene("First", isAoutoShow: true, () => throw new InvalidOperationException());
+        host.Step(3);
+
+        Assert.False(IsCovered);
+        Assert.Single(host.TakeErrors());
+    }
+
+    [Fact]
+    public void TheHintWaitsForTheBaseLevelAndSuitsIt()
+    {
+        var hint = screen.loadingPanel.Require<LoadingScreenView>().HintText;
+        screen.Show();
+        host.Step(3);
+        Assert.Equal("", hint.Text);
+
+        rooms.SetRoomLevel(1, 3);
+        host.Step();
+
+        Assert.Equal("later", hint.Text);
+    }
+
+    [Scene("First")]
+    private static SceneObject[] First() => [];
+
+    [Scene("Second")]
+    private static SceneObject[] Second() => [];
+}
