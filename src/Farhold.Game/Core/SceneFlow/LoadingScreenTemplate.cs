@@ -16,7 +16,7 @@ public static class LoadingScreenTemplate
         var panel = Widgets.Box(
                 Backdrop(),
                 Logo(),
-                Caption(out var hint).Size(1700, 110).Pin(Anchor.Bottom, y: 140),
+                Caption(out var hint).Size(1700, 110).Pin(Anchor.Bottom, y: 90),
                 Bar(Widgets.Plate(Teal, 12).Stretch().As(out var fill))
                     .With(new Slider { Fill = fill.RectTransform, Interactable = false }, out var slider))
             .Named("LoadingPanel")
@@ -33,7 +33,7 @@ public static class LoadingScreenTemplate
         .With(new Image { Sprite = Sprite.Load("Sprites/Backdrops/loading"), Covers = true });
 
     internal static SceneObject Logo() =>
-        Widgets.Image(Sprite.Load("Sprites/logo")).Named("Logo").Size(1200, 520).Pin(Anchor.Center, y: 170);
+        Widgets.Image(Sprite.Load("Sprites/logo")).Named("Logo").Size(1200, 520).Pin(Anchor.Center, y: 250);
 
     internal static SceneObject Caption(out Label label) =>
         Widgets.Label(out label, style: Label.DefaultStyle with { Size = 38, MinSize = 26 }, outline: new(Night, 5));
@@ -41,6 +41,6 @@ public static class LoadingScreenTemplate
     internal static SceneObject Bar(SceneObject fill) => Widgets.Plate(Night, 18)
         .Named("Bar")
         .Size(1200, 36)
-        .Pin(Anchor.Bottom, y: 90)
+        .Pin(Anchor.Bottom, y: 56)
         .Containing(Widgets.Box(fill).Stretch(6));
 }

@@ -19,12 +19,12 @@ public static class PreloaderScene
                 LoadingScreenTemplate.Logo().As(out var logo),
                 Widgets.Box(
                         Widgets.Box(
-                                LoadingScreenTemplate.Caption(out var caption).Size(1700, 60).Pin(Anchor.Bottom, y: 140),
+                                LoadingScreenTemplate.Caption(out var caption).Size(1700, 60).Pin(Anchor.Bottom, y: 110),
                                 LoadingScreenTemplate.Bar(Widgets.Plate(out var bar, Color.Rgb(0x5ff5e0), 12).Stretch()),
-                                LoadingScreenTemplate.Caption(out var label).Size(1700, 50).Pin(Anchor.Bottom, y: 30))
+                                LoadingScreenTemplate.Caption(out var label).Size(1700, 44).Pin(Anchor.Bottom, y: 8))
                             .Stretch()
                             .As(out var download),
-                        LoadingScreenTemplate.Caption(out var loading).Size(1700, 60).Pin(Anchor.Bottom, y: 140))
+                        LoadingScreenTemplate.Caption(out var loading).Size(1700, 60).Pin(Anchor.Bottom, y: 110))
                     .Named("Indicator")
                     .Stretch()
                     .As(out var indicator),
