@@ -38,6 +38,9 @@ public sealed class Rig
 
     public IReadOnlyList<Clip> Clips => clips.Values;
 
+    internal Matrix3x2 DrawingToLocal =>
+        Matrix3x2.CreateTranslation(-Origin) * Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+
     /// <summary>Each bone's ambient track, if it has one.</summary>
     internal Track?[] Ambient { get; init; } = [];
 
