@@ -1,5 +1,6 @@
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Sdk;
 
 namespace Farhold.Game.Core.Startup;
 
@@ -26,6 +27,7 @@ public static class PermanentScene
             loadingScreen.With(installer.sceneLoader),
             new SceneObject("ApplicationCallbacks").With(installer.applicationCallbacks),
             new SceneObject("StartApplication").With(start),
+            OnlineServices.Build(),
         ];
     }
 
