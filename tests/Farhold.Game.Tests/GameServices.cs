@@ -44,7 +44,8 @@ public sealed class GameServices : IDisposable
     public static GameServices Start(params (string Name, string Text)[] configs) => Start(new HeadlessOptions(), null, configs);
 
     /// <summary>As above, with the host's options, and with a start-up driver whose flags the test chooses.</summary>
-    public static GameServices Start(HeadlessOptions options, Func<StartApplication>? start, params (string Name, string Text)[] configs)
+    public static GameServices Start(
+        HeadlessOptions options, Func<StartApplication>? start, params (string Name, string Text)[] configs)
     {
         var files = new Dictionary<string, string?>();
         var blanks = typeof(Constants.ConfigNames).GetFields(BindingFlags.Public | BindingFlags.Static)

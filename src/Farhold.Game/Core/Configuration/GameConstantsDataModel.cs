@@ -12,7 +12,9 @@ public static class GameConstantsDataModel
         /// <summary>Where the two teams stand when a battle begins.</summary>
         public BattleLevelSpawnPoint BattleLevelSpawnPoints = new();
 
-        /// <summary>Whose timers keep running during a global cooldown: all 0, nobody 1, the caster 2, the caster's team 3.</summary>
+        /// <summary>
+        /// Whose timers keep running during a global cooldown: all 0, nobody 1, the caster 2, the caster's team 3.
+        /// </summary>
         public int BattleGlobalTactColdownMode;
 
         /// <summary>The global cooldown that an ability gives its caster, in milliseconds.</summary>

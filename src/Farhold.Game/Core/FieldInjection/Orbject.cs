@@ -37,7 +37,8 @@ public sealed class Orbject : Component
     /// <param name="toInjectObject">One more object to fill.</param>
     public void Inject(Transform? graph, object? toInjectObject)
     {
-        List<object> targets = [.. graph?.Owner.FindAllBelow<Component>(includeInactive: true) ?? App.Scenes.FindAll<Component>()];
+        List<object> targets =
+            [.. graph?.Owner.FindAllBelow<Component>(includeInactive: true) ?? App.Scenes.FindAll<Component>()];
         if (toInjectObject is not null)
         {
             targets.Add(toInjectObject);

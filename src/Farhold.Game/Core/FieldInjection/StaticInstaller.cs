@@ -28,7 +28,9 @@ public static class StaticInstaller
         return manager;
     }
 
-    /// <summary>Instantiates the templates that the <see cref="PrefabAssetRunInstaller"/> resource lists, if there is one.</summary>
+    /// <summary>
+    /// Instantiates the templates that the <see cref="PrefabAssetRunInstaller"/> resource lists, if there is one.
+    /// </summary>
     public static void PrefabLoad()
     {
         var paths = App.Content.LoadJson<PrefabAssetRunInstaller>(nameof(PrefabAssetRunInstaller))?.Prefabs ?? [];
@@ -44,7 +46,9 @@ public static class StaticInstaller
     /// <summary>Fills the marked fields of the given managers and of the handles, without any scene.</summary>
     public static void SimpleInject(Dictionary<Type, object> managers)
     {
-        Orbject.Fill(managers.Values, type => managers.Values.Implementing(type).LastOrDefault() ?? managers.GetValueOrDefault(type));
+        Orbject.Fill(
+            managers.Values,
+            type => managers.Values.Implementing(type).LastOrDefault() ?? managers.GetValueOrDefault(type));
         Orbject.Fill(handles.Value, type => handles.Value.Concat(managers.Values).OfExactType(type).LastOrDefault());
     }
 }

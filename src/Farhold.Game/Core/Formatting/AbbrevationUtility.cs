@@ -6,7 +6,8 @@ public static class AbbrevationUtility
     private const string ShortFormat = "0.##";
 
     private static readonly int[] abbrevationsKeys = [3, 6, 9, 12, 15, 18, 21, 24, 27, 30, 33, 36, 39, 42];
-    private static readonly string[] abbrevationsValS = ["K", "M", "B", "T", "Q", "Qn", "S", "Sp", "O", "N", "D", "U", "Dd", "Td"];
+    private static readonly string[] abbrevationsValS =
+        ["K", "M", "B", "T", "Q", "Qn", "S", "Sp", "O", "N", "D", "U", "Dd", "Td"];
 
     /// <param name="number">The number to show.</param>
     /// <param name="format">The format of a number that is too small for a suffix.</param>

@@ -8,7 +8,10 @@ public static class RectExtension
     /// <summary>Draws the four edges over the scene for <paramref name="duration"/> seconds, and returns the rectangle.</summary>
     public static Rect Debug(this Rect rect, Color color, float duration)
     {
-        new SceneObject("Debug rectangle").With(new Outline(rect, color) { SortingLayer = SortingLayer.Interface }).Spawn().DestroyAfter(duration);
+        new SceneObject("Debug rectangle")
+            .With(new Outline(rect, color) { SortingLayer = SortingLayer.Interface })
+            .Spawn()
+            .DestroyAfter(duration);
         return rect;
     }
 

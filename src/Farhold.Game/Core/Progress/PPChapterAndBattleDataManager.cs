@@ -26,7 +26,11 @@ public sealed class PPChapterAndBattleDataManager : ProgressStore<ChapterAndBatt
         Change(Chapter(chapterId), chapter => chapter.isRewardGiven = isGiven);
 
     public void SetStartRaidPeriod(int chapterId, int brawlId, DateTime startDate) =>
-        Change(Battle(chapterId, brawlId), battle => (battle.isRaidPeriodStarted, battle.startRaidPeriodDate) = (true, startDate));
+        Change(Battle(chapterId, brawlId), battle =>
+        {
+            battle.isRaidPeriodStarted = true;
+            battle.startRaidPeriodDate = startDate;
+        });
 
     public void SetStopRaidPeriod(int chapterId, int brawlId) =>
         Change(Battle(chapterId, brawlId), battle => battle.isRaidPeriodStarted = false);

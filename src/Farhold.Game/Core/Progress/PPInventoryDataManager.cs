@@ -22,7 +22,8 @@ public sealed class PPInventoryDataManager : ProgressStore<List<InventoryItemPro
 
     public void SetItemCount(int itemId, int count) => Change(Entry(Record, itemId), item => item.count = count);
 
-    public void AddCollectedItem(int itemId, int count) => Change(Entry(totalCollectedItems, itemId), item => item.count += count);
+    public void AddCollectedItem(int itemId, int count) =>
+        Change(Entry(totalCollectedItems, itemId), item => item.count += count);
 
     public int GetCollectedItemCount(int itemId) => Find(totalCollectedItems, itemId)?.count ?? 0;
 

@@ -13,7 +13,12 @@ public sealed class PPRoomDataManager : ProgressStore<List<RoomProgressData>>, I
     public void SetRoomLevel(int roomId, int level) => Change(Entry(roomId), room => room.level = level);
 
     public void SetTimerInfo(int roomId, RoomOperation roomOperation, DateTime startTimer, int duration) =>
-        Change(Entry(roomId), room => (room.timerOperation, room.startTimer, room.durationTimer) = (roomOperation, startTimer, duration));
+        Change(Entry(roomId), room =>
+        {
+            room.timerOperation = roomOperation;
+            room.startTimer = startTimer;
+            room.durationTimer = duration;
+        });
 
     public void SetFactoryInfo(int roomId, int attribute, DateTime collectTime) =>
         (Entry(roomId).attributeFactoryList ??= [])[attribute] = collectTime;

@@ -108,8 +108,9 @@ internal static class SaveEncoding
         }
     }
 
-    private static object? Read(ref MessagePackReader reader, Type type) => reader.TryReadNil() ? null : Type.GetTypeCode(type) switch
+    private static object? Read(ref MessagePackReader reader, Type type) => Type.GetTypeCode(type) switch
     {
+        _ when reader.TryReadNil() => null,
         _ when type.IsEnum => Enum.ToObject(type, reader.ReadInt64()),
         TypeCode.Boolean => reader.ReadBoolean(),
         TypeCode.Int32 => reader.ReadInt32(),

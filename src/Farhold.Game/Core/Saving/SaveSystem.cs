@@ -17,7 +17,9 @@ public static class SaveSystem
 
     private static readonly PerRun<State> state = new(() => new State());
 
-    /// <summary>Stores a plain value, or a record marked with <see cref="SaveTypeAttribute"/>, or a list of such records.</summary>
+    /// <summary>
+    /// Stores a plain value, or a record marked with <see cref="SaveTypeAttribute"/>, or a list of such records.
+    /// </summary>
     /// <exception cref="ArgumentException">The save cannot hold that type.</exception>
     public static void Set<T>(string key, T value)
     {
@@ -31,7 +33,9 @@ public static class SaveSystem
         store.isDirty = true;
     }
 
-    /// <summary>The very object that was stored; the default when the key is absent or, with an error, holds another type.</summary>
+    /// <summary>
+    /// The very object that was stored; the default when the key is absent or, with an error, holds another type.
+    /// </summary>
     public static T? Get<T>(string key)
     {
         switch (Init().items!.GetValueOrDefault(key))

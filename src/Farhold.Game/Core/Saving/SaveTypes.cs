@@ -5,11 +5,17 @@ using System.Runtime.CompilerServices;
 
 namespace Farhold.Game.Core.Saving;
 
-/// <summary>The closed list of types that a save may hold. A name read from a save picks from this list and from nothing else.</summary>
+/// <summary>
+/// The closed list of types that a save may hold. A name read from a save picks from this list and from nothing else.
+/// </summary>
 internal static class SaveTypes
 {
-    private static readonly FrozenDictionary<string, Type> byName = List().ToFrozenDictionary(known => known.Name, known => known.Type);
-    private static readonly FrozenDictionary<Type, string> names = byName.ToFrozenDictionary(known => known.Value, known => known.Key);
+    private static readonly FrozenDictionary<string, Type> byName =
+        List().ToFrozenDictionary(known => known.Name, known => known.Type);
+
+    private static readonly FrozenDictionary<Type, string> names =
+        byName.ToFrozenDictionary(known => known.Value, known => known.Key);
+
     private static readonly ConcurrentDictionary<Type, OrderedDictionary<string, FieldInfo>> fields = new();
 
     public static IReadOnlyCollection<Type> All => names.Keys;
@@ -28,7 +34,9 @@ internal static class SaveTypes
         where !field.FieldType.IsAssignableTo(typeof(Delegate))
         select KeyValuePair.Create(field.Name.TrimStart('<').Split('>')[0], field)));
 
-    /// <summary>A record to read into. Where it can be made without arguments, fields that a save lacks keep their initial values.</summary>
+    /// <summary>
+    /// A record to read into. Where it can be made without arguments, fields that a save lacks keep their initial values.
+    /// </summary>
     public static object CreateBlank(Type record) => record.GetConstructor(Type.EmptyTypes)?.Invoke(null)
         ?? RuntimeHelpers.GetUninitializedObject(record);
 
@@ -36,7 +44,8 @@ internal static class SaveTypes
     {
         Type[] values =
         [
-            typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(decimal), typeof(string), typeof(DateTime),
+            typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(decimal),
+            typeof(string), typeof(DateTime),
         ];
         foreach (var type in values)
         {

@@ -1,6 +1,8 @@
 namespace Farhold.Game.Core.Saving;
 
-/// <summary>Writes the save at the end of each frame that changed it. A failing write is retried each frame and logged once.</summary>
+/// <summary>
+/// Writes the save at the end of each frame that changed it. A failing write is retried each frame and logged once.
+/// </summary>
 public sealed class SaveUpdater : Component
 {
     private bool isFailing;

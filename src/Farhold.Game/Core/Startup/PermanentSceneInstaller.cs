@@ -11,7 +11,9 @@ using Farhold.Game.Tutorial.Hints;
 
 namespace Farhold.Game.Core.Startup;
 
-/// <summary>The composition root: binds every service that lives for the whole run. <see cref="StartApplication"/> starts them.</summary>
+/// <summary>
+/// The composition root: binds every service that lives for the whole run. <see cref="StartApplication"/> starts them.
+/// </summary>
 public sealed class PermanentSceneInstaller : Installer
 {
     public required SceneLoader sceneLoader { get; init; }

@@ -11,7 +11,9 @@ using static Farhold.Game.Core.Constants;
 
 namespace Farhold.Game.Core.Startup;
 
-/// <summary>Starts every service in one synchronous pass, each after those that it depends on, and then opens the outpost.</summary>
+/// <summary>
+/// Starts every service in one synchronous pass, each after those that it depends on, and then opens the outpost.
+/// </summary>
 public sealed class StartApplication : Component
 {
     [Inject] private Container services = null!;
@@ -133,7 +135,7 @@ public sealed class StartApplication : Component
         Get<IPPSubscriptionsDataManager>().Init();
     }
 
-    // The marker reaches the disk in the same write as the start data, so they are applied exactly once whenever the game is killed.
+    // The marker reaches the disk in the same write as the start data, so no kill can lose or repeat them.
     private void TryFirstInit()
     {
         if (SaveSystem.Get<bool>(SaveSystem.StartDataMarker))
@@ -142,15 +144,16 @@ public sealed class StartApplication : Component
         }
 
         isFirstLaunch = true;
-        SetFirstInitData(App.Content.LoadJson<StartInitDataStaticModel.StartInitData>(Constants.Path.StartInitDataJsonFromResources)
-            ?? throw new FileNotFoundException("The start data are missing.", Constants.Path.StartInitDataJsonFromResources));
+        const string path = Constants.Path.StartInitDataJsonFromResources;
+        SetFirstInitData(App.Content.LoadJson<StartInitDataStaticModel.StartInitData>(path)
+            ?? throw new FileNotFoundException("The start data are missing.", path));
         SaveSystem.Set(SaveSystem.StartDataMarker, true);
         App.Preferences.SetInt(PreferenceKeys.IsFirstLaunch, 0);
     }
 
     private void SetFirstInitData(StartInitDataStaticModel.StartInitData data)
     {
-        App.Log.Info($"A new game begins with {data.items.Count} items, {data.persons.Count} persons and {data.rooms.Count} rooms.");
+        App.Log.Info($"A new game begins with {data.items.Count} items, {data.persons.Count} persons, {data.rooms.Count} rooms.");
 
         // Items
 

@@ -2,7 +2,9 @@ using Farhold.Game.Core.Managers;
 
 namespace Farhold.Game.Core.Timing;
 
-/// <summary>The game tick: calls every registered tickable once a second, and once more with the time that a pause took.</summary>
+/// <summary>
+/// The game tick: calls every registered tickable once a second, and once more with the time that a pause took.
+/// </summary>
 public sealed class TickManager : AbstractManager
 {
     private const string TimerId = "Tick";

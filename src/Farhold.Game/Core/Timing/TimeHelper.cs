@@ -14,16 +14,21 @@ public static class TimeHelper
         DateSeparator = ".",
         MonthNames =
         [
-            "январь", "февраль", "март", "апрель", "май", "июнь", "июль", "август", "сентябрь", "октябрь", "ноябрь", "декабрь", "",
+            "январь", "февраль", "март", "апрель", "май", "июнь",
+            "июль", "август", "сентябрь", "октябрь", "ноябрь", "декабрь", "",
         ],
         MonthGenitiveNames =
         [
-            "января", "февраля", "марта", "апреля", "мая", "июня", "июля", "августа", "сентября", "октября", "ноября", "декабря", "",
+            "января", "февраля", "марта", "апреля", "мая", "июня",
+            "июля", "августа", "сентября", "октября", "ноября", "декабря", "",
         ],
     };
 
-    /// <summary>Whole seconds since the Unix epoch, halves to even. A date that is not marked UTC is read as local time.</summary>
-    public static int ConvertToTimestamp(DateTime value) => (int)Math.Round((App.Clock.ToUtc(value) - DateTime.UnixEpoch).TotalSeconds);
+    /// <summary>
+    /// Whole seconds since the Unix epoch, halves to even. A date that is not marked UTC is read as local time.
+    /// </summary>
+    public static int ConvertToTimestamp(DateTime value) =>
+        (int)Math.Round((App.Clock.ToUtc(value) - DateTime.UnixEpoch).TotalSeconds);
 
     /// <summary>The local time of a Unix timestamp.</summary>
     public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) =>

@@ -18,12 +18,16 @@ public sealed class ConfigurationTests : IDisposable
         var configs = new ConfigManager(remote);
         configs.Init();
         configs.Load("a.json");
-        Assert.Equal(("local", false, 1), (configs.GetTextConfig("a.json"), configs.IsLoaded("a.json"), configs.CountDownloadsInProgress));
+        Assert.Equal(
+            ("local", false, 1),
+            (configs.GetTextConfig("a.json"), configs.IsLoaded("a.json"), configs.CountDownloadsInProgress));
 
         remote.Finish("a.json", fails);
         remote.Finish("unasked.json", fails);
 
-        Assert.Equal((expected, !fails, 0), (configs.GetTextConfig("a.json"), configs.IsLoaded("a.json"), configs.CountDownloadsInProgress));
+        Assert.Equal(
+            (expected, !fails, 0),
+            (configs.GetTextConfig("a.json"), configs.IsLoaded("a.json"), configs.CountDownloadsInProgress));
         Assert.Equal("local", configs.GetTextConfig("unasked.json"));
     }
 
@@ -48,7 +52,8 @@ public sealed class ConfigurationTests : IDisposable
     {
         var constants = new GameRemoteConstantsManager();
 
-        constants.Construct("""{ "BattleLevelSpawnPoints": { "PlayerUnitsPosPix": [{ "XPix": -5, "YPix": 2.5 }, { "XPix": 7 }] } }""");
+        constants.Construct(
+            """{ "BattleLevelSpawnPoints": { "PlayerUnitsPosPix": [{ "XPix": -5, "YPix": 2.5 }, { "XPix": 7 }] } }""");
 
         Assert.Equal([new(-5, 2.5f), new(7, 0)], constants.BattleSpawnPoints.PlayerUnitsPosV2Pix);
     }

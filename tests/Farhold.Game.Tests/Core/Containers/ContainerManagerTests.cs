@@ -12,7 +12,8 @@ public sealed class ContainerManagerTests
         App.Scenes.Load("Content", () => SceneBinding(new Version(1, 2)));
         host.Step();
 
-        new SceneObject("Widget").With(new AutoInstaller()).Containing(new SceneObject("Part").With(new Client(), out var client)).Spawn();
+        new SceneObject("Widget").With(new AutoInstaller())
+            .Containing(new SceneObject("Part").With(new Client(), out var client)).Spawn();
         Assert.Equal(("text", new Version(1, 2)), (client.Text, client.Version));
 
         App.Scenes.Unload("Content");
@@ -22,7 +23,8 @@ public sealed class ContainerManagerTests
     }
 
     private static SceneObject[] SceneBinding<T>(T instance)
-        where T : class => [new SceneObject("Context").With(new SceneContext(), new ContainerManager(), new InstanceInstaller<T>(instance))];
+        where T : class =>
+        [new SceneObject("Context").With(new SceneContext(), new ContainerManager(), new InstanceInstaller<T>(instance))];
 
     private sealed class InstanceInstaller<T>(T instance) : Installer
         where T : class

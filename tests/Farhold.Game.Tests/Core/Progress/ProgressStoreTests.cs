@@ -31,7 +31,8 @@ public sealed class ProgressStoreTests : IDisposable
         });
 
         Assert.Equal([7, 2], store.PersonsReadOnly.Select(person => person.Id));
-        Assert.True(store.GetPerson(7) is { Level: 3, Exp: 40, Rank: 2, Stars: 5, IsAbailableToPlayer: true, EquipmentSlots: null });
+        Assert.True(store.GetPerson(7)
+            is { Level: 3, Exp: 40, Rank: 2, Stars: 5, IsAbailableToPlayer: true, EquipmentSlots: null });
         Assert.True(store.GetPerson(2) is { IsDeath: true, IsAbailableToPlayer: false, EquipmentSlots: [0, 211] });
         Assert.Equal(Date, store.GetPerson(2)!.DeathDate);
     }
@@ -101,7 +102,8 @@ public sealed class ProgressStoreTests : IDisposable
         var battle = store.GetBattle(battleId: 5, chapterId: 2);
         Assert.True(battle is { StarsCount: 3, IsAvailable: true, RaidAvailableCount: 4, IsRaidPeriodStarted: false });
         Assert.Equal(Date, battle.StartRaidPeriodDate);
-        Assert.True(store.GetChapter(2) is { IsCompleted: true, IsAvailable: false, IsRewardGiven: false, BattleBrawls.Count: 1 });
+        Assert.True(store.GetChapter(2)
+            is { IsCompleted: true, IsAvailable: false, IsRewardGiven: false, BattleBrawls.Count: 1 });
         Assert.Equal(0, store.GetBattle(5, 1).StarsCount);
     }
 
@@ -150,7 +152,9 @@ public sealed class ProgressStoreTests : IDisposable
         Assert.Equal((TimeSpan.FromDays(2), false), (events.GetProgress(0).ElapsedTime, events.GetProgress(1).IsActive));
 
         var shop = AfterAKill<PPShopDataManager>(store => store.SetOfferAvailable(1, false, Date));
-        Assert.Equal((false, Date, true), (shop.GetOffer(1).IsAvailable, shop.GetOffer(1).DateSetAvailable, shop.GetOffer(2).IsAvailable));
+        Assert.Equal(
+            (false, Date, true),
+            (shop.GetOffer(1).IsAvailable, shop.GetOffer(1).DateSetAvailable, shop.GetOffer(2).IsAvailable));
 
         var subscriptions = AfterAKill<PPSubscriptionsDataManager>(store => store.SetActive("gold", true));
         Assert.Equal((true, false), (subscriptions.GetProgress("gold").IsActive, subscriptions.GetProgress("Gold").IsActive));

@@ -32,12 +32,18 @@ public sealed class SaveSystemTests : IDisposable
 
         KillAfterAFrame();
 
-        Assert.Equal((5L, 0.1f, 1.10m), (SaveSystem.Get<long>("long"), SaveSystem.Get<float>("float"), SaveSystem.Get<decimal>("decimal")));
+        Assert.Equal(
+            (5L, 0.1f, 1.10m),
+            (SaveSystem.Get<long>("long"), SaveSystem.Get<float>("float"), SaveSystem.Get<decimal>("decimal")));
         Assert.Equal(("", null), (SaveSystem.Get<string>("empty"), SaveSystem.Get<string>("null")));
-        Assert.Equal([null, 0], SaveSystem.Get<PersonsProgressData>("persons")!.Persons.Select(person => person.equipmentSlots?.Count));
+        Assert.Equal(
+            [null, 0],
+            SaveSystem.Get<PersonsProgressData>("persons")!.Persons.Select(person => person.equipmentSlots?.Count));
         var room = Assert.Single(SaveSystem.Get<List<RoomProgressData>>("rooms")!);
         Assert.Equal((7, RoomOperation.Upgrade), (room.id, room.timerOperation));
-        Assert.Equal(dates.Select(date => (date.Ticks, date.Kind)), room.attributeFactoryList.Values.Select(date => (date.Ticks, date.Kind)));
+        Assert.Equal(
+            dates.Select(date => (date.Ticks, date.Kind)),
+            room.attributeFactoryList.Values.Select(date => (date.Ticks, date.Kind)));
     }
 
     [Fact]
@@ -54,7 +60,9 @@ public sealed class SaveSystemTests : IDisposable
 
         KillAfterAFrame();
 
-        Assert.Equal((2, 9), (SaveSystem.Get<int>("number"), SaveSystem.Get<TutorialsProgressData>("record")!.LastStartedTutorialId));
+        Assert.Equal(
+            (2, 9),
+            (SaveSystem.Get<int>("number"), SaveSystem.Get<TutorialsProgressData>("record")!.LastStartedTutorialId));
     }
 
     [Fact]
@@ -127,7 +135,10 @@ public sealed class SaveSystemTests : IDisposable
     public void AnOlderSaveIsInTheFileBeforeItsPreferenceGoes()
     {
         var shared = new List<int> { 4, 0 };
-        SaveSystem.Set("persons", new PersonsProgressData { Persons = [new(1) { equipmentSlots = shared }, new(2) { equipmentSlots = shared }] });
+        SaveSystem.Set("persons", new PersonsProgressData
+        {
+            Persons = [new(1) { equipmentSlots = shared }, new(2) { equipmentSlots = shared }],
+        });
         LeaveOnlyTheJsonSave();
 
         var persons = SaveSystem.Get<PersonsProgressData>("persons")!.Persons;

@@ -10,7 +10,8 @@ public sealed class SceneFlowTests : IDisposable
         { "hints": [{ "min_level": 1, "max_level": 1, "text": "early" }, { "min_level": 2, "max_level": 3, "text": "later" }] }
         """;
 
-    private readonly HeadlessHost host = new(new() { Game = typeof(SceneFlowTests).Assembly, ContentFolder = ShippedContent.Folder });
+    private readonly HeadlessHost host =
+        new(new() { Game = typeof(SceneFlowTests).Assembly, ContentFolder = ShippedContent.Folder });
     private readonly List<string> events = [];
     private readonly PPRoomDataManager rooms = new();
     private readonly LoadingScreenController screen;
@@ -38,7 +39,8 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void ScenesTakeTurnsBehindTheLoadingScreen()
     {
-        scenes.LoadScene("First", isAoutoShow: true, () => events.Add($"callback, last {scenes.LastLoadedScene}, covered {IsCovered}"));
+        scenes.LoadScene("First", isAoutoShow: true,
+            () => events.Add($"callback, last {scenes.LastLoadedScene}, covered {IsCovered}"));
         Assert.True(IsCovered);
         host.Step(3);
         Assert.Equal(["callback, last , covered True", "loaded First, active First, covered False"], events);

@@ -33,7 +33,9 @@ public sealed class PreloaderTests
         var content = Directory.CreateTempSubdirectory();
         using var host = Launch("ru", content.FullName, out var preload);
         host.StepSeconds(5);
-        Assert.Equal((PreloaderScene.Name, "##unable_to_connect"), (App.Scenes.Active.Name, preload.assetDownloader.captionText.Text));
+        Assert.Equal(
+            (PreloaderScene.Name, "##unable_to_connect"),
+            (App.Scenes.Active.Name, preload.assetDownloader.captionText.Text));
 
         preload.assetDownloader.refs.ToList().ForEach(label => content.CreateSubdirectory(label));
 

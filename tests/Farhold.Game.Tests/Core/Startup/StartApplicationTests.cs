@@ -41,7 +41,8 @@ public sealed class StartApplicationTests : IDisposable
     {
         var (quitAt, writes, writesWhenAnnounced) = (App.Clock.UtcNow, game.Host.Files.Writes, 0);
         var writesBefore = writes.Count(name => name == SaveFile.Name);
-        game.Get<IApplicationCallbacks>().OnApplicationCloseCallback += () => writesWhenAnnounced = writes.Count(name => name == SaveFile.Name);
+        game.Get<IApplicationCallbacks>().OnApplicationCloseCallback +=
+            () => writesWhenAnnounced = writes.Count(name => name == SaveFile.Name);
 
         game.Relaunch(after: TimeSpan.FromHours(1));
 

@@ -16,6 +16,8 @@ public sealed class DurationTextTests
 
         LOC.instance.ChangeLanguage("en");
         Assert.Equal("2h 30m ", 9015.ToGoodTimeText());
-        Assert.Equal(["1d:5h", "1d:0h", "2h:30m", "1h:0m", "5m:3s", "0s"], seconds[..^1].Select(count => GameTimer.TimerToNiceString(count)));
+        Assert.Equal(
+            ["1d:5h", "1d:0h", "2h:30m", "1h:0m", "5m:3s", "0s"],
+            seconds[..^1].Select(count => GameTimer.TimerToNiceString(count)));
     }
 }

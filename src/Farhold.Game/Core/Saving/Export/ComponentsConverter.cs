@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Farhold.Game.Core.Saving.Export;
 
-/// <summary>Exports a value as an object of named numbers. It only writes: reading skips the object and gives the default.</summary>
+/// <summary>
+/// Exports a value as an object of named numbers. It only writes: reading skips the object and gives the default.
+/// </summary>
 internal abstract class ComponentsConverter<T> : JsonConverter<T>
 {
     public sealed override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Farhold.Game.Core.Saving.Export;
 
-/// <summary>The older form of the save: JSON in which each item names its type, and an object met twice is written once.</summary>
+/// <summary>
+/// The older form of the save: JSON in which each item names its type, and an object met twice is written once.
+/// </summary>
 internal static class SaveJson
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -26,7 +28,7 @@ internal static class SaveJson
             // The items are made anew, which gives them their keys.
             return JsonSerializer.Deserialize<Dictionary<string, ISaveItem?>>(text, Options)?
                 .Where(entry => entry.Value is not null)
-                .ToDictionary(entry => entry.Key, entry => ISaveItem.Create(entry.Key, entry.Value!.ValueType, entry.Value.Value));
+                .ToDictionary(pair => pair.Key, pair => ISaveItem.Create(pair.Key, pair.Value!.ValueType, pair.Value.Value));
         }
         catch (NotSupportedException failure)
         {
