@@ -51,12 +51,14 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
         where T : class => App.Scenes.FindFirst<T>() ?? throw Failure($"There is no active {typeof(T).Name}.");
 
     /// <summary>The first active object that a target names, in sight or not.</summary>
-    public SceneObject Find(string target) => Sight.Matches(target).FirstOrDefault() ?? throw Failure($"There is no \"{target}\".");
+    public SceneObject Find(string target) =>
+        Sight.Matches(target).FirstOrDefault() ?? throw Failure($"There is no \"{target}\".");
 
     public bool Sees(string target) => Sight.Matches(target).Any(Sight.Shows);
 
     /// <summary>The texts below an object, those scrolled out of sight included.</summary>
-    public IReadOnlyList<string> TextsIn(string target) => [.. Sight.Labels(Find(target)).Select(label => label.Layout.PlainText)];
+    public IReadOnlyList<string> TextsIn(string target) =>
+        [.. Sight.Labels(Find(target)).Select(label => label.Layout.PlainText)];
 
     public void Step(int frames = 1) => host.Step(frames);
 
@@ -66,7 +68,8 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
     /// <summary>Lets time pass in one long frame: each timer that falls due fires once.</summary>
     public void Skip(TimeSpan time) => host.Step(time);
 
-    public void WaitUntil(Func<bool> condition, double maxSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double maxSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!StepUntil(condition, maxSeconds))
         {
@@ -76,7 +79,7 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
 
     public void WaitFor(string target, double maxSeconds = 10) => WaitUntil(() => Sees(target), maxSeconds, $"\"{target}\"");
 
-    /// <summary>Clicks a target once it is at rest, scrolling to it if need be. Fails if it stays missing, covered or disabled.</summary>
+    /// <summary>Scrolls to a target and clicks it once it rests. Fails if it stays missing, covered or disabled.</summary>
     /// <param name="index">Which of several that can be reached, in tree order.</param>
     public void Click(string target, int index = 0) => ClickAt(PointOn(target, index));
 
@@ -121,13 +124,15 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
     /// <inheritdoc cref="PointOn(string, int)"/>
     public Vector2 PointOn(SceneObject target) => Aim(target.ToString(), () => target.ActiveInHierarchy ? [target] : [], 0);
 
-    /// <summary>Fails if an active text is too large for its rectangle, or has a letter or a picture that cannot be drawn.</summary>
+    /// <summary>Fails if an active text is too large for its rectangle, or has a letter or picture that is missing.</summary>
     public void AssertTextsFit()
     {
         var faults = Sight.Labels()
             .Where(label => label.Layout.Overflows || label.Layout.Missing.Count > 0)
             .Select(label => $"{label.Owner}: \"{label.Text}\" "
-                + (label.Layout.Overflows ? $"overflows {label.RectTransform.Size}" : $"lacks {string.Join(", ", label.Layout.Missing)}"))
+                + (label.Layout.Overflows
+                    ? $"overflows {label.RectTransform.Size}"
+                    : $"lacks {string.Join(", ", label.Layout.Missing)}"))
             .ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -65,13 +65,19 @@ public sealed class InputState
         for (var i = touches.Count - 1; i >= 0; i--)
         {
             if (touches[i].IsOver)
+            {
                 touches.RemoveAt(i);
+            }
             else
+            {
                 touches[i] = touches[i] with { Delta = default, Phase = TouchPhase.Stationary };
+            }
         }
 
         while (Queue.TryPeek(out var next) && TryApply(next))
+        {
             Queue.Pop();
+        }
     }
 
     /// <summary>Returns false when the event has to wait for the next frame.</summary>
@@ -127,7 +133,9 @@ public sealed class InputState
         {
             var touch = touches[index];
             if (touch.Phase is TouchPhase.Began || touch.IsOver)
+            {
                 return false;
+            }
 
             var step = position - touch.Position;
             if (step.Length() > (inDeadZone.Contains(finger) ? DeadZone : 0))
@@ -144,9 +152,14 @@ public sealed class InputState
     private bool TryEnd(int index, TouchPhase phase)
     {
         if (index < 0 || touches[index].IsOver)
+        {
             return true;
+        }
+
         if (touches[index].Phase is not TouchPhase.Stationary)
+        {
             return false;
+        }
 
         touches[index] = touches[index] with { Phase = phase };
         return true;
@@ -157,14 +170,19 @@ public sealed class InputState
         heldKeys.Clear();
         var allEnded = true;
         for (var i = 0; i < touches.Count; i++)
+        {
             allEnded &= TryEnd(i, TouchPhase.Canceled);
+        }
+
         return allEnded;
     }
 
     private bool TryPressKey(Key key)
     {
         if (!heldKeys.Contains(key) && !pressedKeys.Add(key) && key is not Key.Other)
+        {
             return false;
+        }
 
         heldKeys.Add(key);
         keystrokes.Add(new(key, null));
@@ -174,7 +192,10 @@ public sealed class InputState
     private void TrackMouse(int finger, Vector2 position)
     {
         if (finger != 0)
+        {
             return;
+        }
+
         mousePosition = position;
         PointerInWindow = true;
     }
@@ -184,7 +205,9 @@ public sealed class InputState
         for (var i = 0; i < touches.Count; i++)
         {
             if (touches[i].FingerId == finger)
+            {
                 return i;
+            }
         }
 
         return -1;

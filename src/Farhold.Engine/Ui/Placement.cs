@@ -46,7 +46,7 @@ public static class Placement
             return node;
         }
 
-        /// <summary>Lies along one whole edge of the parent. Its thickness is its own height or width, or its content's.</summary>
+        /// <summary>Lies along one whole edge of the parent. It is as thick as its own size, or its content, says.</summary>
         public SceneObject Dock(Anchor edge, Insets margin = default) => edge switch
         {
             Anchor.Top => node.Pin(edge, y: margin.Top).StretchWidth(margin.Left, margin.Right),

@@ -33,7 +33,8 @@ public static class Widgets
 
     /// <summary>With 0 columns, a row holds as many cells as fit.</summary>
     public static SceneObject Grid(float cellWidth, float cellHeight, int columns = 0) =>
-        Make(nameof(Grid)).With(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Alignment = Anchor.Top });
+        Make(nameof(Grid))
+            .With(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Alignment = Anchor.Top });
 
     /// <summary>Takes up the spare room of a row or a column.</summary>
     public static SceneObject Spacer() => Make(nameof(Spacer)).Flex();

@@ -24,7 +24,8 @@ public sealed class CanvasDrawingTests : ScreenFixture
     public void MasksAndGroupsApplyToWorldRenderersOnTheCanvasToo()
     {
         var sprite = new SceneObject("Sprite").With(new SpriteRenderer { Sprite = Sprite.Load("flag") }).Scaled(400);
-        Show(Box(Box(sprite).Size(200).Clipped(), Plate(Red).Shift(300, 0).With(new Canvas())).With(new CanvasGroup { Alpha = 0.5f }));
+        Show(Box(Box(sprite).Size(200).Clipped(), Plate(Red).Shift(300, 0).With(new Canvas()))
+            .With(new CanvasGroup { Alpha = 0.5f }));
 
         AssertShown((0, -90, new(0, 0, 0.5f)), (0, -110, Color.Black), (300, 0, new(0.5f, 0, 0)));
     }

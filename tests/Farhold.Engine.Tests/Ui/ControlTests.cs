@@ -43,7 +43,8 @@ public sealed class ControlTests : ScreenFixture
         var group = new ToggleGroup();
         Show(Row(
             Box().Size(100).With(new Toggle { IsOn = true, Group = group }, out var first),
-            Box(Box().As(out var mark)).Size(100).With(new Toggle { Group = group, Checkmark = mark }, out var second)).With(group));
+            Box(Box().As(out var mark)).Size(100).With(new Toggle { Group = group, Checkmark = mark }, out var second))
+            .With(group));
         first.Changed += isOn => heard.Add($"first {isOn}");
         second.Changed += isOn => heard.Add($"second {isOn}");
         Assert.False(mark.ActiveSelf);
@@ -114,7 +115,9 @@ public sealed class ControlTests : ScreenFixture
     public void ADropdownListsItsOptionsOutsideItsMaskAndReportsANewChoice()
     {
         var screen = Show(Box(Label(out var caption).Stretch())
-            .Size(300, 60).Clipped().With(new Dropdown { Options = ["Vega", "Mira", "Rook"], Caption = caption }, out var dropdown));
+            .Size(300, 60)
+            .Clipped()
+            .With(new Dropdown { Options = ["Vega", "Mira", "Rook"], Caption = caption }, out var dropdown));
         dropdown.Changed += index => heard.Add($"chose {index}");
         Assert.Equal("Vega", caption.Text);
 

@@ -10,7 +10,10 @@ public sealed class LayoutTests : ScreenFixture
     [Fact]
     public void AGroupWithoutASizeWrapsItsChildren()
     {
-        Show(Column(Row(Box().Size(50, 20), Box().Size(30, 40)).Spaced(10).As(out var row), Box().Size(20), Box().Height(5).Fill())
+        Show(Column(
+                Row(Box().Size(50, 20), Box().Size(30, 40)).Spaced(10).As(out var row),
+                Box().Size(20),
+                Box().Height(5).Fill())
             .Padded((8, 4)).Spaced(2).Aligned(Anchor.Right).Pin(Anchor.TopLeft).As(out var column));
 
         Assert.Equal((0, 0, 106, 77), Frame(column));

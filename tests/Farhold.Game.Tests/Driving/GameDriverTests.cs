@@ -13,7 +13,8 @@ public sealed class GameDriverTests : IDisposable
     [Fact]
     public void AClickScrollsToItsTargetAndOnlyWhatIsInSightIsRead()
     {
-        ScreenCanvas(Scroll(out _, Axis.Vertical, Column(Enumerable.Range(1, 30).Select(i => Button($"Row {i}")))).Size(400, 150)).Spawn();
+        var rows = Enumerable.Range(1, 30).Select(i => Button($"Row {i}"));
+        ScreenCanvas(Scroll(out _, Axis.Vertical, Column(rows)).Size(400, 150)).Spawn();
         Assert.Equal(["Row 1", "Row 2"], game.Texts);
 
         game.Click("Row 25");

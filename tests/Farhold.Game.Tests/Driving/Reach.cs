@@ -80,7 +80,8 @@ internal readonly record struct Reach(SceneObject? Receiver, Vector2? Point, str
         && (hit.ReceiverOf<IClickHandler>() is not { } clicked || receiver.IsAtOrBelow(clicked));
 
     private static bool Hears(SceneObject node) => node.Components.Any(component =>
-        component is { IsRunning: true } and (IClickHandler or IPressHandler or ILongPressHandler or IDragHandler) and not ScrollView);
+        component is { IsRunning: true } and not ScrollView
+            and (IClickHandler or IPressHandler or ILongPressHandler or IDragHandler));
 
     private static Reach Blocked(string obstacle) => new(null, null, obstacle);
 }

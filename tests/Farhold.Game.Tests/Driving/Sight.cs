@@ -8,7 +8,9 @@ internal static class Sight
     {
         App.Layout.Flush();
         var steps = target.Split(" > ");
-        return App.Scenes.AllObjects().Where(node => !node.IsDoomed && IsCalled(node, steps[^1]) && LiesIn(node, steps[..^1])).ToList();
+        return App.Scenes.AllObjects()
+            .Where(node => !node.IsDoomed && IsCalled(node, steps[^1]) && LiesIn(node, steps[..^1]))
+            .ToList();
     }
 
     /// <summary>The active labels that say something, below one object or anywhere.</summary>
@@ -21,7 +23,7 @@ internal static class Sight
 
     public static bool Shows(Label label) => label.Color.A * label.RenderedAlpha > 0 && Shows(label.Owner);
 
-    /// <summary>Whether some of the object is on the screen and not faded out. Outside the interface, being active is enough.</summary>
+    /// <summary>Whether some of the object is on the screen and not faded out. In the world, being active is enough.</summary>
     public static bool Shows(SceneObject node) =>
         node.Transform is not RectTransform
         || (AreaOf(node) is not null && !Ancestry(node).Any(above => above.Get<CanvasGroup>() is { IsRunning: true, Alpha: 0 }));

@@ -81,13 +81,14 @@ public sealed class Dropdown : Control
         var height = MathF.Min(Math.Min(Options.Count, VisibleRows) * own.Height + 2 * ListPadding, room.Height);
         var bottom = own.Y - height >= room.Y ? own.Y - height : MathF.Min(own.MaxY, room.MaxY - height);
         var rows = Options.Select((option, index) => Row(option, index).Height(own.Height)).ToArray();
+        var rowsInView = Widgets.Scroll(out var scroll, Axis.Vertical, Widgets.Column(rows).Filling()).Stretch(ListPadding);
 
         list = Widgets.Box(
                 Widgets.Box().Stretch().With(new Button(), out var outside),
                 Widgets.Plate(ListColor, 2 * ListPadding)
                     .Pin(Anchor.BottomLeft, own.X - room.X, bottom - room.Y)
                     .Size(own.Width, height)
-                    .Containing(Widgets.Scroll(out var scroll, Axis.Vertical, Widgets.Column(rows).Filling()).Stretch(ListPadding)))
+                    .Containing(rowsInView))
             .Named("Options")
             .Stretch()
             .With(new Canvas { SortingOrder = ListSortingOrder })

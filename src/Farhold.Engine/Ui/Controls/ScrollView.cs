@@ -76,7 +76,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     public void OnBeginDrag(PointerEvent pointer)
     {
         var way = MathF.Abs(pointer.Delta.X) > MathF.Abs(pointer.Delta.Y) ? Axis.Horizontal : Axis.Vertical;
-        forwardedTo = way != Direction && Owner.Parent?.FindAbove<ScrollView>() is { } outer && outer.Direction == way ? outer : null;
+        var outer = Owner.Parent?.FindAbove<ScrollView>();
+        forwardedTo = way != Direction && way == outer?.Direction ? outer : null;
         if (forwardedTo is not null)
         {
             forwardedTo.OnBeginDrag(pointer);
@@ -114,7 +115,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     {
         if (Range == 0)
         {
-            Owner.Parent.ReceiverOf<IWheelHandler>().Send(notches, static (IWheelHandler outer, Vector2 turn) => outer.OnWheel(turn));
+            Owner.Parent.ReceiverOf<IWheelHandler>()
+                .Send(notches, static (IWheelHandler outer, Vector2 turn) => outer.OnWheel(turn));
         }
         else if (drag is null)
         {

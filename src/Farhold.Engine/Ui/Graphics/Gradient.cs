@@ -29,7 +29,7 @@ public class Gradient : Widget
         }
     }
 
-    /// <summary>The painter blends along one axis, so a slanted gradient is drawn along the one in which it changes more.</summary>
+    /// <summary>The painter blends along one axis, so a slanted gradient takes the one along which it changes more.</summary>
     internal Tint TintOf(Rect rect, Color color)
     {
         Span<Vertex> corners =

@@ -22,7 +22,7 @@ public sealed class Image : Graphic, IMeasurable
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>Whether the sprite keeps its proportions and covers the whole rectangle, reaching past two of its edges.</summary>
+    /// <summary>Whether the sprite keeps its proportions and covers the rectangle, reaching past two of its edges.</summary>
     public bool Covers { get; set; }
 
     /// <summary>Canvas units to one pixel of a sliced sprite's border.</summary>

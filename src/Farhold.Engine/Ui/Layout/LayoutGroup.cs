@@ -13,7 +13,8 @@ public abstract class LayoutGroup : Widget
     /// <summary>The rectangle less its padding.</summary>
     private protected Rect Inner => Padding.Shrink(RectTransform.Rect);
 
-    internal static LayoutGroup? Of(RectTransform rect) => rect.Owner.Get<LayoutGroup>() is { IsRunning: true } group ? group : null;
+    internal static LayoutGroup? Of(RectTransform rect) =>
+        rect.Owner.Get<LayoutGroup>() is { IsRunning: true } group ? group : null;
 
     /// <summary>Whether a group on the parent places this rectangle.</summary>
     internal static bool Places(RectTransform rect) =>

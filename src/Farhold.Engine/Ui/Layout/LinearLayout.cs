@@ -130,7 +130,7 @@ public sealed class LinearLayout(Axis direction) : LayoutGroup
 
     private readonly record struct Claim(LayoutSize Size, float Flex)
     {
-        /// <summary>Its size when rigid children are cut to a ceiling and flexible ones get so much for each unit of weight.</summary>
+        /// <summary>Its size when rigid children are cut to a ceiling and flexible ones get so much a unit of weight.</summary>
         public float SizeAt(float ceiling, float perWeight) =>
             MathF.Max(Size.Min, Flex > 0 ? Flex * perWeight : MathF.Min(Size.Preferred, ceiling));
     }

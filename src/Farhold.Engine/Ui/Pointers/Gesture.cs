@@ -58,7 +58,8 @@ internal sealed class Gesture(PointerEvent press)
         EndPress();
         if (isDragging)
         {
-            pointer.Hit.ReceiverOf<IDropHandler>().Send(pointer, static (IDropHandler handler, PointerEvent e) => handler.OnDrop(e));
+            pointer.Hit.ReceiverOf<IDropHandler>()
+                .Send(pointer, static (IDropHandler handler, PointerEvent e) => handler.OnDrop(e));
         }
         else if (clickable == pointer.Hit.ReceiverOf<IClickHandler>())
         {

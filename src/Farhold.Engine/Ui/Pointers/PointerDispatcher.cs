@@ -28,7 +28,8 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
         (Canvas Canvas, SceneObject Hit)? best = null;
         foreach (var canvas in layout.Canvases)
         {
-            if ((best is null || Renderer.CompareDrawOrder(canvas, best.Value.Canvas) > 0) && canvas.HitTest(screenPoint) is { } hit)
+            var isInFront = best is null || Renderer.CompareDrawOrder(canvas, best.Value.Canvas) > 0;
+            if (isInFront && canvas.HitTest(screenPoint) is { } hit)
             {
                 best = (canvas, hit);
             }
