@@ -1,6 +1,7 @@
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Sdk;
+using Farhold.Game.Ui.Audio;
 
 namespace Farhold.Game.Core.Startup;
 
@@ -14,17 +15,21 @@ public static class PermanentScene
     public static SceneObject[] Build(StartApplication start)
     {
         var loadingScreen = LoadingScreenTemplate.Build(out var loadingScreenController);
+        var audio = AudioManager.Build(out var audioManager);
         var installer = new PermanentSceneInstaller
         {
             sceneLoader = new SceneLoader(),
             loadingScreen = loadingScreenController,
             applicationCallbacks = new ApplicationCallbacks(),
+            audioManager = audioManager,
         };
 
         return
         [
             new SceneObject("SceneContext").With(new SceneContext(), new ContainerManager(), installer),
             loadingScreen.With(installer.sceneLoader),
+            new SceneObject("Resources").With(installer.spriteLoadManager, installer.spriteManager, installer.prefabLoadManager),
+            audio,
             new SceneObject("ApplicationCallbacks").With(installer.applicationCallbacks),
             new SceneObject("StartApplication").With(start),
             OnlineServices.Build(),

@@ -3,11 +3,14 @@ using Farhold.Game.Core.Logging;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Notifications;
 using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Icons;
 
 namespace Farhold.Game.Core.Startup;
 
@@ -22,10 +25,19 @@ public sealed class PermanentSceneInstaller : Installer
 
     public required ApplicationCallbacks applicationCallbacks { get; init; }
 
+    public required AudioManager audioManager { get; init; }
+
+    public SpriteLoadFromResourcesManager spriteLoadManager { get; } = new();
+
+    public SpriteManager spriteManager { get; } = new();
+
+    public PrefabLoadFromResourcesManager prefabLoadManager { get; } = new();
+
     public override void InstallBindings()
     {
         BindSecondCatalogue();
         BindScenes();
+        BindResources();
         BindFoundation();
         BindStaticData();
         BindPersons();
@@ -56,6 +68,14 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<ISceneManager, GameSceneManager>();
     }
 
+    private void BindResources()
+    {
+        Container.BindInstance<ISpriteLoadManager>(spriteLoadManager);
+        Container.BindInstance<ISpriteManager>(spriteManager);
+        Container.Bind<IAtlasSpriteManager, AtlasSpriteManager>();
+        Container.BindInstance<IPrefabLoadManager>(prefabLoadManager);
+    }
+
     private void BindFoundation()
     {
         Container.Bind<ILogger, EngineLogger>();
@@ -67,6 +87,8 @@ public sealed class PermanentSceneInstaller : Installer
     private void BindStaticData()
     {
         Container.Bind<IGameRemoteConstantsManager, GameRemoteConstantsManager>();
+        Container.Bind<IItemStaticDataManager, ItemStaticDataManager>();
+        Container.Bind<IAudioStaticDataManager, AudioStaticDataManager>();
         Container.Bind<IParamsIntDataManager, ParamsIntDataManager>();
         Container.Bind<IHintsStaticDataManager, HintsStaticDataManager>();
     }
@@ -116,6 +138,7 @@ public sealed class PermanentSceneInstaller : Installer
     private void BindInterface()
     {
         Container.BindInstance<IApplicationCallbacks>(applicationCallbacks);
+        Container.Bind<IIconService, IconService>();
     }
 
     private void BindTutorial()
@@ -137,6 +160,7 @@ public sealed class PermanentSceneInstaller : Installer
     {
         Container.Bind<AnalyticManager>();
         Container.Bind<AnalyticsManager>();
+        Container.BindInstance<IAudioManager>(audioManager);
         Container.Bind<IPushManager, PushManager>(Lifetime.ContextObject);
     }
 }

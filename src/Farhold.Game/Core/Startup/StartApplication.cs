@@ -7,6 +7,8 @@ using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Icons;
 using static Farhold.Game.Core.Constants;
 
 namespace Farhold.Game.Core.Startup;
@@ -48,6 +50,9 @@ public sealed class StartApplication : Component
         Get<TimerManager>().Init();
         Get<IRemoteConfigManager>().SetConfig();
         Get<IConfigManager>().Init();
+        Get<ISpriteLoadManager>().Init();
+        Get<ISpriteManager>().Init();
+        Get<IPrefabLoadManager>().Init();
         Get<TickManager>().Init();
         Get<ITimeManager>().Init();
     }
@@ -61,6 +66,7 @@ public sealed class StartApplication : Component
         // The world that they live in
 
         // Settings and guidance
+        Get<IAudioStaticDataManager>().Construct(Text(ConfigNames.Audio));
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
         Get<IHintsStaticDataManager>().Construct(Text(ConfigNames.Hints));
 
@@ -87,6 +93,7 @@ public sealed class StartApplication : Component
         InitQuests();
         InitDialogs();
         InitShop();
+        Get<IAudioManager>().Init();
         InitGameEvents();
         InitSubscriptions();
         TryFirstInit();
