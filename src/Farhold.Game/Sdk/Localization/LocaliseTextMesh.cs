@@ -5,15 +5,23 @@ public sealed class LocaliseTextMesh : Component
 {
     private Label? MainText;
     private string defaultText = "";
+    private string shown = "";
 
-    public void Localise() => MainText?.Text = LOC._(defaultText);
+    /// <summary>Leaves alone a label that code has written over since.</summary>
+    public void Localise()
+    {
+        if (MainText?.Text == shown)
+        {
+            MainText.Text = shown = LOC._(defaultText);
+        }
+    }
 
     // Not at the start of the next frame: by then the key would have been drawn once.
     protected override void OnCreated()
     {
         LOC.OnLocalisationChanged += Localise;
         MainText = Owner.Get<Label>();
-        defaultText = MainText?.Text ?? "";
+        defaultText = shown = MainText?.Text ?? "";
         Localise();
     }
 
