@@ -66,6 +66,12 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(handle);
         }
 
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
+            // These can show plain pixels. Otherwise the library tries GL again, reopening the window each time.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
         handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
         return handle != null
             ? new GameWindow(handle, new SoftwareScreen(handle))
@@ -105,6 +111,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With XInput2, a very quick click (a touchpad tap) arrives twice under window managers that grab clicks to raise
+        // the window. Without it X11 reports one finger at most, which is the smaller loss.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, the library would fall back to drawing where nobody can see it.
