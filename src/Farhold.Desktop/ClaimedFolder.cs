@@ -2,7 +2,7 @@ using Farhold.Engine.Platform;
 
 namespace Farhold.Desktop;
 
-/// <summary>The data folder and its log, held for this process alone: two copies of the game would overwrite each other's save.</summary>
+/// <summary>The data folder and its log, held for this process alone: two copies would overwrite each other's save.</summary>
 internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile log) : IDisposable
 {
     private const string LockFileName = "instance.lock";

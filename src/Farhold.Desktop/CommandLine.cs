@@ -54,7 +54,8 @@ internal static class CommandLine
         {
             null => null,
             [var first, var second] when int.TryParse(first, out var width) && int.TryParse(second, out var height)
-                && width >= minWidth && height >= minHeight && Math.Max(width, height) <= MaxWindowSide => new Size(width, height),
+                && width >= minWidth && height >= minHeight && Math.Max(width, height) <= MaxWindowSide =>
+                new Size(width, height),
             _ => throw new StartupException(
                 $"--size takes WxH, from {minWidth}x{minHeight} to {MaxWindowSide}x{MaxWindowSide}, not \"{text}\"."),
         };

@@ -32,8 +32,8 @@ internal static class Launcher
         var scenes = GameCatalog.Of(game).Scenes;
         if (options.Scene is not null && !scenes.Exists(scene => scene.Name == options.Scene))
         {
-            throw new StartupException(
-                $"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", scenes.Select(scene => scene.Name))}.");
+            var known = string.Join(", ", scenes.Select(scene => scene.Name));
+            throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {known}.");
         }
 
         var content = Path.Join(AppContext.BaseDirectory, "content");

@@ -19,7 +19,8 @@ internal static unsafe class SaveDialog
         SDL_SetPointerProperty(settings, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetStringProperty(settings, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
         SDL_SetStringProperty(settings, SDL_PROP_FILE_DIALOG_LOCATION_STRING, suggestion);
-        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, GCHandle.ToIntPtr(offer), settings);
+        SDL_ShowFileDialogWithProperties(
+            SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, GCHandle.ToIntPtr(offer), settings);
         SDL_DestroyProperties(settings);
     }
 

@@ -3,7 +3,7 @@ namespace Farhold.Synth;
 /// <summary>Loudness in LUFS, with the ear weighting of ITU-R BS.1770.</summary>
 internal static class Loudness
 {
-    /// <summary>Music is judged by its gated average; an effect is too short for that and is judged by its loudest 200 ms.</summary>
+    /// <summary>Music is judged by its gated average; an effect, too short for that, by its loudest 200 ms.</summary>
     public static double Of(Stereo sound, bool isMusic)
     {
         var power = Weighted(sound.Left).Zip(Weighted(sound.Right), (left, right) => (left * left) + (right * right)).ToArray();

@@ -8,7 +8,8 @@ internal sealed record Phrase(IReadOnlyList<Note> Notes, double Length)
     private const double BeatsInBar = 4;
     private const double Tolerance = 1e-6;
 
-    private static readonly Regex Word = new(@"^(?<pitches>[^>:!]+)(>(?<to>[^:!]+))?(:(?<steps>[\d.]+))?(!(?<velocity>[\d.]+))?$");
+    private static readonly Regex Word =
+        new(@"^(?<pitches>[^>:!]+)(>(?<to>[^:!]+))?(:(?<steps>[\d.]+))?(!(?<velocity>[\d.]+))?$");
 
     /// <param name="step">Beats that a note lasts unless it says otherwise.</param>
     /// <param name="chords">When given, digits pick notes of the chord that is sounding, and the words repeat to its end.</param>

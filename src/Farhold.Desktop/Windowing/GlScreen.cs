@@ -32,7 +32,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         }
 
         // GLX hands out an address for any name at all, and Skia would then call EGL functions that do not exist.
-        var api = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var api = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (api is not null && GRContext.CreateGl(api) is { } gpu)
         {
             // With software GL the textures lie in our own memory, beside the bitmaps that they were made from.

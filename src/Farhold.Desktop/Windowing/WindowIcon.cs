@@ -5,7 +5,7 @@ using Svg.Skia;
 
 namespace Farhold.Desktop.Windowing;
 
-/// <summary>Gives the window its icon without holding up the first frame: the first drawing of a process is slow to parse.</summary>
+/// <summary>Gives the window its icon without holding up the first frame: a process's first drawing parses slowly.</summary>
 internal static class WindowIcon
 {
     private const string Resource = "Sprites/window_icon";
@@ -34,7 +34,8 @@ internal static class WindowIcon
     {
         using (icon)
         {
-            var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+            var surface = SDL_CreateSurfaceFrom(
+                Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
             SDL_SetWindowIcon(window.Handle, surface);
             SDL_DestroySurface(surface);
         }

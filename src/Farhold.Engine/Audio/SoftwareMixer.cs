@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Farhold.Engine.Audio;
 
-/// <summary>Sums the playing voices into one stereo signal. <see cref="Mix"/> belongs to the one thread that feeds the device.</summary>
+/// <summary>Sums the voices into one stereo signal. <see cref="Mix"/> belongs to the one thread that feeds the device.</summary>
 /// <param name="warn">Told of a clip that cannot be decoded, on that thread.</param>
 public sealed class SoftwareMixer(Action<string> warn) : IAudioOutput, IDisposable
 {
@@ -26,7 +26,7 @@ public sealed class SoftwareMixer(Action<string> warn) : IAudioOutput, IDisposab
 
     public void Play(Voice voice) => started.Enqueue(voice);
 
-    /// <summary>Fills the buffer with the next frames. Changes of gain, and stops, glide over the buffer so as not to click.</summary>
+    /// <summary>Fills the buffer with the next frames. Changes of gain, and stops, glide over it so as not to click.</summary>
     public void Mix(Span<Vector2> frames)
     {
         while (started.TryDequeue(out var voice))

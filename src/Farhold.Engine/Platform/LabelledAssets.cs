@@ -2,7 +2,7 @@ using Farhold.Engine.Scenes;
 
 namespace Farhold.Engine.Platform;
 
-/// <summary>Assets addressed by label. A label is a content folder; all of them ship with the game, so none needs fetching.</summary>
+/// <summary>Assets addressed by label. A label is a content folder; all ship with the game, so none needs fetching.</summary>
 public sealed class LabelledAssets
 {
     /// <summary>Answers in the next frame with the bytes still to fetch; fails for an unknown label.</summary>

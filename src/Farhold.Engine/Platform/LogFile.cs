@@ -28,7 +28,7 @@ public sealed class LogFile : IDisposable
         file = new FileStream(files.PathOf(FileName), FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
     }
 
-    /// <summary>Every line of the message gets the time and the level, so that none is lost to a search. Any thread may call.</summary>
+    /// <summary>Every line of the message gets the time and the level, so that a search finds it. Any thread may call.</summary>
     public void Write(LogEntry entry)
     {
         var (time, level, message, _) = entry;

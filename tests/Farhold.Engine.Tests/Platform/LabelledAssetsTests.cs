@@ -2,7 +2,8 @@ namespace Farhold.Engine.Tests.Platform;
 
 public sealed class LabelledAssetsTests : IDisposable
 {
-    private readonly HeadlessHost host = new(new() { ContentFiles = new Dictionary<string, string?> { ["Texts/a.txt"] = "hello" } });
+    private readonly HeadlessHost host =
+        new(new() { ContentFiles = new Dictionary<string, string?> { ["Texts/a.txt"] = "hello" } });
 
     public void Dispose() => host.Dispose();
 

@@ -103,7 +103,8 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("2030-01-02 03:04:05.006 [Error] first run\n", App.Files.ReadText(LogFile.PreviousFileName));
         Assert.Equal(
-            "2030-01-02 03:04:05.006 [Error] failed\n2030-01-02 03:04:05.006 [Error]   at frame\n", App.Files.ReadText(LogFile.FileName));
+            "2030-01-02 03:04:05.006 [Error] failed\n2030-01-02 03:04:05.006 [Error]   at frame\n",
+            App.Files.ReadText(LogFile.FileName));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class SystemNetworkTests : IDisposable
     public async Task AGetBringsTheStatusTheBodyAndItsProgress()
     {
         float progress = 0;
-        var request = network.GetAsync(new Uri($"http://{server.LocalEndpoint}/a"), fraction => progress = fraction, patience.Token);
+        var request = network.GetAsync(
+            new Uri($"http://{server.LocalEndpoint}/a"), fraction => progress = fraction, patience.Token);
 
         await using var stream = await Answer(_ => "HTTP/1.1 404 Not Found\r\nContent-Length: 4\r\n\r\ngone");
         var answer = await request;
@@ -63,7 +64,8 @@ public sealed class SystemNetworkTests : IDisposable
         }
 
         Assert.Equal("early", Encoding.UTF8.GetString(buffer, 0, first.Count));
-        Assert.Equal([new(SocketEventKind.Opened), new(SocketEventKind.Received, "привет"), new(SocketEventKind.Closed)], events);
+        Assert.Equal(
+            [new(SocketEventKind.Opened), new(SocketEventKind.Received, "привет"), new(SocketEventKind.Closed)], events);
     }
 
     private static string Upgrade(List<string> headers)
