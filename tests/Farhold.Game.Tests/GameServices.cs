@@ -17,6 +17,7 @@ public sealed class GameServices : IDisposable
     // The least text that a reader can work with, where that is more than "{}".
     private static readonly Dictionary<string, string> Blanks = new()
     {
+        [Constants.ConfigNames.Shop] = """{ "shop": [] }""",
         [Constants.ConfigNames.ConstantsRemote] = """
             {
               "TickPeriodMs": 50,

@@ -4,10 +4,15 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Catalogue;
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Inventory;
+using Farhold.Game.Items.Spending;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Notifications;
 using Farhold.Game.Sdk.RemoteConfig;
+using Farhold.Game.Shop.Catalogue;
+using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
@@ -122,12 +127,18 @@ public sealed class PermanentSceneInstaller : Installer
 
     private void BindShop()
     {
+        Container.Bind<IShopStaticDataManager, ShopStaticDataManager>();
+        Container.Bind<IShopDynamicDataManager, ShopDataManager>();
         Container.Bind<IPPShopDataManager, PPShopDataManager>();
     }
 
     private void BindItems()
     {
+        Container.Bind<IChestStaticDataManager, ChestStaticDataManager>();
+        Container.Bind<IInventoryManager, InventoryManager>();
+        Container.Bind<IInventoryController, InventoryController>();
         Container.Bind<IPPInventoryDataManager, PPInventoryDataManager>();
+        Container.Bind<IChestController, ChestController>();
     }
 
     private void BindQuests()
@@ -139,6 +150,7 @@ public sealed class PermanentSceneInstaller : Installer
     {
         Container.BindInstance<IApplicationCallbacks>(applicationCallbacks);
         Container.Bind<IIconService, IconService>();
+        Container.Bind<ISpentResourcesController, SpentResourcesController>();
     }
 
     private void BindTutorial()

@@ -3,9 +3,14 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Items.Catalogue;
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.RemoteConfig;
+using Farhold.Game.Shop.Catalogue;
+using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
@@ -64,6 +69,9 @@ public sealed class StartApplication : Component
         // Persons and their abilities
 
         // The world that they live in
+        Get<IItemStaticDataManager>().Construct(Text(ConfigNames.Items));
+        Get<IChestStaticDataManager>().Construct(Text(ConfigNames.Chests));
+        Get<IShopStaticDataManager>().Construct(Text(ConfigNames.Shop));
 
         // Settings and guidance
         Get<IAudioStaticDataManager>().Construct(Text(ConfigNames.Audio));
@@ -78,6 +86,7 @@ public sealed class StartApplication : Component
         Get<IPPPersonsDataManager>().Init();
 
         Get<IPPInventoryDataManager>().Init();
+        Get<IInventoryManager>().Init();
 
         Get<IPPRoomDataManager>().Init();
     }
@@ -130,6 +139,7 @@ public sealed class StartApplication : Component
     private void InitShop()
     {
         Get<IPPShopDataManager>().Init();
+        Get<IShopDynamicDataManager>().Init();
     }
 
     private void InitGameEvents()
@@ -160,9 +170,11 @@ public sealed class StartApplication : Component
 
     private void SetFirstInitData(StartInitDataStaticModel.StartInitData data)
     {
-        App.Log.Info($"A new game begins with {data.items.Count} items, {data.persons.Count} persons, {data.rooms.Count} rooms.");
-
         // Items
+        foreach (var item in data.items)
+        {
+            Get<IInventoryController>().AddItem(item.id, item.count, InventoryItemSender.None);
+        }
 
         // Persons
 

@@ -1,6 +1,7 @@
 using Farhold.Engine.Platform;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Game.Sdk.Notifications;
@@ -15,6 +16,8 @@ public sealed class PushManager : Component, IPushManager
     private const string SaveKey = "localpushinfo";
     private const string BuildingPlaceholder = "%BUILDING_NAME%";
     private const int BoxReminderDelay = 600;
+
+    [Inject] private readonly IInventoryManager inventoryManager = null!;
 
     private LocalPushesData? Data;
 
@@ -79,6 +82,14 @@ public sealed class PushManager : Component, IPushManager
         Data = SaveSystem.Get<LocalPushesData>(SaveKey) ?? new LocalPushesData();
         Data.CachedPushes ??= [];
         App.Notifications.Received += OnReceived;
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && inventoryManager.HasUnOpenedBoxes())
+        {
+            SendOpenBoxPush();
+        }
     }
 
     protected override void OnDestroyed() => App.Notifications.Received -= OnReceived;

@@ -2,14 +2,15 @@ using Farhold.Game.Core;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Items.Inventory;
 
 namespace Farhold.Game.Tests.Core.Startup;
 
 public sealed class StartApplicationTests : IDisposable
 {
-    private readonly GameServices game = GameServices.Start();
+    private readonly GameServices game = GameServices.Start((GameServices.StartConfig, """{ "items": [{ "id": 1, "count": 5 }] }"""));
 
-    private int NewGames => game.Host.LogEntries.Count(entry => entry.Message.StartsWith("A new game begins"));
+    private int Credits => game.Get<IInventoryController>().GetCountItems(1);
 
     public void Dispose() => game.Dispose();
 
@@ -22,7 +23,7 @@ public sealed class StartApplicationTests : IDisposable
 
         game.KillAndRelaunch();
 
-        Assert.Equal(1, NewGames);
+        Assert.Equal(5, Credits);
     }
 
     [Fact]
@@ -33,7 +34,7 @@ public sealed class StartApplicationTests : IDisposable
         game.KillAndRelaunch();
         game.KillAndRelaunch();
 
-        Assert.Equal(2, NewGames);
+        Assert.Equal(5, Credits);
     }
 
     [Fact]

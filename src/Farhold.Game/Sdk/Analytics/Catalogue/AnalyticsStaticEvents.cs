@@ -1,3 +1,5 @@
+using Farhold.Game.Items.Inventory;
+
 namespace Farhold.Game.Sdk.Analytics.Catalogue;
 
 /// <summary>The game state that every event carries. A value whose source has not loaded yet is left out.</summary>
@@ -11,5 +13,11 @@ public static class AnalyticsStaticEvents
     public static void InitStaticEvents()
     {
         AnalyticManager.RegisterGroup();
+        AnalyticBuilder.SetStaticGeneric("hard", () => InventoryManager.HardCount);
+        AnalyticBuilder.SetStaticGeneric("soft", () => InventoryManager.SoftCount);
+        AnalyticBuilder.SetStaticGeneric("energy", () => InventoryManager.EnergyCount);
+        AnalyticBuilder.SetStaticGeneric("hard_total", () => InventoryManager.HardTotal);
+        AnalyticBuilder.SetStaticGeneric("soft_total", () => InventoryManager.SoftTotal);
+        AnalyticBuilder.SetStaticGeneric("energy_total", () => InventoryManager.EnergyTotal);
     }
 }
