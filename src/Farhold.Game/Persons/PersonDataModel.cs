@@ -222,6 +222,9 @@ public static class PersonDataModel
 
         [MemberNotNullWhen(false, nameof(Item))]
         public bool IsEmpty => Item is null;
+
+        /// <summary>The slot as the save has it: the item's id, or 0.</summary>
+        public int SavedId => Item?.resource_id ?? 0;
     }
 
     /// <inheritdoc cref="IPersonDynamicDataModel"/>

@@ -1,0 +1,91 @@
+using Farhold.Game.Core;
+using Farhold.Game.Core.Timing;
+using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Ui;
+using static Farhold.Game.Persons.PersonDataModel;
+
+namespace Farhold.Game.Persons.Unlocking;
+
+/// <inheritdoc cref="IPersonUnlockObserver"/>
+public sealed class PersonUnlockObserver(
+    IPersonController personController,
+    IPersonComplexStaticDataManager personComplexStaticDataManager,
+    IInventoryController inventoryController,
+    TickManager tickManager) : IPersonUnlockObserver
+{
+    // Unlocked, and not greeted yet.
+    private readonly Queue<PersonComplexStaticData> personsToUnlock = [];
+
+    // Unlocks that have not answered yet. Their own payments change the inventory, which must not start them again.
+    private readonly HashSet<PersonComplexStaticData> personsBeingPaid = [];
+
+    private List<PersonComplexStaticData> personToCheckList = [];
+    private bool isNextWindow = true;
+
+    public void Init()
+    {
+        personToCheckList =
+        [
+            .. personComplexStaticDataManager.GetAllPersons()
+                .Where(hero => hero.fragment_item_id != 0 && personController.GetPerson(hero.person_id) is null),
+        ];
+        inventoryController.Callback += OnCallback;
+        CheckPersons();
+        UIService.OnCloseWindowView += (_, _) => isNextWindow = true;
+        tickManager.StartRoutine(WatchForQuietMoments());
+    }
+
+    public void Dispose()
+    {
+    }
+
+    private void OnCallback(IInventoryCallback result)
+    {
+        if (result is { Operation: CallbackInventoryOperationType.Add } or { State: StateOperation.Success })
+            CheckPersons();
+    }
+
+    private void CheckPersons()
+    {
+        foreach (var hero in personToCheckList)
+        {
+            if (!IsGathered(hero) || !personsBeingPaid.Add(hero))
+                continue;
+
+            personController.Unlock(hero.person_id, result =>
+            {
+                personsBeingPaid.Remove(hero);
+                if (result.State == StateOperation.Success)
+                    personsToUnlock.Enqueue(hero);
+            });
+        }
+    }
+
+    private bool IsGathered(PersonComplexStaticData hero) =>
+        inventoryController.GetCountItems(hero.fragment_item_id) >= hero.GetStarRow(1)?.fragments
+        && personController.GetPerson(hero.person_id) is not { IsAbailableToPlayer: true }
+        && !personsToUnlock.Contains(hero);
+
+    private IEnumerator<Wait> WatchForQuietMoments()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (personsBeingPaid.Count + personsToUnlock.Count == 0 || UIService.IsOpenedAnyWindow())
+                continue;
+
+            // A payment can only wait in a window. One that has not answered by now never will, and may be tried again.
+            personsBeingPaid.Clear();
+            if (isNextWindow && UIService.IsOpeneMainScreen() && personsToUnlock.TryDequeue(out var hero))
+                Greet(hero);
+        }
+    }
+
+    private void Greet(PersonComplexStaticData hero)
+    {
+        isNextWindow = false;
+        personToCheckList.Remove(hero);
+    }
+}
