@@ -6,7 +6,7 @@ using Farhold.Game.Sdk.Analytics.Catalogue;
 
 namespace Farhold.Game.House;
 
-/// <summary>Builds and upgrades the rooms, and collects what they produce. Results that follow a payment may come later.</summary>
+/// <summary>Builds and upgrades the rooms, and collects what they produce. A paid request may be answered later.</summary>
 public interface IHouseController
 {
     /// <summary>The results of builds, upgrades, speed-ups and collections, after the caller has seen them.</summary>

@@ -5,7 +5,9 @@ namespace Farhold.Game.Persons.Dialogs;
 
 /// <inheritdoc cref="IDialogsController"/>
 public sealed class DialogsController(
-    IDialogsDynamicDataManager dialogs, AnalyticsManager analytics, DialogsController.ScreenOpener openScreen) : IDialogsController
+    IDialogsDynamicDataManager dialogs,
+    AnalyticsManager analytics,
+    DialogsController.ScreenOpener openScreen) : IDialogsController
 {
     private Action? pendingCallback;
 
@@ -15,7 +17,8 @@ public sealed class DialogsController(
     /// <summary>The id of the dialog that would play, or -1.</summary>
     public int GetDialogId(DialogAppearEventType appearType, IReadOnlyList<int>? parms) => Select(appearType, parms)?.Id ?? -1;
 
-    public bool IsExistDialog(DialogAppearEventType appearType, IReadOnlyList<int>? parms) => Select(appearType, parms) is not null;
+    public bool IsExistDialog(DialogAppearEventType appearType, IReadOnlyList<int>? parms) =>
+        Select(appearType, parms) is not null;
 
     public void ShowDialog(
         DialogAppearEventType appearType, IReadOnlyList<int>? parms, Action? callBack, List<int>? idPlayerPersonsInBattle = null)

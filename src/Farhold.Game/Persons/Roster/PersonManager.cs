@@ -20,7 +20,8 @@ public sealed class PersonManager(
     public static int? UnlockedCharactersCount => Instance?.roster.Persons.Values.Count(IsUnlocked);
 
     /// <summary>Whether the person counts among the player's heroes: owned, and not hidden.</summary>
-    public static bool IsUnlocked(IPersonDynamicData person) => person is { IsAbailableToPlayer: true, StaticData.visible: not 0 };
+    public static bool IsUnlocked(IPersonDynamicData person) =>
+        person is { IsAbailableToPlayer: true, StaticData.visible: not 0 };
 
     public void Init()
     {
@@ -36,8 +37,8 @@ public sealed class PersonManager(
 
     public IPersonDynamicData CreatePerson(int idPerson)
     {
-        var person = new PersonDynamicData(
-            catalogue.GetPersonData(idPerson) ?? throw new ArgumentException($"There is no person {idPerson}.", nameof(idPerson)));
+        var person = new PersonDynamicData(catalogue.GetPersonData(idPerson)
+            ?? throw new ArgumentException($"There is no person {idPerson}.", nameof(idPerson)));
         if (progress.GetPerson(idPerson) is { } saved)
         {
             Restore(person, saved);
