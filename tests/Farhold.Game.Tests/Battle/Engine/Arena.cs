@@ -10,7 +10,7 @@ using static Farhold.Game.Persons.PersonDataModel;
 
 namespace Farhold.Game.Tests.Battle.Engine;
 
-/// <summary>The real battle rules on a tact of 100 ms, with the teams 1000 pixels apart. Any logged error fails the test.</summary>
+/// <summary>The real rules on a tact of 100 ms, with the teams 1000 pixels apart. A logged error fails the test.</summary>
 internal sealed class Arena : IDisposable
 {
     public static readonly TimeSpan Tact = TimeSpan.FromMilliseconds(100);

@@ -79,7 +79,8 @@ public sealed class BattleSimulationTests
         var tacts = arena.Fight([Person(1, Strike()), Person(2)], [Person(3)], 4);
 
         Assert.Equal(energyTimers, tacts[2].UnitsData.Select(unit => unit.BattleState.ColdownToAddEnergy_ms));
-        Assert.Equal(energyTimers.Select(left => left - 100), tacts[3].UnitsData.Select(u => u.BattleState.ColdownToAddEnergy_ms));
+        Assert.Equal(energyTimers.Select(left => left - 100),
+            tacts[3].UnitsData.Select(unit => unit.BattleState.ColdownToAddEnergy_ms));
     }
 
     [Fact]

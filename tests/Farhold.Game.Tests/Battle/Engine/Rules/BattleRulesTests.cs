@@ -45,7 +45,8 @@ public sealed class BattleRulesTests : IDisposable
     public void AnAbilitysRangeForgivesRoundingAndARadiusDoesNot()
     {
         var reach = 600 * Logic.MetrInPix;
-        List<BattleUnitDynamicData> units = [Unit(1, 2, reach), Unit(2, 2, MathF.BitIncrement(reach)), Unit(3, 2, reach + 0.001f)];
+        List<BattleUnitDynamicData> units =
+            [Unit(1, 2, reach), Unit(2, 2, MathF.BitIncrement(reach)), Unit(3, 2, reach + 0.001f)];
 
         Assert.Equal([1, 2], Logic.GetTargetsInRadiusAbility(Strike().Having(s => s.range = 600), Unit(0, 1), units).Ids());
         Assert.Equal([1], Logic.GetTargetsInRadius(600, Unit(0, 1), units).Ids());

@@ -87,7 +87,8 @@ public sealed class FormulasTests : IDisposable
         var (attacker, defender) = (Unit(0, 1), Unit(1, 2));
         defender.BattleState.Armor = armor;
         defender.BattleState.EffectStacks.Add(new BattleEffectsStack(
-            Effect(EffectImpactType.Mark, 1000, 0.25f), [.. Enumerable.Repeat(new BattleEffectState(attacker, 1, 0, 0, 0), marks)]));
+            Effect(EffectImpactType.Mark, 1000, 0.25f),
+            [.. Enumerable.Repeat(new BattleEffectState(attacker, 1, 0, 0, 0), marks)]));
         var ability = Strike().Having(strike => strike.damage_tags = [tag]);
         var effect = Venom(1, 100, 100).Having(poison => poison.damage_tags = [tag]);
 

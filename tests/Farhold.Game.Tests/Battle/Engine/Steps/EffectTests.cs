@@ -20,8 +20,8 @@ public sealed class EffectTests : IDisposable
 
         Assert.Equal([2, 5], tacts.When(1, TakeDamage, abilityId: -1));
         Assert.Equal((900f, 200f, 0f), (tacts[^1].Of(1).Hp, tacts[^1].Of(0).Power, tacts[^1].Of(0).AmountAllSetDamage));
-        Assert.Equal([0, 50, 100],
-            new[] { 1, 4, 7 }.Select(i => tacts[i].Of(1).EffectStacks[0].EffectsState[0].UnitSource.BattleState.AmountAllSetDamage));
+        Assert.Equal([0, 50, 100], new[] { 1, 4, 7 }.Select(i =>
+            tacts[i].Of(1).EffectStacks[0].EffectsState[0].UnitSource.BattleState.AmountAllSetDamage));
         Assert.Empty(tacts[8].Of(1).EffectStacks);
     }
 
@@ -59,13 +59,15 @@ public sealed class EffectTests : IDisposable
     {
         // The first shield is renewed after the second is cast, so it is younger, though listed first and ending sooner.
         var renewed = Buff(Effect(Shield, 9000, 0.25f)).Having(buff => buff.cooldown_ms = 200);
-        var second = Buff(Effect(Shield, 20_000, 0.125f).Having(effect => effect.effect_id = 60)).Having(buff => buff.ability_id = 2);
+        var second = Buff(Effect(Shield, 20_000, 0.125f).Having(effect => effect.effect_id = 60))
+            .Having(buff => buff.ability_id = 2);
         var strike = Strike(1.5f).Having(ability => ability.start_cooldown_ms = 300);
 
         var tacts = arena.Fight([Person(1, renewed, second)], [Person(2, strike)], 4);
 
         Assert.Equal(0, Assert.Single(tacts[2].Events(0, TakeDamage)).Damage);
-        Assert.Equal([225, 0], tacts[2].Of(0).EffectStacks.Select(stack => Assert.Single(stack.EffectsState).Addition_hp_current));
+        Assert.Equal([225, 0],
+            tacts[2].Of(0).EffectStacks.Select(stack => Assert.Single(stack.EffectsState).Addition_hp_current));
         Assert.Equal(6, Assert.Single(tacts[3].Of(0).EffectStacks).Effect.effect_id);
         Assert.Equal(1000, tacts[3].Of(0).Hp);
     }
@@ -73,7 +75,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void AFullStackDropsItsOldestInstanceWithItsBonus()
     {
-        var rage = Buff(Effect(PowerUp, 5000, 0, 0.5f).Having(effect => effect.max_stack = 2)).Having(buff => buff.cooldown_ms = 100);
+        var rage = Buff(Effect(PowerUp, 5000, 0, 0.5f).Having(effect => effect.max_stack = 2))
+            .Having(buff => buff.cooldown_ms = 100);
 
         var tacts = arena.Fight([Person(1, rage)], [Person(2)], 5);
 
