@@ -17,6 +17,10 @@ public sealed class GameServices : IDisposable
     // The least text that a reader can work with, where that is more than "{}".
     private static readonly Dictionary<string, string> Blanks = new()
     {
+        [Constants.ConfigNames.Persons] = """{ "persons": [] }""",
+        [Constants.ConfigNames.Abilities] = """{ "abilities": [] }""",
+        [Constants.ConfigNames.Effects] = """{ "effects": [] }""",
+        [Constants.ConfigNames.Dialogs] = """{ "dialogs": [] }""",
         [Constants.ConfigNames.Shop] = """{ "shop": [] }""",
         [Constants.ConfigNames.ConstantsRemote] = """
             {

@@ -5,7 +5,6 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.House;
 using Farhold.Game.House.Attributes;
-using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Catalogue;
@@ -17,7 +16,7 @@ using Farhold.Game.Sdk.Analytics.Catalogue;
 namespace Farhold.Game.Tests.Persons;
 
 /// <summary>
-/// The person services on the real save, beside a purse and living quarters that the test controls.
+/// The person services on the real save and inventory, with exchange offers and living quarters that the test controls.
 /// Heroes 1 to 3 grow stronger with their id and have item 100 + id as fragments; 4 is hidden and 9 is an enemy.
 /// </summary>
 internal sealed class Crew : ISpentResourcesController, IDisposable
@@ -33,9 +32,6 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
           ]
         }
         """;
-
-    private readonly Dictionary<int, int> counts = [];
-    private Action<IInventoryCallback>? onInventoryChange;
 
     public Crew() => StartServices();
 
@@ -54,24 +50,18 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
     /// <summary>The answers to open offers; true stands for a shortfall that was bought.</summary>
     public List<Action<bool>> Offers { get; } = [];
 
-    private IInventoryController Inventory => Stub<IInventoryController>.Answering((method, args) => method switch
-    {
-        nameof(IInventoryController.GetCountItems) => this[(int)args[0]],
-        nameof(IInventoryController.GetByItemId) => Item((int)args[0]),
-        nameof(IInventoryController.AddItem) => this[(int)args[0]] += (int)args[1],
-        "add_" + nameof(IInventoryController.Callback) => onInventoryChange += (Action<IInventoryCallback>)args[0],
-        _ => throw new NotSupportedException(method),
-    });
+    private IInventoryController Inventory => Game.Get<IInventoryController>();
 
-    /// <summary>How many of an item are held. Setting it tells the inventory's listeners.</summary>
+    /// <summary>How many of an item are held.</summary>
     public int this[int itemId]
     {
-        get => counts.GetValueOrDefault(itemId);
+        get => Inventory.GetCountItems(itemId);
         set
         {
-            counts[itemId] = value;
-            onInventoryChange?.Invoke(Stub<IInventoryCallback>.Answering((method, _) =>
-                method == "get_" + nameof(IInventoryCallback.State) ? StateOperation.Success : CallbackInventoryOperationType.Add));
+            if (value > this[itemId])
+                Inventory.AddItem(itemId, value - this[itemId], InventoryItemSender.Cheat);
+            else
+                Inventory.SpentItem(itemId, this[itemId] - value, InventoryItemSpender.Cheat);
         }
     }
 
@@ -81,7 +71,6 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
     public void Relaunch()
     {
         Game.Relaunch();
-        onInventoryChange = null;
         StartServices();
     }
 
@@ -119,8 +108,6 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
         }
         """;
 
-    private static InventoryItem Item(int id) => new(new ItemStaticData { resource_id = id }, 1);
-
     private static IRoomMaxLevelPersonLimiterAttributeComponent Quarters((int Type, int Cap) room) =>
         Stub<IRoomMaxLevelPersonLimiterAttributeComponent>.Answering((method, args) => method switch
         {
@@ -131,12 +118,15 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
 
     private void StartServices()
     {
-        var (catalogue, progress) = (Game.Get<IPersonComplexStaticDataManager>(), Game.Get<IPPPersonsDataManager>());
-        var roster = new PersonManager(catalogue, progress, Stub<IInventoryManager>.Answering((_, args) => Item((int)args[0])));
-        roster.Init();
-        var house = Stub<IHouseController>.Answering((_, _) => Caps.ConvertAll(Quarters));
         Persons = new PersonController(
-            roster, catalogue, Inventory, house, progress, this, Game.Get<IFormulasManager>(), Game.Get<AnalyticsManager>());
+            Game.Get<IPersonManager>(),
+            Game.Get<IPersonComplexStaticDataManager>(),
+            Inventory,
+            Stub<IHouseController>.Answering((_, _) => Caps.ConvertAll(Quarters)),
+            Game.Get<IPPPersonsDataManager>(),
+            this,
+            Game.Get<IFormulasManager>(),
+            Game.Get<AnalyticsManager>());
         Persons.OnStateCallback += Results.Add;
     }
 

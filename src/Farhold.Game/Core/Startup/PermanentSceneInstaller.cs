@@ -1,3 +1,6 @@
+using Farhold.Game.Battle.Engine.Abilities;
+using Farhold.Game.Battle.Engine.Logging;
+using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core.Configuration;
 using Farhold.Game.Core.Logging;
 using Farhold.Game.Core.Progress;
@@ -7,6 +10,10 @@ using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Persons.Roster;
+using Farhold.Game.Persons.Synergy;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Notifications;
@@ -93,13 +100,19 @@ public sealed class PermanentSceneInstaller : Installer
     {
         Container.Bind<IGameRemoteConstantsManager, GameRemoteConstantsManager>();
         Container.Bind<IItemStaticDataManager, ItemStaticDataManager>();
+        Container.Bind<IPersonsStaticDataManager, PersonsStaticDataManager>();
+        Container.Bind<IAbilitiesStaticDataManager, AbilitiesStaticDataManager>();
+        Container.Bind<IEffectsStaticDataManager, EffectsStaticDataManager>();
         Container.Bind<IAudioStaticDataManager, AudioStaticDataManager>();
         Container.Bind<IParamsIntDataManager, ParamsIntDataManager>();
         Container.Bind<IHintsStaticDataManager, HintsStaticDataManager>();
+        Container.Bind<IPersonComplexStaticDataManager, PersonComplexStaticDataManager>();
+        Container.Bind<ISynergyStaticDataManager, SynergyStaticDataManager>();
     }
 
     private void BindPersons()
     {
+        Container.Bind<IPersonManager, PersonManager>();
         Container.Bind<IPPPersonsDataManager, PPPersonsDataManager>();
     }
 
@@ -112,6 +125,10 @@ public sealed class PermanentSceneInstaller : Installer
 
     private void BindBattle()
     {
+        Container.Bind<IBattleLogicHelper, BattleLogicHelper>();
+        Container.Bind<IBattleLogicManager, BattleLogicManager>();
+        Container.Bind<IFormulasManager, FormulasManager>();
+        Container.Bind<IBattleLogHelper, BattleLogHelper>();
         Container.Bind<IPPBattlePrepareDataManager, PPBattlePrepareDataManager>();
     }
 
@@ -122,6 +139,8 @@ public sealed class PermanentSceneInstaller : Installer
 
     private void BindDialogs()
     {
+        Container.Bind<IDialogsStaticDataManager, DialogStaticDataManager>(Lifetime.Cached);
+        Container.Bind<IDialogsDynamicDataManager, DialogsDynamicDataManager>();
         Container.Bind<IPPDialogDataManager, PPDialogDataManager>();
     }
 

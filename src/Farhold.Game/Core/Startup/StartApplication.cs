@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.Engine.Abilities;
 using Farhold.Game.Core.Configuration;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Saving;
@@ -6,6 +7,10 @@ using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Persons.Roster;
+using Farhold.Game.Persons.Synergy;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.RemoteConfig;
@@ -67,11 +72,17 @@ public sealed class StartApplication : Component
         Get<IGameRemoteConstantsManager>().Construct(Text(ConfigNames.ConstantsRemote));
 
         // Persons and their abilities
+        Get<IPersonsStaticDataManager>().Construct(Text(ConfigNames.Persons));
+        Get<IAbilitiesStaticDataManager>().Construct(Text(ConfigNames.Abilities));
+        Get<IEffectsStaticDataManager>().Construct(Text(ConfigNames.Effects));
+        Get<IPersonComplexStaticDataManager>().Init();
 
         // The world that they live in
         Get<IItemStaticDataManager>().Construct(Text(ConfigNames.Items));
         Get<IChestStaticDataManager>().Construct(Text(ConfigNames.Chests));
+        Get<IDialogsStaticDataManager>().Construct(Text(ConfigNames.Dialogs));
         Get<IShopStaticDataManager>().Construct(Text(ConfigNames.Shop));
+        Get<ISynergyStaticDataManager>().Construct(Text(ConfigNames.Synergy));
 
         // Settings and guidance
         Get<IAudioStaticDataManager>().Construct(Text(ConfigNames.Audio));
@@ -84,6 +95,7 @@ public sealed class StartApplication : Component
     private void LoadPossessions()
     {
         Get<IPPPersonsDataManager>().Init();
+        Get<IPersonManager>().Init();
 
         Get<IPPInventoryDataManager>().Init();
         Get<IInventoryManager>().Init();
@@ -134,6 +146,7 @@ public sealed class StartApplication : Component
     private void InitDialogs()
     {
         Get<IPPDialogDataManager>().Init();
+        Get<IDialogsDynamicDataManager>().Init();
     }
 
     private void InitShop()

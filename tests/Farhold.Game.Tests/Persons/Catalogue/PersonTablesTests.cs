@@ -105,7 +105,7 @@ public sealed class PersonTablesTests
         if (!type.IsGenericType)
         {
             return type.IsEnum ? Enum.ToObject(type, seed)
-                : type.IsPrimitive || type == typeof(string) ? Convert.ChangeType(seed, type)
+                : type.IsPrimitive || type == typeof(string) ? System.Convert.ChangeType(seed, type)
                 : Activator.CreateInstance(type);
         }
 

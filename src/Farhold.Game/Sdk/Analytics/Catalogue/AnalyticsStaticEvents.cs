@@ -1,4 +1,5 @@
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Roster;
 
 namespace Farhold.Game.Sdk.Analytics.Catalogue;
 
@@ -13,6 +14,7 @@ public static class AnalyticsStaticEvents
     public static void InitStaticEvents()
     {
         AnalyticManager.RegisterGroup();
+        AnalyticBuilder.SetStaticGeneric("persons", () => PersonManager.UnlockedCharactersCount);
         AnalyticBuilder.SetStaticGeneric("hard", () => InventoryManager.HardCount);
         AnalyticBuilder.SetStaticGeneric("soft", () => InventoryManager.SoftCount);
         AnalyticBuilder.SetStaticGeneric("energy", () => InventoryManager.EnergyCount);

@@ -23,10 +23,18 @@ public sealed class FormulasTests : IDisposable
             """);
         var person = new PersonDynamicData(new PersonComplexStaticData
         {
-            hp_base = 1000, hp_level_up = 50, hp_stars_up = 200,
-            power_base = 100, power_level_up = 1.5f, power_stars_up = 20,
-            armor_base = 10, armor_level_up = 0.5f, armor_stars_up = 2,
-            speed_base = 50, speed_level_up = 0.25f, speed_stars_up = 1,
+            hp_base = 1000,
+            hp_level_up = 50,
+            hp_stars_up = 200,
+            power_base = 100,
+            power_level_up = 1.5f,
+            power_stars_up = 20,
+            armor_base = 10,
+            armor_level_up = 0.5f,
+            armor_stars_up = 2,
+            speed_base = 50,
+            speed_level_up = 0.25f,
+            speed_stars_up = 1,
             upgrades =
             [
                 new() { upgrade_num = 3, items = [3] },
