@@ -14,7 +14,7 @@ internal sealed class Sheet
         (this.host, this.columns) = (host, columns);
         host.ScreenSize = Vector2.Round(view.Size * pixelsPerUnit);
         new SceneObject("Camera")
-            .With(new Camera { OrthographicSize = view.Height / 2, Background = Color.Rgb(0x54457f) })
+            .With(new Camera { OrthographicSize = view.Height / 2, Background = Color.Rgb(0x3f3468) })
             .At(view.Center.X, view.Center.Y)
             .Spawn();
         new SceneObject("Ground").With(new Ground { SortingLayer = SortingLayer.Background }).Spawn();
@@ -52,6 +52,6 @@ internal sealed class Sheet
 
     private sealed class Ground : Renderer
     {
-        protected override void Draw(Painter painter) => painter.FillRect(new Rect(-50, -50, 100, 50), Color.Rgb(0x3d3163));
+        protected override void Draw(Painter painter) => painter.FillRect(new Rect(-50, -50, 100, 50), Color.Rgb(0x2e2550));
     }
 }

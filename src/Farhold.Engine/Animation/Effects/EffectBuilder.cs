@@ -17,13 +17,11 @@ public sealed class EffectBuilder
     private static readonly Track Hidden = Track.Parse("0 a0");
 
     private readonly EffectFile file;
-    private readonly Dictionary<string, Sprite> sprites;
     private readonly AnimatorState[] states;
 
     private EffectBuilder(EffectFile file)
     {
         this.file = file;
-        sprites = Sprite.LoadParts(file.Drawing).ToDictionary(sprite => sprite.Name);
         foreach (var (name, layer) in file.Layers)
         {
             Check(name, layer);
@@ -54,11 +52,13 @@ public sealed class EffectBuilder
         return root;
     }
 
+    private Sprite? SpriteOf(EffectFile.Layer layer) => Sprite.Load($"{file.Sprites}/{layer.Sprite}");
+
     private void Check(string name, EffectFile.Layer layer)
     {
-        if (layer.Sprite is null ? layer.Emit is not null : !sprites.ContainsKey(layer.Sprite))
+        if (layer.Sprite is null ? layer.Emit is not null : SpriteOf(layer) is null)
         {
-            throw new FormatException($"the layer \"{name}\" names no group of {file.Drawing}");
+            throw new FormatException($"the layer \"{name}\" names no sprite in {file.Sprites}");
         }
 
         if (layer.Parent is not null && !file.Layers.Keys.TakeWhile(other => other != name).Contains(layer.Parent))
@@ -103,7 +103,7 @@ public sealed class EffectBuilder
                 continue;
             }
 
-            var renderer = made.Add(RendererOf(layer, sprites[layer.Sprite]));
+            var renderer = made.Add(RendererOf(layer, SpriteOf(layer)!));
             renderer.SortingLayer = layer.Behind ? SortingLayer.Default : SortingLayer.Effects;
             renderer.SortingOrder = objects.Count;
             if (renderer is ParticleEmitter emitter)

@@ -5,8 +5,8 @@ namespace Farhold.Engine.Animation.Effects;
 /// <summary>An effect as it is written. Lengths are pixels, a hundred to the world unit, and y is down.</summary>
 internal sealed class EffectFile
 {
-    /// <summary>The drawing whose groups the layers show.</summary>
-    public string Drawing { get; init; } = "";
+    /// <summary>The folder of the sprites that the layers name.</summary>
+    public string Sprites { get; init; } = "";
 
     /// <summary>The states; the first is entered when the effect appears.</summary>
     public OrderedDictionary<string, State> States { get; init; } = new() { ["play"] = new State() };
@@ -36,10 +36,10 @@ internal sealed class EffectFile
         /// <summary>Its turn at rest, in degrees clockwise.</summary>
         public float Turn { get; init; }
 
-        /// <summary>The group of the drawing that it shows or emits; none for a layer that only carries others.</summary>
+        /// <summary>The sprite that it shows or emits; none for a layer that only carries others.</summary>
         public string? Sprite { get; init; }
 
-        /// <summary>Its width; by default that of the group.</summary>
+        /// <summary>Its width; by default that of the sprite.</summary>
         public float? Width { get; init; }
 
         /// <summary>Its height; by default in proportion to the width.</summary>

@@ -95,14 +95,15 @@ public sealed class ParticleEmitter(Sprite sprite, ParticleStyle style) : Render
             return;
         }
 
-        owed += style.Rate * Math.Min(seconds, secondsLeft);
+        var earned = style.Rate * Math.Min(seconds, secondsLeft);
+        owed += earned;
         secondsLeft = Math.Max(secondsLeft - seconds, 0);
         IsEmitting = secondsLeft > 0;
         var due = (int)owed;
         owed -= due;
         for (var i = 0; i < due; i++)
         {
-            Emit(-travelled * i / due);
+            Emit(-travelled * (owed + i) / earned);
         }
     }
 
