@@ -1,0 +1,73 @@
+using Farhold.Game.Ui.Effects;
+using Farhold.Game.Ui.Elements;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Ui.Theming;
+
+/// <summary>The kit's parts that come with a component of their own.</summary>
+public static class ElementParts
+{
+    extension(Kit)
+    {
+        /// <summary>A button with a caption, a cost line and a padlock that covers both.</summary>
+        public static SceneObject LockButton(out ButtonLock view, string phrase = "", ButtonColor color = ButtonColor.Amber)
+        {
+            var button = Kit.PriceButton(out _, out var caption, out var cost, phrase, color);
+            caption.Style = caption.Style with { Size = 38 };
+            cost.Style = cost.Style with { Size = 36 };
+            cost.Owner.Inactive();
+            var padlock = Row(Kit.Picture("ui_lock", 60), Kit.Text(out var reason, Theme.Label.Sized(32).Wrapped))
+                .Spaced(10).Padded(new Insets(18, 8, 18, 16)).With(new Image { Sprite = Theme.Art("button_slate") })
+                .Named("Lock").Stretch().OutOfLayout().Inactive();
+            button.Require<ControlLook>().Face.Containing(padlock);
+            return button.With(new ButtonLock { cost = cost, buttonText = caption, lockDecoration = padlock, lockText = reason }, out view);
+        }
+
+        /// <summary>A square button with an icon above its title. It needs injection.</summary>
+        public static SceneObject ActionButton(out ButtonTextIcon view, ButtonColor color = default) =>
+            Kit.Button(out var button, color, Column(Kit.Picture(out var icon, 100), Kit.Text(out var title, Theme.Label.Sized(32))))
+                .Size(240, 180)
+                .With(new ButtonTextIcon { button = button, title = title, icon = icon }, out view);
+
+        public static SceneObject TabItem(out TabToggleUIItemView view) =>
+            Kit.Tab(out var toggle, out var on, out var off)
+                .With(new TabToggleUIItemView { toggle = toggle, textLableOn = on, textLableOff = off }, out view);
+
+        /// <summary>A bar of a present value in blue, and of the next one in green behind it.</summary>
+        public static SceneObject UpgradeBar(out ProgressBarModernUIElement view, float width, float height = 48)
+        {
+            const float Rim = 6;
+            var next = Kit.Decor("bar_fill", Theme.Green).Stretch(Rim);
+            var current = Kit.Decor("bar_fill", Theme.Blue).Stretch(Rim);
+            var root = Kit.Decor("bar_track").Size(width, height)
+                .Containing(next, current, Kit.Text(out var text, Theme.Small.Sized(30)).Stretch((12, 0)));
+            view = new ProgressBarModernUIElement
+            {
+                rootProgressBar = root.RectTransform,
+                progressBarNextRect = next.RectTransform,
+                progressBarCurrentRect = current.RectTransform,
+                progressBarTextValue = text,
+                startOffsetRectValue = Rim,
+                endOffsetRectValue = Rim,
+            };
+            return root.With(view);
+        }
+
+        /// <summary>A line that rises from its parent's centre and fades.</summary>
+        public static SceneObject InfoBubble() =>
+            Rising(out var rise, Kit.Text(out var text, Theme.Heading.In(Theme.Green)))
+                .With(new BubbleInformationUIElement { informationText = text, uiAnimation = rise });
+
+        /// <summary>A heading and a line that rise from their parent's centre and fade.</summary>
+        public static SceneObject HeadedInfoBubble() =>
+            Rising(out var rise, Kit.Text(out var heading, Theme.Title.In(Theme.Amber)), Kit.Text(out var text, Theme.Heading))
+                .With(new HeadingBubbleInformationUIElement { heading = heading, informationText = text, uiAnimation = rise });
+    }
+
+    private static SceneObject Rising(out FadeBubbleAnimation rise, params IEnumerable<SceneObject> lines)
+    {
+        var column = Column(lines).PassThrough();
+        rise = new FadeBubbleAnimation { canvasGroup = column.Require<CanvasGroup>(), targetPosition = new(0, 180, 0), duration = 1.3f };
+        return Box(column).OutOfLayout().With(rise);
+    }
+}
