@@ -1,5 +1,8 @@
 using Farhold.Engine.Ui;
 using Farhold.Game.Tutorial;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Ui.MessageBox;
+using Farhold.Game.Ui.Settings;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Ui;
@@ -40,6 +43,23 @@ public sealed class UIService : Component
     private static WindowManager Windows => Instance.windowManager;
 
     // The hub
+
+    public static void OpenSettingsWindow() =>
+        Windows.CreateWindow<SettingsWindowUiController, ISettingsWindowUIView>(ScreenId.SettingsWindow, Bag());
+
+    /// <summary>Shows texts that are already localised. With a time, it counts down in place of "%VALUE%".</summary>
+    public static void OpenMessageWindow(
+        string? title, string? desc, IReadOnlyList<ButtonUIItemView.Parms>? buttons, float time = -1) =>
+        Windows.CreateWindow<MessageWindowUIController, IMessageWindowUIView>(
+            ScreenId.MessageWindow, Bag(("TitleText", title), ("DescText", desc), ("Buttons", buttons), ("Timer", time)));
+
+    /// <summary>Counts down to the moment at which the raids return, or with none given to local midnight.</summary>
+    public static void OpenRaidEndedTries(DateTime? returnUtc = null)
+    {
+        var left = (returnUtc ?? App.Clock.ToUtc(App.Clock.LocalNow.Date.AddDays(1))) - App.Clock.UtcNow;
+        ButtonUIItemView.Parms ok = new(LOC._("ОК"), ButtonUIItemView.ColorBg.Blue, null);
+        OpenMessageWindow(LOC._("##raid_windowcaption"), LOC._("##raid_retriesended"), [ok], (float)left.TotalSeconds);
+    }
 
     // Items
 
