@@ -1,6 +1,7 @@
 using Farhold.Engine.Ui;
-using Farhold.Game.Tutorial;
 using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Tutorial;
+using Farhold.Game.Ui.MainScreen;
 using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.Settings;
 using Farhold.Game.Ui.Windows;
@@ -43,6 +44,14 @@ public sealed class UIService : Component
     private static WindowManager Windows => Instance.windowManager;
 
     // The hub
+
+    public static void OpenMainScreen()
+    {
+        if (!IsOpeneMainScreen())
+        {
+            Windows.CreateMainScreen<MainScreenUIController, IMainScreenUIView>(Bag());
+        }
+    }
 
     public static void OpenSettingsWindow() =>
         Windows.CreateWindow<SettingsWindowUiController, ISettingsWindowUIView>(ScreenId.SettingsWindow, Bag());

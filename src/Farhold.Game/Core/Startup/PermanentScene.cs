@@ -1,7 +1,9 @@
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Sdk;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.TitleBar;
 
 namespace Farhold.Game.Core.Startup;
 
@@ -16,12 +18,14 @@ public static class PermanentScene
     {
         var loadingScreen = LoadingScreenTemplate.Build(out var loadingScreenController);
         var audio = AudioManager.Build(out var audioManager);
+        var stage = UiStage.Build(TitlePanelTemplate.Build(), out var windowManager);
         var installer = new PermanentSceneInstaller
         {
             sceneLoader = new SceneLoader(),
             loadingScreen = loadingScreenController,
             applicationCallbacks = new ApplicationCallbacks(),
             audioManager = audioManager,
+            windowManager = windowManager,
         };
 
         return
@@ -30,6 +34,7 @@ public static class PermanentScene
             loadingScreen.With(installer.sceneLoader),
             new SceneObject("Resources").With(installer.spriteLoadManager, installer.spriteManager, installer.prefabLoadManager),
             audio,
+            stage,
             new SceneObject("ApplicationCallbacks").With(installer.applicationCallbacks),
             new SceneObject("StartApplication").With(start),
             OnlineServices.Build(),

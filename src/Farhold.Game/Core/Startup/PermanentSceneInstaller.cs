@@ -23,6 +23,8 @@ using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.TitleBar;
+using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Core.Startup;
 
@@ -38,6 +40,8 @@ public sealed class PermanentSceneInstaller : Installer
     public required ApplicationCallbacks applicationCallbacks { get; init; }
 
     public required AudioManager audioManager { get; init; }
+
+    public required WindowManager windowManager { get; init; }
 
     public SpriteLoadFromResourcesManager spriteLoadManager { get; } = new();
 
@@ -167,6 +171,8 @@ public sealed class PermanentSceneInstaller : Installer
 
     private void BindInterface()
     {
+        Container.Bind<ITitlePanelUIController, TitlePanelUIController>();
+        Container.BindInstance(windowManager);
         Container.BindInstance<IApplicationCallbacks>(applicationCallbacks);
         Container.Bind<IIconService, IconService>();
         Container.Bind<ISpentResourcesController, SpentResourcesController>();

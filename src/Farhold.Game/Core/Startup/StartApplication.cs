@@ -17,8 +17,10 @@ using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Shop.Catalogue;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Core.Constants;
 
 namespace Farhold.Game.Core.Startup;
@@ -108,6 +110,7 @@ public sealed class StartApplication : Component
 
     private void InitTopLevelmanagers()
     {
+        Get<WindowManager>().Init();
         InitTutorial();
         InitAnalytics();
         InitCampaign();
@@ -207,6 +210,7 @@ public sealed class StartApplication : Component
             return;
         }
 
+        UIService.OpenMainScreen();
         if (IsFirstMainBaseInitedLogicHandled)
         {
             return;

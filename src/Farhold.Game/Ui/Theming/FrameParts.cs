@@ -57,7 +57,7 @@ public static class FrameParts
 
         /// <summary>A picture that covers its parent and stops its clicks.</summary>
         public static SceneObject Backdrop(string path) =>
-            Box().Stretch().OutOfLayout().With(new CoverImage { Sprite = Sprite.Load(path), TakesPointer = true });
+            Box().Stretch().OutOfLayout().With(new Image { Sprite = Sprite.Load(path), Covers = true });
 
         /// <summary>A column on a panel.</summary>
         public static SceneObject Panel(params IEnumerable<SceneObject> content) =>

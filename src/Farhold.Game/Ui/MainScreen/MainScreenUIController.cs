@@ -1,0 +1,14 @@
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Ui.MainScreen;
+
+/// <summary>The decisions of the main screen.</summary>
+public interface IMainScreenUIController : IControllerUI<IMainScreenUIView>;
+
+/// <summary>Leads from the outpost to the other screens, and has the rewards of completed chapters paid on arrival.</summary>
+public sealed class MainScreenUIController : ControllerUI<IMainScreenUIView>, IMainScreenUIController
+{
+    protected override void OnOpened()
+    {
+    }
+}

@@ -1,0 +1,43 @@
+using Farhold.Game.Ui.Windows;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Ui.TitleBar;
+
+/// <summary>The layout of the title bar. Its counters are named "Counter" and the item's id.</summary>
+public static class TitlePanelTemplate
+{
+    private const float ButtonSize = 88;
+    private const float Edge = 28;
+    private const float Top = 10;
+
+    public static SceneObject Build()
+    {
+        // Apart from the back button, because Escape must close a window also where that button is hidden.
+        var escape = Box().Named("Escape").Size(0).PassThrough().With(new Button(), out var escapeButton).With(new EscapeEventButton());
+        var bar = Box(
+            Box(
+                    Image(Theme.Art("title_bar")).Height(Theme.TitleBarHeight + 8).Dock(Anchor.Top).As(out var background),
+                    Kit.Button(out var back, ButtonColor.Blue, Kit.Picture("ui_back", 56))
+                        .Named("Back").Target("back_button").Size(136, ButtonSize).Pin(Anchor.TopLeft, Edge, Top),
+                    Kit.Text(out var title, Theme.Title.Left).Named("ScreenTitle").Size(680, ButtonSize).Pin(Anchor.TopLeft, 192, Top - 2))
+                .Stretch().As(out var screenParts),
+            Kit.Slots(out var upper, spacing: 28).Named("Counters").Height(ButtonSize).Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top),
+            Kit.Slots(out var lower, spacing: 28).Named("LowerCounters").Height(ButtonSize)
+                .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top + ButtonSize + 8),
+            Kit.RoundButton(out var settings, "ui_settings", ButtonColor.Slate, ButtonSize).Named("Settings").Pin(Anchor.TopRight, Edge, Top),
+            escape);
+        escapeButton.Clicked += back.Click;
+
+        return bar.Named("TitleBar").Height(Theme.TitleBarHeight).Dock(Anchor.Top).With(new TitlePanelUIView
+        {
+            CloseButton = back,
+            SettingButton = settings,
+            Title = title,
+            BackAndButtonParts = screenParts,
+            BackButtonParts = back.Owner,
+            BackgroundParts = background,
+            ResorcesRoot = upper,
+            LowerObjectRoot = lower,
+        });
+    }
+}
