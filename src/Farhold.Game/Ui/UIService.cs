@@ -1,6 +1,13 @@
 using Farhold.Engine.Ui;
+using Farhold.Game.Items.Catalogue;
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Chests.Contents;
+using Farhold.Game.Items.Chests.Listing;
+using Farhold.Game.Items.Chests.Opening;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tutorial;
+using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Ui.MainScreen;
 using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.Settings;
@@ -16,6 +23,7 @@ public sealed class UIService : Component
     private static readonly PerRun<TutorialUIStates> tutorialStates = new(() => new TutorialUIStates());
 
     [Inject] private readonly WindowManager windowManager = null!;
+    [Inject] private readonly IInventoryController inventoryController = null!;
 
     /// <inheritdoc cref="WindowManager.OnCloseView"/>
     public static event Action<IViewUI, ScreenId> OnCloseView
@@ -72,6 +80,27 @@ public sealed class UIService : Component
 
     // Items
 
+    /// <param name="chestId">A chest that the player holds; for testing, 0 gives five supply boxes and opens one.</param>
+    /// <param name="isSingle">The window does not offer the next chest.</param>
+    public static void OpenChestWindow(int chestId, bool isSingle)
+    {
+        if (chestId == 0)
+        {
+            chestId = 401;
+            Instance.inventoryController.AddItem(chestId, 5, InventoryItemSender.None);
+        }
+
+        Windows.CreateWindow<ChestWindowUIController, IChestWindowUIView>(
+            ScreenId.ChestWindow, Bag(("ChestId", chestId), ("IsSingle", isSingle)));
+    }
+
+    public static void OpenChestListWindow() =>
+        Windows.CreateWindow<ChestListWindowUIController, IChestListWindowUIView>(ScreenId.ChestListWindow, Bag());
+
+    public static void OpenChestInformationWindow(ChestData? chestData) =>
+        Windows.CreateWindow<ChestInformationUIController, IChestInformationUIView>(
+            ScreenId.ChestInformationWindow, Bag(("ChestData", chestData)));
+
     // Outpost
 
     // Heroes
@@ -83,6 +112,14 @@ public sealed class UIService : Component
     // Shop
 
     // Tutorial and hints
+
+    public static void OpenItemDescriptionHint(ItemStaticData item) =>
+        Windows.CreateWindow<HintUIScreenController, IHintUiScreenView>(
+            ScreenId.ItemHintOnTop, Bag(("Item", item)), showOnTop: true);
+
+    public static void OpenHint(string caption, string description) =>
+        Windows.CreateWindow<HintUIScreenController, IHintUiScreenView>(
+            ScreenId.ItemHintOnTop, Bag(("Caption", caption), ("Description", description)), showOnTop: true);
 
     // Developer tools
 

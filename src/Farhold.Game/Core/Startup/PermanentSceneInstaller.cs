@@ -8,6 +8,7 @@ using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Counters;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Catalogue;
@@ -173,6 +174,7 @@ public sealed class PermanentSceneInstaller : Installer
     {
         Container.Bind<ITitlePanelUIController, TitlePanelUIController>();
         Container.BindInstance(windowManager);
+        Container.Bind<IItemCounterUIController, ItemCounterUIController>(Lifetime.Transient);
         Container.BindInstance<IApplicationCallbacks>(applicationCallbacks);
         Container.Bind<IIconService, IconService>();
         Container.Bind<ISpentResourcesController, SpentResourcesController>();

@@ -3,5 +3,5 @@ using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Items.Counters;
 
-/// <summary>Keeps one counter of the title bar up to date. It outlives its views, and listens until it is disposed.</summary>
-public interface IItemCounterUIController : IControllerUI<IItemCounterUIView?>, IGameLifeCycle;
+/// <summary>Keeps a counter current from <c>SetData</c> until <c>Dispose</c>. It may outlive one view and get another.</summary>
+public interface IItemCounterUIController : IControllerUI<IItemCounterUIView>, IGameLifeCycle;

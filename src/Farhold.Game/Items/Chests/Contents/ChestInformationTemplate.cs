@@ -1,0 +1,50 @@
+using Farhold.Engine.Ui.Pointers;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Items.Chests.Contents;
+
+/// <summary>The look of the chest information window: the chest on the left, its drop table on the right.</summary>
+internal static class ChestInformationTemplate
+{
+    [Template("UI/[Window] ChestInformationUI")]
+    private static SceneObject Build() =>
+        Kit.Window(1720,
+                Kit.Title(out var title),
+                Row(
+                        Column(
+                                Box(Kit.Rays(Theme.Amber.WithAlpha(0.6f), 420), Kit.Picture(out var picture, 280)).Size(320),
+                                Kit.Text(out var description, Theme.Body.Sized(32)).Flex().Fill(),
+                                Kit.Button(out var buy, "##chest_buy", ButtonColor.Amber).Named("Buy").Inactive())
+                            .Width(440).Spaced(16).Fill(),
+                        Column(
+                                Kit.List(out _, out var groups).On(Surface.Well).Flex().Fill(),
+                                Kit.Text("##chest_legend", Theme.Caption.Sized(28)).Fill())
+                            .Spaced(12).Flex().Fill())
+                    .Spaced(32).Height(700).Fill(),
+                Kit.CloseButton(out var close))
+            .With(new ChestInformationWindowUIView
+            {
+                itemsGroupUIElementPrefab = new Template(BuildGroup),
+                titledItemsGroupUIElement = new Template(BuildTitledGroup),
+                title = title,
+                description = description,
+                picture = picture,
+                scrollRoot = groups,
+                closeButton = close,
+                buyButton = buy,
+            });
+
+    private static SceneObject BuildGroup() =>
+        Rows().As(out var rows).With(new ItemsGroupUIElement { itemUIElementPrefab = new Template(BuildRow), groupRoot = rows });
+
+    private static SceneObject BuildTitledGroup() =>
+        Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
+            .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new Template(BuildRow), groupRoot = rows, title = title });
+
+    private static SceneObject Rows() => Grid(264, 116).Spaced(12);
+
+    private static SceneObject BuildRow() =>
+        Row(Kit.ItemCell(out var icon, out var count, 116), Kit.Text(out var chance, Theme.Label.Sized(30).In(Theme.Amber).Left).Flex())
+            .Spaced(6).Named("Drop")
+            .With(new LongPress(), new ChestItemUIView { Icon = icon, Count = count, chanceText = chance });
+}

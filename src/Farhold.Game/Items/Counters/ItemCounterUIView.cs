@@ -1,0 +1,42 @@
+using Farhold.Game.Items.Widgets;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Game.Core.Constants.Items;
+
+namespace Farhold.Game.Items.Counters;
+
+/// <inheritdoc cref="IItemCounterUIView"/>
+public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
+{
+    public required IconAndCountUIElement iconAndCount { get; init; }
+
+    public required Button button { get; init; }
+
+    /// <summary>The fill of the storage bar. Its parent, the bar, shows only for resources that are stored in rooms.</summary>
+    public Image? progressBar { get; init; }
+
+    public int ItemId { get; private set; }
+
+    public void SetItemId(int itemId, string iconName)
+    {
+        ItemId = itemId;
+        Owner.Name = $"Counter {itemId}";
+        iconAndCount.SetItemId(itemId);
+        iconAndCount.SetIcon(iconName);
+        progressBar?.Color = itemId == EnergyItemId ? Theme.Teal : Theme.Amber;
+    }
+
+    public virtual void SetValue(float value)
+    {
+        iconAndCount.SetValue(value);
+    }
+
+    public Vector3 GetPosition() => iconAndCount.Icon.Transform.Position;
+
+    public override void UpdateUI()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+}
