@@ -19,7 +19,6 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
     public void SetItemId(int itemId, string iconName)
     {
         ItemId = itemId;
-        Owner.Name = $"Counter {itemId}";
         iconAndCount.SetItemId(itemId);
         iconAndCount.SetIcon(iconName);
         progressBar?.Color = itemId == EnergyItemId ? Theme.Teal : Theme.Amber;

@@ -10,5 +10,6 @@ public sealed class MainScreenUIController : ControllerUI<IMainScreenUIView>, IM
 {
     protected override void OnOpened()
     {
+        View.OnChestListClick += UIService.OpenChestListWindow;
     }
 }

@@ -1,3 +1,4 @@
+using Farhold.Game.Items.Counters;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -38,6 +39,7 @@ public static class TitlePanelTemplate
             BackgroundParts = background,
             ResorcesRoot = upper,
             LowerObjectRoot = lower,
+            CounterTemplate = new Template(ItemCounterTemplate.Build),
         });
     }
 }

@@ -50,8 +50,8 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
     /// <summary>The lower row of counters.</summary>
     public required SceneObject LowerObjectRoot { get; init; }
 
-    /// <summary>Makes an <see cref="IItemCounterUIView"/>. A bar without it shows no counters.</summary>
-    public Template? CounterTemplate { get; init; }
+    /// <summary>Makes an <see cref="IItemCounterUIView"/>.</summary>
+    public required Template CounterTemplate { get; init; }
 
     /// <summary>When set, makes the collector's counter in place of <see cref="CounterTemplate"/>.</summary>
     public Template? CollectorCounterTemplate { get; init; }
@@ -116,13 +116,8 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
 
     protected override void OnDestroyed() => LOC.OnLocalisationChanged -= UpdateUI;
 
-    private IItemCounterUIView? OpenCounter(int itemId, Template? template, SceneObject row)
+    private IItemCounterUIView OpenCounter(int itemId, Template template, SceneObject row)
     {
-        if (template is null)
-        {
-            return null;
-        }
-
         var services = ContainerManager.maxContainer;
         if (!counterControllers.TryGetValue(itemId, out var controller))
         {
