@@ -5,6 +5,7 @@ using Farhold.Game.Items.Chests.Contents;
 using Farhold.Game.Items.Chests.Listing;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Hints;
@@ -24,6 +25,7 @@ public sealed class UIService : Component
 
     [Inject] private readonly WindowManager windowManager = null!;
     [Inject] private readonly IInventoryController inventoryController = null!;
+    [Inject] private readonly IRewardsAnimScreenUIController rewardAnimViewController = null!;
 
     /// <inheritdoc cref="WindowManager.OnCloseView"/>
     public static event Action<IViewUI, ScreenId> OnCloseView
@@ -108,6 +110,24 @@ public sealed class UIService : Component
     // Battles
 
     // Map, quests and rewards
+
+    /// <summary>Shows items that were already given. The texts are in the player's language.</summary>
+    public static void OpenRewardCustomWindow(string titleText, string btnText, IReadOnlyList<IInventoryItem> items) =>
+        Windows.CreateWindow<RewardCustomWindowUIController, IIRewardCustomWindowUIView>(
+            ScreenId.RewardCustomWindow, Bag(("TitleText", titleText), ("BtnText", btnText), ("Items", items)));
+
+    /// <summary>Flies items that were already given from a point, in screen pixels, to their counters.</summary>
+    public static void SetRewardItems(IReadOnlyList<IInventoryItem> items, Vector3 startPosition) =>
+        Instance.rewardAnimViewController.SetItems(items, startPosition);
+
+    public static void SetRewardItems(IReadOnlyDictionary<int, int> items, Vector3 startPosition) =>
+        Instance.rewardAnimViewController.SetItems(items, startPosition);
+
+    public static void SetRewardItem(int itemId, int count, Vector3 startPosition) =>
+        Instance.rewardAnimViewController.SetItem(itemId, count, startPosition);
+
+    public static void SetRewardItem(IInventoryItem item, Vector3 startPosition) =>
+        Instance.rewardAnimViewController.SetItem(item, startPosition);
 
     // Shop
 

@@ -1,4 +1,5 @@
 using Farhold.Engine.Ui;
+using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Ui.TitleBar;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Engine.Ui.Widgets;
@@ -17,6 +18,7 @@ public static class UiStage
             Layer("Widgets", out var widgets),
             Layer("Windows", out var modal),
             titleBar,
+            RewardFlightTemplate.Build(out var rewardFlight),
             Layer("TopMost", out var topMost),
             Layer("Tutorial", out var tutorial));
 
@@ -29,6 +31,7 @@ public static class UiStage
             topAllRect = topMost,
             tutorialRect = tutorial,
             TitlePanel = titleBar.Require<ITitlePanelView>(),
+            RewardFlight = rewardFlight,
             OutsideClickCatcher = new Template(() => Box().Named("Outside").Stretch().With(new OutsideWindowClickDetector())),
         };
         return stage.Named("Interface").With(windowManager, new UIService());

@@ -15,6 +15,10 @@ using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Roster;
 using Farhold.Game.Persons.Synergy;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Progression.GameEvents;
+using Farhold.Game.Progression.Quests;
+using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Notifications;
@@ -108,6 +112,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IPersonsStaticDataManager, PersonsStaticDataManager>();
         Container.Bind<IAbilitiesStaticDataManager, AbilitiesStaticDataManager>();
         Container.Bind<IEffectsStaticDataManager, EffectsStaticDataManager>();
+        Container.Bind<IQuestStaticDataManager, QuestStaticDataManager>();
         Container.Bind<IAudioStaticDataManager, AudioStaticDataManager>();
         Container.Bind<IParamsIntDataManager, ParamsIntDataManager>();
         Container.Bind<IHintsStaticDataManager, HintsStaticDataManager>();
@@ -139,7 +144,10 @@ public sealed class PermanentSceneInstaller : Installer
 
     private void BindChapters()
     {
+        Container.Bind<IChaptersComplexStaticDataManager, ChaptersAndBattleBrawlsStaticDataManager>(Lifetime.Cached);
+        Container.Bind<IChaptersDynamicDataManager, ChaptersDynamicDataManager>();
         Container.Bind<IPPChapterAndBattleDataManager, PPChapterAndBattleDataManager>();
+        Container.Bind<IChapterAndBattleController, ChapterAndBattleController>();
     }
 
     private void BindDialogs()
@@ -178,6 +186,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.BindInstance<IApplicationCallbacks>(applicationCallbacks);
         Container.Bind<IIconService, IconService>();
         Container.Bind<ISpentResourcesController, SpentResourcesController>();
+        Container.Bind<IRewardsAnimScreenUIController, RewardsAnimScreenUIController>();
     }
 
     private void BindTutorial()
@@ -188,6 +197,9 @@ public sealed class PermanentSceneInstaller : Installer
     private void BindGameEvents()
     {
         Container.Bind<IPPGameEventsDataManager, PPGameEventsDataManager>();
+        Container.Bind<IGameEventsStaticDataManager, GameEventsStaticDataManager>();
+        Container.Bind<IGameEventsController, GameEventsController>();
+        Container.Bind<IGameEventsDynamicDataManager, GameEventsDynamicDataManager>();
     }
 
     private void BindSubscriptions()

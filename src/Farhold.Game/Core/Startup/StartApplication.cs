@@ -11,6 +11,9 @@ using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Roster;
 using Farhold.Game.Persons.Synergy;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Progression.GameEvents;
+using Farhold.Game.Progression.Quests;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.RemoteConfig;
@@ -81,7 +84,9 @@ public sealed class StartApplication : Component
 
         // The world that they live in
         Get<IItemStaticDataManager>().Construct(Text(ConfigNames.Items));
+        Get<IChaptersComplexStaticDataManager>().Construct(Text(ConfigNames.Battles));
         Get<IChestStaticDataManager>().Construct(Text(ConfigNames.Chests));
+        Get<IQuestStaticDataManager>().Construct(Text(ConfigNames.Quests));
         Get<IDialogsStaticDataManager>().Construct(Text(ConfigNames.Dialogs));
         Get<IShopStaticDataManager>().Construct(Text(ConfigNames.Shop));
         Get<ISynergyStaticDataManager>().Construct(Text(ConfigNames.Synergy));
@@ -89,6 +94,7 @@ public sealed class StartApplication : Component
         // Settings and guidance
         Get<IAudioStaticDataManager>().Construct(Text(ConfigNames.Audio));
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
+        Get<IGameEventsStaticDataManager>().Construct(Text(ConfigNames.GameEvents));
         Get<IHintsStaticDataManager>().Construct(Text(ConfigNames.Hints));
 
         LoadPossessions();
@@ -137,6 +143,8 @@ public sealed class StartApplication : Component
     private void InitCampaign()
     {
         Get<IPPChapterAndBattleDataManager>().Init();
+        Get<IChaptersDynamicDataManager>().Init();
+        Get<IChapterAndBattleController>().Init();
 
         Get<IPPBattlePrepareDataManager>().Init();
     }
@@ -161,6 +169,8 @@ public sealed class StartApplication : Component
     private void InitGameEvents()
     {
         Get<IPPGameEventsDataManager>().Init();
+        Get<IGameEventsDynamicDataManager>().Init();
+        Get<IGameEventsController>().Init();
     }
 
     private void InitSubscriptions()

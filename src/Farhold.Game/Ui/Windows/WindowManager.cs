@@ -2,6 +2,7 @@ using Farhold.Engine.Drawing;
 using Farhold.Engine.Ui;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Ui.TitleBar;
 
 namespace Farhold.Game.Ui.Windows;
@@ -19,6 +20,7 @@ public sealed class WindowManager : Component, IGameLifeCycle
     private readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
 
     [Inject] private readonly ITitlePanelUIController titlePanelUIController = null!;
+    [Inject] private readonly IRewardsAnimScreenUIController rewardsAnimScreenUIController = null!;
 
     private AbstractWindow? currentScreen;
     private AbstractWindow? currentMainScreen;
@@ -49,6 +51,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
     public required SceneObject tutorialRect { get; init; }
 
     public required ITitlePanelView TitlePanel { get; init; }
+
+    public required IRewardsAnimScreenUIView RewardFlight { get; init; }
 
     /// <summary>Makes the <see cref="OutsideWindowClickDetector"/> that lies behind each window.</summary>
     public required Template OutsideClickCatcher { get; init; }
@@ -89,6 +93,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
         titlePanelUIController.SetView(TitlePanel);
         titlePanelUIController.SetScreenConfig("", TitlePanelConfig.GetEmpty());
         titlePanelUIController.OnCloseButtonClick += OnCloseTitleButton;
+        RewardFlight.SetTitlePanel(TitlePanel);
+        rewardsAnimScreenUIController.OnCreatedView(RewardFlight);
     }
 
     public void Dispose() => titlePanelUIController.OnCloseButtonClick -= OnCloseTitleButton;

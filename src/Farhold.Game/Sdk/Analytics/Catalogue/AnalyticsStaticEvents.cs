@@ -1,5 +1,6 @@
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Roster;
+using Farhold.Game.Progression.Chapters;
 
 namespace Farhold.Game.Sdk.Analytics.Catalogue;
 
@@ -18,6 +19,7 @@ public static class AnalyticsStaticEvents
         AnalyticBuilder.SetStaticGeneric("hard", () => InventoryManager.HardCount);
         AnalyticBuilder.SetStaticGeneric("soft", () => InventoryManager.SoftCount);
         AnalyticBuilder.SetStaticGeneric("energy", () => InventoryManager.EnergyCount);
+        AnalyticBuilder.SetStaticGeneric("last_battle", () => ChaptersDynamicDataManager.LastBattleId);
         AnalyticBuilder.SetStaticGeneric("hard_total", () => InventoryManager.HardTotal);
         AnalyticBuilder.SetStaticGeneric("soft_total", () => InventoryManager.SoftTotal);
         AnalyticBuilder.SetStaticGeneric("energy_total", () => InventoryManager.EnergyTotal);
