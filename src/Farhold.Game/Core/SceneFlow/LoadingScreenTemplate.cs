@@ -1,4 +1,5 @@
 using Farhold.Engine.Drawing;
+using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Core.SceneFlow;
 
@@ -8,39 +9,29 @@ public static class LoadingScreenTemplate
     /// <summary>Above every window and overlay.</summary>
     public const int SortingOrder = 10_000;
 
-    private static readonly Color Night = Color.Rgb(0x171544);
-    private static readonly Color Teal = Color.Rgb(0x5ff5e0);
+    internal const float BarHeight = 48;
 
     public static SceneObject Build(out LoadingScreenController controller)
     {
-        var panel = Widgets.Box(
-                Backdrop(),
-                Logo(),
-                Caption(out var hint).Size(1700, 110).Pin(Anchor.Bottom, y: 90),
-                Bar(Widgets.Plate(Teal, 12).Stretch().As(out var fill))
-                    .With(new Slider { Fill = fill.RectTransform, Interactable = false }, out var slider))
+        var panel = Box(Backdrop(), Logo(), Caption(out var hint), AtFoot(Kit.Gauge(out var slider, Theme.Teal, BarHeight)))
             .Named("LoadingPanel")
             .Stretch()
             .With(new LoadingScreenView { HintText = hint })
             .Inactive();
 
-        var screen = Widgets.ScreenCanvas(panel).Named("LoadingScreen");
+        var screen = ScreenCanvas(panel).Named("LoadingScreen");
         screen.Require<Canvas>().SortingOrder = SortingOrder;
         return screen.With(new LoadingScreenController { loadingPanel = panel, ProgressSlider = slider }, out controller);
     }
 
-    internal static SceneObject Backdrop() => Widgets.Box().Named("Backdrop").Stretch()
-        .With(new Image { Sprite = Sprite.Load("Sprites/Backdrops/loading"), Covers = true });
+    /// <summary>The key art, darkened towards the bottom for the texts that stand there.</summary>
+    internal static SceneObject Backdrop() => Kit.Backdrop("Sprites/Backdrops/loading").Named("Backdrop")
+        .Containing(Plate(Theme.Shade).Height(340).Dock(Anchor.Bottom).With(new Gradient { Color1 = Color.White.WithAlpha(0) }));
 
-    internal static SceneObject Logo() =>
-        Widgets.Image(Sprite.Load("Sprites/logo")).Named("Logo").Size(1200, 520).Pin(Anchor.Center, y: 250);
+    internal static SceneObject Logo() => Image(Sprite.Load("Sprites/logo")).Named("Logo").Size(1200, 520).Pin(Anchor.Center, y: 250);
 
-    internal static SceneObject Caption(out Label label) =>
-        Widgets.Label(out label, style: Label.DefaultStyle with { Size = 38, MinSize = 26 }, outline: new(Night, 5));
+    internal static SceneObject Caption(out Label label, string phrase = "") =>
+        Kit.Text(out label, Theme.Heading.Sized(38).Wrapped, phrase).Size(1700, 104).Pin(Anchor.Bottom, y: 108);
 
-    internal static SceneObject Bar(SceneObject fill) => Widgets.Plate(Night, 18)
-        .Named("Bar")
-        .Size(1200, 36)
-        .Pin(Anchor.Bottom, y: 56)
-        .Containing(Widgets.Box(fill).Stretch(6));
+    internal static SceneObject AtFoot(SceneObject bar) => bar.Width(1200).Pin(Anchor.Bottom, y: 52);
 }

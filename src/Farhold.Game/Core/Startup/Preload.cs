@@ -1,3 +1,4 @@
+using Farhold.Engine.Drawing;
 using Farhold.Game.Sdk.Consent;
 using Farhold.Game.Ui.Downloads;
 
@@ -39,9 +40,18 @@ public sealed class Preload : Component
         assetDownloader.onFinishLoaded += FinishLoaded;
         GDPRManager.Instance!.OnAccepted += Accepted;
         StartRoutine(AskForConsent());
+        PrepareInterfaceArt();
     }
 
     protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
+
+    // In the background while the logo shows, so that the first screens do not stall on their pictures.
+    private static void PrepareInterfaceArt()
+    {
+        var scale = App.ScreenSize.X / Canvas.ReferenceSize.X;
+        _ = Sprite.Preload(
+            [.. App.Content.List("Sprites/Ui", ".svg"), .. App.Content.List("Sprites/icons", ".svg"), "Sprites/Backdrops/screen"], scale);
+    }
 
     private static IEnumerator<Wait> AfterTwoFrames(Action action)
     {

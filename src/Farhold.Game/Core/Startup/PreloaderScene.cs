@@ -1,6 +1,5 @@
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Sdk.Consent;
-using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Downloads;
 
 namespace Farhold.Game.Core.Startup;
@@ -19,19 +18,17 @@ public static class PreloaderScene
                 LoadingScreenTemplate.Logo().As(out var logo),
                 Widgets.Box(
                         Widgets.Box(
-                                LoadingScreenTemplate.Caption(out var caption).Size(1700, 60).Pin(Anchor.Bottom, y: 110),
-                                LoadingScreenTemplate.Bar(Widgets.Plate(out var bar, Color.Rgb(0x5ff5e0), 12).Stretch()),
-                                LoadingScreenTemplate.Caption(out var label).Size(1700, 44).Pin(Anchor.Bottom, y: 8))
+                                LoadingScreenTemplate.Caption(out var caption),
+                                LoadingScreenTemplate.AtFoot(Kit.Bar(out var bar, out var label, Theme.Teal, LoadingScreenTemplate.BarHeight)))
                             .Stretch()
                             .As(out var download),
-                        LoadingScreenTemplate.Caption(out var loading).Size(1700, 60).Pin(Anchor.Bottom, y: 110))
+                        LoadingScreenTemplate.Caption(out var loading, "##loading"))
                     .Named("Indicator")
                     .Stretch()
                     .As(out var indicator),
                 ConsentWindow.Build().As(out var consent))
             .Named(Name)
             .With(new PreloaderCanvas { sceneName = Name });
-        loading.Text = LOC._("##loading");
 
         var downloader = new AssetDownloader
         {

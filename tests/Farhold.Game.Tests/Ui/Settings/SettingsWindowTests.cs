@@ -1,0 +1,56 @@
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Settings;
+
+namespace Farhold.Game.Tests.Ui.Settings;
+
+public sealed class SettingsWindowTests : IDisposable
+{
+    private readonly GameServices services = GameServices.Start();
+    private readonly GameDriver game;
+
+    public SettingsWindowTests()
+    {
+        game = new GameDriver(services.Host);
+        game.Click("Settings");
+    }
+
+    public void Dispose() => services.Dispose();
+
+    [Fact]
+    public void ChoicesAreKeptOverARelaunch()
+    {
+        game.Click("Music");
+        game.Click("NextLanguage");
+
+        services.Relaunch();
+        UIService.OpenSettingsWindow();
+        game.Wait(0.3);
+
+        var (audio, view) = (game.Get<IAudioManager>(), game.Find<SettingsWindowUIView>());
+        Assert.Equal((false, true), (audio.IsMusicEnabled, audio.IsSoundEnabled));
+        Assert.Equal((false, true), (view.MusicToggle.IsOn, view.SoundToggle.IsOn));
+        Assert.Equal(["Настройки", "Музыка", "Выкл.", "Звуки", "Вкл."], game.Texts.Take(5));
+    }
+
+    [Fact]
+    public void TheWholeWindowFollowsTheLanguageBothWays()
+    {
+        var english = game.Texts;
+
+        game.Click("PreviousLanguage");
+        Assert.Equal([App.Device.Version], game.Texts.Intersect(english));
+        game.AssertTextsFit();
+
+        game.Click("NextLanguage");
+        Assert.Equal(english, game.Texts);
+    }
+
+    [Fact]
+    public void TheCopyButtonCopiesTheIdOnDisplay()
+    {
+        game.Click("CopyId");
+
+        Assert.Contains("User id: " + game.Host.Shell.Clipboard, game.Texts);
+    }
+}
