@@ -100,7 +100,7 @@ public sealed class ElementTests : IDisposable
     [Fact]
     public void ATextBoxIsCappedUntilItsTextGetsShorter()
     {
-        var box = Row(Label(out var text, new string('W', 20), Label.DefaultStyle with { Wrap = false }).Prefer()).Padded(20);
+        var box = Row(Label(out var text, new string('W', 20), new() { Wrap = false }).Prefer()).Padded(20);
         Show(box.With(new UITextContentMaxWidth { maximumWidth = 600 }));
         Assert.Equal(600, box.RectTransform.Width);
 
