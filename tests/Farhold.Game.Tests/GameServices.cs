@@ -55,6 +55,7 @@ public sealed class GameServices : IDisposable
         var files = new Dictionary<string, string?>();
         var blanks = typeof(Constants.ConfigNames).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (string)field.GetRawConstantValue()!)
+            .Where(name => name != Constants.ConfigNames.Audio) // Sounds are not balance, and every button plays one.
             .Append(StartConfig)
             .Select(name => (name, Blanks.GetValueOrDefault(name, "{}")));
         foreach (var (name, text) in blanks.Concat(configs))

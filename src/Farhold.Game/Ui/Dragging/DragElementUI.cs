@@ -21,7 +21,7 @@ public class DragElementUI : Widget, IDragHandler
     /// <summary>Sets the layer, above everything else, in which the element travels.</summary>
     public void SetLayer(RectTransform layer) => dragLayer = layer;
 
-    /// <summary>Accepts the element into a new parent, at its centre.</summary>
+    /// <summary>Accepts the element into a new parent, at its pivot.</summary>
     public void SetParent(RectTransform parent)
     {
         endParent = parent.Owner;

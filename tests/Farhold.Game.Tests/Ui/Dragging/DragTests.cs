@@ -31,7 +31,7 @@ public sealed class DragTests : IDisposable
         scroll.ScrollTo(0);
         host.Drag(CentreOf(element.Owner), CentreOf(slot));
         Assert.Same(slot, element.Owner.Parent);
-        Assert.Equal(0, Vector2.Distance(CentreOf(slot), CentreOf(element.Owner)), tolerance: 0.1f);
+        Assert.Equal(Vector3.Zero, element.Transform.LocalPosition);
     }
 
     [Theory]

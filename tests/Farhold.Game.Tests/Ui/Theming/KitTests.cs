@@ -36,7 +36,7 @@ public sealed class KitTests : IDisposable
     public void AButtonAnswersThePointerEvenInAPause()
     {
         Show(Kit.Button(out var button, "Go"));
-        var (face, point) = (game.Find("Face").Transform, game.PointOn("Go"));
+        var (face, point) = (button.Owner.Require<ControlLook>().Face.Transform, game.PointOn("Go"));
         App.Clock.TimeScale = 0;
 
         game.Host.MovePointer(point);
@@ -57,7 +57,7 @@ public sealed class KitTests : IDisposable
         var draft = Kit.Button(out var button, "Go");
         button.Interactable = false;
         Show(draft);
-        var face = game.Find("Face").Require<Image>();
+        var face = button.Owner.Require<ControlLook>().Face.Require<Image>();
         Assert.Equal(0, face.Saturation);
 
         button.Interactable = true;
