@@ -35,4 +35,7 @@ public sealed class RoomStaticData
 
     /// <summary>The sound of selecting it; may be empty.</summary>
     public string select_sound = "";
+
+    /// <summary>The first row of that level, if there is one.</summary>
+    public RoomStaticLevelData? FindLevel(int level) => levels.Find(row => row.level == level);
 }

@@ -1,0 +1,111 @@
+using Farhold.Game.Core.Logging;
+using Farhold.Game.Core.Timing;
+using Farhold.Game.House.Attributes;
+using Farhold.Game.House.Speedups;
+using Farhold.Game.Items.Spending;
+using Farhold.Game.Persons;
+using Farhold.Game.Persons.Growth;
+
+namespace Farhold.Game.House.Hospital;
+
+/// <inheritdoc cref="IHospitalController"/>
+/// <remarks>It saves nothing: a treatment counts from the moment of the fall, which the person's record keeps.</remarks>
+public sealed class HospitalController(
+    IHouseController houseController,
+    IPersonController personController,
+    TickManager tickManager,
+    ISpeedupStaticDataManager speedupStaticDataManager,
+    ISpentResourcesController spentController) : IHospitalController
+{
+    private const float SecondsPerSquaredLevel = 1.8f;
+    private const float ShortestTreatmentSeconds = 1;
+
+    private readonly Dictionary<int, DateTime> startTreatment = [];
+    private int boost = 1;
+
+    public event Action<int>? OnStartRecover;
+
+    public event Action<int>? OnFinishRecover;
+
+    public bool IsHospitalRoomExist => Wards.Count > 0;
+
+    private List<IRoomHospitalHealthBoostAttributeComponent> Wards =>
+        houseController.GetComponentsByAllRooms<IRoomHospitalHealthBoostAttributeComponent>();
+
+    public void Init() => tickManager.Add(this);
+
+    public void Dispose()
+    {
+    }
+
+    public void Tick(float tickPeriod)
+    {
+        boost = Math.Max(1, Wards.Sum(ward => ward.GetHealthBoost()));
+        foreach (var (id, person) in personController.GetAllPersons().Where(entry => entry.Value.IsDeath).ToList())
+        {
+            Treat(id, person);
+        }
+    }
+
+    public TimeSpan GetTreatmentTime(IPersonDynamicData dynamicData) =>
+        startTreatment.TryGetValue(dynamicData.StaticData.person_id, out var start)
+            ? TimeSpan.FromMilliseconds((long)(TreatmentSeconds(dynamicData) * 1000f)) - (App.Clock.UtcNow - start)
+            : TimeSpan.Zero;
+
+    public void InstantCure(int personId)
+    {
+        if (!startTreatment.ContainsKey(personId)
+            || personController.GetPerson(personId) is not { IsDeath: true } person
+            || speedupStaticDataManager.GetSpeedupInfo((int)GetTreatmentTime(person).TotalSeconds) is not { } price)
+        {
+            return;
+        }
+
+        spentController.Spend(price.item_id, price.item_count, isPaid =>
+        {
+            if (isPaid)
+            {
+                Discharge(personId);
+            }
+        });
+    }
+
+    private static void Trace(string line) => Logger.Log($"HospitalController.Tick(): {line}");
+
+    private float TreatmentSeconds(IPersonDynamicData person) => (float)person.Level * person.Level * SecondsPerSquaredLevel / boost;
+
+    private void Treat(int id, IPersonDynamicData person)
+    {
+        var seconds = TreatmentSeconds(person);
+        var patient = $"PersonId: {id} DeathDate: {person.DeathDate}";
+        if (startTreatment.ContainsKey(id))
+        {
+            if (GetTreatmentTime(person).TotalSeconds is <= 0 and var left)
+            {
+                Trace($"Finish Recover {patient} TreatmentTimeOriginal(sec): {seconds} TreatmentTimeCurrent(sec): {left}");
+                Discharge(id);
+                Trace("OnFinishRecover Send.");
+            }
+        }
+        else if (seconds >= ShortestTreatmentSeconds)
+        {
+            Trace($"Start Recover {patient} TreatmentTime(sec): {seconds}");
+            startTreatment[id] = person.DeathDate;
+            OnStartRecover?.Invoke(id);
+            Trace("OnStartRecover Send.");
+        }
+        else
+        {
+            Trace($"Start and Finish Recover {patient} TreatmentTime(sec): {seconds}");
+            Discharge(id);
+            Trace("OnFinishRecover Send.");
+        }
+    }
+
+    private void Discharge(int personId)
+    {
+        startTreatment.Remove(personId);
+        personController.SetDeathStatus(personId, false);
+        OnFinishRecover?.Invoke(personId);
+    }
+}

@@ -1,0 +1,352 @@
+using Farhold.Game.Core;
+using Farhold.Game.Core.Progress;
+using Farhold.Game.Core.Timing;
+using Farhold.Game.House.Attributes;
+using Farhold.Game.House.Builders;
+using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.Production;
+using Farhold.Game.House.Rooms;
+using Farhold.Game.House.Speedups;
+using Farhold.Game.Items.Inventory;
+using Farhold.Game.Items.Spending;
+using Farhold.Game.Sdk.Analytics.Catalogue;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Sdk.Notifications;
+
+namespace Farhold.Game.House;
+
+/// <inheritdoc cref="IHouseController"/>
+/// <remarks>Work is running on a room exactly while the room's timer exists.</remarks>
+public sealed class HouseController : IHouseController
+{
+    private static readonly PerRun<HouseController?> instance = new();
+    private static readonly PerRun<Action?> onLoad = new();
+
+    private readonly IHouseManager houseManager;
+    private readonly IRoomStaticDataManager roomStatic;
+    private readonly ISpeedupStaticDataManager speedups;
+    private readonly IPPRoomDataManager store;
+    private readonly ISpentResourcesController spending;
+    private readonly TimerManager timers;
+    private readonly HouseProduction production;
+
+    [Inject] private AnalyticsManager analyticsManager = null!;
+    [Inject] private IPushManager pushManager = null!;
+    [Inject] private IBuildersManager buildersManager = null!;
+
+    public HouseController(
+        IHouseManager houseManager,
+        IInventoryController inventory,
+        IRoomStaticDataManager roomStatic,
+        ISpeedupStaticDataManager speedups,
+        IPPRoomDataManager store,
+        ISpentResourcesController spending,
+        TimerManager timers)
+    {
+        this.houseManager = houseManager;
+        this.roomStatic = roomStatic;
+        this.speedups = speedups;
+        this.store = store;
+        this.spending = spending;
+        this.timers = timers;
+        production = new HouseProduction(houseManager, inventory);
+        houseManager.SetDataModel(new HouseModel());
+        instance.Value = this;
+    }
+
+    /// <summary>Raised once, at the end of <see cref="Load"/>.</summary>
+    public static event Action OnLoad
+    {
+        add => onLoad.Value += value;
+        remove => onLoad.Value -= value;
+    }
+
+    public event Action<IRoomStateCallback>? StateCallback;
+
+    public static HouseController? Instance => instance.Value;
+
+    /// <summary>The command centre's level; null until the house has loaded.</summary>
+    public static int? BaseLevel => Instance is { IsLoaded: true } house ? house.GetRoom(RoomId.CommandCenter)?.Level : null;
+
+    public Action<IRoomDynamicData>? OnResourcesReadyToCollect { get; set; }
+
+    public bool IsLoaded { get; private set; }
+
+    public static string GetTimerName(int roomId) => $"RoomTimer_{roomId}";
+
+    public void AfterInit(AnalyticsManager analyticsManager) => this.analyticsManager = analyticsManager;
+
+    public void Load()
+    {
+        foreach (var record in roomStatic.RoomReadOnly.Where(record => record.room_id != (int)RoomId.None))
+        {
+            var room = new RoomDynamicData(record.room_id, unlocked: false, level: 0, record, store);
+            houseManager.AddRoom(room);
+            Restore(room);
+        }
+
+        IsLoaded = true;
+        onLoad.Value?.Invoke();
+    }
+
+    public void BuyRoom(int roomId, Action<IRoomStateCallback>? callback = null) =>
+        RequestWork(Room(roomId), RoomOperation.Buy, callback);
+
+    public void UpgradeRoom(int roomId, Action<IRoomStateCallback>? callback = null) =>
+        RequestWork(Room(roomId), RoomOperation.Upgrade, callback);
+
+    public void SpeedupCurrentStatus(int roomId, Action<IRoomStateCallback>? callback = null)
+    {
+        var room = Room(roomId);
+        if (SecondsLeft(roomId) is { } seconds && speedups.GetSpeedupInfo((int)seconds) is { } price)
+        {
+            spending.Spend(price.item_id, price.item_count, isPaid =>
+            {
+                if (!isPaid)
+                {
+                    Report(RoomStateCallback.Refusal(room, room.State.Operation, ErrorCodes.NotEnough), callback);
+                    return;
+                }
+
+                Report(RoomStateCallback.Of(room, room.State.Operation, StateOperation.Success), callback);
+                FinishWork(room);
+                analyticsManager.RoomSpeedUpEvent(roomId, seconds);
+            });
+        }
+        else
+        {
+            Report(RoomStateCallback.Refusal(room, RoomOperation.Speedup, ErrorCodes.NotExist), callback);
+        }
+
+        room.OnUpdateStatus?.Invoke();
+    }
+
+    public void GetCurrentStatus(int roomId, Action<IRoomStateCallback>? callback)
+    {
+        var room = Room(roomId);
+        var seconds = SecondsLeft(roomId);
+        callback?.Invoke(RoomStateCallback
+            .Of(room, room.State.Operation, seconds is null ? StateOperation.None : StateOperation.InProgress)
+            .SetOperationTime(TimeSpan.FromMilliseconds((long)((seconds ?? 0) * 1000.0)))
+            .SetFullOperationTime(room.State.FullOperationTime));
+    }
+
+    public bool CheckToUpgrade(int roomId)
+    {
+        var room = Room(roomId);
+        return room.RoomStaticData.FindLevel(room.Level + 1) is { } next && IsBaseHighEnough(next);
+    }
+
+    public void GetCountResourcesProduced(int roomId, Action<IRoomStateCallback>? callback) =>
+        callback?.Invoke(HouseProduction.Measure(Room(roomId), factory => factory.GetCountResources()));
+
+    public void GetCountResourcesProducedByPeriod(int roomId, TimeSpan period, Action<IRoomStateCallback>? callback) =>
+        callback?.Invoke(HouseProduction.Measure(Room(roomId), factory => factory.GetCountResourcesForPeriod(period)));
+
+    public void CollectResourcesToInventory(int roomId, Action<IRoomStateCallback>? callback = null) =>
+        Collect(Room(roomId), factory => production.TakeWhatFits(factory, pushManager), callback);
+
+    public void CollectResourcesToInventoryForPeriod(
+        int roomId, Action<IRoomStateCallback>? callback, IReadOnlyDictionary<int, TimeSpan> periods) =>
+        Collect(Room(roomId), factory => factory.GetCountResourcesForPeriod(periods[factory.AttributeIndex]), callback);
+
+    public int GetMaxCapacity(int attribute) => production.GetMaxCapacity(attribute);
+
+    public void SetUnlock(int roomId)
+    {
+        var room = Room(roomId);
+        room.Unlocked = true;
+        foreach (var factory in room.GetComponents<IRoomFactoryAttributeComponent>())
+        {
+            factory.SetResourceCollectTime(App.Clock.UtcNow);
+        }
+
+        store.SetRoomUnlocked(roomId, true);
+    }
+
+    public void SetLevel(int roomId, int newLevel)
+    {
+        Room(roomId).Level = newLevel;
+        store.SetRoomLevel(roomId, newLevel);
+    }
+
+    public IRoomDynamicData? GetRoom(int roomId) => houseManager.GetRoomById(roomId);
+
+    public IRoomDynamicData? GetRoom(RoomId roomId) => GetRoom((int)roomId);
+
+    public RoomCurrentStatus? GetRoomStatus(int roomId) => GetRoom(roomId)?.State;
+
+    public List<IRoomDynamicData> GetAllRooms() => houseManager.GetAllRooms();
+
+    public List<T> GetComponentsByAllRooms<T>()
+        where T : class, IRoomAttributeComponent => [.. GetAllRooms().SelectMany(room => room.GetComponents<T>())];
+
+    public SpeedupData? GetSpeedupInfo(int roomId) =>
+        SecondsLeft(roomId) is { } seconds ? speedups.GetSpeedupInfo((int)seconds) : null;
+
+    public int GetBuildingRoomsCount() => GetAllRooms()
+        .Count(room => room.State is { State: StateOperation.InProgress, Operation: RoomOperation.Buy or RoomOperation.Upgrade });
+
+    private IRoomDynamicData Room(int roomId) =>
+        GetRoom(roomId) ?? throw new ArgumentOutOfRangeException(nameof(roomId), roomId, "The house has no such room.");
+
+    private float? SecondsLeft(int roomId) => timers.GetTimer(GetTimerName(roomId))?.Time;
+
+    private bool IsBaseHighEnough(RoomStaticLevelData row) =>
+        GetAllRooms().Find(room => room.RoomStaticData.room_type == RoomType.MainBase)?.Level >= row.base_level_require;
+
+    private void Report(RoomStateCallback result, Action<IRoomStateCallback>? callback)
+    {
+        callback?.Invoke(result);
+        StateCallback?.Invoke(result);
+    }
+
+    private void Restore(RoomDynamicData room)
+    {
+        if (store.GetRoomData(room.Id) is not { } saved)
+        {
+            store.SetRoomLevel(room.Id, 0);
+            store.SetRoomUnlocked(room.Id, false);
+            store.SetTimerInfo(room.Id, RoomOperation.None, App.Clock.UtcNow, 0);
+            return;
+        }
+
+        (room.Level, room.Unlocked) = (saved.Level, saved.IsUnlocked);
+        (room.TimerOperation, room.StartTimer, room.DurationTimer) = (saved.TimerOperation, saved.StartTimer, saved.DurationTimer);
+        if (room.Unlocked)
+        {
+            room.InitComponents();
+        }
+
+        if (room.TimerOperation != RoomOperation.None)
+        {
+            var left = room.DurationTimer - (App.Clock.UtcNow - room.StartTimer).TotalSeconds;
+            RunTimer(room, room.TimerOperation, room.DurationTimer, (float)Math.Max(0, left));
+        }
+    }
+
+    private void RequestWork(IRoomDynamicData room, RoomOperation operation, Action<IRoomStateCallback>? callback)
+    {
+        if (SecondsLeft(room.Id) is not null)
+        {
+            Report(RoomStateCallback.Refusal(room, room.State.Operation, ErrorCodes.IsPending), callback);
+            return;
+        }
+
+        var isBuild = operation == RoomOperation.Buy;
+        if (room.RoomStaticData.FindLevel(isBuild ? 1 : room.Level + 1) is not { } row)
+        {
+            Refuse(isBuild ? ErrorCodes.UpgradeLevelIsNull : ErrorCodes.NotPurchased);
+        }
+        else if (!IsBaseHighEnough(row))
+        {
+            Refuse(ErrorCodes.BaseLevelNotMatch);
+        }
+        else if (!buildersManager.IsBuilderAvailable())
+        {
+            Refuse(ErrorCodes.NotEnoughBuilders);
+        }
+        else
+        {
+            spending.Spend(row.upgrade_item_id, row.upgrade_cost, isPaid =>
+            {
+                if (isPaid)
+                {
+                    StartWork(room, operation, row.upgrade_duration_sec, callback);
+                }
+                else
+                {
+                    Refuse(ErrorCodes.NotEnough);
+                }
+            });
+        }
+
+        room.OnUpdateStatus?.Invoke();
+
+        void Refuse(int error) => Report(RoomStateCallback.Refusal(room, operation, error), callback);
+    }
+
+    private void StartWork(IRoomDynamicData room, RoomOperation operation, int seconds, Action<IRoomStateCallback>? callback)
+    {
+        RunTimer(room, operation, seconds, seconds);
+        store.SetTimerInfo(room.Id, operation, App.Clock.UtcNow, seconds);
+        buildersManager.UseBuilder();
+
+        // The request has succeeded, but to listeners a success means that the room has its new level.
+        var result = RoomStateCallback.Of(room, operation, StateOperation.Success);
+        callback?.Invoke(result);
+        StateCallback?.Invoke(result.SetState(StateOperation.InProgress));
+
+        if (operation == RoomOperation.Upgrade)
+        {
+            analyticsManager.RoomUpgradeStartEvent(room.Id, seconds * 1000f);
+            pushManager.SendFinishUpgradePush(seconds, LOC._(room.RoomStaticData.name));
+        }
+    }
+
+    private void RunTimer(IRoomDynamicData room, RoomOperation operation, int fullSeconds, float secondsLeft)
+    {
+        room.State.Operation = operation;
+        room.State.State = StateOperation.InProgress;
+        room.State.FullOperationTime = TimeSpan.FromSeconds(fullSeconds);
+        timers.AddTimer(GetTimerName(room.Id), () => FinishWork(room), secondsLeft);
+    }
+
+    private void FinishWork(IRoomDynamicData room)
+    {
+        if (SecondsLeft(room.Id) is null)
+        {
+            return;
+        }
+
+        var operation = room.State.Operation;
+        if (operation is RoomOperation.Buy or RoomOperation.Upgrade)
+        {
+            RaiseLevel(room, isBuild: operation == RoomOperation.Buy);
+            buildersManager.ReleaseBuilder();
+        }
+
+        room.State.Operation = RoomOperation.None;
+        room.State.State = StateOperation.None;
+        store.SetTimerInfo(room.Id, RoomOperation.None, App.Clock.UtcNow, 0);
+        room.OnUpdateStatus?.Invoke();
+        timers.RemoveTimer(GetTimerName(room.Id));
+        StateCallback?.Invoke(RoomStateCallback.Of(room, operation, StateOperation.Success));
+    }
+
+    private void RaiseLevel(IRoomDynamicData room, bool isBuild)
+    {
+        SetLevel(room.Id, isBuild ? 1 : room.Level + 1);
+        if (isBuild)
+        {
+            room.Unlocked = true;
+            room.InitComponents();
+            store.SetRoomUnlocked(room.Id, true);
+        }
+
+        if (room.Id == (int)RoomId.CommandCenter)
+        {
+            analyticsManager.LevelUpEvent(room.Level);
+        }
+
+        if (!isBuild)
+        {
+            analyticsManager.RoomUpgradeFinishEvent(room.Id);
+        }
+    }
+
+    private void Collect(
+        IRoomDynamicData room, Func<IRoomFactoryAttributeComponent, IAdditionalDataGetResources?> take,
+        Action<IRoomStateCallback>? callback)
+    {
+        production.Collect(room, take, result =>
+        {
+            callback?.Invoke(result);
+            if (result.State == StateOperation.Success)
+            {
+                StateCallback?.Invoke(result);
+            }
+        });
+        room.OnUpdateStatus?.Invoke();
+    }
+}
