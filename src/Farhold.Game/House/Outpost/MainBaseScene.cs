@@ -1,0 +1,81 @@
+using Farhold.Engine.Animation.Effects;
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Hosting;
+using Farhold.Game.Core;
+using Farhold.Game.Core.Containers;
+using Farhold.Game.House.Panning;
+using Farhold.Game.Ui.Audio;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.House.Outpost;
+
+/// <summary>The outpost, which the player comes to after the start and after every battle.</summary>
+public static class MainBaseScene
+{
+    private const string PictureFolder = "Sprites/Outpost";
+    private const float PixelsPerUnit = 100;
+
+    [Scene(Constants.Scenes.MainBase)]
+    private static SceneObject[] Build()
+    {
+        var layout = OutpostLayout.Load();
+        var camera = BuildCamera(layout, out var control, out var controller);
+        var installer = new HouseInstaller { controller = controller, control = control };
+        return
+        [
+            new SceneObject("SceneContext").With(new SceneContext(), new ContainerManager(), installer),
+            camera,
+            BuildScenery(layout, camera.Transform),
+            new SceneObject("Music").With(new SceneMusic(Sounds.HomeTrack)),
+        ];
+    }
+
+    // The pictures are large, so they are rasterised behind the logo.
+    [BeforeFirstScene]
+    private static void PreloadPictures()
+    {
+        if (App.Content.List(PictureFolder, ".svg") is { Count: > 0 } pictures)
+        {
+            _ = Sprite.Preload(pictures, App.ScreenSize.X / OutpostLayout.Load().targetWidth);
+        }
+    }
+
+    private static SceneObject BuildCamera(OutpostLayout layout, out CameraControll control, out CameraController controller)
+    {
+        var camera = new Camera { Background = layout.zenith };
+        control = new CameraControll
+        {
+            cam = camera,
+            minX = layout.min.X,
+            maxX = layout.max.X,
+            minY = layout.min.Y,
+            maxY = layout.max.Y,
+        };
+        controller = new CameraController { cameraControll = control };
+        return new SceneObject("Camera") { Tag = "MainCamera" }
+            .At(layout.start.X, layout.start.Y)
+            .With(camera, new CameraOrtoSize { targetWidth = layout.targetWidth }, control, controller);
+    }
+
+    private static SceneObject BuildScenery(OutpostLayout layout, Transform camera)
+    {
+        var bedrock = WorldCanvas(SortingLayer.Background, -1, Plate(layout.bedrock).Stretch())
+            .Named("Bedrock")
+            .Size(layout.targetWidth * 3)
+            .Pivot(0.5f, 1)
+            .At(0, layout.min.Y - 1 / PixelsPerUnit)
+            .PassThrough();
+
+        return new SceneObject("Scenery")
+            .Containing(bedrock)
+            .Containing(layout.layers.Select(Picture))
+            .Containing(layout.effects.Select(EffectBuilder.Build));
+
+        SceneObject Picture(OutpostLayout.Layer layer, int order)
+        {
+            var picture = new SceneObject(layer.sprite).With(
+                new SpriteRenderer { Sprite = Sprite.Load(layer.sprite), SortingLayer = SortingLayer.Background, SortingOrder = order });
+            return layer.follow == 0 ? picture : picture.With(new Parallax(camera, layout.start, layer.follow));
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Farhold.Engine.Drawing;
+
+namespace Farhold.Game.House.Panning;
+
+/// <summary>Keeps the width that its camera shows the same in a window of any shape.</summary>
+public sealed class CameraOrtoSize : Component
+{
+    private Camera thisCamera = null!;
+
+    /// <summary>The visible width, in sprite pixels.</summary>
+    public int targetWidth { get; init; } = 1080;
+
+    /// <summary>Sprite pixels to a world unit.</summary>
+    public float pixelsToUnits { get; init; } = 100;
+
+    public void SetOrtoSize() =>
+        thisCamera.OrthographicSize = MathF.Round(targetWidth / App.ScreenSize.X * App.ScreenSize.Y) / pixelsToUnits / 2;
+
+    protected override void OnCreated()
+    {
+        thisCamera = Owner.Require<Camera>();
+        SetOrtoSize();
+    }
+
+    protected override void OnUpdate() => SetOrtoSize();
+}
