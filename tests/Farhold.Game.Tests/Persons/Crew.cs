@@ -118,6 +118,8 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
 
     private void StartServices()
     {
+        // The game's own observer would spend the fragments before the controller under test sees them.
+        Game.Get<IPersonUnlockObserver>().Dispose();
         Persons = new PersonController(
             Game.Get<IPersonManager>(),
             Game.Get<IPersonComplexStaticDataManager>(),

@@ -1,5 +1,5 @@
-using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Randomness;
+using Farhold.Game.House;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tutorial.Hints;
 
@@ -9,22 +9,19 @@ namespace Farhold.Game.Core.SceneFlow;
 public sealed class LoadingScreenView : Component
 {
     [Inject] private IHintsStaticDataManager hintsStaticDataManager = null!;
-    [Inject] private IPPRoomDataManager rooms = null!;
 
     public required Label HintText { get; init; }
-
-    private int? BaseLevel => rooms.GetRoomData(roomId: 1)?.Level;
 
     protected override void OnEnabled() => StartRoutine(ShowHint());
 
     private IEnumerator<Wait> ShowHint()
     {
-        while (BaseLevel is null)
+        while (HouseController.BaseLevel is null)
         {
             yield return Wait.Frame;
         }
 
-        if (hintsStaticDataManager.GetHintsForLevel(BaseLevel.Value).Random() is { } hint)
+        if (hintsStaticDataManager.GetHintsForLevel(HouseController.BaseLevel.Value).Random() is { } hint)
         {
             HintText.Text = LOC._(hint);
         }

@@ -6,6 +6,12 @@ using Farhold.Game.Core.Logging;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.House;
+using Farhold.Game.House.Builders;
+using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.Hospital;
+using Farhold.Game.House.Rooms;
+using Farhold.Game.House.Speedups;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Counters;
@@ -13,8 +19,10 @@ using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Roster;
 using Farhold.Game.Persons.Synergy;
+using Farhold.Game.Persons.Unlocking;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Progression.Quests;
@@ -108,6 +116,7 @@ public sealed class PermanentSceneInstaller : Installer
     private void BindStaticData()
     {
         Container.Bind<IGameRemoteConstantsManager, GameRemoteConstantsManager>();
+        Container.Bind<IRoomStaticDataManager, RoomStaticDataManager>();
         Container.Bind<IItemStaticDataManager, ItemStaticDataManager>();
         Container.Bind<IPersonsStaticDataManager, PersonsStaticDataManager>();
         Container.Bind<IAbilitiesStaticDataManager, AbilitiesStaticDataManager>();
@@ -123,14 +132,19 @@ public sealed class PermanentSceneInstaller : Installer
     private void BindPersons()
     {
         Container.Bind<IPersonManager, PersonManager>();
+        Container.Bind<IPersonController, PersonController>();
         Container.Bind<IPPPersonsDataManager, PPPersonsDataManager>();
     }
 
     private void BindHouse()
     {
+        Container.Bind<IHouseController, HouseController>();
+        Container.Bind<IHouseManager, HouseManager>();
         Container.Bind<IPPRoomDataManager, PPRoomDataManager>();
+        Container.Bind<ISpeedupStaticDataManager, SpeedupStaticDataManager>();
         Container.Bind<ITimeManager, TimeManager>();
         Container.Bind<TickManager>(Lifetime.NewObject);
+        Container.Bind<IHospitalController, HospitalController>();
     }
 
     private void BindBattle()
@@ -187,6 +201,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IIconService, IconService>();
         Container.Bind<ISpentResourcesController, SpentResourcesController>();
         Container.Bind<IRewardsAnimScreenUIController, RewardsAnimScreenUIController>();
+        Container.Bind<IPersonUnlockObserver, PersonUnlockObserver>();
     }
 
     private void BindTutorial()
@@ -213,5 +228,6 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<AnalyticsManager>();
         Container.BindInstance<IAudioManager>(audioManager);
         Container.Bind<IPushManager, PushManager>(Lifetime.ContextObject);
+        Container.Bind<IBuildersManager, BuildersManager>();
     }
 }

@@ -4,13 +4,19 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.House;
+using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.Hospital;
+using Farhold.Game.House.Speedups;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Roster;
 using Farhold.Game.Persons.Synergy;
+using Farhold.Game.Persons.Unlocking;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Progression.Quests;
@@ -69,6 +75,7 @@ public sealed class StartApplication : Component
         Get<ISpriteManager>().Init();
         Get<IPrefabLoadManager>().Init();
         Get<TickManager>().Init();
+        Get<IHospitalController>().Init();
         Get<ITimeManager>().Init();
     }
 
@@ -83,10 +90,12 @@ public sealed class StartApplication : Component
         Get<IPersonComplexStaticDataManager>().Init();
 
         // The world that they live in
+        Get<IRoomStaticDataManager>().Construct(Text(ConfigNames.Rooms));
         Get<IItemStaticDataManager>().Construct(Text(ConfigNames.Items));
         Get<IChaptersComplexStaticDataManager>().Construct(Text(ConfigNames.Battles));
         Get<IChestStaticDataManager>().Construct(Text(ConfigNames.Chests));
         Get<IQuestStaticDataManager>().Construct(Text(ConfigNames.Quests));
+        Get<ISpeedupStaticDataManager>().Contrctuct(Text(ConfigNames.SpeedUp));
         Get<IDialogsStaticDataManager>().Construct(Text(ConfigNames.Dialogs));
         Get<IShopStaticDataManager>().Construct(Text(ConfigNames.Shop));
         Get<ISynergyStaticDataManager>().Construct(Text(ConfigNames.Synergy));
@@ -109,6 +118,7 @@ public sealed class StartApplication : Component
         Get<IInventoryManager>().Init();
 
         Get<IPPRoomDataManager>().Init();
+        Get<IHouseController>().Load();
     }
 
     // The static data are already built, so the downloaded text takes effect from the cache at the next launch.
@@ -123,6 +133,7 @@ public sealed class StartApplication : Component
         InitQuests();
         InitDialogs();
         InitShop();
+        Get<IPersonUnlockObserver>().Init();
         Get<IAudioManager>().Init();
         InitGameEvents();
         InitSubscriptions();
@@ -203,8 +214,18 @@ public sealed class StartApplication : Component
         }
 
         // Persons
+        foreach (var person in data.persons)
+        {
+            Get<IPersonController>().SetUnlock(person.id);
+            Get<IPersonController>().SetLevel(person.id, person.level);
+        }
 
         // Rooms
+        foreach (var room in data.rooms)
+        {
+            Get<IHouseController>().SetUnlock(room.id);
+            Get<IHouseController>().SetLevel(room.id, room.level);
+        }
     }
 
     private void LoadMainBase()

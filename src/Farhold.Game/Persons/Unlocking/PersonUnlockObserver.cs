@@ -37,9 +37,7 @@ public sealed class PersonUnlockObserver(
         tickManager.StartRoutine(WatchForQuietMoments());
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => inventoryController.Callback -= OnCallback;
 
     private void OnCallback(IInventoryCallback result)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Farhold.Game.Core.Logging;
 using Farhold.Game.Core.Saving;
+using Farhold.Game.House;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Toolkit;
 
@@ -36,6 +37,7 @@ public sealed class AnalyticManager
         RegisterGroup();
         AnalyticBuilder.SetStaticInt("session_duration_sec", () => (int)App.Clock.RealTime);
         AnalyticBuilder.SetStaticInt("day", () => DaysInstalled);
+        WaitForFullInit();
     }
 
     public static AnalyticManager? Instance => current.Value;
@@ -93,6 +95,20 @@ public sealed class AnalyticManager
 
         Logger.Log($"В игру играют уже: {days ?? 0} дней");
         return days ?? 0;
+    }
+
+    private void WaitForFullInit()
+    {
+        if (!AnalyticsStaticEvents.StaticEventsInited)
+        {
+            HouseController.OnLoad += Inited;
+        }
+    }
+
+    private void Inited()
+    {
+        HouseController.OnLoad -= Inited;
+        SendInited();
     }
 
     private void Open()

@@ -1,5 +1,8 @@
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.House;
+using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.Rooms;
 using Farhold.Game.Tutorial.Hints;
 
 namespace Farhold.Game.Tests.Core.SceneFlow;
@@ -20,7 +23,6 @@ public sealed class SceneFlowTests : IDisposable
     public SceneFlowTests()
     {
         var container = new Container();
-        container.BindInstance<IPPRoomDataManager>(rooms);
         container.Bind<IHintsStaticDataManager, HintsStaticDataManager>();
         container.Resolve<IHintsStaticDataManager>().Construct(Hints);
         rooms.Init();
@@ -73,10 +75,18 @@ public sealed class SceneFlowTests : IDisposable
         host.Step(3);
         Assert.Equal("", hint.Text);
 
-        rooms.SetRoomLevel(1, 3);
+        LoadHouse(baseLevel: 3);
         host.Step();
 
         Assert.Equal("later", hint.Text);
+    }
+
+    private void LoadHouse(int baseLevel)
+    {
+        var table = new RoomStaticDataManager();
+        table.Construct("""{ "rooms": [{ "room_id": 1 }] }""");
+        rooms.SetRoomLevel(1, baseLevel);
+        new HouseController(new HouseManager(), inventory: null!, table, speedups: null!, rooms, spending: null!, timers: null!).Load();
     }
 
     [Scene("First")]

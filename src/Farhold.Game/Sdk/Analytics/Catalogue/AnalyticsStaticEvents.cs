@@ -1,3 +1,4 @@
+using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Roster;
 using Farhold.Game.Progression.Chapters;
@@ -14,6 +15,7 @@ public static class AnalyticsStaticEvents
 
     public static void InitStaticEvents()
     {
+        AnalyticBuilder.SetStaticGeneric("base_level", () => HouseController.BaseLevel);
         AnalyticManager.RegisterGroup();
         AnalyticBuilder.SetStaticGeneric("persons", () => PersonManager.UnlockedCharactersCount);
         AnalyticBuilder.SetStaticGeneric("hard", () => InventoryManager.HardCount);
