@@ -23,7 +23,9 @@ public static class TitlePanelTemplate
                     Kit.Text(out var title, Theme.Title.Left).Named("ScreenTitle").Size(680, ButtonSize).Pin(Anchor.TopLeft, 192, Top - 2))
                 .Stretch().As(out var screenParts),
             Kit.Slots(out var upper, spacing: 28).Named("Counters").Height(ButtonSize).Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top),
-            Kit.Slots(out var lower, spacing: 28).Named("LowerCounters").Height(ButtonSize)
+
+            // It hangs below the bar, where it would cover the corner of a large window, so it sorts behind the stage.
+            Kit.Slots(out var lower, spacing: 28).Named("LowerCounters").Height(ButtonSize).With(new Canvas { SortingOrder = -1 })
                 .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top + ButtonSize + 8),
             Kit.RoundButton(out var settings, "ui_settings", ButtonColor.Slate, ButtonSize).Named("Settings").Pin(Anchor.TopRight, Edge, Top),
             escape);

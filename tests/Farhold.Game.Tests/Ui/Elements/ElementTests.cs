@@ -1,4 +1,6 @@
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Tests.Items;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Elements;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -6,7 +8,7 @@ namespace Farhold.Game.Tests.Ui.Elements;
 
 public sealed class ElementTests : IDisposable
 {
-    private readonly GameDriver game = new(GameServices.Start().Host);
+    private readonly GameDriver game = new(GameServices.Start(ItemFixtures.Catalogue).Host);
     private readonly List<int> calls = [];
 
     public void Dispose() => game.Dispose();
@@ -108,6 +110,20 @@ public sealed class ElementTests : IDisposable
         game.Step(2);
 
         Assert.InRange(box.RectTransform.Width, 41, 100);
+    }
+
+    [Theory]
+    [InlineData("<link=1>credits</link>", true)]
+    [InlineData("<link=help>credits</link>", false)]
+    [InlineData("credits", false)]
+    public void OnlyALinkToAnItemOpensItsHint(string text, bool opens)
+    {
+        Show(Kit.Text(out var label, phrase: text).With(new TextSpriteItemHint(), out var links));
+        ContainerManager.maxContainer.Inject(links);
+
+        game.Host.Press(label.RectTransform.ScreenBounds!.Value.Center);
+
+        Assert.Equal(opens, UIService.IsOpenedAnyWindow());
     }
 
     private void Show(SceneObject part)

@@ -1,0 +1,88 @@
+using Farhold.Game.Items.Counters;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Tests.Items;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.TitleBar;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Tests.Ui.TitleBar;
+
+public sealed class TitleBarTests : IDisposable
+{
+    private static readonly TitlePanelConfig Main = TitlePanelConfig.GetFromMainSceen([7, 3, 1, 6, 2]);
+
+    private readonly GameDriver game = new(GameServices.Start(ItemFixtures.Catalogue).Host);
+
+    private ITitlePanelView Bar => game.Get<WindowManager>().TitlePanel;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheCountersFollowTheScreen()
+    {
+        Bar.SetScreenConfig("Main Screen", Main);
+        var credits = Bar.GetCounter(1);
+        Assert.Equal("3 1 2 | 6 7", Rows());
+        Assert.False(game.Sees("Back") || game.Sees("Main Screen"));
+
+        Bar.SetScreenConfig("Персонажи", TitlePanelConfig.GetFromNormalScreen([1, 3]));
+        Assert.Equal("1 3 | ", Rows());
+        Assert.Same(credits, Bar.GetCounter(1));
+        Assert.True(game.Sees("Back") && game.Sees("Heroes"));
+
+        LOC.instance!.ChangeLanguage("ru");
+        Assert.True(game.Sees("Герои"));
+
+        Bar.SetScreenConfig("", Main);
+        Assert.Equal("3 1 2 | 6 7", Rows());
+    }
+
+    [Fact]
+    public void ACounterAddedForARewardGoesAgainUnlessTheScreenNowListsIt()
+    {
+        Bar.SetCounters([3], isLower: false);
+        Assert.Null(Bar.AddCounter(3));
+        Assert.NotNull(Bar.AddCounter(1));
+        Bar.RemoveCounter(1);
+        Assert.Equal("3 | ", Rows());
+
+        Bar.AddCounter(2);
+        Bar.SetCounters([2, 3], isLower: false);
+        Bar.RemoveCounter(2);
+        Assert.Equal("2 3 | ", Rows());
+    }
+
+    [Fact]
+    public void EscapeGoesOneStepBackUnlessTheTutorialForbidsIt()
+    {
+        var windows = game.Get<WindowManager>().OpenedWindows;
+        game.Click("Settings");
+        game.Click("Settings");
+
+        game.PressEscape();
+        Assert.Single(windows);
+
+        UIService.TutorailUIStatesContainer.IsCanHandleBtnBack = false;
+        game.PressEscape();
+        Assert.Single(windows);
+    }
+
+    [Fact]
+    public void TheLowerRowNeverCoversAWindow()
+    {
+        Bar.SetScreenConfig("", Main);
+        var point = game.PointOn("Counter6");
+
+        UIService.OpenSettingsWindow();
+
+        Assert.NotNull(App.Pointer.HitTest(point)?.Get<OutsideWindowClickDetector>());
+    }
+
+    private string Rows()
+    {
+        game.Step();
+        return $"{Ids("Counters")} | {Ids("LowerCounters")}";
+
+        string Ids(string row) => string.Join(' ', game.Find(row).Children.Select(view => view.Require<IItemCounterUIView>().ItemId));
+    }
+}
