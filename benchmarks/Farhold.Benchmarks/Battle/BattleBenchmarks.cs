@@ -18,7 +18,7 @@ namespace Farhold.Benchmarks.Battle;
 public class BattleBenchmarks
 {
     // The battle is deterministic; the set-up says so when a change of the rules makes it longer or shorter.
-    private const int TactsInBattle = 1;
+    private const int TactsInBattle = 356;
 
     private readonly List<IPersonDynamicData> team = SampleTeam.Create();
     private HeadlessHost host = null!;

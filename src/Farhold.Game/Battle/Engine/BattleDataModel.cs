@@ -169,7 +169,7 @@ public static class BattleDataModel
 
     /// <summary>The state of one unit in one tact.</summary>
     public sealed class BattleUnitStateData(
-        float speed, float maxHp, float power, float armor, float score, List<BattleAbilitieState> abilitiesState)
+        float speed, float maxHp, float power, float armor, float score, BattleAbilitieState[] abilitiesState)
     {
         /// <summary>The time between two timed energy gains.</summary>
         public const float EnergyPeriod_ms = 1000;
@@ -205,16 +205,18 @@ public static class BattleDataModel
         public int TimeToEndGlobalTactColdown_ms;
 
         /// <summary>One entry for each ability of the person.</summary>
-        public readonly List<BattleAbilitieState> AbilitiesState = abilitiesState;
+        public readonly BattleAbilitieState[] AbilitiesState = abilitiesState;
 
         /// <summary>The effects that lie on the unit, one stack for each.</summary>
         public readonly List<BattleEffectsStack> EffectStacks = [];
 
-        /// <summary>What happened to the unit in this tact.</summary>
-        public readonly List<BattleEventData> BattleEvents = [];
-
         /// <summary>The unit's log lines of this tact.</summary>
         public readonly UnitLog ExtendedEventsLog = new();
+
+        private List<BattleEventData>? battleEvents;
+
+        /// <summary>What happened to the unit in this tact. Mostly nothing does, so the list is made on first use.</summary>
+        public List<BattleEventData> BattleEvents => battleEvents ??= [];
 
         public Vector2 Pos
         {
@@ -255,7 +257,7 @@ public static class BattleDataModel
         {
             var copy = CloneWithoutLists();
             copy.EffectStacks.AddRange(EffectStacks.ConvertAll(static stack => stack.Clone()));
-            copy.BattleEvents.AddRange(BattleEvents);
+            copy.battleEvents = battleEvents?.ToList();
             copy.ExtendedEventsLog.AddRange(ExtendedEventsLog);
             return copy;
         }
@@ -271,7 +273,7 @@ public static class BattleDataModel
 
         private BattleUnitStateData CloneWithoutLists() =>
             new(SpeedOriginal, MaxHpOriginal, PowerOriginal, ArmorOriginal, ScoreOriginal,
-                AbilitiesState.ConvertAll(static state => state.Clone()))
+                Array.ConvertAll(AbilitiesState, static state => state.Clone()))
             {
                 Speed = Speed,
                 MaxHp = MaxHp,
@@ -307,8 +309,8 @@ public static class BattleDataModel
             new(AbiityId, Cooldown_ms) { IsActive = IsActive, IsWaitingResolve = IsWaitingResolve };
     }
 
-    /// <summary>All instances of one effect on a unit.</summary>
-    public sealed class BattleEffectsStack(AbilityEffectComplexStaticData effect, List<BattleEffectState> effectsState)
+    /// <summary>All instances of one effect on a unit. A struct, because every tact copies every stack.</summary>
+    public readonly struct BattleEffectsStack(AbilityEffectComplexStaticData effect, List<BattleEffectState> effectsState)
     {
         /// <summary>The record that the stack was started with, shared by all copies.</summary>
         public readonly AbilityEffectComplexStaticData Effect = effect;

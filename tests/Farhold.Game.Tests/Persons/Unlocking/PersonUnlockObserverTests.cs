@@ -34,7 +34,7 @@ public sealed class PersonUnlockObserverTests : IDisposable
     }
 
     [Fact]
-    public void AnUnlockThatWaitsIsNotStartedAgainUntilItIsDeclined()
+    public void AnUnlockThatWaitsIsNotStartedAgainUntilItIsDeclinedOrItsOfferHasGone()
     {
         crew.OffersExchange = true;
         crew.WatchFragments();
@@ -45,5 +45,9 @@ public sealed class PersonUnlockObserverTests : IDisposable
 
         crew[101] = 12;
         Assert.Equal(2, crew.Offers.Count);
+
+        crew.Game.Host.Step(2);
+        crew[Credits] = 15;
+        Assert.Equal([1], crew.Persons.GetPersonsIds());
     }
 }

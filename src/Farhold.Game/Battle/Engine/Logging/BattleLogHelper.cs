@@ -90,9 +90,17 @@ public sealed class BattleLogHelper : IBattleLogHelper
 
     public string Death(BattleUnitDynamicData actor) => $"Смерть: {actor.StaticData.name}({actor.Id})";
 
-    private static string Pair(BattleUnitDynamicData actor, BattleUnitDynamicData target) =>
-        $"{actor.StaticData.name}({actor.Id}) =>> {target.StaticData.name}({target.Id})";
+    private static UnitPair Pair(BattleUnitDynamicData actor, BattleUnitDynamicData target) => new(actor, target);
 
     private static float PixelsBetween(BattleUnitDynamicData actor, BattleUnitDynamicData target) =>
         FieldGeometry.ToPixels(FieldGeometry.GetDistance(actor.BattleState.Pos, target.BattleState.Pos));
+
+    /// <summary>Who acts on whom. It is written straight into its line, with no string of its own.</summary>
+    private readonly struct UnitPair(BattleUnitDynamicData actor, BattleUnitDynamicData target) : ISpanFormattable
+    {
+        public bool TryFormat(Span<char> destination, out int written, ReadOnlySpan<char> format, IFormatProvider? provider) =>
+            destination.TryWrite($"{actor.StaticData.name}({actor.Id}) =>> {target.StaticData.name}({target.Id})", out written);
+
+        public string ToString(string? format, IFormatProvider? provider) => $"{this}";
+    }
 }

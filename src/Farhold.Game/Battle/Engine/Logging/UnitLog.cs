@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
+using static Farhold.Game.Battle.Engine.BattleDataModel;
 
 namespace Farhold.Game.Battle.Engine.Logging;
 
@@ -9,32 +11,34 @@ namespace Farhold.Game.Battle.Engine.Logging;
 /// </summary>
 public sealed class UnitLog : IReadOnlyList<string>
 {
-    // Enough for a tact in which the unit only waits.
-    private const int FirstCapacity = 9;
+    private const int FirstCapacity = 32;
 
     private Line[] lines = [];
+    private bool isRented;
 
     public int Count { get; private set; }
 
-    public string this[int index] => lines.AsSpan(0, Count)[index].ToString();
+    public string this[int index] => Written[index].ToString();
 
-    public void Add(string text) => Add(text.Replace("{", "{{").Replace("}", "}}"), 0, 0);
+    private Span<Line> Written => lines.AsSpan(0, Count);
+
+    /// <summary>Adds a finished text, which reads behind its type in square brackets unless that is <c>NONE</c>.</summary>
+    public void Add(string text, BattleLogType logType) => Add(new Line(new Verbatim(text, logType), 0, 0));
 
     /// <summary>Adds a line in whose pattern {0} stands for <paramref name="id"/> and {1} for <paramref name="value"/>.</summary>
-    public void Add(string pattern, int id, float value)
-    {
-        if (Count == lines.Length)
-            Array.Resize(ref lines, Math.Max(FirstCapacity, Count * 2));
-        lines[Count++] = new Line(pattern, id, value);
-    }
+    public void Add(string pattern, int id, float value) => Add(new Line(pattern, id, value));
 
     public void AddRange(UnitLog other)
     {
-        foreach (var line in other.lines.AsSpan(0, other.Count))
-            Add(line.Pattern, line.Id, line.Value);
+        if (other.Count > 0)
+            MoveTo([.. Written, .. other.Written], rented: false);
+        Count += other.Count;
     }
 
     public void Clear() => Count = 0;
+
+    /// <summary>A log grows in a borrowed buffer. This keeps just its lines, and hands the buffer on to the next one.</summary>
+    public void TrimExcess() => MoveTo(Written.ToArray(), rented: false);
 
     public IEnumerator<string> GetEnumerator()
     {
@@ -44,8 +48,34 @@ public sealed class UnitLog : IReadOnlyList<string>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private readonly record struct Line(string Pattern, int Id, float Value)
+    private void Add(Line line)
     {
-        public override string ToString() => string.Format(CultureInfo.InvariantCulture, Pattern, Id, Value);
+        if (Count == lines.Length)
+        {
+            var larger = ArrayPool<Line>.Shared.Rent(Math.Max(FirstCapacity, Count * 2));
+            Written.CopyTo(larger);
+            MoveTo(larger, rented: true);
+        }
+
+        lines[Count++] = line;
+    }
+
+    private void MoveTo(Line[] buffer, bool rented)
+    {
+        if (isRented)
+            ArrayPool<Line>.Shared.Return(lines);
+        (lines, isRented) = (buffer, rented);
+    }
+
+    /// <summary>Its source is a pattern or a <see cref="Verbatim"/>, which keeps a line to sixteen bytes.</summary>
+    private readonly record struct Line(object Source, int Id, float Value)
+    {
+        public override string ToString() =>
+            Source is string pattern ? string.Format(CultureInfo.InvariantCulture, pattern, Id, Value) : $"{Source}";
+    }
+
+    private sealed record Verbatim(string Text, BattleLogType Type)
+    {
+        public override string ToString() => Type == BattleLogType.NONE ? Text : $"[{Type}]{Text}";
     }
 }

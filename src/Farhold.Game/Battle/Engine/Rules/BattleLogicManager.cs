@@ -20,11 +20,11 @@ public sealed class BattleLogicManager(IFormulasManager formulasManager) : IBatt
         formulasManager.GetPower(personData),
         formulasManager.GetArmor(personData),
         formulasManager.GetScore(personData),
-        personData.StaticData.abilities.ConvertAll(ability =>
+        personData.StaticData.abilities.Select(ability =>
             new BattleAbilitieState(ability.ability_id, formulasManager.GetAbilityStartColdown(ability))
             {
                 IsActive = !ability.isUltimate,
-            }));
+            }).ToArray());
 
     public bool IsAbilityActive(PersonAbilityComplexStaticData ability, BattleUnitDynamicData activeUnit) =>
         activeUnit.BattleState.GetAbilityState(ability.ability_id) is { IsActive: true };

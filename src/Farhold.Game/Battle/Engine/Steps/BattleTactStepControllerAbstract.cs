@@ -72,7 +72,7 @@ public abstract class BattleTactStepControllerAbstract(
     protected static void AddExtendedEventsGDLog(BattleUnitDynamicData unit, string msg)
     {
         if (msg.Length > 0)
-            unit.BattleState.ExtendedEventsLog.Add($"[{nameof(BattleLogType.GD)}]" + msg);
+            unit.BattleState.ExtendedEventsLog.Add(msg, BattleLogType.GD);
     }
 
     /// <summary>Energy stops at the price of the unit's ultimate.</summary>

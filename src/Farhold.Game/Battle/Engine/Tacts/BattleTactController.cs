@@ -20,6 +20,8 @@ public sealed class BattleTactController : IBattleTactController
                 step.ProcessAndCheckContinue(timeDelta_ms, unit, units);
         }
 
+        foreach (var unit in units)
+            unit.BattleState.ExtendedEventsLog.TrimExcess();
         return units;
     }
 }
