@@ -11,6 +11,7 @@ using Farhold.Game.House.Speedups;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Growth;
@@ -76,6 +77,7 @@ public sealed class StartApplication : Component
         Get<IPrefabLoadManager>().Init();
         Get<TickManager>().Init();
         Get<IHospitalController>().Init();
+        Get<ISpentResourcesController>().Init();
         Get<ITimeManager>().Init();
     }
 

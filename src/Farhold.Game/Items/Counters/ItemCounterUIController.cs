@@ -1,10 +1,13 @@
+using Farhold.Game.Core;
+using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Items.Counters;
 
 /// <inheritdoc cref="IItemCounterUIController"/>
-public sealed class ItemCounterUIController(IInventoryController inventoryController) : IItemCounterUIController
+public sealed class ItemCounterUIController(IInventoryController inventoryController, IHouseController houseController)
+    : IItemCounterUIController
 {
     private int itemId;
     private IItemCounterUIView? view;
@@ -18,6 +21,7 @@ public sealed class ItemCounterUIController(IInventoryController inventoryContro
         Dispose();
         itemId = data.GetParam<int>("ItemId");
         inventoryController.Callback += Callback;
+        houseController.StateCallback += OnBuyOrUpgrade;
         Refresh();
     }
 
@@ -37,12 +41,22 @@ public sealed class ItemCounterUIController(IInventoryController inventoryContro
     public void Dispose()
     {
         inventoryController.Callback -= Callback;
+        houseController.StateCallback -= OnBuyOrUpgrade;
     }
 
     // Forced notifications count too: they are how the builder counter learns that a builder has gone to work.
     private void Callback(IInventoryCallback result)
     {
         if (result.Concerns(itemId))
+        {
+            Refresh();
+        }
+    }
+
+    // A finished room may have added storage.
+    private void OnBuyOrUpgrade(IRoomStateCallback result)
+    {
+        if (result is { State: StateOperation.Success, Operation: RoomOperation.Buy or RoomOperation.Upgrade })
         {
             Refresh();
         }

@@ -1,3 +1,5 @@
+using Farhold.Game.Core;
+using Farhold.Game.House;
 using Farhold.Game.Items.Widgets;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Core.Constants.Items;
@@ -7,6 +9,8 @@ namespace Farhold.Game.Items.Counters;
 /// <inheritdoc cref="IItemCounterUIView"/>
 public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
 {
+    [Inject] private readonly IHouseController houseController = null!;
+
     public required IconAndCountUIElement iconAndCount { get; init; }
 
     public required Button button { get; init; }
@@ -27,6 +31,7 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
     public virtual void SetValue(float value)
     {
         iconAndCount.SetValue(value);
+        UpdateProgressBar(value);
     }
 
     public Vector3 GetPosition() => iconAndCount.Icon.Transform.Position;
@@ -37,5 +42,15 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
 
     public void Dispose()
     {
+    }
+
+    private void UpdateProgressBar(float value)
+    {
+        if (progressBar is not null && Constants.Convert.ResourceToAttribute.TryGetValue(ItemId, out var attribute))
+        {
+            var capacity = houseController.GetMaxCapacity(attribute);
+            progressBar.FillAmount = capacity > 0 ? value / capacity : 0;
+            progressBar.Owner.Parent!.SetActive(true);
+        }
     }
 }

@@ -1,24 +1,126 @@
 using Farhold.Game.Core;
+using Farhold.Game.Core.Containers;
+using Farhold.Game.House;
+using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Shop.Catalogue;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Icons;
 using static Farhold.Game.Core.Constants.Items;
+using static Farhold.Game.Ui.MessageBox.ButtonUIItemView;
 
 namespace Farhold.Game.Items.Spending;
 
 /// <inheritdoc cref="ISpentResourcesController"/>
-public sealed class SpentResourcesController(IInventoryController inventoryController) : ISpentResourcesController
+public sealed class SpentResourcesController(
+    IShopStaticDataManager shopStatic, IIconService iconService, IInventoryController inventoryController)
+    : ISpentResourcesController
 {
-    public void Spend(int itemId, int ammount, Action<bool> onSuccess) =>
-        inventoryController.SpentItem(itemId, ammount, InventoryItemSpender.Shop, result =>
+    private IHouseController houseController = null!;
+
+    // The house pays through this service, so it cannot be a constructor argument.
+    public void Init() => houseController = ContainerManager.maxContainer.Resolve<IHouseController>();
+
+    public void Spend(int itemId, int ammount, Action<bool> onSuccess) => Pay(itemId, ammount, isPaid =>
+    {
+        if (isPaid)
         {
-            var isPaid = result.State == StateOperation.Success;
-            if (isPaid && itemId == Builder)
+            if (itemId == Builder)
             {
                 App.Log.Warning($"потратили строителя:{ammount}");
             }
 
-            onSuccess(isPaid);
-        });
+            onSuccess(true);
+        }
+        else if (FindRate(itemId) is { } rate)
+        {
+            PurchaseRate(itemId, ammount, rate, onSuccess);
+        }
+        else
+        {
+            onSuccess(false);
+            OfferShop(itemId);
+        }
+    });
 
-    public void ExecuteReactionIsDeficit(int itemId, int amount, Action<bool> onSuccess) =>
-        onSuccess(!inventoryController.CheckLocalAmountResources(itemId, amount));
+    public void ExecuteReactionIsDeficit(int itemId, int amount, Action<bool> onSuccess)
+    {
+        var isShort = !inventoryController.CheckLocalAmountResources(itemId, amount);
+        onSuccess(isShort);
+        if (!isShort)
+        {
+            return;
+        }
+
+        if (FindRate(itemId) is { } rate)
+        {
+            PurchaseRate(itemId, amount, rate, isPaid => onSuccess(!isPaid));
+        }
+        else
+        {
+            OfferShop(itemId);
+        }
+    }
+
+    private static void OfferShop(int itemId)
+    {
+        if (itemId == Builder)
+        {
+            return;
+        }
+
+        UIService.OpenMessageWindow(
+            LOC._("Предупреждение"),
+            LOC._(itemId == HardItemId ? "Не хватает кристаллов. Перейти в магазин?" : "Не хватает ресурсов. Перейти в магазин?"),
+            [new(LOC._("Да"), ColorBg.Orange, OpenShop), new(LOC._("Нет"), ColorBg.Blue, null)]);
+    }
+
+    private static void OpenShop()
+    {
+        UIService.CloseAllWindows();
+    }
+
+    private void Pay(int itemId, int amount, Action<bool> answer) => inventoryController.SpentItem(
+        itemId, amount, InventoryItemSpender.Shop, result => answer(result.State == StateOperation.Success));
+
+    /// <summary>How many of the item one crystal buys now, if it can be bought at all.</summary>
+    private int? FindRate(int itemId)
+    {
+        var level = houseController.GetRoom(RoomId.CommandCenter) is { Unlocked: true } centre ? centre.Level : 0;
+        var row = shopStatic.RateItemsReadOnly
+            .Where(item => item.item_id == itemId)
+            .SelectMany(item => item.rates)
+            .FirstOrDefault(rate => rate.base_level == level);
+        return itemId != HardItemId && row is { rate: > 0 } ? row.rate : null;
+    }
+
+    private void PurchaseRate(int itemId, int amount, int rate, Action<bool> answer)
+    {
+        var missing = amount - inventoryController.GetCountItems(itemId);
+        var price = (int)MathF.Ceiling((float)missing / rate);
+        UIService.OpenMessageWindow(
+            LOC._("##warning_caption"),
+            $"{LOC._("##buy_not_enough_resources")}\n{iconService.GetTextIcon(itemId)}{missing}",
+            [
+                new($"{iconService.GetTextIcon(HardItemId)}{price}", ColorBg.Orange, () => Pay(HardItemId, price, Exchange)),
+                new(LOC._("Нет"), ColorBg.Blue, () => answer(false)),
+            ]);
+
+        void Exchange(bool hadCrystals)
+        {
+            if (!hadCrystals)
+            {
+                OfferShop(HardItemId);
+                return;
+            }
+
+            inventoryController.AddItem(itemId, missing, InventoryItemSender.Shop);
+
+            // What was held may have gone while the question stood, so this payment can still fail.
+            var isPaid = false;
+            Pay(itemId, amount, outcome => isPaid = outcome);
+            answer(isPaid);
+        }
+    }
 }

@@ -1,6 +1,8 @@
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Ui.Pointers;
+using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.House.Builders;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Ui;
@@ -63,7 +65,13 @@ public class IconAndCountUIElement : Component
     public void SetCountItems(int count) => (Count.Text, CountVal) = ($"x{count}", count);
 
     /// <summary>Shows a bare number; for builders, how many of them are free.</summary>
-    public void SetValue(float count) => Count.Text = ((double)count).ToString("0.###");
+    public void SetValue(float count)
+    {
+        var number = ((double)count).ToString("0.###");
+        Count.Text = item?.resource_id == Constants.Items.Builder
+            ? $"{Services.Resolve<IBuildersManager>().FreeBuildersCount}/{number}"
+            : number;
+    }
 
     public void SetResourcesId(int id) => ResourcesId = id;
 
