@@ -1,0 +1,44 @@
+using Farhold.Game.House;
+using Farhold.Game.Items.Counters;
+using Farhold.Game.Items.Inventory;
+using static Farhold.Game.Tests.Items.ItemFixtures;
+
+namespace Farhold.Game.Tests.Items.Counters;
+
+public sealed class CounterTests : IDisposable
+{
+    private readonly GameDriver game = ItemGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void CountersFollowGainsAndPayments()
+    {
+        var inventory = game.Get<IInventoryController>();
+        game.Give(Credits, 20);
+        inventory.AddItems(new Dictionary<int, int> { [Crystals] = 12_345_678, [Credits] = 40, [Energy] = 3 }, InventoryItemSender.Battle);
+        inventory.SpentItem(Credits, 10, InventoryItemSpender.Shop);
+
+        Assert.Equal(("50", "12345678"), (Reading(Credits), Reading(Crystals)));
+        Assert.Equal(0.5f, Counter(Credits).progressBar!.FillAmount);
+        Assert.Equal(0, Counter(Energy).progressBar!.FillAmount);
+        Assert.False(Counter(Crystals).progressBar!.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AnUpgradeKeepsABuilderBusyAndThenAddsStorage()
+    {
+        game.Give(Builder, 3);
+        game.Give(Credits, 110);
+
+        game.Get<IHouseController>().UpgradeRoom(1);
+        Assert.Equal(("2/3", 1f), (Reading(Builder), Counter(Credits).progressBar!.FillAmount));
+
+        game.Skip(TimeSpan.FromSeconds(61));
+        Assert.Equal(("3/3", 0.25f), (Reading(Builder), Counter(Credits).progressBar!.FillAmount));
+    }
+
+    private ItemCounterUIView Counter(int item) => game.Find($"Counter{item}").Require<ItemCounterUIView>();
+
+    private string Reading(int item) => Counter(item).iconAndCount.Count.Text;
+}
