@@ -9,7 +9,7 @@ internal static class ItemGame
 {
     private const string Rooms = """
         { "rooms": [{
-          "room_id": 1, "attributes": [{ "room_attribute_id": 5, "type": 3 }],
+          "room_id": 1, "room_type": 1, "attributes": [{ "room_attribute_id": 5, "type": 3 }],
           "levels": [
             { "level": 1, "attributes_values": [100] },
             { "level": 2, "attributes_values": [400], "upgrade_item_id": 1, "upgrade_cost": 10, "upgrade_duration_sec": 60 }

@@ -77,7 +77,7 @@ public sealed class StartApplication : Component
         Get<IPrefabLoadManager>().Init();
         Get<TickManager>().Init();
         Get<IHospitalController>().Init();
-        Get<ISpentResourcesController>().Init();
+        ((IInit)Get<ISpentResourcesController>()).Init();
         Get<ITimeManager>().Init();
     }
 

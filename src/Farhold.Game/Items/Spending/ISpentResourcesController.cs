@@ -1,9 +1,7 @@
-using Farhold.Game.Core;
-
 namespace Farhold.Game.Items.Spending;
 
 /// <summary>Pays costs, and on a shortfall offers the player an exchange for crystals or the way to the shop.</summary>
-public interface ISpentResourcesController : IInit
+public interface ISpentResourcesController
 {
     /// <summary>Answers whether it was paid: at once, after the player's choice, or never if crystals run short too.</summary>
     void Spend(int itemId, int ammount, Action<bool> onSuccess);

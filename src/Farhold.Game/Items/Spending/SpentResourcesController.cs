@@ -15,7 +15,7 @@ namespace Farhold.Game.Items.Spending;
 /// <inheritdoc cref="ISpentResourcesController"/>
 public sealed class SpentResourcesController(
     IShopStaticDataManager shopStatic, IIconService iconService, IInventoryController inventoryController)
-    : ISpentResourcesController
+    : ISpentResourcesController, IInit
 {
     private IHouseController houseController = null!;
 

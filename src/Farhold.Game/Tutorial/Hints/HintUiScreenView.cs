@@ -7,7 +7,7 @@ namespace Farhold.Game.Tutorial.Hints;
 /// <inheritdoc cref="IHintUiScreenView"/>
 public sealed class HintUiScreenView : AbstractWindow, IHintUiScreenView
 {
-    private const float PointerClearance = 70;
+    private const float PointerClearance = 96;
 
     public required Label Caption { get; init; }
 

@@ -13,7 +13,7 @@ internal static class ChestInformationTemplate
                 Row(
                         Column(
                                 Box(Kit.Rays(Theme.Amber.WithAlpha(0.6f), 420), Kit.Picture(out var picture, 280)).Size(320),
-                                Kit.Text(out var description, Theme.Body.Sized(32)).Flex().Fill(),
+                                Kit.Text(out var description, Theme.Body.Sized(32).Top).Flex().Fill(),
                                 Kit.Button(out var buy, "##chest_buy", ButtonColor.Amber).Named("Buy").Inactive())
                             .Width(440).Spaced(16).Fill(),
                         Column(
@@ -41,7 +41,7 @@ internal static class ChestInformationTemplate
         Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
             .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new Template(BuildRow), groupRoot = rows, title = title });
 
-    private static SceneObject Rows() => Grid(264, 116).Spaced(12);
+    private static SceneObject Rows() => Grid(264, 116, columns: 4).Spaced(12).Aligned(Anchor.TopLeft);
 
     private static SceneObject BuildRow() =>
         Row(Kit.ItemCell(out var icon, out var count, 116), Kit.Text(out var chance, Theme.Label.Sized(30).In(Theme.Amber).Left).Flex())

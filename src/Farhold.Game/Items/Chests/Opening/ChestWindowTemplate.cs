@@ -29,15 +29,15 @@ internal static class ChestWindowTemplate
                 rewardItemPrefab = new Template(() => Kit.Item(out _, 156)),
                 rootRewardList = rewards,
                 timeElementAnimation = 0.45f,
-                spawnPointReward = new(0, -280),
-                offsetSpawnPointReward = 240,
-                endPointReward = new(0, 290),
+                spawnPointReward = new(0, -290),
+                offsetSpawnPointReward = 220,
+                endPointReward = new(0, 260),
                 nextButton = next,
                 skipAnimationButton = skip,
             });
 
     [TemplateFamily(ChestFolder, ".json")]
     private static SceneObject BuildChest(string path) => Rig.Load(path) is { } rig
-        ? Box().Size(420, 350).Pivot(0.5f, 0).With(new SkeletonImage(rig) { StartClip = "open", Scale = 100 })
+        ? Box().Size(420, 350).Pivot(0.5f, 0).With(new SkeletonImage(rig) { StartClip = "open", Scale = 92 })
         : Box();
 }
