@@ -23,7 +23,7 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
 {
     public const int Credits = 1;
 
-    private static readonly string PersonsJson = $$"""
+    public static readonly string PersonsJson = $$"""
         {
           "persons": [{{Hero(1)}}, {{Hero(2)}}, {{Hero(3)}}, {{Hero(4, visible: 0)}}, { "person_id": 9, "visible": 1 }],
           "levels": [

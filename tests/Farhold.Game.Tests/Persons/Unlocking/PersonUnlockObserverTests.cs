@@ -1,16 +1,16 @@
+using Farhold.Game.Core;
+using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Growth;
 using static Farhold.Game.Tests.Persons.Crew;
 
 namespace Farhold.Game.Tests.Persons.Unlocking;
 
-public sealed class PersonUnlockObserverTests : IDisposable
+public sealed class PersonUnlockObserverTests
 {
-    private readonly Crew crew = new();
-
-    public void Dispose() => crew.Dispose();
-
     [Fact]
     public void EachHeroJoinsOnceAsSoonAsItsFragmentsSuffice()
     {
+        using var crew = new Crew();
         (crew[Credits], crew[101], crew[102]) = (100, 10, 9);
         crew.WatchFragments();
         Assert.Equal([1], crew.Persons.GetPersonsIds());
@@ -25,6 +25,7 @@ public sealed class PersonUnlockObserverTests : IDisposable
     [Fact]
     public void AStartingHeroKeepsItsFragmentsForStars()
     {
+        using var crew = new Crew();
         crew.WatchFragments();
         crew.Persons.SetUnlock(1);
 
@@ -36,6 +37,7 @@ public sealed class PersonUnlockObserverTests : IDisposable
     [Fact]
     public void AnUnlockThatWaitsIsNotStartedAgainUntilItIsDeclinedOrItsOfferHasGone()
     {
+        using var crew = new Crew();
         crew.OffersExchange = true;
         crew.WatchFragments();
 
@@ -49,5 +51,17 @@ public sealed class PersonUnlockObserverTests : IDisposable
         crew.Game.Host.Step(2);
         crew[Credits] = 15;
         Assert.Equal([1], crew.Persons.GetPersonsIds());
+    }
+
+    [Fact]
+    public void OneBoxOfFragmentsBringsTwoHeroesIntoTheRunningGame()
+    {
+        using var game = GameServices.Start((Constants.ConfigNames.Persons, PersonsJson));
+        var inventory = game.Get<IInventoryController>();
+
+        inventory.AddItems(new Dictionary<int, int> { [Credits] = 50, [102] = 10, [103] = 14 }, InventoryItemSender.Chest);
+
+        Assert.Equal([3, 2], game.Get<IPersonController>().GetAllUnlockedPersons().Keys);
+        Assert.Equal([20, 0, 0], new[] { Credits, 102, 103 }.Select(inventory.GetCountItems));
     }
 }
