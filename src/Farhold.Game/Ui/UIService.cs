@@ -5,6 +5,8 @@ using Farhold.Game.Items.Chests.Contents;
 using Farhold.Game.Items.Chests.Listing;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Persons.Dialogs.Screen;
 using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tutorial;
@@ -106,6 +108,12 @@ public sealed class UIService : Component
     // Outpost
 
     // Heroes
+
+    /// <summary>For the dialogs controller, which knows which dialog is due.</summary>
+    public static void OpenPersonDialogtWindow(IDialogDynamicData dialogData, Action callBack, List<int>? idPlayerPersonsInBattle) =>
+        Windows.CreateScreen<PersonDialogScreenUIController, IPersonDialogScreenUIView>(
+            ScreenId.PersonDialogScreen,
+            Bag(("Dialog", dialogData), ("СallbackEndDialog", callBack), ("IdPlayerPersonsInBattle", idPlayerPersonsInBattle)));
 
     // Battles
 

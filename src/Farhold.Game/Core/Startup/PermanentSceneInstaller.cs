@@ -34,6 +34,7 @@ using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Shop.Catalogue;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.TitleBar;
@@ -169,6 +170,8 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IDialogsStaticDataManager, DialogStaticDataManager>(Lifetime.Cached);
         Container.Bind<IDialogsDynamicDataManager, DialogsDynamicDataManager>();
         Container.Bind<IPPDialogDataManager, PPDialogDataManager>();
+        Container.BindInstance<DialogsController.ScreenOpener>(UIService.OpenPersonDialogtWindow);
+        Container.Bind<IDialogsController, DialogsController>();
     }
 
     private void BindShop()

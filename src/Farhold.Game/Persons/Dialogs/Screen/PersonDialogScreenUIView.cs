@@ -1,0 +1,215 @@
+using Farhold.Engine.Animation;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Persons.Dialogs.Screen;
+
+/// <summary>Plays a dialog: the speakers slide in from the sides, and each bubble pushes the earlier ones up.</summary>
+public interface IPersonDialogScreenUIView : IViewUI;
+
+/// <inheritdoc cref="IPersonDialogScreenUIView"/>
+public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScreenUIView
+{
+    private const float ShadeAlpha = 0.8f;
+    private const int TeamPlaces = 5;
+
+    private readonly List<DialogPhraseBubbleUIElementView> phraseBubbleItems = [];
+
+    [Inject] private readonly IPersonComplexStaticDataManager persons = null!;
+    [Inject] private readonly ISpriteManager spriteManager = null!;
+
+    private Params prms = new();
+    private int nextPhraseNum;
+    private bool isClosing;
+    private Speaker? leftCurrentPersonUIItem;
+    private Speaker? rightCurrentPersonUIItem;
+    private Tween? tweenerShowDialogWIthDelay;
+    private Tween? tweenerShowPhrase;
+    private Tween? tweenerShowPersonAvatar;
+
+    /// <summary>How far the bubbles rise to make room for the next one.</summary>
+    public float HeightPhraseBubbleUIItem { get; init; } = 216;
+
+    /// <summary>The seconds that every fade and slide takes.</summary>
+    public float AnimationMoveTime { get; init; } = 0.4f;
+
+    /// <summary>The seconds from one phrase to the next.</summary>
+    public float ChangePhraseTime { get; init; } = 3.5f;
+
+    public required Button BtnClose { get; init; }
+
+    public required Label textBtnClose { get; init; }
+
+    public required Image Bg { get; init; }
+
+    public required Template phraseBubbleUIItemPrf { get; init; }
+
+    /// <summary>New bubbles appear on its bottom edge.</summary>
+    public required SceneObject phraseBubbleRoot { get; init; }
+
+    public required Template personUIItemPrf { get; init; }
+
+    public required SceneObject personAvatarsRoot { get; init; }
+
+    /// <summary>Where a speaker waits off the screen. It and the point at which the speaker stands share their anchors.</summary>
+    public required RectTransform posSpawnLeftPersonT { get; init; }
+
+    public required RectTransform posEndLeftPersonT { get; init; }
+
+    /// <inheritdoc cref="posSpawnLeftPersonT"/>
+    public required RectTransform posSpawnRightPersonT { get; init; }
+
+    public required RectTransform posEndRightPersonT { get; init; }
+
+    /// <summary>Whether the last phrase has begun.</summary>
+    public bool IsThePhrasesAreOver => nextPhraseNum >= Phrases.Count;
+
+    private IReadOnlyList<IDialogPhraseDynamicData> Phrases => prms.Dialog?.Phrases ?? [];
+
+    public override void SetParams(ParamsWindow? bag)
+    {
+        prms = ParamsWindow.Parse<Params>(bag);
+        tweenerShowDialogWIthDelay = Bg.FadeTo(ShadeAlpha, AnimationMoveTime).OnComplete(Resume);
+    }
+
+    public override void UpdateUI()
+    {
+    }
+
+    /// <summary>Sends the speakers off, lifts the shade and closes the screen.</summary>
+    public void StopDialogue()
+    {
+        if (isClosing)
+        {
+            return;
+        }
+
+        isClosing = true;
+        BtnClose.Owner.SetActive(false);
+        StopRoutines(nameof(PlayPhrases));
+        tweenerShowDialogWIthDelay?.Complete();
+        tweenerShowPersonAvatar?.Complete();
+        tweenerShowPhrase?.Kill();
+
+        phraseBubbleItems.ForEach(bubble => bubble.Owner.Destroy());
+        phraseBubbleItems.Clear();
+        SendOff(leftCurrentPersonUIItem, posSpawnLeftPersonT);
+        SendOff(rightCurrentPersonUIItem, posSpawnRightPersonT);
+        Bg.FadeTo(0, AnimationMoveTime, delay: AnimationMoveTime).OnComplete(Close);
+    }
+
+    protected override void OnCreated() => BtnClose.Clicked += StopDialogue;
+
+    // A screen that opens over this one stops its routine.
+    protected override void OnEnabled() => Resume();
+
+    private void Resume()
+    {
+        if (tweenerShowDialogWIthDelay is { IsComplete: true } && !isClosing && Owner.ActiveInHierarchy)
+        {
+            StopRoutines(nameof(PlayPhrases));
+            StartRoutine(PlayPhrases());
+        }
+    }
+
+    private IEnumerator<Wait> PlayPhrases()
+    {
+        while (!IsThePhrasesAreOver)
+        {
+            BeginPhrase(Phrases[nextPhraseNum++]);
+            if (!IsThePhrasesAreOver)
+            {
+                yield return Wait.Seconds(ChangePhraseTime);
+            }
+        }
+
+        textBtnClose.Text = LOC._("##ui_dialog_btn_continue");
+        BtnClose.Recolor(ButtonColor.Amber);
+    }
+
+    private void BeginPhrase(IDialogPhraseDynamicData phrase)
+    {
+        foreach (var (age, bubble) in Enumerable.Reverse(phraseBubbleItems).Index())
+        {
+            bubble.rect.AnchorTo(new Vector2(0, (age + 1) * HeightPhraseBubbleUIItem), AnimationMoveTime);
+        }
+
+        ShowSpeaker(phrase);
+        var wait = phraseBubbleItems.Count > 0 ? AnimationMoveTime : 2 * AnimationMoveTime;
+        tweenerShowPhrase = Tween.After(Owner, wait, () =>
+        {
+            var bubble = phraseBubbleUIItemPrf.Instantiate<DialogPhraseBubbleUIElementView>(phraseBubbleRoot);
+            bubble.ShowText(LOC._(phrase.Phrase), phrase.IsLeftSide);
+            phraseBubbleItems.Add(bubble);
+        });
+    }
+
+    private void ShowSpeaker(IDialogPhraseDynamicData phrase)
+    {
+        var name = GetPersonAvatarName(phrase);
+        ref var speaker = ref phrase.IsLeftSide ? ref leftCurrentPersonUIItem : ref rightCurrentPersonUIItem;
+        if (speaker?.SpriteName == name)
+        {
+            return;
+        }
+
+        speaker?.Image.Owner.Destroy();
+        speaker = new Speaker(personUIItemPrf.Instantiate<Image>(personAvatarsRoot), name);
+        spriteManager.SetSpriteAsync(speaker.Image, name);
+
+        var (spawn, end) = phrase.IsLeftSide
+            ? (posSpawnLeftPersonT, posEndLeftPersonT)
+            : (posSpawnRightPersonT, posEndRightPersonT);
+        var rect = speaker.Image.RectTransform;
+        (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (spawn.AnchorMin, spawn.AnchorMax, spawn.AnchoredPosition);
+        rect.LocalScale = new Vector3(phrase.IsLeftSide ? 1 : -1, 1, 1);
+        tweenerShowPersonAvatar = rect.AnchorTo(end.AnchoredPosition, AnimationMoveTime);
+    }
+
+    private void SendOff(Speaker? speaker, RectTransform spawn)
+    {
+        speaker?.Image.FadeTo(0, AnimationMoveTime);
+        speaker?.Image.RectTransform.AnchorTo(spawn.AnchoredPosition, AnimationMoveTime)
+            .OnComplete(() => speaker.Image.Owner.Destroy());
+    }
+
+    /// <summary>Empty when nobody can be found to say the phrase.</summary>
+    private string GetPersonAvatarName(IDialogPhraseDynamicData phrase)
+    {
+        if (phrase.NumPersonFromBattle is >= 1 and <= TeamPlaces)
+        {
+            return prms.IdPlayerPersonsInBattle is [_, ..] team
+                ? persons.GetPersonData(team[Math.Min(phrase.NumPersonFromBattle, team.Count) - 1])?.big_avatar ?? ""
+                : "";
+        }
+
+        if (!string.IsNullOrEmpty(phrase.AlterAuthorIcon))
+        {
+            return phrase.AlterAuthorIcon;
+        }
+
+        if (persons.GetPersonData(phrase.PersonId) is { } person)
+        {
+            return person.big_avatar;
+        }
+
+        App.Log.Error($"PersonDialogScreenUIView:GetPersonAvatarName():PersonStaticData = NULL with PersonId: {phrase.PersonId}");
+        return "";
+    }
+
+    /// <summary>What the screen plays.</summary>
+    public sealed class Params
+    {
+        public IDialogDynamicData? Dialog;
+
+        /// <summary>Called once, when the screen has gone. The first letter of its name is Cyrillic.</summary>
+        public Action? СallbackEndDialog;
+
+        /// <summary>The player's team in order; null outside a battle.</summary>
+        public List<int>? IdPlayerPersonsInBattle;
+    }
+
+    private sealed record Speaker(Image Image, string SpriteName);
+}

@@ -1,0 +1,65 @@
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Persons.Dialogs.Screen;
+
+/// <summary>The layout of a dialog: a speaker in each bottom corner, and the bubbles between them.</summary>
+internal static class PersonDialogTemplate
+{
+    private const float SpeakerSize = 700;
+
+    // From the middle, so that speakers stay beside their bubbles on the widest screens.
+    private const float SpeakerOffset = 790;
+
+    [Template("UI/[Screen] PersonDialogScreenUI")]
+    private static SceneObject Build()
+    {
+        var shade = Plate(out var background, Theme.Shade.WithAlpha(0)).Named("Shade").Stretch();
+        var speakers = Box(
+            Spot(-2 * SpeakerOffset - SpeakerSize / 2, out var leftSpawn),
+            Spot(-SpeakerOffset, out var leftEnd),
+            Spot(SpeakerOffset, out var rightEnd),
+            Spot(2 * SpeakerOffset + SpeakerSize / 2, out var rightSpawn));
+        var bubbles = Box().Named("Bubbles").Size(1040, 0).Pin(Anchor.Bottom, y: 360).PassThrough();
+        var button = Kit.Button(out var close, out var closeText, "##ui_dialog_btn_skip", ButtonColor.Slate)
+            .Named("Close").Target("dialog_close").Width(400).Pin(Anchor.Bottom, y: 64);
+
+        var view = new PersonDialogScreenUIView
+        {
+            HeightPhraseBubbleUIItem = 204,
+            BtnClose = close,
+            textBtnClose = closeText,
+            Bg = background,
+            phraseBubbleUIItemPrf = new Template(BuildBubble),
+            phraseBubbleRoot = bubbles,
+            personUIItemPrf = new Template(() => Kit.Picture("icon_arthemis", SpeakerSize).Named("Speaker").Pin(Anchor.Bottom)),
+            personAvatarsRoot = speakers,
+            posSpawnLeftPersonT = leftSpawn,
+            posEndLeftPersonT = leftEnd,
+            posSpawnRightPersonT = rightSpawn,
+            posEndRightPersonT = rightEnd,
+        };
+        return Box(shade.With(new DialogueSkipUIElement(view)), speakers.Stretch(), bubbles, button).Stretch().With(view);
+    }
+
+    private static SceneObject BuildBubble() =>
+        Box(
+                Kit.Text(out var text, Theme.Body.Sized(40).OnPaper).Stretch(new Insets(40, 14, 40, 20)),
+                Tail(Anchor.Left, -90).As(out var left),
+                Tail(Anchor.Right, 90).As(out var right))
+            .Named("Bubble").Size(920, 184).On(Surface.Paper).PoppingIn(0.8f)
+            .With(new DialogPhraseBubbleUIElementView { ArrowLeftGo = left, ArrowRightGo = right, textLable = text });
+
+    private static SceneObject Tail(Anchor side, float angle)
+    {
+        var tail = Kit.Decor("tail").Size(56, 36).Pin(side, -10).Pivot(0.5f, 0.5f);
+        tail.Transform.LocalAngle = angle;
+        return tail;
+    }
+
+    private static SceneObject Spot(float x, out RectTransform spot)
+    {
+        var point = Box().Named("Spot").Size(0).Pin(Anchor.Bottom, x);
+        spot = point.RectTransform;
+        return point;
+    }
+}
