@@ -1,0 +1,59 @@
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Progression.Map;
+
+/// <summary>The layout of the chapter map. Its points are named "Chapter1", "Chapter2" and so on.</summary>
+internal static class ChaptersListScreenTemplate
+{
+    private const float PinSize = 84;
+
+    private static readonly Vector2 PictureSize = new(2520, 1440);
+
+    // In pixels of the picture, from its centre.
+    private static readonly Vector2[] Spots = [new(-720, -290), new(-400, 110), new(0, -280), new(370, 120), new(720, -210)];
+
+    [Template("UI/[Screen] ChaptersListScreenUI")]
+    private static SceneObject Build() =>
+        Kit.Backdrop("Sprites/Map/veloria")
+            .Containing(
+                Box(
+                        Box(Box().With(new Polyline { Color = Theme.Teal, Width = 12, Stroke = (Theme.Ink, 5) }, out var line))
+                            .Named("Route").Stretch().As(out var route),
+                        Box(Spots.Select((spot, index) => Point(index + 1, spot))).Named("Points").Stretch().As(out var points))
+                    .Size(PictureSize.X, PictureSize.Y).With(new MapSheet(PictureSize)),
+                Box().Named("InputLock").Stretch().With(new PointerSurface()).As(out var inputLock))
+            .With(new ChaptersListScreenUIView
+            {
+                chapterItemsRoot = points,
+                lineBetweenChaptersConnector = line,
+                lineBetweenChaptersRoot = route,
+                lockInputPanel = inputLock,
+            });
+
+    // The point's own rectangle is the pin, through which the route runs; its button also covers the plate and the region.
+    private static SceneObject Point(int number, Vector2 spot)
+    {
+        var share = new Vector2(0.5f) + spot / PictureSize;
+        return Box(
+                Box(
+                        Column(Kit.Text(out var name, Theme.Label.Sized(30)), Kit.Text(out var stars, Theme.Small))
+                            .Padded(new Insets(16, 34, 16, 14)).Width(310).On(Surface.Panel).Pin(Anchor.Top, y: 160),
+                        Box(Kit.Glow(Theme.Amber, 250).Pulsing(0.12f), Kit.Picture("tutorial_arrow", 76).Shift(0, 84).Pulsing(0.1f))
+                            .Named("Current").As(out var current),
+                        Kit.Decor("round_slate").Size(PinSize).Containing(Kit.Picture("ui_lock", 48).Shift(0, 3)),
+                        Kit.Decor("round_blue").Size(PinSize).Named("Unlocked").As(out var unlocked)
+                            .Containing(Kit.Text(out var digit, Theme.Heading).Shift(0, 3)))
+                    .Named("Open").Size(310, 300).Clickable(out var button))
+            .Named($"Chapter{number}")
+            .Span(share.X, share.Y, share.X, share.Y)
+            .Size(PinSize)
+            .With(new ChapterMapUIItemView
+            {
+                OpenChapterBtn = button,
+                nameLable = name,
+                countStarsLable = stars,
+                unlockedPanel = unlocked,
+                markIsLastUnlocked = current,
+            });
+    }
+}
