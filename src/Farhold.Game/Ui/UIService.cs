@@ -7,6 +7,9 @@ using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Dialogs.Screen;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Progression.Map;
+using Farhold.Game.Progression.Quests.Listing;
 using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tutorial;
@@ -28,6 +31,7 @@ public sealed class UIService : Component
     [Inject] private readonly WindowManager windowManager = null!;
     [Inject] private readonly IInventoryController inventoryController = null!;
     [Inject] private readonly IRewardsAnimScreenUIController rewardAnimViewController = null!;
+    [Inject] private readonly IChapterAndBattleController chapterAndBattleController = null!;
 
     /// <inheritdoc cref="WindowManager.OnCloseView"/>
     public static event Action<IViewUI, ScreenId> OnCloseView
@@ -118,6 +122,14 @@ public sealed class UIService : Component
     // Battles
 
     // Map, quests and rewards
+
+    public static void OpenChaptersList() =>
+        Windows.CreateScreen<ChaptersScreenUIController, IChaptersListScreenUIView>(
+            ScreenId.ChaptersListScreen, Bag(("Chapters", Instance.chapterAndBattleController.ChaptersReadOnly)));
+
+    public static void OpenQuestListWindow() =>
+        Windows.CreateWindow<QuestListUIController, IQuestListWindowUIView>(
+            ScreenId.QuestListWindow, Bag(("ChapterId", Instance.chapterAndBattleController.LastAvailableChapter)));
 
     /// <summary>Shows items that were already given. The texts are in the player's language.</summary>
     public static void OpenRewardCustomWindow(string titleText, string btnText, IReadOnlyList<IInventoryItem> items) =>

@@ -192,6 +192,8 @@ public sealed class PermanentSceneInstaller : Installer
 
     private void BindQuests()
     {
+        Container.Bind<IQuestManager, QuestManager>();
+        Container.Bind<IQuestController, QuestController>();
         Container.Bind<IPPQuestDataManager, PPQuestDataManager>();
     }
 

@@ -165,6 +165,8 @@ public sealed class StartApplication : Component
     private void InitQuests()
     {
         Get<IPPQuestDataManager>().Init();
+        Get<IQuestManager>().Init();
+        Get<IQuestController>().Init();
     }
 
     private void InitDialogs()

@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Progression.Map;
@@ -34,6 +35,8 @@ internal static class ChaptersListScreenTemplate
     private static SceneObject Point(int number, Vector2 spot)
     {
         var share = new Vector2(0.5f) + spot / PictureSize;
+        var digit = Kit.Text(out var digitLabel, Theme.Heading);
+        digitLabel.Text = $"{number}";
         return Box(
                 Box(
                         Column(Kit.Text(out var name, Theme.Label.Sized(30)), Kit.Text(out var stars, Theme.Small))
@@ -42,7 +45,7 @@ internal static class ChaptersListScreenTemplate
                             .Named("Current").As(out var current),
                         Kit.Decor("round_slate").Size(PinSize).Containing(Kit.Picture("ui_lock", 48).Shift(0, 3)),
                         Kit.Decor("round_blue").Size(PinSize).Named("Unlocked").As(out var unlocked)
-                            .Containing(Kit.Text(out var digit, Theme.Heading).Shift(0, 3)))
+                            .Containing(digit.Shift(0, 3)))
                     .Named("Open").Size(310, 300).Clickable(out var button))
             .Named($"Chapter{number}")
             .Span(share.X, share.Y, share.X, share.Y)

@@ -1,4 +1,3 @@
-using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Progression.Map;

@@ -1,4 +1,5 @@
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Progression.Badges;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Ui.MainScreen;
@@ -12,8 +13,10 @@ internal static class MainScreenTemplate
     private static SceneObject Build() =>
         Box(
                 Column(
-                        Kit.PictureButton(out var quests, "menu_quests", "##menu_quests", 170).Named("Quests").Target("quests_button"),
-                        Kit.PictureButton(out var boxes, "menu_inventory", "##menu_boxes", 170).Named("Boxes").Target("chests_button"))
+                        Kit.PictureButton(out var quests, "menu_quests", "##menu_quests", 170).Named("Quests").Target("quests_button")
+                            .Containing(Kit.QuestAlarm()),
+                        Kit.PictureButton(out var boxes, "menu_inventory", "##menu_boxes", 170).Named("Boxes").Target("chests_button")
+                            .Containing(Kit.ChestAlarm()))
                     .Spaced(20).Pin(Anchor.TopLeft, Edge + 12, Edge),
                 Row(
                         Kit.PictureButton(out var shop, "menu_shop", "##menu_shop", 190).Named("Shop").Target("shop_button"),

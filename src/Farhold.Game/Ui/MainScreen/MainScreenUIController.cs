@@ -1,3 +1,4 @@
+using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Ui.MainScreen;
@@ -6,10 +7,14 @@ namespace Farhold.Game.Ui.MainScreen;
 public interface IMainScreenUIController : IControllerUI<IMainScreenUIView>;
 
 /// <summary>Leads from the outpost to the other screens, and has the rewards of completed chapters paid on arrival.</summary>
-public sealed class MainScreenUIController : ControllerUI<IMainScreenUIView>, IMainScreenUIController
+public sealed class MainScreenUIController(IChapterAndBattleController chapterAndBattleController)
+    : ControllerUI<IMainScreenUIView>, IMainScreenUIController
 {
     protected override void OnOpened()
     {
+        View.OnMapClick += UIService.OpenChaptersList;
+        View.OnQuestListClick += UIService.OpenQuestListWindow;
         View.OnChestListClick += UIService.OpenChestListWindow;
+        chapterAndBattleController.GiveAndShowChapterRewardIfExist();
     }
 }

@@ -13,19 +13,11 @@ internal static class MessageWindowTemplate
             .With(new CanvasGroup(), out var group)
             .With(new MessageWindowUIView
             {
-                buttonItemPrf = new Template(BuildAnswer),
+                buttonItemPrf = new Template(() => Kit.Answer(out _)),
                 TitleText = title,
                 DescText = text,
                 CloseButton = close,
                 ButtonsRoot = buttons,
                 canvasGroup = group,
             });
-
-    private static SceneObject BuildAnswer() =>
-        Kit.Button(out var button, ButtonColor.Blue,
-                Kit.Decor("button_blue").Stretch().OutOfLayout().As(out var blue),
-                Kit.Decor("button_amber").Stretch().OutOfLayout().As(out var orange),
-                Kit.Text(out var label, Theme.Heading))
-            .Prefer(width: 380)
-            .With(new ButtonUIItemView { Btn = button, BgBlueGo = blue, BgOrangeGo = orange, TextLable = label });
 }

@@ -1,5 +1,6 @@
 using Farhold.Game.Ui.Effects;
 using Farhold.Game.Ui.Elements;
+using Farhold.Game.Ui.MessageBox;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Ui.Theming;
@@ -28,6 +29,15 @@ public static class ElementParts
             Kit.Button(out var button, color, Column(Kit.Picture(out var icon, 100), Kit.Text(out var title, Theme.Label.Sized(32))))
                 .Size(240, 180)
                 .With(new ButtonTextIcon { button = button, title = title, icon = icon }, out view);
+
+        /// <summary>A button whose text and colour, blue or amber, are given at run time.</summary>
+        public static SceneObject Answer(out ButtonUIItemView view) =>
+            Kit.Button(out var button, ButtonColor.Blue,
+                    Kit.Decor("button_blue").Stretch().OutOfLayout().As(out var blue),
+                    Kit.Decor("button_amber").Stretch().OutOfLayout().As(out var orange),
+                    Kit.Text(out var label, Theme.Heading))
+                .Prefer(width: 380)
+                .With(new ButtonUIItemView { Btn = button, BgBlueGo = blue, BgOrangeGo = orange, TextLable = label }, out view);
 
         public static SceneObject TabItem(out TabToggleUIItemView view) =>
             Kit.Tab(out var toggle, out var on, out var off)

@@ -81,7 +81,7 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
         currentBarType = type;
         OnClickNavBar?.Invoke(type);
         UpdateUI();
-        scroll.Offset = default;
+        scroll.ScrollTo(0);
     }
 
     private IEnumerator<Wait> CountDown(TabToggleUIItemView tab)
