@@ -1,0 +1,57 @@
+using Farhold.Engine.Drawing;
+using Farhold.Game.Core;
+using Farhold.Game.Items.Chests.Opening;
+using Farhold.Game.Ui.Audio;
+using static Farhold.Game.Tests.Campaign.Data.Tables;
+
+namespace Farhold.Game.Tests.Campaign.Data;
+
+/// <summary>The pictures, templates, clips and sounds that the shipped tables name.</summary>
+public sealed class ResourceTests : IDisposable
+{
+    private readonly HeadlessHost host =
+        new(new() { Game = typeof(Constants).Assembly, ContentFolder = ShippedContent.Folder });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void IconsExist() => Lint.AllExist(
+        "icon",
+        IsIcon,
+        Tables.Items.Refs(item => new[] { item.icon }),
+        Chests.Refs(chest => new[] { chest.banner_icon }).IfSet(),
+        Rooms.Refs(room => room.attributes.Select(row => row.icon).Concat(room.buttons.Select(row => row.button_icon))),
+        Tags.Refs(tag => new[] { tag.icon128, tag.icon32 }),
+        Abilities.Refs(ability => new[] { ability.icon }),
+        Effects.Refs(effect => new[] { effect.icon }),
+        Battles.Refs(battle => new[] { battle.icon }),
+        Quests.Refs(quest => new[] { quest.icon }),
+        Offers.Refs(offer => new[] { offer.banner_icon }));
+
+    [Fact]
+    public void BoxesHaveTheirOpening() => TemplatesExist(
+        ChestWindowTemplate.ChestFolder, Tables.Items.Where(item => item.is_chest).Refs(item => new[] { item.chest_prefab }));
+
+    [Fact]
+    public void VisualEffectsExist() => TemplatesExist(
+        Constants.Path.VisualFxPrefabsFromResources,
+        Tables.Persons.Refs(person => person.abilities.SelectMany(
+            row => new[] { row.attacker_apex_fx, row.bullet_fx, row.ray_fx, row.defender_apex_fx })).IfSet());
+
+    [Fact]
+    public void SoundsExist()
+    {
+        var audio = new AudioStaticDataManager();
+        audio.Construct(App.Content.LoadText("StaticData/audio"));
+        Lint.AllExist(
+            "sound",
+            id => audio.GetAllSoundClips().Any(clip => clip.id == id),
+            Rooms.Refs(room => new[] { room.select_sound }).IfSet(),
+            Tables.Persons.Refs(person => person.abilities.SelectMany(row => new[] { row.appear_sound, row.apex_sound })).IfSet());
+    }
+
+    private static bool IsIcon(string name) => Sprite.Load(Constants.Path.IconsFromResources + name) is not null;
+
+    private static void TemplatesExist(string folder, params IEnumerable<Lint.Reference<string>>[] names) =>
+        Lint.AllExist($"template in {folder}:", name => App.Templates.Load(folder + name) is not null, names);
+}
