@@ -28,7 +28,8 @@ public static class LoadingScreenTemplate
     internal static SceneObject Backdrop() => Kit.Backdrop("Sprites/Backdrops/loading").Named("Backdrop")
         .Containing(Plate(Theme.Shade).Height(340).Dock(Anchor.Bottom).With(new Gradient { Color1 = Color.White.WithAlpha(0) }));
 
-    internal static SceneObject Logo() => Image(Sprite.Load("Sprites/logo")).Named("Logo").Size(1200, 520).Pin(Anchor.Center, y: 250);
+    internal static SceneObject Logo() =>
+        Image(Sprite.Load("Sprites/logo")).Named("Logo").Size(1200, 520).Pin(Anchor.Center, y: 250);
 
     internal static SceneObject Caption(out Label label, string phrase = "") =>
         Kit.Text(out label, Theme.Heading.Sized(38).Wrapped, phrase).Size(1700, 104).Pin(Anchor.Bottom, y: 108);

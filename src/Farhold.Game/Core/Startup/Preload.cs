@@ -49,8 +49,8 @@ public sealed class Preload : Component
     private static void PrepareInterfaceArt()
     {
         var scale = App.ScreenSize.X / Canvas.ReferenceSize.X;
-        _ = Sprite.Preload(
-            [.. App.Content.List("Sprites/Ui", ".svg"), .. App.Content.List("Sprites/icons", ".svg"), "Sprites/Backdrops/screen"], scale);
+        _ = Sprite.Preload(App.Content.List("Sprites/Ui", ".svg").Append("Sprites/Backdrops/screen"), scale);
+        _ = Sprite.Preload(App.Content.List("Sprites/icons", ".svg"), scale);
     }
 
     private static IEnumerator<Wait> AfterTwoFrames(Action action)

@@ -19,7 +19,8 @@ public static class PreloaderScene
                 Widgets.Box(
                         Widgets.Box(
                                 LoadingScreenTemplate.Caption(out var caption),
-                                LoadingScreenTemplate.AtFoot(Kit.Bar(out var bar, out var label, Theme.Teal, LoadingScreenTemplate.BarHeight)))
+                                LoadingScreenTemplate.AtFoot(
+                                    Kit.Bar(out var bar, out var label, Theme.Teal, LoadingScreenTemplate.BarHeight)))
                             .Stretch()
                             .As(out var download),
                         LoadingScreenTemplate.Caption(out var loading, "##loading"))

@@ -68,7 +68,9 @@ public class DragElementUI : Widget, IDragHandler
         }
     }
 
-    /// <summary>How far the pointer is to the side of where the element's pivot began, as a share of the screen's width.</summary>
+    /// <summary>
+    /// How far the pointer is to the side of where the element's pivot began, as a share of the screen's width.
+    /// </summary>
     protected float SidewaysShare(PointerEvent pointer) => MathF.Abs(pointer.Position.X - startPosition.X) / App.ScreenSize.X;
 
     private void ReturnHome()

@@ -2,7 +2,9 @@ using Farhold.Engine.Ui.Pointers;
 
 namespace Farhold.Game.Ui.Dragging;
 
-/// <summary>An entry of a vertical list: a drag scrolls the list until it goes far enough sideways to pull the entry out.</summary>
+/// <summary>
+/// An entry of a vertical list: a drag scrolls the list until it goes far enough sideways to pull the entry out.
+/// </summary>
 public sealed class SidewaysDragFromScrollElementUI : DragElementUI
 {
     private bool isSlotDragging;

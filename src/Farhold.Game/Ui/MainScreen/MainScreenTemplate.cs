@@ -13,14 +13,15 @@ internal static class MainScreenTemplate
     private static SceneObject Build() =>
         Box(
                 Column(
-                        Kit.PictureButton(out var quests, "menu_quests", "##menu_quests", 170).Named("Quests").Target("quests_button")
-                            .Containing(Kit.QuestAlarm()),
-                        Kit.PictureButton(out var boxes, "menu_inventory", "##menu_boxes", 170).Named("Boxes").Target("chests_button")
-                            .Containing(Kit.ChestAlarm()))
+                        Kit.PictureButton(out var quests, "menu_quests", "##menu_quests", 170).Named("Quests")
+                            .Target("quests_button").Containing(Kit.QuestAlarm()),
+                        Kit.PictureButton(out var boxes, "menu_inventory", "##menu_boxes", 170).Named("Boxes")
+                            .Target("chests_button").Containing(Kit.ChestAlarm()))
                     .Spaced(20).Pin(Anchor.TopLeft, Edge + 12, Edge),
                 Row(
                         Kit.PictureButton(out var shop, "menu_shop", "##menu_shop", 190).Named("Shop").Target("shop_button"),
-                        Kit.PictureButton(out var heroes, "menu_heroes", "##menu_heroes", 190).Named("Heroes").Target("heroes_button"))
+                        Kit.PictureButton(out var heroes, "menu_heroes", "##menu_heroes", 190).Named("Heroes")
+                            .Target("heroes_button"))
                     .Spaced(28).Pin(Anchor.BottomLeft, Edge, Edge),
                 BattleButton(out var map).Named("Map").Target("map_button").Pin(Anchor.BottomRight, Edge, Edge))
             .Stretch()

@@ -16,14 +16,7 @@ internal static class SettingsWindowTemplate
                     Kit.RoundButton(out var previous, "ui_arrow_left", size: 80).Named("PreviousLanguage"),
                     Kit.Text(out var language, Theme.Heading.In(Theme.Amber)).Width(260),
                     Kit.RoundButton(out var next, "ui_arrow_right", size: 80).Named("NextLanguage")),
-                Row(
-                        Column(
-                                Kit.Text(out var id, Theme.Caption.Left.OneLine),
-                                Row(Kit.Text("##settings_version", Theme.Caption.OneLine), Kit.Text(out var version, Theme.Caption.OneLine))
-                                    .Spaced(10))
-                            .Aligned(Anchor.Left).Spaced(6).Flex(),
-                        Kit.RoundButton(out var copy, "ui_copy", ButtonColor.Slate, 80).Named("CopyId"))
-                    .Padded((28, 0)).Spaced(16).Fill(),
+                Footer(out var id, out var version, out var copy),
                 Kit.CloseButton())
             .With(new SettingsWindowUIView
             {
@@ -36,6 +29,16 @@ internal static class SettingsWindowTemplate
                 Version = version,
                 UiidText = id,
             });
+
+    private static SceneObject Footer(out Label id, out Label version, out Button copy)
+    {
+        var look = Theme.Caption.Left.OneLine;
+        var facts = Column(
+            Kit.Text(out id, look),
+            Row(Kit.Text("##settings_version", look), Kit.Text(out version, look)).Spaced(10));
+        return Row(facts.Aligned(Anchor.Left).Flex(), Kit.RoundButton(out copy, "ui_copy", ButtonColor.Slate, 80).Named("CopyId"))
+            .Padded((28, 0)).Spaced(16).Fill();
+    }
 
     private static SceneObject SwitchLine(string icon, string phrase, string name, out Toggle toggle) =>
         Line(icon, phrase,

@@ -9,6 +9,7 @@ public static class ButtonParts
     private const string RoundPrefix = "round_";
 
     private static readonly TextLook Lettering = Theme.Heading.Sized(40);
+    private static readonly TextLook PriceCaption = Theme.Label.Sized(32);
 
     // The lower lip of a face is not part of the area that content is centred in.
     private static readonly Insets FacePadding = new(22, 6, 22, 16);
@@ -22,28 +23,27 @@ public static class ButtonParts
             out Button button, out Label label, string phrase = "", ButtonColor color = default, string? icon = null)
         {
             var text = Kit.Text(out label, Lettering, phrase);
-            return icon is null ? Kit.Button(out button, color, text) : Kit.Button(out button, color, Kit.Picture(icon, 60), text);
+            return Kit.Button(out button, color, icon is null ? [text] : [Kit.Picture(icon, 60), text]);
         }
 
         /// <summary>A button with any row of parts on its face.</summary>
         public static SceneObject Button(out Button button, ButtonColor color, params IEnumerable<SceneObject> content)
         {
-            var face = Row(content).Spaced(12).Padded(FacePadding).With(new Image { Sprite = Theme.Art(FaceName(WidePrefix, color)) });
+            var face = Row(content).Spaced(12).Padded(FacePadding)
+                .With(new Image { Sprite = Theme.Art(FaceName(WidePrefix, color)) });
             return Operated(button = new Button(), face).Named("Button").Size(360, 104);
         }
 
         /// <summary>A button with a caption above a price. The price may carry an icon in its text.</summary>
         public static SceneObject PriceButton(
             out Button button, out Label caption, out Label price, string phrase = "", ButtonColor color = ButtonColor.Green) =>
-            Kit.Button(out button, color, Column(Kit.Text(out caption, Theme.Label.Sized(32), phrase), Kit.Text(out price, Lettering)))
-                .Height(128);
+            Priced(out button, color, Kit.Text(out caption, PriceCaption, phrase), Kit.Text(out price, Lettering));
 
         /// <summary>A button with a caption above a price and the picture of what it is paid in.</summary>
         public static SceneObject PriceButton(
             out Button button, out Label caption, out Image icon, out Label price, string phrase = "",
             ButtonColor color = ButtonColor.Green) =>
-            Kit.Button(out button, color, Column(Kit.Text(out caption, Theme.Label.Sized(32), phrase), Kit.Amount(out icon, out price, 50)))
-                .Height(128);
+            Priced(out button, color, Kit.Text(out caption, PriceCaption, phrase), Kit.Amount(out icon, out price, 50));
 
         public static SceneObject RoundButton(out Button button, string icon, ButtonColor color = default, float size = 96)
         {
@@ -67,25 +67,30 @@ public static class ButtonParts
 
         /// <summary>The cross on a window's corner, for a view that listens to it itself.</summary>
         public static SceneObject CloseButton(out Button button) =>
-            Kit.RoundButton(out button, "ui_close", ButtonColor.Red, 88).Named("Close").Pin(Anchor.TopRight, -20, -24).OutOfLayout();
+            Kit.RoundButton(out button, "ui_close", ButtonColor.Red, 88).Named("Close").Pin(Anchor.TopRight, -20, -24)
+                .OutOfLayout();
 
         public static SceneObject Tab(out Toggle toggle, string phrase, ToggleGroup? group = null) =>
             Kit.Tab(out toggle, out _, out _, phrase, group);
 
         /// <summary>A tab with one label for when it is chosen and one for when it is not.</summary>
-        public static SceneObject Tab(out Toggle toggle, out Label on, out Label off, string phrase = "", ToggleGroup? group = null)
+        public static SceneObject Tab(
+            out Toggle toggle, out Label on, out Label off, string phrase = "", ToggleGroup? group = null)
         {
             var margin = new Insets(18, 4, 18, 12);
-            var chosen = Kit.Decor("tab_on").Stretch().Containing(Kit.Text(out on, Theme.Label.Sized(36), phrase).Stretch(margin));
+            var chosen = Kit.Decor("tab_on").Stretch()
+                .Containing(Kit.Text(out on, Theme.Label.Sized(36), phrase).Stretch(margin));
             var face = Kit.Decor("tab_off")
                 .Containing(Kit.Text(out off, Theme.Label.Sized(36).In(Theme.Muted), phrase).Stretch(margin), chosen);
-            return Operated(toggle = new Toggle { Checkmark = chosen, Group = group }, face, swell: 0.025f).Named("Tab").Size(320, 92);
+            return Operated(toggle = new Toggle { Checkmark = chosen, Group = group }, face, swell: 0.025f).Named("Tab")
+                .Size(320, 92);
         }
 
         public static SceneObject Switch(out Toggle toggle)
         {
             var on = Kit.Decor("switch_on").Stretch();
-            return Operated(toggle = new Toggle { Checkmark = on }, Kit.Decor("switch_off").Containing(on)).Named("Switch").Size(144, 76);
+            return Operated(toggle = new Toggle { Checkmark = on }, Kit.Decor("switch_off").Containing(on)).Named("Switch")
+                .Size(144, 76);
         }
 
         public static SceneObject Checkbox(out Toggle toggle)
@@ -105,6 +110,9 @@ public static class ButtonParts
             face.Sprite = Theme.Art(FaceName(isRound ? RoundPrefix : WidePrefix, color));
         }
     }
+
+    private static SceneObject Priced(out Button button, ButtonColor color, SceneObject caption, SceneObject price) =>
+        Kit.Button(out button, color, Column(caption, price)).Height(128);
 
     private static string FaceName(string prefix, ButtonColor color) => prefix + color.ToString().ToLowerInvariant();
 

@@ -37,7 +37,8 @@ public sealed class ControlLook(Control control, SceneObject face) : Component
             ControlState.Pressed => 1 - Swell,
             _ => 1,
         };
-        ShowScale(MathF.Abs(goal - scale) < 0.002f ? goal : float.Lerp(goal, scale, MathF.Exp(-Rate * App.Clock.UnscaledDeltaTime)));
+        var left = (scale - goal) * MathF.Exp(-Rate * App.Clock.UnscaledDeltaTime);
+        ShowScale(MathF.Abs(left) < 0.002f ? goal : goal + left);
     }
 
     private void ShowScale(float value)

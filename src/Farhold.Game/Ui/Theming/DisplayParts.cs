@@ -31,7 +31,10 @@ public static class DisplayParts
 
         /// <summary>A line of a table: icon and name on the left, the value on the right.</summary>
         public static SceneObject Stat(string icon, string phrase, out Label value) =>
-            Row(Kit.Picture(icon, 52), Kit.Text(phrase, Theme.Body.Sized(32).Left.OneLine).Flex(), Kit.Text(out value, Theme.Label.Right))
+            Row(
+                    Kit.Picture(icon, 52),
+                    Kit.Text(phrase, Theme.Body.Sized(32).Left.OneLine).Flex(),
+                    Kit.Text(out value, Theme.Label.Right))
                 .Spaced(14).Fill();
 
         /// <summary>A row on a dark capsule.</summary>
@@ -86,7 +89,8 @@ public static class DisplayParts
         public static SceneObject Stars(out StarRow stars, int count, float size = 48)
         {
             SceneObject[] full = [.. Enumerable.Range(0, count).Select(_ => Kit.Picture("ItemIcon_Star", size).Inactive())];
-            return Row(full.Select(star => Kit.Picture("ui_star_empty", size).Containing(star))).With(new StarRow(full), out stars);
+            return Row(full.Select(star => Kit.Picture("ui_star_empty", size).Containing(star)))
+                .With(new StarRow(full), out stars);
         }
 
         /// <summary>A red exclamation mark on its parent's upper right corner.</summary>

@@ -21,12 +21,14 @@ public static class ElementParts
                 .Spaced(10).Padded(new Insets(18, 8, 18, 16)).With(new Image { Sprite = Theme.Art("button_slate") })
                 .Named("Lock").Stretch().OutOfLayout().Inactive();
             button.Require<ControlLook>().Face.Containing(padlock);
-            return button.With(new ButtonLock { cost = cost, buttonText = caption, lockDecoration = padlock, lockText = reason }, out view);
+            return button.With(
+                new ButtonLock { cost = cost, buttonText = caption, lockDecoration = padlock, lockText = reason }, out view);
         }
 
         /// <summary>A square button with an icon above its title. It needs injection.</summary>
         public static SceneObject ActionButton(out ButtonTextIcon view, ButtonColor color = default) =>
-            Kit.Button(out var button, color, Column(Kit.Picture(out var icon, 100), Kit.Text(out var title, Theme.Label.Sized(32))))
+            Kit.Button(
+                out var button, color, Column(Kit.Picture(out var icon, 100), Kit.Text(out var title, Theme.Label.Sized(32))))
                 .Size(240, 180)
                 .With(new ButtonTextIcon { button = button, title = title, icon = icon }, out view);
 
@@ -77,7 +79,8 @@ public static class ElementParts
     private static SceneObject Rising(out FadeBubbleAnimation rise, params IEnumerable<SceneObject> lines)
     {
         var column = Column(lines).PassThrough();
-        rise = new FadeBubbleAnimation { canvasGroup = column.Require<CanvasGroup>(), targetPosition = new(0, 180, 0), duration = 1.3f };
+        var group = column.Require<CanvasGroup>();
+        rise = new FadeBubbleAnimation { canvasGroup = group, targetPosition = new(0, 180, 0), duration = 1.3f };
         return Box(column).OutOfLayout().With(rise);
     }
 }

@@ -28,7 +28,8 @@ public static class FrameParts
         }
 
         /// <summary>Dims the whole screen and stops its clicks, for a window that has no frame.</summary>
-        public static SceneObject Overlay(params IEnumerable<SceneObject> content) => Plate(Theme.Shade).Stretch().Containing(content);
+        public static SceneObject Overlay(params IEnumerable<SceneObject> content) =>
+            Plate(Theme.Shade).Stretch().Containing(content);
 
         /// <summary>The plate on a window's upper edge.</summary>
         public static SceneObject Title(string phrase) => Kit.Title(out _, phrase);
@@ -45,7 +46,8 @@ public static class FrameParts
                 .With(new Image { Sprite = Theme.Art("title") });
 
         /// <summary>A whole screen. Its content is placed in the area below the title bar and inside the margins.</summary>
-        public static SceneObject Screen(params IEnumerable<SceneObject> content) => Kit.Screen("Sprites/Backdrops/screen", content);
+        public static SceneObject Screen(params IEnumerable<SceneObject> content) =>
+            Kit.Screen("Sprites/Backdrops/screen", content);
 
         /// <inheritdoc cref="Screen(IEnumerable{SceneObject})"/>
         public static SceneObject Screen(string backdrop, params IEnumerable<SceneObject> content) =>

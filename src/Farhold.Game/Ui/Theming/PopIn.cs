@@ -2,7 +2,9 @@ using Farhold.Engine.Animation;
 
 namespace Farhold.Game.Ui.Theming;
 
-/// <summary>Springs its object to full size each time that it is shown. It runs in real time, so a pause does not hold it.</summary>
+/// <summary>
+/// Springs its object to full size each time that it is shown. It runs in real time, so a pause does not hold it.
+/// </summary>
 public sealed class PopIn(float fromScale) : Component
 {
     public const float Seconds = 0.18f;

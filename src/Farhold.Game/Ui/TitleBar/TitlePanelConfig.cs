@@ -9,11 +9,14 @@ public sealed record TitlePanelConfig(IReadOnlyList<int> Resources, bool IsShowB
 
     public static TitlePanelConfig GetEmpty() => Get([], isShowBackButton: false, isShowBackground: false);
 
-    public static TitlePanelConfig GetFromMainSceen(IReadOnlyList<int> ids) => Get(ids, isShowBackButton: false, isShowBackground: false);
+    public static TitlePanelConfig GetFromMainSceen(IReadOnlyList<int> ids) =>
+        Get(ids, isShowBackButton: false, isShowBackground: false);
 
-    public static TitlePanelConfig GetFromNormalScreen(IReadOnlyList<int> ids) => Get(ids, isShowBackButton: true, isShowBackground: true);
+    public static TitlePanelConfig GetFromNormalScreen(IReadOnlyList<int> ids) =>
+        Get(ids, isShowBackButton: true, isShowBackground: true);
 
-    public static TitlePanelConfig GetFromNormalWindow(IReadOnlyList<int> ids) => Get(ids, isShowBackButton: false, isShowBackground: false);
+    public static TitlePanelConfig GetFromNormalWindow(IReadOnlyList<int> ids) =>
+        Get(ids, isShowBackButton: false, isShowBackground: false);
 
     public static TitlePanelConfig GetBacButtonWithoutBackground(IReadOnlyList<int> ids) =>
         Get(ids, isShowBackButton: true, isShowBackground: false);

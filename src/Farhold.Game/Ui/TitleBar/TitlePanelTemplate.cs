@@ -14,20 +14,24 @@ public static class TitlePanelTemplate
     public static SceneObject Build()
     {
         // Apart from the back button, because Escape must close a window also where that button is hidden.
-        var escape = Box().Named("Escape").Size(0).PassThrough().With(new Button(), out var escapeButton).With(new EscapeEventButton());
+        var escape = Box().Named("Escape").Size(0).PassThrough().With(new Button(), out var escapeButton)
+            .With(new EscapeEventButton());
         var bar = Box(
             Box(
                     Image(Theme.Art("title_bar")).Height(Theme.TitleBarHeight + 8).Dock(Anchor.Top).As(out var background),
                     Kit.Button(out var back, ButtonColor.Blue, Kit.Picture("ui_back", 56))
                         .Named("Back").Target("back_button").Size(136, ButtonSize).Pin(Anchor.TopLeft, Edge, Top),
-                    Kit.Text(out var title, Theme.Title.Left).Named("ScreenTitle").Size(680, ButtonSize).Pin(Anchor.TopLeft, 192, Top - 2))
+                    Kit.Text(out var title, Theme.Title.Left).Named("ScreenTitle").Size(680, ButtonSize)
+                        .Pin(Anchor.TopLeft, 192, Top - 2))
                 .Stretch().As(out var screenParts),
-            Kit.Slots(out var upper, spacing: 28).Named("Counters").Height(ButtonSize).Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top),
+            Kit.Slots(out var upper, spacing: 28).Named("Counters").Height(ButtonSize)
+                .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top),
 
             // It hangs below the bar, where it would cover the corner of a large window, so it sorts behind the stage.
             Kit.Slots(out var lower, spacing: 28).Named("LowerCounters").Height(ButtonSize).With(new Canvas { SortingOrder = -1 })
                 .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top + ButtonSize + 8),
-            Kit.RoundButton(out var settings, "ui_settings", ButtonColor.Slate, ButtonSize).Named("Settings").Pin(Anchor.TopRight, Edge, Top),
+            Kit.RoundButton(out var settings, "ui_settings", ButtonColor.Slate, ButtonSize).Named("Settings")
+                .Pin(Anchor.TopRight, Edge, Top),
             escape);
         escapeButton.Clicked += back.Click;
 

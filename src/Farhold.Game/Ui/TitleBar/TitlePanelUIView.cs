@@ -125,7 +125,8 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
             controller.SetData(new ParamsWindow().SetParam("ItemId", itemId));
         }
 
-        var view = counterViews[itemId] = template.Instantiate(row, services).Named($"Counter{itemId}").Require<IItemCounterUIView>();
+        var view = counterViews[itemId] = template.Instantiate(row, services).Named($"Counter{itemId}")
+            .Require<IItemCounterUIView>();
         view.Init();
         controller.OnCreatedView(view);
         return view;

@@ -45,11 +45,12 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void AFlyingIconLandsExactlyAndReportsBeforeItIsGone()
     {
-        var flyer = Icon(out var image, 50).With(new MovePathIconUI { iconImage = image, endEffect = new(() => Box().Named("Puff")) });
+        var flyer = Icon(out var image, 50)
+            .With(new MovePathIconUI { iconImage = image, endEffect = new(() => Box().Named("Puff")) });
         var canvas = ScreenCanvas(Box().Pin(Anchor.TopRight).As(out var goal), flyer).Spawn();
         float? miss = null;
-        flyer.Require<MovePathIconUI>().Init(
-            goal.RectTransform, null, () => miss = Vector3.Distance(flyer.Transform.Position, goal.Transform.Position), destroy: true);
+        void Landed() => miss = Vector3.Distance(flyer.Transform.Position, goal.Transform.Position);
+        flyer.Require<MovePathIconUI>().Init(goal.RectTransform, null, Landed, destroy: true);
 
         host.StepSeconds(0.9);
         Assert.Null(miss);

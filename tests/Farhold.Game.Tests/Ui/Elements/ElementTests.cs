@@ -68,10 +68,10 @@ public sealed class ElementTests : IDisposable
     {
         Show(Row(Kit.Switch(out var a), Kit.Switch(out var b)).With(new AltToggleGroup { toggles = [a, b] }));
 
-        foreach (var (clicked, expected) in new[] { (b, (false, true)), (a, (true, false)), (a, (false, false)), (a, (true, false)) })
+        foreach (var (clicked, expected) in new[] { (b, b), (a, a), (a, null), (a, a) })
         {
             game.Click(clicked);
-            Assert.Equal(expected, (a.IsOn, b.IsOn));
+            Assert.Same(expected, new[] { a, b }.SingleOrDefault(toggle => toggle.IsOn));
         }
     }
 

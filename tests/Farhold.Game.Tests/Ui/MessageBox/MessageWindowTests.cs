@@ -89,5 +89,6 @@ public sealed class MessageWindowTests : IDisposable
         Assert.EndsWith(expected, Text);
     }
 
-    private Parms Answer(string text) => new(text, ColorBg.Blue, () => answers.Add($"{text}, open: {UIService.IsOpenedAnyWindow()}"));
+    private Parms Answer(string text) =>
+        new(text, ColorBg.Blue, () => answers.Add($"{text}, open: {UIService.IsOpenedAnyWindow()}"));
 }

@@ -44,7 +44,8 @@ public sealed class ScrollingTests : IDisposable
     [InlineData(Axis.Vertical, 300, true, true)]
     public void EdgeHintsShowWhereMoreContentLies(Axis axis, float offset, bool atStart, bool atEnd)
     {
-        var view = Scroll(out var scroll, axis, Box().Size(1000)).Size(400).Containing(Box().As(out var start), Box().As(out var end));
+        var view = Scroll(out var scroll, axis, Box().Size(1000)).Size(400)
+            .Containing(Box().As(out var start), Box().As(out var end));
         ScreenCanvas(view.With(new DisableGradientDependingOnPosition
         {
             PositionCheck = scroll.Content,
@@ -64,7 +65,8 @@ public sealed class ScrollingTests : IDisposable
     {
         var area = Box(Enumerable.Range(0, count).Select(_ => Box().Size(800))).Size(800);
         var dots = Label(out var index);
-        ScreenCanvas(area.With(new ScrollPages { scorllArrea = area.RectTransform, indexText = index }, out var pages), dots).Spawn();
+        ScreenCanvas(area.With(new ScrollPages { scorllArrea = area.RectTransform, indexText = index }, out var pages), dots)
+            .Spawn();
         pages.OnSelectedPage += (_, number) => reported.Add(number);
         pages.Setup();
         return pages;

@@ -13,7 +13,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void FixedTextsFollowTheLanguageUntilCodeWritesOverThem()
     {
-        Show(Column(Kit.Text(out var kept, phrase: "##settings_music"), Kit.Button(out _, out var rewritten, "##settings_sound")));
+        Show(Column(
+            Kit.Text(out var kept, phrase: "##settings_music"), Kit.Button(out _, out var rewritten, "##settings_sound")));
         Assert.Equal(("Music", "Sounds"), (kept.Text, rewritten.Text));
 
         rewritten.Text = "42";
@@ -25,7 +26,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void LongTextsShrinkIntoTitlesAndButtons()
     {
-        Show(Kit.Window(800, Kit.Title("A title that is far too long to fit"), Kit.Button(out var button, "A rather long caption")));
+        Show(Kit.Window(
+            800, Kit.Title("A title that is far too long to fit"), Kit.Button(out var button, "A rather long caption")));
 
         game.AssertTextsFit();
         Assert.True(game.Find("Title").RectTransform.Width < 800);

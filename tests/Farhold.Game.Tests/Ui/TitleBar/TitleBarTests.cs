@@ -83,6 +83,7 @@ public sealed class TitleBarTests : IDisposable
         game.Step();
         return $"{Ids("Counters")} | {Ids("LowerCounters")}";
 
-        string Ids(string row) => string.Join(' ', game.Find(row).Children.Select(view => view.Require<IItemCounterUIView>().ItemId));
+        string Ids(string row) =>
+            string.Join(' ', game.Find(row).Children.Select(view => view.Require<IItemCounterUIView>().ItemId));
     }
 }
