@@ -26,7 +26,7 @@ public static class LoadingScreenTemplate
 
     /// <summary>The key art, darkened towards the bottom for the texts that stand there.</summary>
     internal static SceneObject Backdrop() => Kit.Backdrop("Sprites/Backdrops/loading").Named("Backdrop")
-        .Containing(Plate(Theme.Shade).Height(340).Dock(Anchor.Bottom).With(new Gradient { Color1 = Color.White.WithAlpha(0) }));
+        .Containing(Plate(Theme.Ink).Height(440).Dock(Anchor.Bottom).With(new Gradient { Color1 = Color.White.WithAlpha(0) }));
 
     internal static SceneObject Logo() =>
         Image(Sprite.Load("Sprites/logo")).Named("Logo").Size(1200, 520).Pin(Anchor.Center, y: 250);
@@ -34,5 +34,6 @@ public static class LoadingScreenTemplate
     internal static SceneObject Caption(out Label label, string phrase = "") =>
         Kit.Text(out label, Theme.Heading.Sized(38).Wrapped, phrase).Size(1700, 104).Pin(Anchor.Bottom, y: 108);
 
-    internal static SceneObject AtFoot(SceneObject bar) => bar.Width(1200).Pin(Anchor.Bottom, y: 52);
+    internal static SceneObject AtFoot(SceneObject bar) =>
+        Plate(Theme.Hull, BarHeight).Size(1210, BarHeight + 10).Pin(Anchor.Bottom, y: 46).Containing(bar.Stretch(5));
 }

@@ -17,7 +17,7 @@ public static class ElementParts
             caption.Style = caption.Style with { Size = 38 };
             cost.Style = cost.Style with { Size = 36 };
             cost.Owner.Inactive();
-            var padlock = Row(Kit.Picture("ui_lock", 60), Kit.Text(out var reason, Theme.Label.Sized(32).Wrapped))
+            var padlock = Row(Kit.Picture("ui_lock", 52), Kit.Text(out var reason, Theme.Small.Wrapped))
                 .Spaced(10).Padded(new Insets(18, 8, 18, 16)).With(new Image { Sprite = Theme.Art("button_slate") })
                 .Named("Lock").Stretch().OutOfLayout().Inactive();
             button.Require<ControlLook>().Face.Containing(padlock);
