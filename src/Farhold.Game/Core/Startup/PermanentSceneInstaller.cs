@@ -15,6 +15,7 @@ using Farhold.Game.House.Speedups;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Counters;
+using Farhold.Game.Items.Finder;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Catalogue;
@@ -188,6 +189,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IInventoryController, InventoryController>();
         Container.Bind<IPPInventoryDataManager, PPInventoryDataManager>();
         Container.Bind<IChestController, ChestController>();
+        Container.Bind<IItemFinderController, ItemFinderController>();
     }
 
     private void BindQuests()

@@ -10,6 +10,7 @@ using Farhold.Game.House.Hospital;
 using Farhold.Game.House.Speedups;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Finder;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Catalogue;
@@ -139,6 +140,7 @@ public sealed class StartApplication : Component
         Get<IAudioManager>().Init();
         InitGameEvents();
         InitSubscriptions();
+        InitItemFinder();
         TryFirstInit();
     }
 
@@ -193,6 +195,13 @@ public sealed class StartApplication : Component
         Get<IPPSubscriptionsDataManager>().Init();
     }
 
+    private void InitItemFinder() => Get<IItemFinderController>().Consctruct(
+    [
+        services.Create<ItemFinderStrategyShopController>(),
+        services.Create<ItemFinderStrategyChestController>(),
+        services.Create<ItemFinderStrategyBattleController>(),
+    ]);
+
     // The marker reaches the disk in the same write as the start data, so no kill can lose or repeat them.
     private void TryFirstInit()
     {
@@ -211,20 +220,17 @@ public sealed class StartApplication : Component
 
     private void SetFirstInitData(StartInitDataStaticModel.StartInitData data)
     {
-        // Items
         foreach (var item in data.items)
         {
             Get<IInventoryController>().AddItem(item.id, item.count, InventoryItemSender.None);
         }
 
-        // Persons
         foreach (var person in data.persons)
         {
             Get<IPersonController>().SetUnlock(person.id);
             Get<IPersonController>().SetLevel(person.id, person.level);
         }
 
-        // Rooms
         foreach (var room in data.rooms)
         {
             Get<IHouseController>().SetUnlock(room.id);

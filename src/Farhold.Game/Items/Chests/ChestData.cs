@@ -14,7 +14,4 @@ public sealed class ChestData
 
     /// <summary>The drop rows.</summary>
     public List<ChestDataItem> items = [];
-
-    /// <summary>Whether one of its own rows can give the item. Chests inside it do not count.</summary>
-    public bool CanDrop(int itemId) => items.Exists(row => row.item_id == itemId && row.chance > 0);
 }

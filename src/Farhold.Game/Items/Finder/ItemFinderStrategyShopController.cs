@@ -1,0 +1,31 @@
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Inventory;
+using Farhold.Game.Shop.Offers;
+
+namespace Farhold.Game.Items.Finder;
+
+/// <summary>Finds the offers, available or not, that give the item or a chest that can drop it.</summary>
+public sealed class ItemFinderStrategyShopController(
+    IShopDynamicDataManager shop, IInventoryController inventoryController, IChestStaticDataManager chests)
+    : IItemFinderStrategyController
+{
+    public List<IItemSource> GetItemSources(int itemId) =>
+    [
+        .. shop.TabsReadOnly
+            .SelectMany(tab => tab.OffersReadOnly)
+            .Where(offer => Gives(offer.StaticData.reward_item, itemId))
+            .Select(offer => new ItemSourceData(offer)),
+    ];
+
+    public IReadOnlyList<int> GetPriceItemsIdFromSources(IReadOnlyList<IItemSource> sources) =>
+    [
+        .. sources
+            .Select(source => source.ShopOfferData?.StaticData)
+            .Where(offer => offer is { offer_id: "", is_free: false, price_item: >= 0 })
+            .Select(offer => offer!.price_item)
+            .Distinct(),
+    ];
+
+    private bool Gives(int rewardId, int itemId) =>
+        inventoryController.GetByItemId(rewardId).Item.is_chest ? chests.CanDrop(rewardId, itemId) : rewardId == itemId;
+}
