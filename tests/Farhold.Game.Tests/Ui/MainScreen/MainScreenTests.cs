@@ -24,6 +24,8 @@ public sealed class MainScreenTests
     }
 
     [Theory]
+    [InlineData("Map", "ChaptersListScreenUI")]
+    [InlineData("Quests", "QuestListWindowUI")]
     [InlineData("Boxes", "ChestListWindowUI")]
     public void EachButtonOpensItsView(string button, string view)
     {
