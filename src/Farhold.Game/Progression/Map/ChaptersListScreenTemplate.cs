@@ -10,7 +10,7 @@ internal static class ChaptersListScreenTemplate
 
     private static readonly Vector2 PictureSize = new(2520, 1440);
 
-    // In pixels of the picture, from its centre.
+    // In pixels of the picture, from its centre. The trail that is painted on it runs through the same spots.
     private static readonly Vector2[] Spots = [new(-720, -290), new(-400, 110), new(0, -280), new(370, 120), new(720, -210)];
 
     [Template("UI/[Screen] ChaptersListScreenUI")]
@@ -18,7 +18,7 @@ internal static class ChaptersListScreenTemplate
         Kit.Backdrop("Sprites/Map/veloria")
             .Containing(
                 Box(
-                        Box(Box().With(new Polyline { Color = Theme.Teal, Width = 12, Stroke = (Theme.Ink, 5) }, out var line))
+                        Box(Box().With(new Polyline { Color = Theme.Teal, Width = 14, Stroke = (Theme.Ink, 5) }, out var line))
                             .Named("Route").Stretch().As(out var route),
                         Box(Spots.Select((spot, index) => Point(index + 1, spot))).Named("Points").Stretch().As(out var points))
                     .Size(PictureSize.X, PictureSize.Y).With(new MapSheet(PictureSize)),
@@ -39,10 +39,10 @@ internal static class ChaptersListScreenTemplate
         digitLabel.Text = $"{number}";
         return Box(
                 Box(
+                        Box(Kit.Glow(Theme.Amber, 300).Pulsing(0.12f), Kit.Picture("tutorial_arrow", 76).Shift(0, 84).Pulsing(0.1f))
+                            .Named("Current").As(out var current),
                         Column(Kit.Text(out var name, Theme.Label.Sized(30)), Kit.Text(out var stars, Theme.Small))
                             .Padded(new Insets(16, 34, 16, 14)).Width(310).On(Surface.Panel).Pin(Anchor.Top, y: 160),
-                        Box(Kit.Glow(Theme.Amber, 250).Pulsing(0.12f), Kit.Picture("tutorial_arrow", 76).Shift(0, 84).Pulsing(0.1f))
-                            .Named("Current").As(out var current),
                         Kit.Decor("round_slate").Size(PinSize).Containing(Kit.Picture("ui_lock", 48).Shift(0, 3)),
                         Kit.Decor("round_blue").Size(PinSize).Named("Unlocked").As(out var unlocked)
                             .Containing(digit.Shift(0, 3)))

@@ -2,6 +2,8 @@ using Farhold.Engine.Animation;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Widgets;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Persons.Widgets;
 
 namespace Farhold.Game.Progression.Rewards;
 
@@ -13,10 +15,15 @@ public sealed class RewardDemonstratorView : Component
 
     private readonly List<SceneObject> rewardUIItems = [];
 
+    [Inject] private readonly IPersonController personController = null!;
+
     private Routine? spawning;
 
     /// <summary>Makes an <see cref="IconAndCountUIElement"/>.</summary>
     public required Template rewardItemPrf { get; init; }
+
+    /// <summary>Makes a <see cref="PersonRewardExpUIElementView"/>.</summary>
+    public required Template rewardPersonExpItemPrf { get; init; }
 
     /// <summary>The middle of the row, and the width that it must fit in. When not set, this object.</summary>
     public SceneObject? rewardsRoot { get; init; }
@@ -50,9 +57,18 @@ public sealed class RewardDemonstratorView : Component
 
     private SceneObject CreateCard(IInventoryItem reward)
     {
-        var card = rewardItemPrf.Instantiate<IconAndCountUIElement>(Anchor.Owner, ContainerManager.maxContainer);
-        card.Show(reward);
-        return card.Owner;
+        var id = reward.Item.resource_id;
+        var card = (id > 0 ? rewardItemPrf : rewardPersonExpItemPrf).Instantiate(Anchor.Owner, ContainerManager.maxContainer);
+        if (id > 0)
+        {
+            card.Require<IconAndCountUIElement>().Show(reward);
+        }
+        else if (personController.GetPerson(-id) is { } person)
+        {
+            card.Require<PersonRewardExpUIElementView>().SetData(reward.Count, person);
+        }
+
+        return card;
     }
 
     private void Reveal(SceneObject card, float scale)

@@ -1,4 +1,6 @@
+using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Widgets;
+using Farhold.Game.Persons.Widgets;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Progression.Rewards;
@@ -14,9 +16,11 @@ public static class RewardParts
         /// <summary>Give it a width: its cards shrink when they do not fit.</summary>
         public static SceneObject RewardRow(out RewardDemonstratorView row) =>
             Box().Named("Rewards").Height(170).With(
+                new AutoInstaller(),
                 row = new RewardDemonstratorView
                 {
                     rewardItemPrf = new Template(() => Kit.Item(out _, CardSize)),
+                    rewardPersonExpItemPrf = new Template(() => Kit.ExpReward(out _, CardSize)),
                 });
     }
 }
