@@ -98,7 +98,7 @@ public sealed class QuestCountingTests
         persons.StarsUp(1);
         Assert.Equal("done 1 0 2 1 1 1 0 0", Progress(game));
 
-        persons.GetPerson(1)!.EquipmentSlots.ToList().ForEach(slot => persons.SetItem(1, slot.ItemId, slot.NumSlot));
+        Enumerable.Range(0, 6).ToList().ForEach(slot => persons.SetItem(1, 21 + slot, slot));
         persons.RankUp(1);
         Assert.Equal("done 1 0 2 1 1 1 1 7", Progress(game));
     }

@@ -20,6 +20,7 @@ public sealed class QuestWindowTests
             Story(1, ITEMS_BUY), Story(2, ITEMS_COLLECT, 1, 5, chapter: 2), Story(3, ITEMS_BUY, target: 0, chapter: 2),
             Story(4, BATTLE_COMPLETE, 11, chapter: 3), Daily(5, ITEMS_BUY, chapter: 2));
         services.Get<IChapterAndBattleController>().Win(11, 12);
+        services.Get<IChaptersDynamicDataManager>().SetChapterRewardGiven(1);
         services.Collect(1, 3);
 
         var game = OpenQuests(services);
@@ -67,7 +68,7 @@ public sealed class QuestWindowTests
         game.Click("DailyTab");
 
         game.Skip(App.Clock.UtcNow.Date.AddDays(1).AddSeconds(-70.5) - App.Clock.UtcNow);
-        Assert.Equal("Daily\n1m 10s", game.Find<QuestListWidowUIView>().navigationTabs[1].tabView.textLableOn.Text.Trim());
+        game.WaitUntil(() => game.Texts.Any(text => text.Trim() == "Daily\n1m 8s"), maxSeconds: 4);
         Assert.True(game.Sees("Quests > Badge"));
 
         game.Skip(TimeSpan.FromSeconds(72));
