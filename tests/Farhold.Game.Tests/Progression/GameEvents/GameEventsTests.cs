@@ -41,13 +41,19 @@ public sealed class GameEventsTests : IDisposable
     {
         var end = App.Clock.UtcNow.AddHours(1);
         Events.CreateEvent(0, 1);
+        Events.Dispose();
+        game.Skip(TimeSpan.FromHours(3));
+        heard.Clear();
 
-        game.Relaunch(after: TimeSpan.FromHours(3));
-        Assert.Equal(end, Events.GetRunningGameEvent(0)?.GameEventDynamicData.EndDate);
+        var records = ContainerManager.maxContainer.Create<GameEventsDynamicDataManager>();
+        var restarted = new GameEventsController(records, game.Get<TickManager>());
+        Watch(restarted);
+        records.Init();
+        restarted.Init();
+        Assert.Equal(end, restarted.GetRunningGameEvent(0)?.GameEventDynamicData.EndDate);
 
         game.Skip(TimeSpan.FromSeconds(1));
-        game.Relaunch();
-        Assert.Empty(Events.GetActiveGameEvents());
+        Assert.Equal(["added 0", "activate 0", "tick 0", "stopped 0", "complete 0"], heard);
     }
 
     [Fact]
@@ -102,6 +108,8 @@ public sealed class GameEventsTests : IDisposable
         public override void Tick(float tickPeriod) => Note("tick");
 
         public override void OnCreate() => Note(injected is null ? "create, not injected," : "create");
+
+        public override void OnActivate() => Note("activate");
 
         public override void OnExtend() => Note("extend");
 
