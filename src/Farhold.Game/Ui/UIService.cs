@@ -1,4 +1,6 @@
 using Farhold.Engine.Ui;
+using Farhold.Game.Battle.Engine.Raids.Locked;
+using Farhold.Game.Battle.Engine.Raids.Results;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Chests.Contents;
@@ -120,6 +122,14 @@ public sealed class UIService : Component
             Bag(("Dialog", dialogData), ("СallbackEndDialog", callBack), ("IdPlayerPersonsInBattle", idPlayerPersonsInBattle)));
 
     // Battles
+
+    /// <summary>Shows the loot of the raid just made, and offers the next.</summary>
+    public static void OpenRaidWindow(IBattleBrawlDynamicData brawlData, IReadOnlyList<IInventoryItem> rewardItems) =>
+        Windows.CreateWindow<RaidWindowUIController, IRaidWindowUIView>(
+            ScreenId.RaidWindow, Bag(("Battle", brawlData), ("Items", rewardItems)));
+
+    public static void OpenLockedRaidWindow() =>
+        Windows.CreateWindow<LockedRaidWindowUIController, ILockedRaidWindowUIView>(ScreenId.LockedRaidWindow, Bag());
 
     // Map, quests and rewards
 

@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Progression.Chapters;
 
 namespace Farhold.Game.Progression.Quests.Processors;
@@ -6,12 +7,13 @@ namespace Farhold.Game.Progression.Quests.Processors;
 public interface IQuestBattleProcessor : IQuestProcessor;
 
 /// <inheritdoc cref="IQuestBattleProcessor"/>
-public sealed class QuestBattleProcessor(IChapterAndBattleController chapterController)
+public sealed class QuestBattleProcessor(IChapterAndBattleController chapterController, IRaidController raidController)
     : AbstractQuestProcessor, IQuestBattleProcessor
 {
     public override void Init()
     {
         chapterController.OnBattleBrawleComplited += OnBattleBrawleComplited;
+        raidController.OnRaidSuccess += OnRaidSuccess;
         Replay(() =>
         {
             var battles = chapterController.ChaptersReadOnly.SelectMany(chapter => chapter.Battles);

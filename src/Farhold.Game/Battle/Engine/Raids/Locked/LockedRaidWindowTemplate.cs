@@ -1,0 +1,18 @@
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Battle.Engine.Raids.Locked;
+
+/// <summary>The layout of the window that explains a locked raid.</summary>
+internal static class LockedRaidWindowTemplate
+{
+    [Template("UI/[Window] LockedRaidWindowUI")]
+    private static SceneObject Build() =>
+        Kit.Window(1100,
+                Kit.Title("Рейд недоступен"),
+                Box(Kit.Glow(Theme.Blue, 320), Kit.Picture("ui_raid", 180), Kit.Picture("ui_lock", 96).Pin(Anchor.BottomRight))
+                    .Size(240, 200),
+                Kit.Paragraph(out var message),
+                Kit.Button(out _, "ОК").Named("Ok").Closing(),
+                Kit.CloseButton())
+            .With(new LockedRaidWindowUIView { Message = message });
+}
