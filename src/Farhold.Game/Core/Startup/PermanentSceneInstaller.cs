@@ -1,5 +1,6 @@
 using Farhold.Game.Battle.Engine.Abilities;
 using Farhold.Game.Battle.Engine.Logging;
+using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core.Configuration;
 using Farhold.Game.Core.Logging;
@@ -32,8 +33,10 @@ using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Notifications;
 using Farhold.Game.Sdk.RemoteConfig;
+using Farhold.Game.Shop.Banners;
 using Farhold.Game.Shop.Catalogue;
 using Farhold.Game.Shop.Offers;
+using Farhold.Game.Shop.Subscriptions;
 using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
@@ -164,6 +167,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IChaptersDynamicDataManager, ChaptersDynamicDataManager>();
         Container.Bind<IPPChapterAndBattleDataManager, PPChapterAndBattleDataManager>();
         Container.Bind<IChapterAndBattleController, ChapterAndBattleController>();
+        Container.Bind<IRaidController, RaidController>();
     }
 
     private void BindDialogs()
@@ -180,12 +184,14 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IShopStaticDataManager, ShopStaticDataManager>();
         Container.Bind<IShopDynamicDataManager, ShopDataManager>();
         Container.Bind<IPPShopDataManager, PPShopDataManager>();
+        Container.Bind<IShopController, ShopController>();
     }
 
     private void BindItems()
     {
         Container.Bind<IChestStaticDataManager, ChestStaticDataManager>();
         Container.Bind<IInventoryManager, InventoryManager>();
+        Container.Bind<IInfobannerController, InfobannerController>();
         Container.Bind<IInventoryController, InventoryController>();
         Container.Bind<IPPInventoryDataManager, PPInventoryDataManager>();
         Container.Bind<IChestController, ChestController>();
@@ -227,6 +233,9 @@ public sealed class PermanentSceneInstaller : Installer
     private void BindSubscriptions()
     {
         Container.Bind<IPPSubscriptionsDataManager, PPSubscriptionsDataManager>();
+        Container.Bind<ISubscriptionsStaticDataManager, SubscriptionsStaticDataManager>();
+        Container.Bind<ISubscriptionsController, SubscriptionsController>();
+        Container.Bind<ISubscriptionsDynamicDataManager, SubscriptionsDynamicDataManager>();
     }
 
     private void BindDeviceServices()

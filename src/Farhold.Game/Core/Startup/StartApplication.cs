@@ -27,6 +27,7 @@ using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Shop.Catalogue;
 using Farhold.Game.Shop.Offers;
+using Farhold.Game.Shop.Subscriptions;
 using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
@@ -108,6 +109,7 @@ public sealed class StartApplication : Component
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
         Get<IGameEventsStaticDataManager>().Construct(Text(ConfigNames.GameEvents));
         Get<IHintsStaticDataManager>().Construct(Text(ConfigNames.Hints));
+        Get<ISubscriptionsStaticDataManager>().Construct(Text(ConfigNames.Shop));
 
         LoadPossessions();
     }
@@ -181,6 +183,7 @@ public sealed class StartApplication : Component
     {
         Get<IPPShopDataManager>().Init();
         Get<IShopDynamicDataManager>().Init();
+        Get<IShopController>().Init();
     }
 
     private void InitGameEvents()
@@ -193,6 +196,8 @@ public sealed class StartApplication : Component
     private void InitSubscriptions()
     {
         Get<IPPSubscriptionsDataManager>().Init();
+        Get<ISubscriptionsDynamicDataManager>().Init();
+        Get<ISubscriptionsController>().Init();
     }
 
     private void InitItemFinder() => Get<IItemFinderController>().Consctruct(
@@ -236,6 +241,8 @@ public sealed class StartApplication : Component
             Get<IHouseController>().SetUnlock(room.id);
             Get<IHouseController>().SetLevel(room.id, room.level);
         }
+
+        Get<IShopController>().CalculateItemsRatableCount();
     }
 
     private void LoadMainBase()

@@ -88,11 +88,7 @@ public sealed class SpentResourcesController(
     private int? FindRate(int itemId)
     {
         var level = houseController.GetRoom(RoomId.CommandCenter) is { Unlocked: true } centre ? centre.Level : 0;
-        var row = shopStatic.RateItemsReadOnly
-            .Where(item => item.item_id == itemId)
-            .SelectMany(item => item.rates)
-            .FirstOrDefault(rate => rate.base_level == level);
-        return itemId != HardItemId && row is { rate: > 0 } ? row.rate : null;
+        return itemId != HardItemId && shopStatic.FindRate(itemId, level) is > 0 and var rate ? rate : null;
     }
 
     private void PurchaseRate(int itemId, int amount, int rate, Action<bool> answer)

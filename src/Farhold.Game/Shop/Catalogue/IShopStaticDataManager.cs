@@ -13,4 +13,7 @@ public interface IShopStaticDataManager
 
     /// <summary>Reads the text of "shop.json".</summary>
     void Construct(string textConfig);
+
+    /// <summary>How many of the item one crystal buys at a level of the command centre; null when the table does not say.</summary>
+    int? FindRate(int itemId, int baseLevel);
 }

@@ -29,4 +29,9 @@ public sealed class ShopStaticDataManager : IShopStaticDataManager
             App.Log.Info($"Offers Count:{tab.items.Count}");
         }
     }
+
+    public int? FindRate(int itemId, int baseLevel) => RateItemsReadOnly
+        .Where(row => row.item_id == itemId)
+        .SelectMany(row => row.rates)
+        .FirstOrDefault(entry => entry.base_level == baseLevel)?.rate;
 }

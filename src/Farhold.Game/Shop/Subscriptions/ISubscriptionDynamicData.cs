@@ -1,3 +1,5 @@
+using static Farhold.Game.Shop.Subscriptions.SubscriptionDataModel;
+
 namespace Farhold.Game.Shop.Subscriptions;
 
 /// <summary>The state of one subscription.</summary>

@@ -78,7 +78,7 @@ public sealed class GameEventsTests : IDisposable
     public void ASubscriptionsEventNeverEndsUntilItIsStopped()
     {
         var handler = ContainerManager.maxContainer.Create<GameEventSubscriptionHandler>();
-        var subscription = new Subscription(new SubscriptionStaticData { parameters = 1 });
+        var subscription = new SubscriptionDataModel.SubscriptionDynamicData(new() { parameters = 1 });
 
         handler.Stop(subscription);
         handler.Start(subscription);
@@ -94,11 +94,6 @@ public sealed class GameEventsTests : IDisposable
         events.EventTypes[GameEventType.AutoCollector] = () => new Witness(heard);
         events.OnGameEventAdded += id => heard.Add($"added {id}");
         events.OnGameEventCompleted += id => heard.Add($"stopped {id}");
-    }
-
-    private sealed record Subscription(SubscriptionStaticData SubscriptionStaticData) : ISubscriptionDynamicData
-    {
-        public bool IsActive { get; set; }
     }
 
     private sealed class Witness(List<string> heard) : GameEvent
