@@ -1,0 +1,96 @@
+using Farhold.Engine.Drawing;
+using Farhold.Game.Core;
+using Farhold.Game.Ui.Icons;
+
+namespace Farhold.Game.Battle.View.Stage;
+
+/// <summary>Loads and places a battle's backdrop. One that does not come is given up, so that the battle can start.</summary>
+public sealed class BattleLevelController : Component
+{
+    public const float MAX_TIME_LOAD_BG = 5;
+
+    [Inject] private readonly IPrefabLoadManager prefabLoadManager = null!;
+
+    private string bgPrfName = "";
+    private SceneObject? bgGo;
+    private bool isLoadBgInProgress;
+    private float timeLoadRemaining;
+
+    /// <summary>The backdrop is placed and can be drawn without a stall, or it was given up.</summary>
+    public event Action? OnInited;
+
+    public required SceneObject backgroundRoot { get; init; }
+
+    private Sprite? Picture => bgGo?.Get<SpriteRenderer>()?.Sprite;
+
+    /// <param name="bgPrfName">The backdrop's name; empty for a battle that has none of its own.</param>
+    public void Init(string bgPrfName)
+    {
+        StopWaiting();
+        if (bgPrfName.Length == 0)
+        {
+            OnInited?.Invoke();
+            return;
+        }
+
+        this.bgPrfName = bgPrfName;
+        (isLoadBgInProgress, timeLoadRemaining) = (true, MAX_TIME_LOAD_BG);
+        prefabLoadManager.OnPrefabAssetLoaded += OnPrefabAssetLoadedHandler;
+        prefabLoadManager.LoadPrefabAssetAsync(Constants.Path.BattleBackgroundPrefabsFromResources + bgPrfName);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isLoadBgInProgress && (timeLoadRemaining -= App.Clock.DeltaTime) <= 0)
+        {
+            App.Log.Error($"The backdrop \"{bgPrfName}\" took too long to load: its template is probably missing.");
+            StopWaiting();
+            OnInited?.Invoke();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        StopWaiting();
+        RemoveBackdrop();
+    }
+
+    private void OnPrefabAssetLoadedHandler(Template template)
+    {
+        if (template.Name == bgPrfName)
+        {
+            StopWaiting();
+            RemoveBackdrop();
+            bgGo = template.Instantiate(backgroundRoot);
+            StartRoutine(Reveal(bgGo));
+        }
+    }
+
+    // Hidden meanwhile, or the first frame would rasterise it on the main thread.
+    private IEnumerator<Wait> Reveal(SceneObject backdrop)
+    {
+        backdrop.SetActive(false);
+        var preload = Picture?.Preload(BattleCamera.ScaleOf(Picture.PixelsPerUnit) * backdrop.Transform.WorldScale.X);
+        while (preload is { IsCompleted: false })
+        {
+            yield return Wait.Frame;
+        }
+
+        backdrop.SetActive(true);
+        OnInited?.Invoke();
+    }
+
+    private void StopWaiting()
+    {
+        StopAllRoutines();
+        isLoadBgInProgress = false;
+        prefabLoadManager.OnPrefabAssetLoaded -= OnPrefabAssetLoadedHandler;
+    }
+
+    private void RemoveBackdrop()
+    {
+        Picture?.Unload();
+        bgGo?.Destroy();
+        bgGo = null;
+    }
+}
