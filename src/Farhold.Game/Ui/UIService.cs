@@ -1,6 +1,9 @@
 using Farhold.Engine.Ui;
+using Farhold.Game.Battle.Engine;
 using Farhold.Game.Battle.Engine.Raids.Locked;
 using Farhold.Game.Battle.Engine.Raids.Results;
+using Farhold.Game.Battle.View.Ending;
+using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Chests.Contents;
@@ -122,6 +125,16 @@ public sealed class UIService : Component
             Bag(("Dialog", dialogData), ("СallbackEndDialog", callBack), ("IdPlayerPersonsInBattle", idPlayerPersonsInBattle)));
 
     // Battles
+
+    public static void OpenBattleScreen(
+        IReadOnlyList<BattleDataModel.BattleUnitDynamicData> playerUnits,
+        IReadOnlyList<BattleDataModel.BattleUnitDynamicData> enemyUnits) =>
+        Windows.CreateScreen<BattleScreenUIController, IBattleScreenUIView>(
+            ScreenId.BattleScreen, Bag(("PlayerUnits", playerUnits), ("EnemyUnits", enemyUnits)));
+
+    public static void OpenBattleEnd(bool isWin, int starsCount, IReadOnlyList<IInventoryItem>? rewardItems) =>
+        Windows.CreateWindow<BattleEndWindowUIController, IBattleEndWindowUIView>(
+            ScreenId.BattleEndWindow, Bag(("IsWin", isWin), ("StarsCount", starsCount), ("RewardItems", rewardItems)));
 
     /// <summary>Shows the loot of the raid just made, and offers the next.</summary>
     public static void OpenRaidWindow(IBattleBrawlDynamicData brawlData, IReadOnlyList<IInventoryItem> rewardItems) =>

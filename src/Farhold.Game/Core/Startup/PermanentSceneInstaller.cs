@@ -1,4 +1,5 @@
 using Farhold.Game.Battle.Engine.Abilities;
+using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.Engine.Logging;
 using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Battle.Engine.Rules;
@@ -158,6 +159,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IBattleLogicManager, BattleLogicManager>();
         Container.Bind<IFormulasManager, FormulasManager>();
         Container.Bind<IBattleLogHelper, BattleLogHelper>();
+        Container.Bind<IBattleController, BattleController>();
         Container.Bind<IPPBattlePrepareDataManager, PPBattlePrepareDataManager>();
     }
 

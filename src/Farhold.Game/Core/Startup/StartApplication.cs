@@ -1,4 +1,5 @@
 using Farhold.Game.Battle.Engine.Abilities;
+using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Core.Configuration;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Saving;
@@ -163,6 +164,7 @@ public sealed class StartApplication : Component
         Get<IChaptersDynamicDataManager>().Init();
         Get<IChapterAndBattleController>().Init();
 
+        ((BattleController)Get<IBattleController>()).Construct(Get<IGameRemoteConstantsManager>().TickPeriodMs);
         Get<IPPBattlePrepareDataManager>().Init();
     }
 

@@ -369,7 +369,6 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
         {
             scenes.OnLoadedScene -= OnLoadedBase;
             phase = Phase.Idle;
-            UIService.OpenBattlesListScreen(UIService.LastOpenedChapterId, -1);
         }
     }
 

@@ -1,0 +1,70 @@
+using Farhold.Engine.Animation;
+using Farhold.Game.Items.Inventory;
+using Farhold.Game.Progression.Rewards;
+using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Battle.View.Ending;
+
+/// <summary>Victory with its stars and rewards, or defeat.</summary>
+public interface IBattleEndWindowUIView : IViewUI;
+
+/// <inheritdoc cref="IBattleEndWindowUIView"/>
+public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIView
+{
+    private const float StarSeconds = 0.3f;
+
+    [Inject] private readonly IAudioManager audioManager = null!;
+
+    private Params prms = new();
+
+    public required RewardDemonstratorView rewardDemonstrator { get; init; }
+
+    public required SceneObject PanelWin { get; init; }
+
+    public required SceneObject PanelLose { get; init; }
+
+    /// <summary>The full stars, from the left. They begin hidden.</summary>
+    public required IReadOnlyList<SceneObject> StarsGo { get; init; }
+
+    public override void SetParams(ParamsWindow? prms)
+    {
+        this.prms = ParamsWindow.Parse<Params>(prms);
+        UpdateUI();
+    }
+
+    public override void UpdateUI()
+    {
+        PanelWin.SetActive(prms.IsWin);
+        PanelLose.SetActive(!prms.IsWin);
+        foreach (var (index, star) in StarsGo.Take(prms.StarsCount).Index())
+        {
+            star.SetActive(true);
+            star.Transform.LocalScale = Vector3.Zero;
+            star.Transform.ScaleTo(1, StarSeconds, Ease.OutBack, delay: (index + 1) * StarSeconds);
+        }
+
+        if (prms is { IsWin: true, RewardItems: { } items })
+        {
+            rewardDemonstrator.ShowRewardItems(items);
+        }
+
+        audioManager.PlayAudio(prms.IsWin ? Sounds.BattleWin : Sounds.BattleLose);
+    }
+
+    /// <summary>Merely closing would leave the player on a finished battlefield.</summary>
+    public override void OnClickedOutside() => WantClose();
+
+    /// <summary>What the window is opened with.</summary>
+    public sealed class Params
+    {
+        /// <summary>The player won.</summary>
+        public bool IsWin;
+
+        /// <summary>From 0 to 3.</summary>
+        public int StarsCount;
+
+        /// <summary>The loot, then a row of experience for each hero; null after a defeat.</summary>
+        public IReadOnlyList<IInventoryItem>? RewardItems;
+    }
+}

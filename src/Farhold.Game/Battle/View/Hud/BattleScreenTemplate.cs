@@ -1,0 +1,100 @@
+using Farhold.Engine.Animation;
+using Farhold.Game.Persons.Widgets;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Battle.View.Hud;
+
+/// <summary>The layout of the battle's screen. A hero's card is named "Hero" and the person's id.</summary>
+public static class BattleScreenTemplate
+{
+    private const float FaceSize = 156;
+    private const int GaugeLights = 5;
+
+    private static readonly Color Healed = Color.Rgb(0xd2ffdc);
+
+    [Template("UI/[Screen] BattleScreenUI")]
+    private static SceneObject Build() =>
+        Box(
+                Box().Named("Bars").Stretch().As(out var bars),
+                Kit.Slots(out var cards, spacing: 36).Named("Team").Pin(Anchor.Bottom, y: 18))
+            .Stretch()
+            .With(new BattleScreenUIView
+            {
+                unitItemPrf = new Template(BuildCard),
+                hpBarPrf = new Template(BuildWidget),
+                unitAvatarsRoot = cards,
+                hpBarsRoot = bars,
+            });
+
+    private static SceneObject BuildCard()
+    {
+        SceneObject[] lights = [.. Enumerable.Range(0, GaugeLights).Select(_ => Kit.Decor("bar_fill", Theme.Teal).Stretch(3))];
+        var ready = Box(
+                Kit.Selection(Theme.Amber),
+                Box(Kit.Glow(Theme.Amber, 170), Kit.Picture(out var ultimateIcon, 84)).Size(84).Pin(Anchor.TopRight, 14, 14)
+                    .Pivot(0.5f, 0.5f).Pulsing())
+            .Named("Ready").Stretch().OutOfLayout().PassThrough().Inactive();
+        var fallen = Plate(Theme.Shade, 22).Containing(Kit.Picture("ui_skull", 88)).Named("Fallen").Stretch().OutOfLayout().Inactive();
+        var card = Column(
+                Kit.PersonFace(out var face, FaceSize).PassThrough(),
+                HealthBar(out var bar, 26).Fill(),
+                Row(lights.Select(light => Kit.Decor("bar_track").Height(20).Flex().Containing(light))).Named("Gauge").Spaced(2).Fill(),
+                ready,
+                fallen)
+            .Width(FaceSize + 20).Padded(10).Spaced(4)
+            .With(new Image { IsSolid = true, Color = Theme.Night.WithAlpha(0.9f), CornerRadius = 22, Stroke = (Theme.Ink, 4) })
+            .Clickable(out var button)
+            .Target("battle_hero", button);
+
+        // The mark exists only while the gauge is full, so a tutorial that looks for it waits for that moment.
+        ready.Target("battle_ultimate", button);
+        return card.With(new PersonBattleUIElementView
+        {
+            personInfoView = face,
+            hpBarView = bar,
+            AUEnergyToggles = lights,
+            AUReadyImg = ready,
+            ultimateIcon = ultimateIcon,
+            ApplayAUBtn = button,
+            deathImg = fallen,
+        });
+    }
+
+    private static SceneObject BuildWidget() =>
+        Box(HealthBar(out var bar, 24).Width(136).As(out var content), Box().Size(0).As(out var counters))
+            .Named("UnitWidget").Size(0).PassThrough()
+            .With(new Canvas(), out var canvas)
+            .With(new BattleUnitWidgetUIItemView
+            {
+                hpBarView = bar,
+                content = content,
+                counterPrf = new Template(BuildCounter),
+                HPCountersRoot = counters,
+                thisCanvas = canvas,
+            });
+
+    private static SceneObject BuildCounter() =>
+        Box().Named("Numbers").Size(0).As(out var root)
+            .With(new Canvas(), out var canvas)
+            .With(new HPBattleCounterUIItemView
+            {
+                canvas = canvas,
+                root = root,
+                textPrf = new Template(() => Kit.Text(out _, Theme.Heading.Sized(44)).Size(260, 60)),
+                spawnOffset = new Vector3(0, 3.4f, 0),
+                additiveSpawnOffset = 3.6f,
+                moveType = Ease.OutBack,
+                moveAnimationCounterDuration = 0.3f,
+                idleAnimationCounterDuration = 0.3f,
+                moveRightDistance = 2,
+                healColor = Color.Rgb(0x7dff97),
+                damageColor = Color.Rgb(0xff6b7f),
+            });
+
+    private static SceneObject HealthBar(out HPBarUIItemView bar, float height) =>
+        Kit.Decor("bar_track").Named("Health").Height(height)
+            .Containing(Fill(out var gained, Healed), Fill(out var lost, Theme.Amber), Fill(out var left, Theme.Green))
+            .With(new HPBarUIItemView { RedFill = left, YelloFill = lost, GreenFill = gained }, out bar);
+
+    private static SceneObject Fill(out Image image, Color color) => Kit.Decor(out image, "bar_fill", color).Stretch(4);
+}
