@@ -10,8 +10,14 @@ using Farhold.Game.Items.Chests.Contents;
 using Farhold.Game.Items.Chests.Listing;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Details;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Dialogs.Screen;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Persons.Listing;
+using Farhold.Game.Persons.Training;
+using Farhold.Game.Persons.Unlocking;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Map;
 using Farhold.Game.Progression.Quests.Listing;
@@ -34,6 +40,8 @@ public sealed class UIService : Component
     private static readonly PerRun<TutorialUIStates> tutorialStates = new(() => new TutorialUIStates());
 
     [Inject] private readonly WindowManager windowManager = null!;
+    [Inject] private readonly IPersonController personController = null!;
+    [Inject] private readonly IPersonComplexStaticDataManager personComplexStaticDataManager = null!;
     [Inject] private readonly IInventoryController inventoryController = null!;
     [Inject] private readonly IRewardsAnimScreenUIController rewardAnimViewController = null!;
     [Inject] private readonly IChapterAndBattleController chapterAndBattleController = null!;
@@ -117,6 +125,26 @@ public sealed class UIService : Component
     // Outpost
 
     // Heroes
+
+    public static void OpenListPersons() =>
+        Windows.CreateScreen<PersonsListScreenUIController, IPersonsListScreenUIView>(ScreenId.PersonListScreen, Bag());
+
+    public static void OpenPersonsInfo(int personId)
+    {
+        var persons = Instance.personController.GetPlayablePersonsSortedByPower();
+        Windows.CreateScreen<PersonScreenUIController, IPersonScreenUIView>(
+            ScreenId.PersonScreen, Bag(("persons", persons), ("index", persons.Keys.ToList().IndexOf(personId))));
+    }
+
+    /// <param name="personId">A hero of the crew.</param>
+    /// <param name="itemsIds">The experience packs, in the order shown.</param>
+    public static void OpenTrainingPersonWindow(int personId, List<int> itemsIds) =>
+        Windows.CreateWindow<PersonTrainingWindowUIController, IPersonTrainingWindowUIView>(
+            ScreenId.TrainintPersonWindow, Bag(("PersonId", personId), ("ItemsIds", itemsIds)));
+
+    public static void OpenUnlockPersonWindow(int personId) =>
+        Windows.CreateWindow<UnlockPersonWindowUIController, IUnlockPersonWindowUIView>(
+            ScreenId.UnlockPersonWindow, Bag(("Person", Instance.personComplexStaticDataManager.GetPersonData(personId))));
 
     /// <summary>For the dialogs controller, which knows which dialog is due.</summary>
     public static void OpenPersonDialogtWindow(IDialogDynamicData dialogData, Action callBack, List<int>? idPlayerPersonsInBattle) =>

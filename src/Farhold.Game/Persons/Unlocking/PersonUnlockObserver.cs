@@ -85,5 +85,6 @@ public sealed class PersonUnlockObserver(
     {
         isNextWindow = false;
         personToCheckList.Remove(hero);
+        UIService.OpenUnlockPersonWindow(hero.person_id);
     }
 }

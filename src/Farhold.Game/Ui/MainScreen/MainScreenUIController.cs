@@ -12,6 +12,7 @@ public sealed class MainScreenUIController(IChapterAndBattleController chapterAn
 {
     protected override void OnOpened()
     {
+        View.OnPersonListClick += UIService.OpenListPersons;
         View.OnMapClick += UIService.OpenChaptersList;
         View.OnQuestListClick += UIService.OpenQuestListWindow;
         View.OnChestListClick += UIService.OpenChestListWindow;

@@ -1,0 +1,45 @@
+using Farhold.Engine.Animation.Particles;
+using Farhold.Engine.Animation.Skeletons;
+using Farhold.Game.Persons.Characters;
+using Farhold.Game.Persons.Widgets;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Persons.Details;
+
+/// <summary>The pedestal on which a hero stands, lit in the colour of the hero's rank.</summary>
+public sealed class HeroStage : Component
+{
+    private SceneObject? personAvatar;
+
+    /// <summary>The figure is fitted into this rectangle, and stands on its bottom edge.</summary>
+    public required SceneObject avatarRoot { get; init; }
+
+    public required IReadOnlyList<Image> lights { get; init; }
+
+    public required ParticleEmitter motes { get; init; }
+
+    public string personAnimationName { get; init; } = "IdleWeapon";
+
+    /// <summary>A figure that is on the stage already stays, and goes on with its animation.</summary>
+    public void Show(string skin, int rank)
+    {
+        var color = motes.Color = RarityTag.GetColor(rank);
+        foreach (var light in lights)
+        {
+            light.Color = color.WithAlpha(light.Color.A);
+        }
+
+        if (personAvatar is null && Rig.Load(CharacterTemplate.Folder + skin) is { } rig)
+        {
+            personAvatar = Box().Named(skin).Pivot(0.5f, 0).Stretch().PoppingIn(0.85f)
+                .With(new SkeletonImage(rig) { StartClip = personAnimationName, Loop = true })
+                .Spawn(avatarRoot);
+        }
+    }
+
+    public void Clear()
+    {
+        personAvatar?.DestroyNow();
+        personAvatar = null;
+    }
+}

@@ -1,0 +1,21 @@
+using Farhold.Game.Persons.Catalogue;
+
+namespace Farhold.Game.Persons.Growth;
+
+/// <summary>How far a person has come between two levels.</summary>
+/// <param name="Gained">The experience gained since the present level, up to <paramref name="Needed"/>.</param>
+/// <param name="Needed">The experience between the present level and the next.</param>
+/// <param name="Row">The price of the next level; null at the last one.</param>
+public readonly record struct LevelProgress(int Gained, int Needed, PersonLevelsStaticData? Row)
+{
+    /// <summary>From 0 to 1. The last level is full.</summary>
+    public float Share => Needed > 0 ? (float)Gained / Needed : 1;
+
+    public static LevelProgress Of(IPersonDynamicData person)
+    {
+        var row = person.StaticData.GetLevelRow(person.Level);
+        var start = person.StaticData.GetLevelRow(person.Level - 1)?.exp ?? 0;
+        var needed = Math.Max(0, row?.exp - start ?? 0);
+        return new LevelProgress(Math.Clamp(person.Exp - start, 0, needed), needed, row);
+    }
+}

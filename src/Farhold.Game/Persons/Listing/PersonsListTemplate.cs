@@ -1,0 +1,12 @@
+using Farhold.Game.Persons.Widgets;
+
+namespace Farhold.Game.Persons.Listing;
+
+/// <summary>The layout of the crew list. Its cards are named "Hero1", "Hero2" and so on, by person id.</summary>
+internal static class PersonsListTemplate
+{
+    [Template("UI/[Screen] PersonsListScreenUI")]
+    private static SceneObject Build() =>
+        Kit.Screen(Kit.Tiles(out _, out var cards, PersonParts.ListCardWidth, PersonParts.ListCardHeight, "##heroes_empty").Stretch())
+            .With(new PersonsListScreenUIView { cardTemplate = new Template(() => Kit.ListCard(out _)), root = cards });
+}

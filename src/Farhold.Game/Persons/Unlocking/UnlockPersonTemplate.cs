@@ -1,0 +1,24 @@
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Persons.Unlocking;
+
+/// <summary>The layout of a new hero's greeting: a portrait in a burst of light.</summary>
+internal static class UnlockPersonTemplate
+{
+    private const float PortraitSize = 540;
+
+    [Template("UI/[Window] UnlockPersonWindowUI")]
+    private static SceneObject Build() =>
+        Kit.Overlay(
+                Column(
+                        Kit.Glow(Theme.Amber.WithAlpha(0.55f), 1300).Shift(0, 60),
+                        Kit.Rays(Theme.Amber.WithAlpha(0.8f), 1400).Shift(0, 60),
+                        Kit.Text("##unlock_title", Theme.Display),
+                        Box(Box(Kit.Picture(out var avatar, PortraitSize).Stretch()).Stretch(new Insets(9, 9, 9, 14)).Clipped(18))
+                            .Size(PortraitSize).On(Surface.VioletCard).As(out var portrait),
+                        Kit.Text(out var name, Theme.Display.Sized(76).In(Theme.Teal)),
+                        Kit.Button(out _, "##unlock_welcome", ButtonColor.Amber).Named("Close").Target("unlock_close").Width(520)
+                            .Closing())
+                    .Spaced(12).Shift(0, -Theme.TitleBarHeight / 2))
+            .With(new UnlockPersonWindowUIView { personAvatar = avatar, portrait = portrait, personName = name });
+}

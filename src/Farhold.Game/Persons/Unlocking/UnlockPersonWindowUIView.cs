@@ -1,0 +1,54 @@
+using Farhold.Engine.Animation;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Game.Persons.PersonDataModel;
+
+namespace Farhold.Game.Persons.Unlocking;
+
+/// <summary>Greets a hero who has just joined the crew.</summary>
+public interface IUnlockPersonWindowUIView : IViewUI
+{
+    void SetPerson(PersonComplexStaticData? personStaticData);
+}
+
+/// <inheritdoc cref="IUnlockPersonWindowUIView"/>
+public sealed class UnlockPersonWindowUIView : AbstractWindow, IUnlockPersonWindowUIView
+{
+    private const float GrowSeconds = 0.5f;
+
+    [Inject] private readonly IIconService iconService = null!;
+    [Inject] private readonly IAudioManager audioManager = null!;
+
+    private PersonComplexStaticData? currentPersonStaticData;
+
+    public required Image personAvatar { get; init; }
+
+    /// <summary>The portrait with its frame, which grow into place together.</summary>
+    public required SceneObject portrait { get; init; }
+
+    public required Label personName { get; init; }
+
+    public void SetPerson(PersonComplexStaticData? personStaticData)
+    {
+        currentPersonStaticData = personStaticData;
+        UpdateUI();
+    }
+
+    public override void UpdateUI()
+    {
+        if (currentPersonStaticData is not { } hero)
+        {
+            return;
+        }
+
+        iconService.SetSpriteAsync(personAvatar, hero.big_avatar);
+        personName.Text = LOC._(hero.name);
+        Tween.KillAll(portrait);
+        portrait.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        portrait.Transform.ScaleTo(1, GrowSeconds, Ease.OutBack);
+    }
+
+    protected override void OnStarted() => audioManager.PlayAudio(Sounds.Congratulations);
+}
