@@ -1,0 +1,108 @@
+using Farhold.Engine.Animation.Effects;
+using Farhold.Engine.Animation.Skeletons;
+using Farhold.Engine.Drawing;
+using Farhold.Game.Items.Widgets;
+using Farhold.Game.Ui.Effects;
+using static Farhold.Engine.Ui.Widgets;
+using static Farhold.Game.Core.Constants.Items;
+
+namespace Farhold.Game.House.RoomViews;
+
+/// <summary>Makes a room view of every file in <see cref="RoomLook.Folder"/>.</summary>
+public static class RoomTemplate
+{
+    private const string Pictures = "Sprites/Outpost/";
+    private const float FloorY = -1.32f;
+    private const float ResidentScale = 0.36f;
+    private const float FinishEffectSeconds = 2.5f;
+
+    // A pixel of a room is about two thirds of a unit of the screen's canvas, so this is the smallest text there.
+    private static readonly TextLook Lettering = Theme.Label.Sized(40);
+
+    // Back to front, within the interface's sorting layer.
+    private enum Order
+    {
+        Scaffold,
+        Marker,
+        Face,
+        Progress,
+        Bubble,
+    }
+
+    /// <summary>A room that has no file of its own.</summary>
+    public static SceneObject BuildEmpty() => Build(new RoomLook(), new SceneObject("Still"));
+
+    [TemplateFamily(RoomLook.Folder, ".json")]
+    private static SceneObject Build(string path) => Build(RoomLook.Load(path), EffectBuilder.Build(path));
+
+    private static SceneObject Build(RoomLook look, SceneObject ambience)
+    {
+        var built = Picture(look.picture).Named("Built").Containing(ambience).Containing(look.crew.Select(Resident));
+        var unbuilt = Picture(Pictures + "room_unbuilt").Named("Unbuilt");
+        var marker = Overlay("room_selected", Order.Marker).Named("Selected").Pulsing(0.006f).Inactive();
+        var hover = Overlay("room_selected", Order.Marker).Named("Hovered").Inactive();
+        hover.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0.35f);
+
+        var plate = Kit.Pill(Kit.Text(out var name, Lettering), Kit.Text(out var level, Lettering.In(Theme.Amber)))
+            .Spaced(14).Height(66).AtLeast(width: 260).AtMost(width: 560).Shift(0, -166);
+        var face = Layer(Order.Face, plate).Named("Face").Size(600, 400).With(new Button(), out var tapArea);
+        tapArea.StateChanged += state => hover.SetActive(state is ControlState.Hovered or ControlState.Pressed);
+
+        var work = new SceneObject("Work").Inactive().Containing(
+            Overlay("room_scaffold", Order.Scaffold),
+            EffectBuilder.Build("Effects/welding"),
+            Layer(Order.Progress, Kit.Bar(out var fill, Theme.Green, 68).Stretch(), Kit.Text(out var timeLeft, Lettering).Stretch())
+                .Size(340, 68).At(0, -0.5f).PassThrough());
+
+        // On a canvas of its own, which is what the tutorial's hand covers.
+        var bubble = Row(Kit.Decor("tail").Size(56, 36).Pin(Anchor.Bottom, y: -24).OutOfLayout())
+            .Named("CollectBubble").Padded(new Insets(18, 14, 18, 22)).AtLeast(150, 150).On(Surface.Paper)
+            .Clickable(out var collect).Silent().PoppingIn().Inactive();
+        var bubbleCanvas = Layer(Order.Bubble, Box(bubble).Stretch().Pulsing(0.04f)).Size(160).At(-1.75f, 1.1f);
+
+        return new SceneObject("Room").Containing(built, unbuilt, marker, hover, face, work, bubbleCanvas).With(new RoomView
+        {
+            activeObject = built,
+            disableObject = unbuilt,
+            selectedObject = marker,
+            roomName = name,
+            roomLevel = level,
+            actionButton = tapArea,
+            progressBar = work,
+            progressBarImage = fill,
+            progressBarText = timeLeft,
+            resourcesButton = collect,
+            resourcePrefab = new Template(BuildResourceIcon),
+            finishBuildingPrefab = new Template(() => EffectBuilder.Build("Effects/work_done").With(new Expiry(FinishEffectSeconds))),
+        });
+    }
+
+    private static SceneObject Picture(string path) =>
+        new SceneObject("Picture").With(new SpriteRenderer { Sprite = Sprite.Load(path), SortingLayer = SortingLayer.Default });
+
+    private static SceneObject Overlay(string picture, Order order) => new SceneObject(picture).With(
+        new SpriteRenderer { Sprite = Sprite.Load(Pictures + picture), SortingLayer = SortingLayer.Interface, SortingOrder = (int)order });
+
+    private static SceneObject Layer(Order order, params IEnumerable<SceneObject> parts) =>
+        WorldCanvas(SortingLayer.Interface, (int)order, parts);
+
+    private static SceneObject Resident(RoomLook.Resident resident)
+    {
+        var rig = Rig.Load(resident.rig) ?? throw new FileNotFoundException("A room names a missing rig.", resident.rig);
+        var figure = new SkeletonRenderer(rig) { SortingLayer = SortingLayer.Persons };
+        return new SceneObject("Resident").At(resident.from, FloorY).Scaled(ResidentScale)
+            .With(figure, new Stroll(figure.Skeleton, resident.from, resident.to));
+    }
+
+    private static SceneObject BuildResourceIcon() =>
+        Box(Kit.Decor(out var glow, "glow").Size(150), Kit.Picture(out var icon, 112), Kit.Text(out var count).Inactive())
+            .Size(112)
+            .With(
+                new IconAndCountUIElement { Icon = icon, Count = count },
+                new GlowIconUIView { glow = glow, iconColors = [new(SoftItemId, Theme.Amber), new(EnergyItemId, Theme.Teal)] });
+
+    private sealed class Expiry(float seconds) : Component
+    {
+        protected override void OnStarted() => Owner.DestroyAfter(seconds);
+    }
+}
