@@ -4,6 +4,9 @@ using Farhold.Game.Battle.Engine.Raids.Locked;
 using Farhold.Game.Battle.Engine.Raids.Results;
 using Farhold.Game.Battle.View.Ending;
 using Farhold.Game.Battle.View.Hud;
+using Farhold.Game.House;
+using Farhold.Game.House.RoomInfo;
+using Farhold.Game.House.Rooms;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Chests.Contents;
@@ -42,6 +45,7 @@ public sealed class UIService : Component
     [Inject] private readonly WindowManager windowManager = null!;
     [Inject] private readonly IPersonController personController = null!;
     [Inject] private readonly IPersonComplexStaticDataManager personComplexStaticDataManager = null!;
+    [Inject] private readonly IHouseController houseController = null!;
     [Inject] private readonly IInventoryController inventoryController = null!;
     [Inject] private readonly IRewardsAnimScreenUIController rewardAnimViewController = null!;
     [Inject] private readonly IChapterAndBattleController chapterAndBattleController = null!;
@@ -123,6 +127,17 @@ public sealed class UIService : Component
             ScreenId.ChestInformationWindow, Bag(("ChestData", chestData)));
 
     // Outpost
+
+    public static void OpenRoomInfoWindow(IRoomDynamicData roomDynamic) =>
+        Windows.CreateWindow<RoomInfoWindowUIController, IRoomInfoWindowUIView>(ScreenId.RoomInfoWindow, Bag(("Room", roomDynamic)));
+
+    public static void OpenRoomInfoWindow(int roomId)
+    {
+        if (Instance.houseController.GetRoom(roomId) is { } room)
+        {
+            OpenRoomInfoWindow(room);
+        }
+    }
 
     // Heroes
 

@@ -1,5 +1,6 @@
 using Farhold.Game.House.Gestures;
 using Farhold.Game.House.Panning;
+using Farhold.Game.House.Selection;
 
 namespace Farhold.Game.House.Outpost;
 
@@ -12,8 +13,12 @@ public sealed class HouseInstaller : Installer
 
     public override void InstallBindings()
     {
+        Container.Bind<IRoomViewController, RoomViewController>();
+        Container.Bind<IRoomButtonsController, RoomButtonsController>();
         Container.BindInstance<ICameraController>(controller);
         Container.Bind<IInputSystem, TouchInputSystem>(Lifetime.NewObject);
         Container.BindInstance(control);
     }
+
+    protected override void OnDestroyed() => (Container.Resolve<IRoomViewController>() as IDisposable)?.Dispose();
 }

@@ -1,9 +1,12 @@
 using Farhold.Engine.Animation.Effects;
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Hosting;
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.House.Panning;
+using Farhold.Game.House.RoomViews;
+using Farhold.Game.House.Selection;
 using Farhold.Game.Ui.Audio;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -14,6 +17,9 @@ public static class MainBaseScene
 {
     private const string PictureFolder = "Sprites/Outpost";
     private const float PixelsPerUnit = 100;
+
+    // In visible widths: enough to fill a window of any shape.
+    private const float FarBeyond = 5;
 
     [Scene(Constants.Scenes.MainBase)]
     private static SceneObject[] Build()
@@ -26,6 +32,8 @@ public static class MainBaseScene
             new SceneObject("SceneContext").With(new SceneContext(), new ContainerManager(), installer),
             camera,
             BuildScenery(layout, camera.Transform),
+            BuildRooms(layout, control),
+            RoomButtonsTemplate.Build(),
             new SceneObject("Music").With(new SceneMusic(Sounds.HomeTrack)),
         ];
     }
@@ -57,21 +65,36 @@ public static class MainBaseScene
             .With(camera, new CameraOrtoSize { targetWidth = layout.targetWidth }, control, controller);
     }
 
+    private static SceneObject BuildRooms(OutpostLayout layout, CameraControll control)
+    {
+        var places = layout.places.ConvertAll(place => new SceneObject("Place").At(place.X, place.Y));
+        var background = WorldCanvas(SortingLayer.Background, 0).Named("Background").Size(layout.targetWidth * FarBeyond)
+            .With(new PointerSurface(), out var surface);
+
+        return new SceneObject("Rooms").Containing(background).Containing(places).With(new RoomSpawnerAndLinker
+        {
+            cameraControll = control,
+            roomPrefab = new Template(RoomTemplate.BuildEmpty),
+            spawnPoints = places,
+            deselectButton = surface,
+        });
+    }
+
     private static SceneObject BuildScenery(OutpostLayout layout, Transform camera)
     {
         var bedrock = WorldCanvas(SortingLayer.Background, -1, Plate(layout.bedrock).Stretch())
             .Named("Bedrock")
-            .Size(layout.targetWidth * 3)
+            .Size(layout.targetWidth * FarBeyond)
             .Pivot(0.5f, 1)
             .At(0, layout.min.Y - 1 / PixelsPerUnit)
             .PassThrough();
 
         return new SceneObject("Scenery")
             .Containing(bedrock)
-            .Containing(layout.layers.Select(Picture))
-            .Containing(layout.effects.Select(EffectBuilder.Build));
+            .Containing(layout.pictures.Select(Picture))
+            .Containing(EffectBuilder.Build(layout.effect));
 
-        SceneObject Picture(OutpostLayout.Layer layer, int order)
+        SceneObject Picture(OutpostLayout.Picture layer, int order)
         {
             var picture = new SceneObject(layer.sprite).With(
                 new SpriteRenderer { Sprite = Sprite.Load(layer.sprite), SortingLayer = SortingLayer.Background, SortingOrder = order });

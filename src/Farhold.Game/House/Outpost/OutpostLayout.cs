@@ -18,10 +18,10 @@ public sealed class OutpostLayout
     public Color zenith, bedrock;
 
     /// <summary>The pictures behind the rooms, back to front, each with its pivot on the origin.</summary>
-    public List<Layer> layers = [];
+    public List<Picture> pictures = [];
 
-    /// <summary>The effect files that keep the scenery moving.</summary>
-    public List<string> effects = [];
+    /// <summary>Resource path of the effect that keeps the scenery moving.</summary>
+    public string effect = "";
 
     /// <summary>The centres of the rooms, in the order of "rooms.json".</summary>
     public List<Vector2> places = [];
@@ -30,7 +30,7 @@ public sealed class OutpostLayout
         App.Content.LoadJson<OutpostLayout>(Path) ?? throw new FileNotFoundException("The outpost's layout is missing.", Path);
 
     /// <summary>One picture of the scenery.</summary>
-    public sealed class Layer
+    public sealed class Picture
     {
         /// <summary>Its resource path.</summary>
         public string sprite = "";

@@ -130,9 +130,6 @@ public sealed class RoomInfoWindowUIController(
                 View.Close();
                 UIService.OpenRoomInfoWindow((int)RoomId.CommandCenter);
                 break;
-            case ErrorCodes.NotEnoughBuilders:
-                UIService.OpenNoEnoughtBuildersWindow(roomDynamic.Id);
-                break;
         }
     }
 }

@@ -1,12 +1,15 @@
 namespace Farhold.Game.House.RoomViews;
 
-/// <summary>How a built room looks, as its file has it. The same file is the effect that plays in the room.</summary>
+/// <summary>How a built room looks, as its file has it.</summary>
 public sealed class RoomLook
 {
     public const string Folder = "Prefabs/Rooms/";
 
     /// <summary>Resource path of its picture, 6 by 4 units.</summary>
     public string picture = "Sprites/Outpost/room_empty";
+
+    /// <summary>Resource path of the effect that plays in it; may be empty.</summary>
+    public string effect = "";
 
     /// <summary>Who is to be seen in it.</summary>
     public List<Resident> crew = [];

@@ -12,6 +12,7 @@ namespace Farhold.Game.House.RoomViews;
 public static class RoomTemplate
 {
     private const string Pictures = "Sprites/Outpost/";
+    private const string Effects = "Effects/Outpost/";
     private const float FloorY = -1.32f;
     private const float ResidentScale = 0.36f;
     private const float FinishEffectSeconds = 2.5f;
@@ -30,27 +31,33 @@ public static class RoomTemplate
     }
 
     /// <summary>A room that has no file of its own.</summary>
-    public static SceneObject BuildEmpty() => Build(new RoomLook(), new SceneObject("Still"));
+    public static SceneObject BuildEmpty() => Build(new RoomLook());
 
     [TemplateFamily(RoomLook.Folder, ".json")]
-    private static SceneObject Build(string path) => Build(RoomLook.Load(path), EffectBuilder.Build(path));
+    private static SceneObject Build(string path) => Build(RoomLook.Load(path));
 
-    private static SceneObject Build(RoomLook look, SceneObject ambience)
+    private static SceneObject Build(RoomLook look)
     {
-        var built = Picture(look.picture).Named("Built").Containing(ambience).Containing(look.crew.Select(Resident));
+        var built = Picture(look.picture).Named("Built").Containing(look.crew.Select(Resident));
+        if (look.effect.Length > 0)
+        {
+            built.Containing(EffectBuilder.Build(look.effect));
+        }
+
         var unbuilt = Picture(Pictures + "room_unbuilt").Named("Unbuilt");
+        var sign = Kit.Picture(out var signIcon, 130).Shift(0, 30);
         var marker = Overlay("room_selected", Order.Marker).Named("Selected").Pulsing(0.006f).Inactive();
         var hover = Overlay("room_selected", Order.Marker).Named("Hovered").Inactive();
         hover.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0.35f);
 
         var plate = Kit.Pill(Kit.Text(out var name, Lettering), Kit.Text(out var level, Lettering.In(Theme.Amber)))
             .Spaced(14).Height(66).AtLeast(width: 260).AtMost(width: 560).Shift(0, -166);
-        var face = Layer(Order.Face, plate).Named("Face").Size(600, 400).With(new Button(), out var tapArea);
+        var face = Layer(Order.Face, sign, plate).Named("Face").Size(600, 400).With(new Button(), out var tapArea);
         tapArea.StateChanged += state => hover.SetActive(state is ControlState.Hovered or ControlState.Pressed);
 
         var work = new SceneObject("Work").Inactive().Containing(
             Overlay("room_scaffold", Order.Scaffold),
-            EffectBuilder.Build("Effects/welding"),
+            EffectBuilder.Build(Effects + "welding"),
             Layer(Order.Progress, Kit.Bar(out var fill, Theme.Green, 68).Stretch(), Kit.Text(out var timeLeft, Lettering).Stretch())
                 .Size(340, 68).At(0, -0.5f).PassThrough());
 
@@ -64,6 +71,7 @@ public static class RoomTemplate
         {
             activeObject = built,
             disableObject = unbuilt,
+            buildSign = signIcon,
             selectedObject = marker,
             roomName = name,
             roomLevel = level,
@@ -73,7 +81,7 @@ public static class RoomTemplate
             progressBarText = timeLeft,
             resourcesButton = collect,
             resourcePrefab = new Template(BuildResourceIcon),
-            finishBuildingPrefab = new Template(() => EffectBuilder.Build("Effects/work_done").With(new Expiry(FinishEffectSeconds))),
+            finishBuildingPrefab = new Template(() => EffectBuilder.Build(Effects + "work_done").With(new Expiry(FinishEffectSeconds))),
         });
     }
 

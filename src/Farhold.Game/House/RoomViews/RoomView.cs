@@ -40,6 +40,9 @@ public sealed class RoomView : Component, IRoomView, ITick
     /// <summary>Shown while it is not.</summary>
     public required SceneObject disableObject { get; init; }
 
+    /// <summary>On an idle, unbuilt room: whether the command centre allows building it.</summary>
+    public required Image buildSign { get; init; }
+
     public required SceneObject selectedObject { get; init; }
 
     public required Label roomName { get; init; }
@@ -201,6 +204,14 @@ public sealed class RoomView : Component, IRoomView, ITick
         {
             progressBarText.Text = $"{iconService.GetTextIcon(Constants.Icons.ClockIcon)} {status.OperationTime.ToGoodText()}";
             progressBarImage.FillAmount = Math.Clamp(1 - (float)(status.OperationTime / status.FullOperationTime), 0, 1);
+        }
+
+        buildSign.Owner.SetActive(!status.Room.Unlocked && !isWorking);
+        if (buildSign.Owner.ActiveSelf)
+        {
+            var isAllowed = houseController.CheckToUpgrade(status.RoomId);
+            buildSign.Sprite = Theme.Icon(isAllowed ? "ui_build" : "ui_lock");
+            buildSign.Color = isAllowed ? Color.White : Theme.Hull;
         }
 
         if (operationFlag && !isWorking)

@@ -1,5 +1,6 @@
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.House.Collector;
 
 namespace Farhold.Game.Progression.GameEvents;
 
@@ -15,6 +16,7 @@ public sealed class GameEventsController(IGameEventsDynamicDataManager manager, 
     /// <summary>The class behind each type of event.</summary>
     internal Dictionary<GameEventType, Func<IGameEvent>> EventTypes { get; } = new()
     {
+        [GameEventType.AutoCollector] = () => new AutoCollector(),
     };
 
     public void Init()

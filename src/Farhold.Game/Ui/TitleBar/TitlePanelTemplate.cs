@@ -1,3 +1,4 @@
+using Farhold.Game.House.Collector;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Engine.Ui.Widgets;
@@ -46,6 +47,7 @@ public static class TitlePanelTemplate
             ResorcesRoot = upper,
             LowerObjectRoot = lower,
             CounterTemplate = new Template(ItemCounterTemplate.Build),
+            CollectorCounterTemplate = new Template(AutoCollectorCounterTemplate.Build),
         });
     }
 }
