@@ -211,7 +211,7 @@ public sealed class RoomView : Component, IRoomView, ITick
         {
             var isAllowed = houseController.CheckToUpgrade(status.RoomId);
             buildSign.Sprite = Theme.Icon(isAllowed ? "ui_build" : "ui_lock");
-            buildSign.Color = isAllowed ? Color.White : Theme.Hull;
+            buildSign.Color = isAllowed ? Color.White : Theme.Muted;
         }
 
         if (operationFlag && !isWorking)
@@ -224,7 +224,12 @@ public sealed class RoomView : Component, IRoomView, ITick
 
     private void ShowProduction(IRoomStateCallback production)
     {
-        var figures = production.AdditionalData as List<IAdditionalDataGetResources> ?? [];
+        if (production.AdditionalData is not List<IAdditionalDataGetResources> figures)
+        {
+            SetResourceButtonActive(false);
+            return;
+        }
+
         var ready = figures.Sum(figure => (long)figure.Count) <= 0 ? [] : AlwaysShowsResources ? figures : figures.FindAll(IsReady);
         if (ready.Count > 0)
         {

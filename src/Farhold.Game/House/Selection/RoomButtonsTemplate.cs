@@ -14,8 +14,10 @@ public static class RoomButtonsTemplate
         var animator = new StateAnimator(
             new AnimatorState("Rest"),
             new AnimatorState("Open", ("Bar", "0 y70 s.85 | .22 back")) { Trigger = RoomButtonsView.OpenRoomTab, Next = "Rest" });
-        var bar = Column(Kit.Text(out var title, Theme.Heading), Kit.Slots(out var buttons, spacing: 20).Inactive())
-            .Named("Bar").Spaced(8).Pin(Anchor.Bottom, y: 26);
+        var plate = Row(Kit.Text(out var title, Theme.Heading.Sized(38))).Padded(new Insets(44, 2, 44, 10)).Height(76)
+            .With(new Image { Sprite = Theme.Art("title"), BorderScale = 0.8f }).Inactive();
+        var bar = Column(plate, Kit.Slots(out var buttons, spacing: 20).Inactive())
+            .Named("Bar").Spaced(4).Pin(Anchor.Bottom, y: 20);
 
         var canvas = ScreenCanvas(bar).Named("RoomButtons");
         canvas.Require<Canvas>().SortingOrder = -1;
@@ -23,6 +25,7 @@ public static class RoomButtonsTemplate
         {
             rootButtons = buttons,
             roomTitle = title,
+            titlePlate = plate,
             animator = animator,
             buttonPrefab = new Template(BuildAction),
             buttonSpeedupPrefab = new Template(BuildSpeedup),

@@ -47,6 +47,8 @@ public sealed class RoomButtonsView : AbstractWindow, IRoomButtonsView, ITick
 
     public required Label roomTitle { get; init; }
 
+    public required SceneObject titlePlate { get; init; }
+
     public required StateAnimator animator { get; init; }
 
     [Inject]
@@ -74,6 +76,7 @@ public sealed class RoomButtonsView : AbstractWindow, IRoomButtonsView, ITick
         createdButtons.ForEach(button => button.Destroy());
         createdButtons.Clear();
         roomTitle.Text = room is null ? "" : RoomTexts.Title(room);
+        titlePlate.SetActive(room is not null);
         rootButtons.SetActive(room?.RoomStaticData.buttons is [_, ..]);
         if (room is null)
         {

@@ -1,0 +1,69 @@
+using Farhold.Game.House;
+using Farhold.Game.Progression.GameEvents;
+using static Farhold.Game.Tests.House.HouseFixtures;
+using static Farhold.Game.Tests.House.Production.ProductionTests;
+
+namespace Farhold.Game.Tests.House.Collector;
+
+public sealed class AutoCollectorTests
+{
+    private const int StartCredits = 450;
+
+    [Theory]
+    [InlineData(1000, 7200, 720, 0)]
+    [InlineData(1000, 7300, 720, 10)]
+    [InlineData(1000, 36000, 3600, 0)]
+    [InlineData(null, 7300, 730, 0)]
+    public void ClosedTimeIsPaidWhateverTheCapAndTheStorage(int? cap, int seconds, int paid, int kept)
+    {
+        using var game = Collecting(hours: 100, cap);
+
+        game.Relaunch(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal((StartCredits + paid, kept), (game.Count(Credits), Factory(game).GetCountResources().Count));
+    }
+
+    [Fact]
+    public void ACrashDoesNotPayTheSameTimeTwice()
+    {
+        using var game = Collecting(hours: 100);
+        game.Relaunch(TimeSpan.FromHours(2));
+
+        game.KillAndRelaunch(TimeSpan.FromHours(1));
+
+        Assert.Equal(StartCredits + 3 * 360, game.Count(Credits));
+    }
+
+    [Fact]
+    public void AClockSetBackTakesNothingAway()
+    {
+        using var game = Collecting(hours: 100);
+        var collectTime = Factory(game).CollectTime;
+
+        game.Host.Quit();
+        game.Host.Time.UtcNow -= TimeSpan.FromHours(1);
+        game.KillAndRelaunch();
+
+        Assert.Equal((StartCredits, collectTime), (game.Count(Credits), Factory(game).CollectTime));
+    }
+
+    [Fact]
+    public void ACollectorThatRanOutPaysUpToItsEndAndIsTakenBack()
+    {
+        using var game = Collecting(hours: 1);
+        game.Give(HouseFixtures.Collector, 1);
+
+        game.Relaunch(TimeSpan.FromHours(5));
+        game.Host.StepSeconds(1.1);
+
+        Assert.Equal((StartCredits + 360, 0), (game.Count(Credits), game.Count(HouseFixtures.Collector)));
+        Assert.Null(game.Get<IHouseController>().OnResourcesReadyToCollect);
+    }
+
+    private static GameServices Collecting(double hours, int? cap = 1000)
+    {
+        var game = GameServices.Start(Configs(rate: 360, cap));
+        game.Get<IGameEventsController>().CreateEvent(0, hours);
+        return game;
+    }
+}

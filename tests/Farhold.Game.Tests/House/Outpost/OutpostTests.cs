@@ -1,0 +1,260 @@
+using Farhold.Engine.Drawing;
+using Farhold.Game.Core;
+using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Core.Startup;
+using Farhold.Game.House;
+using Farhold.Game.House.Builders;
+using Farhold.Game.House.Collector;
+using Farhold.Game.House.Panning;
+using Farhold.Game.House.RoomInfo;
+using Farhold.Game.House.RoomViews;
+using Farhold.Game.House.Selection;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Progression.GameEvents;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Ui;
+using static Farhold.Game.Tests.House.HouseFixtures;
+
+namespace Farhold.Game.Tests.House.Outpost;
+
+/// <summary>Plays the outpost with the mouse.</summary>
+public sealed class OutpostTests : IDisposable
+{
+    private readonly GameServices services = GameServices.Start(
+        new HeadlessOptions(), () => new StartApplication { isLoadTestLobby = true, isEnableTutorial = false }, Configs());
+
+    private readonly GameDriver game;
+
+    public OutpostTests()
+    {
+        game = new GameDriver(services.Host);
+        Arrive();
+    }
+
+    private static Rect Visible => Camera.Main!.VisibleArea;
+
+    private static Vector2 Sky => App.ScreenSize * new Vector2(0.25f, 0.9f);
+
+    private IHouseController House => game.Get<IHouseController>();
+
+    private IReadOnlyList<string> Bar => game.TextsIn("RoomButtons");
+
+    public void Dispose() => services.Dispose();
+
+    [Fact]
+    public void ClicksSelectAndDeselectButDragsDoNeither()
+    {
+        var nudge = new Vector2(30, 0);
+        game.Host.Drag(game.PointOn("Exchange"), game.PointOn("Exchange") + nudge);
+        Assert.Empty(Bar);
+
+        game.Click("Workshop");
+        Assert.Equal(["Workshop"], Bar);
+        Assert.False(game.Sees("Collect"));
+        game.Click("Exchange");
+        Assert.True(game.Sees("Collect"));
+        Assert.Equal([View(Exchange)], App.Scenes.FindAll<RoomView>().Where(view => view.selectedObject.ActiveSelf));
+        Assert.Single(game.Host.Audio.Played, "room_exchange");
+
+        game.Host.Drag(Sky, Sky - nudge);
+        Assert.Equal(["Exchange lvl. 1"], Bar);
+        game.Host.Click(Sky);
+        Assert.Empty(Bar);
+    }
+
+    [Fact]
+    public void TheOutpostFollowsTheMouseWithinItsBoundsUnlessAWindowIsOpen()
+    {
+        var bounds = game.Get<CameraControll>();
+        var (grabbed, goal) = (Camera.Main!.ScreenToWorld(Sky), Sky + new Vector2(80, -40));
+        game.Host.Drag(Sky, goal);
+        Assert.True(Vector3.Distance(grabbed, Camera.Main.ScreenToWorld(goal)) < 0.01f);
+
+        game.Host.Drag(Sky, Sky + new Vector2(5000, -5000));
+        Assert.True(Vector2.Distance(new(bounds.minX, bounds.maxY), Camera.Main.ScreenToWorld(App.ScreenSize with { X = 0 }).XY()) < 0.01f);
+
+        game.Get<ICameraController>().TranslateToObject(new Vector3(99, -99, 0), 0);
+        Assert.True(Vector2.Distance(new(bounds.maxX, bounds.minY), Camera.Main.ScreenToWorld(App.ScreenSize with { Y = 0 }).XY()) < 0.01f);
+
+        var before = Visible;
+        UIService.OpenRoomInfoWindow(Exchange);
+        game.Host.Drag(App.ScreenSize / 2, App.ScreenSize / 2 + new Vector2(100, 0));
+        Assert.Equal(before, Visible);
+    }
+
+    [Fact]
+    public void ABuildCountsDownAcrossARestartAndEndsWithOneEffect()
+    {
+        Request("Workshop");
+        Assert.Equal(350, services.Count(Credits));
+        Assert.Contains("0/1", game.Texts);
+
+        services.Relaunch(after: TimeSpan.FromSeconds(15));
+        Arrive();
+        Assert.True(View(Workshop).progressBar.ActiveSelf);
+        Assert.InRange(View(Workshop).progressBarImage.FillAmount, 0.5f, 0.6f);
+
+        UIService.OpenRoomInfoWindow(Workshop);
+        game.WaitUntil(() => House.GetRoom(Workshop)!.Unlocked, maxSeconds: 15);
+        game.Wait(1.5);
+        Assert.Single(View(Workshop).Owner.Children, child => child.Name == "work_done");
+        Assert.Equal((true, false), (View(Workshop).activeObject.ActiveSelf, View(Workshop).progressBar.ActiveSelf));
+        Assert.False(UIService.IsOpenedAnyWindow());
+        Assert.Contains("1/1", game.Texts);
+    }
+
+    [Fact]
+    public void ALockedBuildLeadsToTheCommandCentre()
+    {
+        Request("Servers");
+
+        Assert.Equal("Command centre lvl. 1", Assert.Single(App.Scenes.FindAll<RoomInfoWindowUIView>()).title.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WorkIsSpedUpFromTheWindowOrTheBar(bool fromWindow)
+    {
+        Request("Exchange");
+        if (!fromWindow)
+        {
+            game.Click("Close");
+        }
+
+        game.Click(fromWindow ? "Upgrade" : "Speedup");
+
+        Assert.Equal(16, services.Count(Crystals));
+        Assert.Equal(["Exchange lvl. 2"], Bar);
+        Assert.False(UIService.IsOpenedAnyWindow());
+    }
+
+    [Fact]
+    public void WorkBeyondThePriceTableShowsNoPrice()
+    {
+        House.SetUnlock(Workshop);
+        House.SetLevel(Workshop, 1);
+
+        Request("Workshop");
+        game.Wait(1.1);
+
+        Assert.Equal(["Speed up"], game.TextsIn("Upgrade"));
+        Assert.False(game.Sees("Speedup"));
+    }
+
+    [Fact]
+    public void DecliningToMakeUpAShortfallStartsNothing()
+    {
+        List<int> errors = [];
+        House.StateCallback += result => errors.Add(result.CodeError);
+
+        Request("Living quarters");
+        game.Click(game.Find<Farhold.Game.Ui.MessageBox.MessageWindowUIView>().Owner.FindAllBelow<Button>().First());
+
+        Assert.Equal([ErrorCodes.NotEnough], errors);
+        Assert.Equal((450, 1), (services.Count(Credits), game.Get<IBuildersManager>().FreeBuildersCount));
+    }
+
+    [Fact]
+    public void ProductionIsOfferedAboveTwoPercentAndWhatDoesNotFitIsOfferedAgain()
+    {
+        game.Skip(TimeSpan.FromSeconds(201));
+        Assert.False(game.Sees("CollectBubble"));
+        game.Skip(TimeSpan.FromSeconds(1000));
+
+        game.Click("CollectBubble");
+
+        Assert.Equal(500, services.Count(Credits));
+        Assert.Contains("tap_reward", game.Host.Audio.Played);
+        Assert.False(game.Sees("CollectBubble"));
+        game.WaitFor("CollectBubble", maxSeconds: 1.1);
+        game.WaitUntil(() => game.Host.Audio.Played.Contains("reward_fly"));
+    }
+
+    [Fact]
+    public void TheTutorialCanHideOrForceTheCollectButton()
+    {
+        var switches = UIService.TutorailUIStatesContainer;
+        switches.IsCanShowResourceIconsFromBase = false;
+        game.Skip(TimeSpan.FromHours(1));
+        Assert.False(game.Sees("CollectBubble"));
+
+        switches.IsAlwaysShowResourceIconsFromBase = true;
+        game.Wait(1.1);
+
+        Assert.Equal([View(Exchange)], App.Scenes.FindAll<RoomView>().Where(view => view.resourcesButton.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void ACollectorGathersWithoutAClickAndShowsInTheTitleBar()
+    {
+        var counter = game.Find<AutoCollectorUIView>();
+        counter.Owner.SetActive(false);
+        counter.Owner.SetActive(true);
+        Assert.Same(counter.nonactiveIcon, counter.icon.Sprite);
+
+        game.Get<IGameEventsController>().CreateEvent(0, durationInHours: 1);
+        game.Skip(TimeSpan.FromSeconds(300));
+        Assert.Equal((480, counter.activeIcon), (services.Count(Credits), counter.icon.Sprite));
+
+        game.Get<IGameEventsController>().StopGameEvent(0);
+        game.Skip(TimeSpan.FromSeconds(300));
+        Assert.Equal((480, counter.nonactiveIcon), (services.Count(Credits), counter.icon.Sprite));
+    }
+
+    [Fact]
+    public void TheWoundedCountDownInTheOrderOfTheirFallAndCanBeCured()
+    {
+        services.Wound(2, level: 10);
+        game.Skip(TimeSpan.FromSeconds(10));
+        services.Wound(1, level: 50);
+        game.Skip(TimeSpan.FromSeconds(10));
+        game.Click("Hospital");
+        game.Click("Info");
+        Assert.Equal(["Second", "02:39", "First", "01:14:49"], Ward());
+
+        game.Click("Cure");
+
+        Assert.Equal((false, 10), (game.Get<IPersonController>().GetPerson(2)!.IsDeath, services.Count(Crystals)));
+        Assert.Equal("First", Ward().First());
+        Assert.False(game.Sees("Cure"));
+
+        IEnumerable<string> Ward() => game.TextsIn("Ward").Where(text => text is "First" or "Second" || text.Contains(':'));
+    }
+
+    [Fact]
+    public void NothingOfAnUnloadedOutpostKeepsListening()
+    {
+        game.Click("Exchange");
+        WeakReference[] gone = [new(View(Exchange)), new(game.Get<IRoomViewController>()), new(game.Find<RoomButtonsView>())];
+
+        App.Scenes.Unload(Constants.Scenes.MainBase);
+        game.Host.MovePointer(Vector2.Zero);
+        game.Wait(0.5);
+        GC.Collect();
+
+        Assert.All(gone, reference => Assert.Null(reference.Target));
+    }
+
+    [Fact]
+    public void NamesFollowTheLanguage()
+    {
+        game.Click("Exchange");
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Equal(("Биржа", "Биржа ур. 1"), (View(Exchange).roomName.Text, Assert.Single(Bar)));
+    }
+
+    private static RoomView View(int roomId) =>
+        App.Scenes.FindAll<RoomView>().Single(view => view.Owner.Name.EndsWith($"Id [{roomId}]", StringComparison.Ordinal));
+
+    private void Arrive() => game.WaitUntil(() => game.Get<ISceneManager>().LastLoadedScene is not null && game.Sees("Exchange"));
+
+    private void Request(string room)
+    {
+        game.Click(room);
+        game.Click("Info");
+        game.Click("Upgrade");
+    }
+}

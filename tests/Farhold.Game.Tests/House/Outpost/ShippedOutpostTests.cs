@@ -1,0 +1,39 @@
+using Farhold.Engine.Drawing;
+using Farhold.Game.House;
+using Farhold.Game.House.RoomViews;
+using Farhold.Game.Ui;
+
+namespace Farhold.Game.Tests.House.Outpost;
+
+/// <summary>Checks the outpost's files against the table of rooms, in the whole game.</summary>
+public sealed class ShippedOutpostTests
+{
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("ru", 1680, 720)]
+    public void EveryRoomHasItsPlaceItsPictureAndAWindowThatFits(string language, int width, int height)
+    {
+        using var game = GameDriver.Launch(new() { Language = language, ScreenSize = new(width, height) });
+        foreach (var room in game.Get<IHouseController>().GetAllRooms())
+        {
+            game.Get<IHouseController>().SetUnlock(room.Id);
+            game.Get<IHouseController>().SetLevel(room.Id, 1);
+        }
+
+        game.Relaunch();
+
+        var rooms = game.Get<IHouseController>().GetAllRooms();
+        Assert.Equal(
+            rooms.Select(room => $"room_{room.Id}"),
+            App.Scenes.FindAll<RoomView>().Select(view => view.activeObject.Require<SpriteRenderer>().Sprite?.Name));
+        foreach (var room in rooms)
+        {
+            UIService.OpenRoomInfoWindow(room);
+            game.Step(2);
+            game.AssertTextsFit();
+            Assert.DoesNotContain(game.Texts, text => text.Contains("##"));
+            UIService.CloseAllWindows();
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Farhold.Game.Core;
+using Farhold.Game.House;
+using Farhold.Game.House.Attributes;
+using static Farhold.Game.Tests.House.HouseFixtures;
+
+namespace Farhold.Game.Tests.House.Production;
+
+public sealed class ProductionTests
+{
+    [Theory]
+    [InlineData(120, 90, 120)]
+    [InlineData(null, 90, 150)]
+    [InlineData(120, -90, 0)]
+    public void AFactoryFillsUpToItsCapWhileTheGameIsClosed(int? cap, int minutes, int expected)
+    {
+        using var game = GameServices.Start(Configs(rate: 100, cap));
+
+        game.Host.Time.UtcNow += TimeSpan.FromMinutes(minutes);
+        game.Relaunch();
+
+        Assert.Equal(expected, Factory(game).GetCountResources().Count);
+    }
+
+    // Storage has room for 50 of the 120.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(360)]
+    [InlineData(5400)]
+    [InlineData(99991)]
+    public void WhatDoesNotFitStaysInTheFactoryAtAnyRate(int rate)
+    {
+        using var game = GameServices.Start(Configs(rate, cap: 120));
+        game.Skip(TimeSpan.FromDays(2));
+
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+        game.Relaunch();
+
+        Assert.Equal((500, 70), (game.Count(Credits), Factory(game).GetCountResources().Count));
+    }
+
+    [Theory]
+    [InlineData(40, 0, 400)]
+    [InlineData(120, 0, 500)]
+    [InlineData(120, 50, null)]
+    [InlineData(null, 0, null)]
+    public void TheNoticeOfAFullFactoryIsTimedFromWhatIsLeft(int? cap, int extraCredits, int? seconds)
+    {
+        using var game = GameServices.Start(Configs(rate: 360, cap));
+        game.Give(Credits, extraCredits);
+        game.Skip(TimeSpan.FromHours(1));
+
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        Assert.Equal(seconds, (int?)(App.Notifications.Pending.SingleOrDefault()?.FireTimeUtc - App.Clock.UtcNow)?.TotalSeconds);
+    }
+
+    [Theory]
+    [InlineData(Workshop, ErrorCodes.NotPurchased)]
+    [InlineData(Centre, ErrorCodes.NotExist)]
+    [InlineData(Exchange, ErrorCodes.None)]
+    public void ListenersHearOfACollectionOnlyWhenItSucceeds(int room, int error)
+    {
+        using var game = GameServices.Start(Configs());
+        var house = game.Get<IHouseController>();
+        List<int> answers = [];
+        house.StateCallback += result => answers.Add(result.CodeError);
+
+        house.CollectResourcesToInventory(room, result => answers.Add(result.CodeError));
+
+        Assert.Equal(error == ErrorCodes.None ? [error, error] : [error], answers);
+    }
+
+    [Fact]
+    public void StorageIsTheSumOfTheBuiltRooms()
+    {
+        using var game = GameServices.Start(Configs());
+        var house = game.Get<IHouseController>();
+        house.SetLevel(Servers, 1);
+        Assert.Equal(500, house.GetMaxCapacity(5));
+
+        house.SetUnlock(Servers);
+
+        Assert.Equal((1500, 0), (house.GetMaxCapacity(5), house.GetMaxCapacity(6)));
+    }
+
+    internal static IRoomFactoryAttributeComponent Factory(GameServices game) =>
+        game.Get<IHouseController>().GetRoom(Exchange)!.GetComponent<IRoomFactoryAttributeComponent>()!;
+}
