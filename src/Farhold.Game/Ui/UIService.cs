@@ -5,6 +5,7 @@ using Farhold.Game.Battle.Engine.Raids.Results;
 using Farhold.Game.Battle.View.Ending;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.House;
+using Farhold.Game.House.Builders;
 using Farhold.Game.House.RoomInfo;
 using Farhold.Game.House.Rooms;
 using Farhold.Game.Items.Catalogue;
@@ -138,6 +139,10 @@ public sealed class UIService : Component
             OpenRoomInfoWindow(room);
         }
     }
+
+    public static void OpenNoEnoughtBuildersWindow(int roomid) =>
+        Windows.CreateWindow<NoEnoughBuildersUIController, INoEnoughBuildersUIView>(
+            ScreenId.NoEnoughBuildersWindow, Bag(("roomid", roomid)));
 
     // Heroes
 

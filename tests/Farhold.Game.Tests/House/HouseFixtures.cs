@@ -1,6 +1,7 @@
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
+using Farhold.Game.Tests.Items;
 
 namespace Farhold.Game.Tests.House;
 
@@ -28,6 +29,14 @@ internal static class HouseFixtures
         }
         """;
 
+    private const string Shop = """
+        {
+          "shop": [
+            { "items": [{ "product_id": 10, "reward_item": 6, "reward_count": 1, "price_item": 3, "price_count": 15 }] }
+          ]
+        }
+        """;
+
     private const string Persons = """
         {
           "persons": [
@@ -44,6 +53,8 @@ internal static class HouseFixtures
         (Constants.ConfigNames.Rooms, Rooms(rate, cap)),
         (Constants.ConfigNames.SpeedUp, Speedups),
         (Constants.ConfigNames.Persons, Persons),
+        (Constants.ConfigNames.Shop, Shop),
+        ItemFixtures.Catalogue,
         (GameServices.StartConfig, Start),
     ];
 

@@ -130,6 +130,9 @@ public sealed class RoomInfoWindowUIController(
                 View.Close();
                 UIService.OpenRoomInfoWindow((int)RoomId.CommandCenter);
                 break;
+            case ErrorCodes.NotEnoughBuilders:
+                UIService.OpenNoEnoughtBuildersWindow(roomDynamic.Id);
+                break;
         }
     }
 }

@@ -226,7 +226,8 @@ public sealed class RoomView : Component, IRoomView, ITick
     {
         if (production.AdditionalData is not List<IAdditionalDataGetResources> figures)
         {
-            SetResourceButtonActive(false);
+            // Not even the tutorial offers a collection where nothing is produced.
+            resourcesButton.Owner.SetActive(false);
             return;
         }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Farhold.Engine.Drawing;
 using Farhold.Game.Core;
 using Farhold.Game.Core.SceneFlow;
@@ -13,6 +14,7 @@ using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.MessageBox;
 using static Farhold.Game.Tests.House.HouseFixtures;
 
 namespace Farhold.Game.Tests.House.Outpost;
@@ -36,6 +38,8 @@ public sealed class OutpostTests : IDisposable
     private static Vector2 Sky => App.ScreenSize * new Vector2(0.25f, 0.9f);
 
     private IHouseController House => game.Get<IHouseController>();
+
+    private int FreeBuilders => game.Get<IBuildersManager>().FreeBuildersCount;
 
     private IReadOnlyList<string> Bar => game.TextsIn("RoomButtons");
 
@@ -86,8 +90,7 @@ public sealed class OutpostTests : IDisposable
     public void ABuildCountsDownAcrossARestartAndEndsWithOneEffect()
     {
         Request("Workshop");
-        Assert.Equal(350, services.Count(Credits));
-        Assert.Contains("0/1", game.Texts);
+        Assert.Equal((350, 0), (services.Count(Credits), FreeBuilders));
 
         services.Relaunch(after: TimeSpan.FromSeconds(15));
         Arrive();
@@ -100,7 +103,7 @@ public sealed class OutpostTests : IDisposable
         Assert.Single(View(Workshop).Owner.Children, child => child.Name == "work_done");
         Assert.Equal((true, false), (View(Workshop).activeObject.ActiveSelf, View(Workshop).progressBar.ActiveSelf));
         Assert.False(UIService.IsOpenedAnyWindow());
-        Assert.Contains("1/1", game.Texts);
+        Assert.Equal(1, FreeBuilders);
     }
 
     [Fact]
@@ -129,6 +132,35 @@ public sealed class OutpostTests : IDisposable
         Assert.False(UIService.IsOpenedAnyWindow());
     }
 
+    [Theory]
+    [InlineData("Hire", 5, 1)]
+    [InlineData("Finish", 16, 2)]
+    public void WithEveryBuilderBusyOneIsHiredOrTheCheapestJobFinished(string choice, int crystalsLeft, int exchangeLevel)
+    {
+        House.UpgradeRoom(Exchange);
+        Request("Workshop");
+        game.AssertTextsFit();
+
+        game.Click(choice);
+        game.Click("Upgrade");
+
+        Assert.Equal((crystalsLeft, exchangeLevel), (services.Count(Crystals), House.GetRoom(Exchange)!.Level));
+        Assert.Equal(RoomOperation.Buy, House.GetRoom(Workshop)!.State.Operation);
+    }
+
+    [Fact]
+    public void NoBuilderIsOfferedBeyondTheLimit()
+    {
+        services.Give(Builder, 2);
+        House.UpgradeRoom(Centre);
+        House.UpgradeRoom(Exchange);
+        House.BuyRoom(HouseFixtures.Hospital);
+
+        Request("Workshop");
+
+        Assert.Equal((true, false), (game.Sees("Finish"), game.Sees("Hire")));
+    }
+
     [Fact]
     public void WorkBeyondThePriceTableShowsNoPrice()
     {
@@ -149,10 +181,10 @@ public sealed class OutpostTests : IDisposable
         House.StateCallback += result => errors.Add(result.CodeError);
 
         Request("Living quarters");
-        game.Click(game.Find<Farhold.Game.Ui.MessageBox.MessageWindowUIView>().Owner.FindAllBelow<Button>().First());
+        game.Click(game.Find<MessageWindowUIView>().Owner.FindAllBelow<Button>().First());
 
         Assert.Equal([ErrorCodes.NotEnough], errors);
-        Assert.Equal((450, 1), (services.Count(Credits), game.Get<IBuildersManager>().FreeBuildersCount));
+        Assert.Equal((450, 1), (services.Count(Credits), FreeBuilders));
     }
 
     [Fact]
@@ -226,7 +258,7 @@ public sealed class OutpostTests : IDisposable
     public void NothingOfAnUnloadedOutpostKeepsListening()
     {
         game.Click("Exchange");
-        WeakReference[] gone = [new(View(Exchange)), new(game.Get<IRoomViewController>()), new(game.Find<RoomButtonsView>())];
+        var gone = Listeners();
 
         App.Scenes.Unload(Constants.Scenes.MainBase);
         game.Host.MovePointer(Vector2.Zero);
@@ -234,6 +266,9 @@ public sealed class OutpostTests : IDisposable
         GC.Collect();
 
         Assert.All(gone, reference => Assert.Null(reference.Target));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference[] Listeners() => [new(View(Exchange)), new(game.Get<IRoomViewController>()), new(game.Find<RoomButtonsView>())];
     }
 
     [Fact]
