@@ -1,3 +1,5 @@
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Hosting;
 using Farhold.Engine.Ui.Pointers;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -6,6 +8,7 @@ namespace Farhold.Game.Progression.Map;
 /// <summary>The layout of the chapter map. Its points are named "Chapter1", "Chapter2" and so on.</summary>
 internal static class ChaptersListScreenTemplate
 {
+    private const string Picture = "Sprites/Map/veloria";
     private const float PinSize = 84;
 
     private static readonly Vector2 PictureSize = new(2520, 1440);
@@ -15,7 +18,7 @@ internal static class ChaptersListScreenTemplate
 
     [Template("UI/[Screen] ChaptersListScreenUI")]
     private static SceneObject Build() =>
-        Kit.Backdrop("Sprites/Map/veloria")
+        Kit.Backdrop(Picture)
             .Containing(
                 Box(
                         Box(Box().With(new Polyline { Color = Theme.Teal, Width = 14, Stroke = (Theme.Ink, 5) }, out var line))
@@ -30,6 +33,14 @@ internal static class ChaptersListScreenTemplate
                 lineBetweenChaptersRoot = route,
                 lockInputPanel = inputLock,
             });
+
+    // The picture is large, so it is rasterised behind the logo.
+    [BeforeFirstScene]
+    private static void PreloadPicture()
+    {
+        var shares = App.ScreenSize / PictureSize;
+        _ = Sprite.Preload([Picture], MathF.Max(shares.X, shares.Y));
+    }
 
     // The point's own rectangle is the pin, through which the route runs; its button also covers the plate and the region.
     private static SceneObject Point(int number, Vector2 spot)

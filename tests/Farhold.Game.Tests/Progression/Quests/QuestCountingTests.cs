@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
@@ -46,14 +47,15 @@ public sealed class QuestCountingTests
     }
 
     [Fact]
-    public void EveryWinCountsAsARaidAndOnlyItsOwnBattleCompletesABattleQuest()
+    public void WinsAndRaidsBothCountAsRaidsAndOnlyItsOwnBattleCompletesABattleQuest()
     {
         using var game = Start(Story(1, BATTLE_COMPLETE, 11), Story(2, BATTLE_COMPLETE, 12), Story(3, BATTLE_RAID, target: 9));
 
         game.Get<IChapterAndBattleController>().Win(11, 11);
         game.Get<IChapterAndBattleController>().SetBattleBrawlStars(12, 0);
+        game.Get<IRaidController>().ExecuteRaid(11, null);
 
-        Assert.Equal("done 0 2", Progress(game));
+        Assert.Equal("done 0 3", Progress(game));
     }
 
     [Theory]

@@ -77,6 +77,9 @@ public sealed class QuestWindowTests
     }
 
     [Theory]
+    [InlineData(ROOM_BUILD, "RoomInfoWindowUI")]
+    [InlineData(GET_HERO_LEVEL, "PersonsListScreenUI")]
+    [InlineData(HERO_RANKUP, "PersonsListScreenUI")]
     [InlineData(BATTLE_COMPLETE, "ChaptersListScreenUI")]
     [InlineData(ITEMS_REWARD, "ChaptersListScreenUI")]
     [InlineData(ITEMS_COLLECT, null)]

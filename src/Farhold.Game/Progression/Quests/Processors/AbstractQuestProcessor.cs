@@ -24,8 +24,14 @@ public abstract class AbstractQuestProcessor : IQuestProcessor
         UIService.CloseAllWindows();
         switch (quest.StaticData.quest_type)
         {
+            case QuestType.ROOM_BUILD or QuestType.ROOM_LEVELUP:
+                UIService.OpenRoomInfoWindow(quest.StaticData.quest_param);
+                break;
             case QuestType.BATTLE_COMPLETE or QuestType.BATTLE_RAID or QuestType.ITEMS_REWARD:
                 UIService.OpenChaptersList();
+                break;
+            case >= QuestType.GET_HERO_LEVEL and <= QuestType.HERO_RANKUP:
+                UIService.OpenListPersons();
                 break;
         }
     }
