@@ -11,6 +11,7 @@ public static class BattleScreenTemplate
     private const int GaugeLights = 5;
 
     private static readonly Color Healed = Color.Rgb(0xd2ffdc);
+    private static readonly Color HeroHurt = Color.Rgb(0xff7d8c);
 
     [Template("UI/[Screen] BattleScreenUI")]
     private static SceneObject Build() =>
@@ -21,14 +22,15 @@ public static class BattleScreenTemplate
             .With(new BattleScreenUIView
             {
                 unitItemPrf = new Template(BuildCard),
-                hpBarPrf = new Template(BuildWidget),
+                heroHpBarPrf = new Template(() => BuildWidget(Theme.Green, HeroHurt)),
+                enemyHpBarPrf = new Template(() => BuildWidget(Theme.Red, Color.White)),
                 unitAvatarsRoot = cards,
                 hpBarsRoot = bars,
             });
 
     private static SceneObject BuildCard()
     {
-        SceneObject[] lights = [.. Enumerable.Range(0, GaugeLights).Select(_ => Kit.Decor("bar_fill", Theme.Teal).Stretch(3))];
+        SceneObject[] lights = [.. Enumerable.Range(0, GaugeLights).Select(_ => Kit.Decor("bar_fill", Theme.Teal).Stretch())];
         var ready = Box(
                 Kit.Selection(Theme.Amber),
                 Box(Kit.Glow(Theme.Amber, 170), Kit.Picture(out var ultimateIcon, 84)).Size(84).Pin(Anchor.TopRight, 14, 14)
@@ -37,8 +39,8 @@ public static class BattleScreenTemplate
         var fallen = Plate(Theme.Shade, 22).Containing(Kit.Picture("ui_skull", 88)).Named("Fallen").Stretch().OutOfLayout().Inactive();
         var card = Column(
                 Kit.PersonFace(out var face, FaceSize).PassThrough(),
-                HealthBar(out var bar, 26).Fill(),
-                Row(lights.Select(light => Kit.Decor("bar_track").Height(20).Flex().Containing(light))).Named("Gauge").Spaced(2).Fill(),
+                HealthBar(out var bar, Theme.Green, 26).Fill(),
+                Row(lights.Select(light => Kit.Decor("bar_fill", Theme.Hull.WithAlpha(0.6f)).Height(16).Flex().Containing(light))).Named("Gauge").Spaced(4).Fill(),
                 ready,
                 fallen)
             .Width(FaceSize + 20).Padded(10).Spaced(4)
@@ -60,20 +62,20 @@ public static class BattleScreenTemplate
         });
     }
 
-    private static SceneObject BuildWidget() =>
-        Box(HealthBar(out var bar, 24).Width(136).As(out var content), Box().Size(0).As(out var counters))
+    private static SceneObject BuildWidget(Color health, Color damage) =>
+        Box(HealthBar(out var bar, health, 24).Width(136).As(out var content), Box().Size(0).As(out var counters))
             .Named("UnitWidget").Size(0).PassThrough()
             .With(new Canvas(), out var canvas)
             .With(new BattleUnitWidgetUIItemView
             {
                 hpBarView = bar,
                 content = content,
-                counterPrf = new Template(BuildCounter),
+                counterPrf = new Template(() => BuildCounter(damage)),
                 HPCountersRoot = counters,
                 thisCanvas = canvas,
             });
 
-    private static SceneObject BuildCounter() =>
+    private static SceneObject BuildCounter(Color damage) =>
         Box().Named("Numbers").Size(0).As(out var root)
             .With(new Canvas(), out var canvas)
             .With(new HPBattleCounterUIItemView
@@ -88,12 +90,12 @@ public static class BattleScreenTemplate
                 idleAnimationCounterDuration = 0.3f,
                 moveRightDistance = 2,
                 healColor = Color.Rgb(0x7dff97),
-                damageColor = Color.Rgb(0xff6b7f),
+                damageColor = damage,
             });
 
-    private static SceneObject HealthBar(out HPBarUIItemView bar, float height) =>
+    private static SceneObject HealthBar(out HPBarUIItemView bar, Color color, float height) =>
         Kit.Decor("bar_track").Named("Health").Height(height)
-            .Containing(Fill(out var gained, Healed), Fill(out var lost, Theme.Amber), Fill(out var left, Theme.Green))
+            .Containing(Fill(out var gained, Healed), Fill(out var lost, Theme.Amber), Fill(out var left, color))
             .With(new HPBarUIItemView { RedFill = left, YelloFill = lost, GreenFill = gained }, out bar);
 
     private static SceneObject Fill(out Image image, Color color) => Kit.Decor(out image, "bar_fill", color).Stretch(4);

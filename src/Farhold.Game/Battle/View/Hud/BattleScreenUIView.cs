@@ -1,4 +1,3 @@
-using Farhold.Engine.Animation.Skeletons;
 using Farhold.Engine.Drawing;
 using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Battle.View.Units;
@@ -30,8 +29,11 @@ public sealed class BattleScreenUIView : AbstractWindow, IBattleScreenUIView
     /// <summary>Makes a <see cref="PersonBattleUIElementView"/>.</summary>
     public required Template unitItemPrf { get; init; }
 
-    /// <summary>Makes a <see cref="BattleUnitWidgetUIItemView"/>.</summary>
-    public required Template hpBarPrf { get; init; }
+    /// <summary>Makes a <see cref="BattleUnitWidgetUIItemView"/> in the colours of the player's team.</summary>
+    public required Template heroHpBarPrf { get; init; }
+
+    /// <summary>Makes one in the colours of the enemy.</summary>
+    public required Template enemyHpBarPrf { get; init; }
 
     public required SceneObject unitAvatarsRoot { get; init; }
 
@@ -111,11 +113,11 @@ public sealed class BattleScreenUIView : AbstractWindow, IBattleScreenUIView
             return;
         }
 
-        var widget = hpBarItems[unit.Id] = hpBarPrf.Instantiate<BattleUnitWidgetUIItemView>(hpBarsRoot);
+        var template = unit.TeamId == PlayerTeamId ? heroHpBarPrf : enemyHpBarPrf;
+        var widget = hpBarItems[unit.Id] = template.Instantiate<BattleUnitWidgetUIItemView>(hpBarsRoot);
         widget.Init(unit.Id, view.Owner, unit.BattleState.MaxHp, cameraBattleScene);
-        widget.HEIGHT_HP_BAR = view.Model.Require<SkeletonRenderer>().Skeleton.Bounds.MaxY + Headroom;
+        widget.HEIGHT_HP_BAR = view.Height + Headroom;
         widget.hpBarView.Init(unit.BattleState.MaxHp, unit.BattleState.Hp);
-        widget.hpBarView.RedFill.Color = unit.TeamId == PlayerTeamId ? Theme.Green : Theme.Red;
     }
 
     private void ScheduleChanges(BattleUnitDynamicData unit, BattleUnitWidgetUIItemView widget, PersonBattleUIElementView? item)

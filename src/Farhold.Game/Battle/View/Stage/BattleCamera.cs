@@ -6,9 +6,9 @@ namespace Farhold.Game.Battle.View.Stage;
 public sealed class BattleCamera(Transform backdrop) : Component
 {
     // World units: the ground on which units stand, with their bars above it and the heroes' cards below.
-    private static readonly Vector2 Field = new(35, 18);
+    private static readonly Vector2 Field = new(35, 19.5f);
     private static readonly Vector2 BackdropSize = new(42, 26);
-    private const float CentreY = -1;
+    private const float CentreY = -0.7f;
 
     private Camera camera = null!;
     private Vector2 fittedScreen;

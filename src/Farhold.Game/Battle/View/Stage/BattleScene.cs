@@ -10,6 +10,9 @@ public static class BattleScene
 {
     public const string CameraTag = "BattleSceneCamera";
 
+    /// <summary>Figures are a little smaller than drawn, so that those who fight hand to hand do not hide each other.</summary>
+    public const float UnitScale = 0.88f;
+
     /// <summary>
     /// Everything that shows a battle, with its installer. It belongs below a scene's context object and at the origin, so that
     /// places on the field are world positions.
@@ -30,7 +33,7 @@ public static class BattleScene
             new SceneObject("Effects").With(installer.visualFxLoadManager, installer.visualFxManager, installer.abilityVisualManager));
     }
 
-    public static SceneObject BuildUnitContainer() => new SceneObject("Unit").With(new BattleUnitController());
+    public static SceneObject BuildUnitContainer() => new SceneObject("Unit").Scaled(UnitScale).With(new BattleUnitController());
 
     [Scene(Constants.Scenes.Battle)]
     private static SceneObject[] Build() =>

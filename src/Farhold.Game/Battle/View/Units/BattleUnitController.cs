@@ -1,4 +1,5 @@
 using Farhold.Engine.Animation;
+using Farhold.Engine.Animation.Skeletons;
 using Farhold.Game.Battle.View.Abilities;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Characters;
@@ -30,6 +31,9 @@ public sealed class BattleUnitController : Component
     public SceneObject Model { get; private set; } = null!;
 
     public IAnimationCharacterController Animator { get; private set; } = null!;
+
+    /// <summary>World units from its feet to the top of its figure.</summary>
+    public float Height => Model.Require<SkeletonRenderer>().Skeleton.Bounds.MaxY * Model.Transform.WorldScale.Y;
 
     /// <summary>Its death has begun to play, and nothing else may.</summary>
     public bool HasFallen { get; private set; }

@@ -112,7 +112,7 @@ public sealed class BattleUnitsController : Component
     }
 
     private static Task PreloadPictures(SceneObject model) => model.Get<SkeletonRenderer>()?.Skeleton.Rig is { } rig
-        ? Sprite.PreloadParts(rig.Drawing, BattleCamera.ScaleOf(rig.PixelsPerUnit))
+        ? Sprite.PreloadParts(rig.Drawing, BattleCamera.ScaleOf(rig.PixelsPerUnit) * BattleScene.UnitScale)
         : Task.CompletedTask;
 
     private IEnumerator<Wait> LoadUnit(BattleUnitDynamicData data)
