@@ -107,6 +107,10 @@ public sealed class RoomViewController : IRoomViewController, IDisposable
                 audioManager.PlayAudio(Sounds.Tap);
                 UIService.OpenChaptersList();
                 break;
+            case RoomStaticButtonAcionType.Persons:
+                audioManager.PlayAudio(Sounds.Tap);
+                UIService.OpenListPersons();
+                break;
             case RoomStaticButtonAcionType.Speedup:
                 audioManager.PlayAudio(Sounds.Tap);
                 houseController.SpeedupCurrentStatus(room.Id);
