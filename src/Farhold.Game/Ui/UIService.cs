@@ -27,6 +27,9 @@ using Farhold.Game.Progression.Map;
 using Farhold.Game.Progression.Quests.Listing;
 using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Shop.Banners;
+using Farhold.Game.Shop.Offers;
+using Farhold.Game.Shop.Storefront;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Ui.MainScreen;
@@ -48,6 +51,7 @@ public sealed class UIService : Component
     [Inject] private readonly IPersonComplexStaticDataManager personComplexStaticDataManager = null!;
     [Inject] private readonly IHouseController houseController = null!;
     [Inject] private readonly IInventoryController inventoryController = null!;
+    [Inject] private readonly IInfobannerController infobannerController = null!;
     [Inject] private readonly IRewardsAnimScreenUIController rewardAnimViewController = null!;
     [Inject] private readonly IChapterAndBattleController chapterAndBattleController = null!;
 
@@ -222,6 +226,24 @@ public sealed class UIService : Component
 
     // Shop
 
+    /// <param name="startTabId">The <c>market_id</c> of a tab, or -1 for the first.</param>
+    public static void OpenShopScreen(int startTabId) =>
+        Windows.CreateScreen<ShopScreenUIController, IShopScreenUIView>(ScreenId.ShopScreen, Bag(("StartTabId", startTabId)));
+
+    /// <summary>Logs an error and opens nothing for an offer without a banner.</summary>
+    public static void OpenInfobannerScreen(IShopOfferDynamicData shopItem)
+    {
+        var terms = shopItem.StaticData;
+        if (Instance.infobannerController.GetInfobanner(terms) is null)
+        {
+            App.Log.Error($"Offer {terms.product_id} names the info banner \"{terms.infobanner_id}\", which does not exist.");
+            return;
+        }
+
+        Windows.CreateScreen<InfobannerScreenUIController, IInfobannerScreenUIView>(
+            ScreenId.InfobannerScreen, Bag(("ShopItem", shopItem)));
+    }
+
     // Tutorial and hints
 
     public static void OpenItemDescriptionHint(ItemStaticData item) =>
@@ -241,6 +263,10 @@ public sealed class UIService : Component
     public static bool IsOpenedAnyWindow() => Windows.IsOpenModal;
 
     public static bool IsOpeneMainScreen() => Windows.IsOpeneMainScreen;
+
+    /// <summary>The last opened screen of a kind, even if another kind covers it.</summary>
+    public static T? FindTopmostScreen<T>()
+        where T : class => Windows.OpenedScreens.Keys.OfType<T>().LastOrDefault();
 
     public static Canvas GetCanvas() => Windows.Canvas;
 

@@ -22,8 +22,7 @@ public sealed class OfferPicture(Image iconItemImg, SceneObject bannerRoot) : Co
 
     public void Show(string iconName, string bannerName)
     {
-        StopWaiting();
-        bannerRoot.DestroyChildren();
+        Clear();
         iconItemImg.Owner.SetActive(bannerName == "");
         if (bannerName == "")
         {
@@ -34,6 +33,13 @@ public sealed class OfferPicture(Image iconItemImg, SceneObject bannerRoot) : Co
         awaitedBanner = bannerName;
         prefabLoadManager.OnPrefabAssetLoaded += OnTemplateLoaded;
         prefabLoadManager.LoadPrefabAssetAsync(Folder + bannerName);
+    }
+
+    /// <summary>Removes the banner, and forgets one that is on its way.</summary>
+    public void Clear()
+    {
+        StopWaiting();
+        bannerRoot.DestroyChildren();
     }
 
     protected override void OnDestroyed() => StopWaiting();

@@ -8,13 +8,19 @@ public sealed class ShopDataManager(IShopStaticDataManager catalogue, IPPShopDat
 {
     public const int FreeDailyProductId = 90;
 
+    // The first offer of each product id. The shop's badge asks at every step.
+    private Dictionary<int, ShopOfferDynamicData> byProductId = [];
+
     public IReadOnlyList<IShopTabDynamicData> TabsReadOnly { get; private set; } = [];
 
     private IEnumerable<ShopOfferDynamicData> Offers =>
         TabsReadOnly.SelectMany(tab => tab.OffersReadOnly).Cast<ShopOfferDynamicData>();
 
-    public void Init() =>
+    public void Init()
+    {
         TabsReadOnly = [.. catalogue.TabsReadOnly.Select(tab => new ShopTabDynamicData(tab, tab.items.ConvertAll(Restore)))];
+        byProductId = Offers.DistinctBy(offer => offer.StaticData.product_id).ToDictionary(offer => offer.StaticData.product_id);
+    }
 
     public void Dispose()
     {
@@ -37,7 +43,7 @@ public sealed class ShopDataManager(IShopStaticDataManager catalogue, IPPShopDat
 
     public bool IsFreeDailyOfferAvailable() => IsOfferAvailable(FreeDailyProductId);
 
-    private ShopOfferDynamicData? Find(int productId) => Offers.FirstOrDefault(offer => offer.StaticData.product_id == productId);
+    private ShopOfferDynamicData? Find(int productId) => byProductId.GetValueOrDefault(productId);
 
     private ShopOfferDynamicData Restore(OfferDataModel.ShopOfferStaticData offer)
     {

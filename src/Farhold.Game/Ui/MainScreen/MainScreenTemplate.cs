@@ -1,5 +1,6 @@
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Progression.Badges;
+using Farhold.Game.Shop.Cards;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Ui.MainScreen;
@@ -19,7 +20,8 @@ internal static class MainScreenTemplate
                             .Target("chests_button").Containing(Kit.ChestAlarm()))
                     .Spaced(20).Pin(Anchor.TopLeft, Edge + 12, Edge),
                 Row(
-                        Kit.PictureButton(out var shop, "menu_shop", "##menu_shop", 190).Named("Shop").Target("shop_button"),
+                        Kit.PictureButton(out var shop, "menu_shop", "##menu_shop", 190).Named("Shop").Target("shop_button")
+                            .Containing(Kit.FreeOfferAlarm()),
                         Kit.PictureButton(out var heroes, "menu_heroes", "##menu_heroes", 190).Named("Heroes")
                             .Target("heroes_button"))
                     .Spaced(28).Pin(Anchor.BottomLeft, Edge, Edge),

@@ -14,6 +14,7 @@ public sealed class MainScreenUIController(IChapterAndBattleController chapterAn
     {
         View.OnPersonListClick += UIService.OpenListPersons;
         View.OnMapClick += UIService.OpenChaptersList;
+        View.OnStoreClick += () => UIService.OpenShopScreen(-1);
         View.OnQuestListClick += UIService.OpenQuestListWindow;
         View.OnChestListClick += UIService.OpenChestListWindow;
         chapterAndBattleController.GiveAndShowChapterRewardIfExist();

@@ -1,6 +1,9 @@
+using Farhold.Game.Core.Configuration;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Counters;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Shop.Offers;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Core.Constants.Items;
 
@@ -10,6 +13,10 @@ namespace Farhold.Game.Ui.TitleBar;
 public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
 {
     private static readonly int[] LowerRowItems = [Builder, Collector];
+
+    [Inject] private readonly IShopController shopController = null!;
+    [Inject] private readonly IInventoryController inventoryController = null!;
+    [Inject] private readonly IParamsIntDataManager paramsIntDataManager = null!;
 
     // A controller stays, and keeps counting, while its view comes and goes with the screens.
     private readonly Dictionary<int, IItemCounterUIController> counterControllers = [];
@@ -105,6 +112,12 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
         }
     }
 
+    /// <summary>Advertises another builder, unless the player has as many as there can be.</summary>
+    public void BuilderItemClick() => Advertise(Builder, paramsIntDataManager.MaxBuildersCount);
+
+    /// <summary>Advertises the collector, unless the player has one.</summary>
+    public void OnAutoCollectorCounterClick() => Advertise(Collector, limit: 1);
+
     public override void UpdateUI() => Title.Text = LOC._(titlePhrase);
 
     protected override void OnCreated()
@@ -115,6 +128,14 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
     }
 
     protected override void OnDestroyed() => LOC.OnLocalisationChanged -= UpdateUI;
+
+    private void Advertise(int itemId, int limit)
+    {
+        if (inventoryController.GetCountItems(itemId) < limit && shopController.FindOfferOf(itemId) is { } offer)
+        {
+            UIService.OpenInfobannerScreen(offer);
+        }
+    }
 
     private IItemCounterUIView OpenCounter(int itemId, Template template, SceneObject row)
     {

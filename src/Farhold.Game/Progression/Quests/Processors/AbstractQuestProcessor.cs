@@ -33,6 +33,9 @@ public abstract class AbstractQuestProcessor : IQuestProcessor
             case >= QuestType.GET_HERO_LEVEL and <= QuestType.HERO_RANKUP:
                 UIService.OpenListPersons();
                 break;
+            case QuestType.ITEMS_BUY or QuestType.GET_HERO_TYPE:
+                UIService.OpenShopScreen(-1);
+                break;
         }
     }
 

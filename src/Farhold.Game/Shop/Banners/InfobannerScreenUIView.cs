@@ -1,0 +1,129 @@
+using Farhold.Game.Core;
+using Farhold.Game.Items.Widgets;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Shop.Cards;
+using Farhold.Game.Shop.Offers;
+using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Game.Persons.PersonDataModel;
+
+namespace Farhold.Game.Shop.Banners;
+
+/// <summary>A whole screen that advertises one offer, and closes once that offer is given.</summary>
+public interface IInfobannerScreenUIView : IViewUI;
+
+/// <inheritdoc cref="IInfobannerScreenUIView"/>
+public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUIView
+{
+    [Inject] private readonly IInfobannerController infobannerController = null!;
+    [Inject] private readonly IShopController shopController = null!;
+    [Inject] private readonly IIconService iconService = null!;
+    [Inject] private readonly IAudioManager audioManager = null!;
+    [Inject] private readonly IPersonController personController = null!;
+    [Inject] private readonly IPersonComplexStaticDataManager personComplexStaticDataManager = null!;
+    [Inject] private readonly IPersonsStaticDataManager personsStaticDataManager = null!;
+
+    private int productId;
+
+    public required TopPanel topPanel { get; init; }
+
+    public required Content content { get; init; }
+
+    public required BottomPanel bottomPanel { get; init; }
+
+    public override void SetParams(ParamsWindow? prms)
+    {
+        if (ParamsWindow.Parse<Parameters>(prms).ShopItem is not { } offer
+            || infobannerController.GetInfobanner(offer.StaticData) is not { } banner)
+        {
+            Close();
+            return;
+        }
+
+        productId = offer.StaticData.product_id;
+        topPanel.topHeader.Text = LOC._(banner.prefix);
+        topPanel.bottomHeader.Text = LOC._(banner.name);
+
+        var about = content.description;
+        about.description.Text = LOC._(banner.description);
+        iconService.SetSpriteAsync(about.background, banner.background);
+        iconService.SetSpriteAsync(about.image, banner.image);
+        about.reward.Show(offer.StaticData.reward_item, offer.RewardCount);
+
+        ShowPerson(banner.parameters is [not 0 and var personId, ..] ? personComplexStaticDataManager.GetPersonData(personId) : null);
+
+        bottomPanel.priceDemonstrator.ShowPriceAndDiscount(offer);
+        bottomPanel.buyButton.Clicked += OnBtnOfferBuyHandler;
+        shopController.OnBuyOffer += OnOfferBuyHandler;
+    }
+
+    public override void UpdateUI()
+    {
+    }
+
+    protected override void OnDestroyed() => shopController.OnBuyOffer -= OnOfferBuyHandler;
+
+    private void ShowPerson(PersonComplexStaticData? person)
+    {
+        var (_, abilities, properties) = content;
+        abilities.panel.SetActive(person is not null);
+        properties.panel.SetActive(person is not null);
+        if (person is null)
+        {
+            return;
+        }
+
+        // The player does not own this person yet, so the figures are those of the best one in the crew.
+        var yardstick = personController.GetStrongestUnlockedPerson() ?? new PersonDynamicData(person);
+        foreach (var ability in person.abilities.OrderBy(ability => ability.isUltimate).ThenBy(ability => ability.priority))
+        {
+            abilities.template.Instantiate<AbilitiUIElement>(abilities.itemsRoot).Show(ability, yardstick);
+        }
+
+        foreach (var tag in person.tags)
+        {
+            var image = properties.template.Instantiate<Image>(properties.itemsRoot);
+            iconService.SetSpriteAsync(image, personsStaticDataManager.GetTagSprite128(tag));
+        }
+    }
+
+    private void OnBtnOfferBuyHandler() => shopController.BuyOffer(productId);
+
+    private void OnOfferBuyHandler(IBuyShopOfferCallback purchase)
+    {
+        if (purchase.CodeError == (int)ErrorCodes.None && purchase.ProductId == productId)
+        {
+            audioManager.PlayAudio(Sounds.TapReward);
+            Close();
+        }
+    }
+
+    /// <summary>What the screen is opened with.</summary>
+    public sealed class Parameters
+    {
+        /// <summary>The advertised offer.</summary>
+        public IShopOfferDynamicData? ShopItem;
+    }
+
+    /// <summary>The two headers.</summary>
+    public sealed record TopPanel(Label topHeader, Label bottomHeader);
+
+    /// <summary>What is on offer. The abilities and the properties show only for a person.</summary>
+    public sealed record Content(Description description, Abilities abilities, Properties properties);
+
+    /// <summary>The text, the pictures and the item given.</summary>
+    public sealed record Description(Label description, Image background, Image image, IconAndCountUIElement reward);
+
+    /// <summary>The person's abilities; the template makes an <see cref="AbilitiUIElement"/>.</summary>
+    public sealed record Abilities(SceneObject panel, Template template, SceneObject itemsRoot);
+
+    /// <summary>The person's tags; the template makes an <see cref="Image"/>.</summary>
+    public sealed record Properties(SceneObject panel, Template template, SceneObject itemsRoot);
+
+    /// <summary>The price and the button that pays it.</summary>
+    public sealed record BottomPanel(Button buyButton, PriceDemonstratorView priceDemonstrator);
+}

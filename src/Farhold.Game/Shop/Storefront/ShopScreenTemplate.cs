@@ -1,0 +1,29 @@
+using Farhold.Game.Shop.Cards;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Shop.Storefront;
+
+/// <summary>The layout of the shop: a row of tabs above a shelf of cards that scrolls sideways.</summary>
+internal static class ShopScreenTemplate
+{
+    [Template("UI/[Screen] ShopScreenUI")]
+    private static SceneObject Build()
+    {
+        var shelf = Kit.Strip(out var scroll, out var cards, empty: "##shop_empty");
+        cards.Pivot(0.5f, 0.5f); // A few cards stand in the middle.
+        return Kit.Screen(
+                Column(
+                        Kit.Slots(out var tabs, spacing: 16).Height(92).With(new ToggleGroup(), out var group),
+                        shelf.Height(ShopParts.CardHeight + 48).Fill())
+                    .Spaced(32).Stretch())
+            .With(new ShopScreenUIView
+            {
+                tabToggleTemplate = new Template(() => Kit.TabItem(out _).Width(380)),
+                tabToggleGroup = group,
+                tabToggleRoot = tabs,
+                scrollRect = scroll,
+                offerTemplate = new Template(() => Kit.OfferCard(out _)),
+                offerItemsRoot = cards,
+            });
+    }
+}
