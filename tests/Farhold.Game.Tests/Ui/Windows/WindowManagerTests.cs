@@ -1,0 +1,250 @@
+using Farhold.Engine.Ui;
+using Farhold.Game.Core.Containers;
+using Farhold.Game.Items.Counters;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.QueuedWidgets;
+using Farhold.Game.Ui.TitleBar;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Engine.Ui.Widgets;
+
+namespace Farhold.Game.Tests.Ui.Windows;
+
+public sealed class WindowManagerTests : IDisposable
+{
+    private static readonly ScreenId Shop = ScreenId.ShopScreen;
+    private static readonly ScreenId Finder = ScreenId.ItemFinderScreen;
+    private static readonly ScreenId Message = ScreenId.MessageWindow;
+
+    private readonly HeadlessHost host = new(new() { Game = typeof(WindowManagerTests).Assembly });
+    private readonly List<string> trace = [];
+    private readonly TitleBar title = new();
+    private readonly WindowManager windows;
+
+    public WindowManagerTests()
+    {
+        var stage = UiStage.Build(Box().With(title), out windows);
+        var services = new Container();
+        services.BindInstance(trace);
+        services.BindInstance<ITitlePanelUIController>(title);
+        services.BindInstance(windows);
+        ContainerManager.AddContainer(services);
+        services.InjectTree(stage);
+        stage.Spawn();
+        windows.Init();
+        windows.CreateMainScreen<Controller, View>(Named("main"));
+
+        trace.Clear();
+        windows.OnOpenView += id => trace.Add($"opened:{id.Id}");
+        UIService.OnCloseView += (_, _) => trace.Add("closed");
+        UIService.OnCloseScreenView += (_, _) => trace.Add("closed-screen");
+        UIService.OnCloseWindowView += (_, _) => trace.Add("closed-window");
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ScreensStackAndTheTitleFollowsTheTopOne()
+    {
+        var shop = OpenScreen(Shop, "shop");
+        OpenScreen(Finder, "finder");
+        AssertTrace("shop.created opened:8 finder.created opened:11");
+        Assert.False(shop.Owner.ActiveSelf);
+
+        title.PressBack();
+        AssertTrace("finder.asked closed closed-screen finder.destroyed shop.refreshed");
+        Assert.Equal((true, Shop.Name), (shop.Owner.ActiveSelf, title.Text));
+
+        shop.WantClose();
+        shop.Close();
+        AssertTrace("shop.asked closed closed-screen shop.destroyed opened:1");
+        Assert.Equal(("", ScreenId.MainScreen.Config.TitleConfig), (title.Text, title.Config));
+        Assert.False(windows.IsOpenModalOrScreen);
+    }
+
+    [Fact]
+    public void BackAsksTheLastOpenedWindowBeforeAnyScreenAndNeverAnOverlay()
+    {
+        OpenScreen(Shop, "shop");
+        var first = OpenWindow("first");
+        OpenWindow("second");
+        first.Close();
+        OpenWindow("third");
+        windows.CreateTutorial<Controller, View>(ScreenId.TutorialCenter, Named("overlay"));
+        trace.Clear();
+
+        for (var i = 0; i < 4; i++)
+        {
+            title.PressBack();
+        }
+
+        Assert.Equal(["third.asked", "second.asked", "shop.asked"], trace.Where(line => line.EndsWith("asked")));
+        Assert.True(windows.IsOpenTutorial);
+    }
+
+    [Fact]
+    public void AClickBesideAWindowClosesItUnaskedAndAClickOnItDoesNot()
+    {
+        OpenWindow("box");
+        host.Step();
+        trace.Clear();
+
+        host.Click(host.ScreenSize / 2);
+        AssertTrace("");
+
+        host.Click(new Vector2(5, 5));
+        AssertTrace("box.destroyed closed closed-window");
+    }
+
+    [Fact]
+    public void ClosingAllKeepsTrackOfWindowsAndOfWhatCloseHandlersOpen()
+    {
+        OpenScreen(Shop, "shop", onDestroyed: () => OpenScreen(Finder, "finder"));
+        OpenWindow("box", onDestroyed: () => OpenWindow("sequel"));
+
+        windows.CloseAllScreens();
+        windows.CloseAllWindows();
+        trace.Clear();
+        title.PressBack();
+        title.PressBack();
+
+        Assert.Equal(["sequel.asked", "finder.asked"], trace.Where(line => line.EndsWith("asked")));
+    }
+
+    [Fact]
+    public void AScreenMayClearTheStageFromItsOwnCloseHandler()
+    {
+        OpenScreen(Shop, "shop");
+        OpenScreen(Finder, "dialog", onDestroyed: () =>
+        {
+            windows.CloseAllScreensAndMain();
+            windows.CloseAllScreensAndMain();
+        }).Close();
+        host.Step();
+
+        Assert.Single(trace, "main.destroyed");
+        Assert.DoesNotContain("dialog.refreshed", trace);
+        Assert.False(windows.IsOpeneMainScreen || windows.IsOpenModalOrScreen || title.Owner.ActiveSelf);
+
+        OpenWindow("box");
+        Assert.True(title.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void AMissingTemplateIsAnErrorAndLeavesTheScreenBelowInPlace()
+    {
+        var shop = OpenScreen(Shop, "shop");
+        windows.CreateScreen<Controller, View>(ScreenId.BattleScreen, Named("battle"));
+
+        Assert.Contains("BattleScreenUI", Assert.Single(host.TakeErrors()));
+        Assert.True(shop.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void QueuedWidgetsShowOneAtATimeAndMissingOnesAreSkipped()
+    {
+        var queue = new WidgetManager();
+        queue.CreateQueueWidgets([new("Toast", Named("a")), new("Nothing", Named("b")), new("Toast", Named("c"))]);
+        Assert.Equal(["Невозможно загрузить виджет [Nothing]"], host.TakeErrors());
+
+        var shown = Enumerable.Range(0, 3).Select(_ => queue.Next(windows.widgetRect)?.Owner.Name).ToList();
+        host.Step();
+        Assert.Equal(["a", "c", null], shown);
+        Assert.Empty(windows.widgetRect.Children);
+    }
+
+    [Template("UI/[Screen] MainScreenUI")]
+    [Template("UI/[Screen] ShopScreenUI")]
+    [Template("UI/[Screen] ItemFinderScreenUI")]
+    [Template("UI/[Window] MessageWindowUI")]
+    [Template("UI/Tutorial/[Tutorial] CENTER")]
+    [Template("Game/Widgets/[Widget] Toast")]
+    private static SceneObject BuildView() => Box(Plate(Color.Black).Size(600, 400)).Stretch().With(new View());
+
+    private static ParamsWindow Named(string name, Action? onDestroyed = null) =>
+        new ParamsWindow().SetParam("Name", name).SetParam("OnDestroyed", onDestroyed);
+
+    private AbstractWindow OpenScreen(ScreenId id, string name, Action? onDestroyed = null)
+    {
+        windows.CreateScreen<Controller, View>(id, Named(name, onDestroyed));
+        return windows.GetWindow<View>()!;
+    }
+
+    private AbstractWindow OpenWindow(string name, Action? onDestroyed = null)
+    {
+        windows.CreateWindow<Controller, View>(Message, Named(name, onDestroyed));
+        return windows.OpenedWindows.Keys.Last();
+    }
+
+    private void AssertTrace(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', trace));
+        trace.Clear();
+    }
+
+    private sealed class View : AbstractWindow, IWidget
+    {
+        public Action? Refreshed { get; set; }
+
+        public override void UpdateUI() => Refreshed?.Invoke();
+
+        public void SetParam(ParamsWindow paramsModal) => Owner.Name = paramsModal.GetParam<string>("Name");
+    }
+
+    private sealed class Controller(List<string> trace) : ControllerUI<View>
+    {
+        private ParamsWindow data = new();
+
+        public override void SetData(ParamsWindow given) => data = given;
+
+        public override void OnWantToCloseView(View view)
+        {
+            Note("asked");
+            view.Close();
+        }
+
+        public override void OnDestoyView(View view)
+        {
+            Note("destroyed");
+            data.GetParam<Action?>("OnDestroyed")?.Invoke();
+        }
+
+        protected override void OnOpened()
+        {
+            Note("created");
+            View.Refreshed = () => Note("refreshed");
+        }
+
+        private void Note(string what) => trace.Add($"{data.GetParam<string>("Name")}.{what}");
+    }
+
+    private sealed class TitleBar : Component, ITitlePanelView, ITitlePanelUIController
+    {
+        public event Action? OnCloseButtonClick;
+
+        public event Action<int>? OnResourceButtonClick { add { } remove { } }
+
+        public event Action? OnSettingButtonClick { add { } remove { } }
+
+        public string Text { get; private set; } = "";
+
+        public TitlePanelConfig? Config { get; private set; }
+
+        public void PressBack() => OnCloseButtonClick?.Invoke();
+
+        public void SetScreenConfig(string name, TitlePanelConfig config) => (Text, Config) = (name, config);
+
+        public void SetTitleText(string text) => Text = text;
+
+        public void SetView(ITitlePanelView view) { }
+
+        public void SetCounters(IReadOnlyList<int> itemIds) { }
+
+        public void SetCounters(IReadOnlyList<int> itemIds, bool isLower) { }
+
+        public IItemCounterUIView? GetCounter(int itemId) => null;
+
+        public IItemCounterUIView? AddCounter(int itemId) => null;
+
+        public void RemoveCounter(int itemId) { }
+    }
+}
