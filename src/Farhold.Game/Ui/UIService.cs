@@ -2,8 +2,11 @@ using Farhold.Engine.Ui;
 using Farhold.Game.Battle.Engine;
 using Farhold.Game.Battle.Engine.Raids.Locked;
 using Farhold.Game.Battle.Engine.Raids.Results;
+using Farhold.Game.Battle.View.BattleInfo;
+using Farhold.Game.Battle.View.BattlesList;
 using Farhold.Game.Battle.View.Ending;
 using Farhold.Game.Battle.View.Hud;
+using Farhold.Game.Battle.View.Preparation;
 using Farhold.Game.House;
 using Farhold.Game.House.Builders;
 using Farhold.Game.House.RoomInfo;
@@ -54,6 +57,9 @@ public sealed class UIService : Component
     [Inject] private readonly IInfobannerController infobannerController = null!;
     [Inject] private readonly IRewardsAnimScreenUIController rewardAnimViewController = null!;
     [Inject] private readonly IChapterAndBattleController chapterAndBattleController = null!;
+    [Inject] private readonly IChaptersComplexStaticDataManager battlesStaticData = null!;
+
+    private int lastOpenedChapterId = 1;
 
     /// <inheritdoc cref="WindowManager.OnCloseView"/>
     public static event Action<IViewUI, ScreenId> OnCloseView
@@ -76,6 +82,9 @@ public sealed class UIService : Component
     }
 
     public static TutorialUIStates TutorailUIStatesContainer => tutorialStates.Value;
+
+    /// <summary>The chapter whose battles were listed last, to which a finished battle returns.</summary>
+    public static int LastOpenedChapterId => Instance.lastOpenedChapterId;
 
     private static UIService Instance => instance.Value;
 
@@ -177,6 +186,25 @@ public sealed class UIService : Component
             Bag(("Dialog", dialogData), ("СallbackEndDialog", callBack), ("IdPlayerPersonsInBattle", idPlayerPersonsInBattle)));
 
     // Battles
+
+    /// <param name="chapterId">Remembered as <see cref="LastOpenedChapterId"/>, even when there is no such chapter.</param>
+    /// <param name="battleId">The battle to select; -1 for the last unlocked one.</param>
+    public static void OpenBattlesListScreen(int chapterId, int battleId)
+    {
+        Instance.lastOpenedChapterId = chapterId;
+        var chapter = Instance.chapterAndBattleController.ChaptersReadOnly
+            .FirstOrDefault(each => each.StaticData.chapter_id == chapterId);
+        Windows.CreateScreen<BattlesListScreenUIController, IBattlesListScreenUIView>(
+            ScreenId.BattlesListScreen, Bag(("Chapter", chapter), ("SelectedBattleId", battleId)));
+    }
+
+    public static void OpenBattleInfo(int battleId) =>
+        Windows.CreateWindow<BattleInfoWindowUIController, IBattleInfoWindowUIView>(
+            ScreenId.BattleInfoWindow, Bag(("BattleData", Instance.battlesStaticData.GetBattleInfo(battleId))));
+
+    public static void OpenBattlePrepare(int battleId) =>
+        Windows.CreateScreen<BattlePrepareScreenUIController, IBattlePrepareScreenUIView>(
+            ScreenId.BattlePrepareScreen, Bag(("BattleData", Instance.battlesStaticData.GetBattleInfo(battleId))));
 
     public static void OpenBattleScreen(
         IReadOnlyList<BattleDataModel.BattleUnitDynamicData> playerUnits,

@@ -1,3 +1,4 @@
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Progression.Map;
@@ -14,6 +15,7 @@ public sealed class ChaptersScreenUIController : ControllerUI<IChaptersListScree
 
     protected override void OnOpened()
     {
+        View.OnBtnChapter += chapterId => UIService.OpenBattlesListScreen(chapterId, battleId: -1);
         View.SetParams(prms);
     }
 }

@@ -1,0 +1,176 @@
+using Farhold.Game.Battle.Engine.Raids;
+using Farhold.Game.Core;
+using Farhold.Game.Core.Containers;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Elements;
+using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Battle.View.BattlesList;
+
+/// <inheritdoc cref="IBattlesListScreenUIView"/>
+public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreenUIView
+{
+    private readonly List<BattleListUIItemView> battleItems = [];
+
+    [Inject] private readonly IPersonComplexStaticDataManager personManager = null!;
+    [Inject] private readonly IRaidController raidConreoller = null!;
+    [Inject] private readonly IIconService iconService = null!;
+
+    private Params prms = new();
+    private IBattleBrawlDynamicData? currentBattleData;
+
+    public event Action<int>? OnBattleInfoClick;
+
+    public event Action? OnBattleButtonClick;
+
+    public event Action? OnRideButtonClick;
+
+    public required Template battleItemTemplate { get; init; }
+
+    public required ScrollView battlesScroll { get; init; }
+
+    public required SceneObject BattleItemsRoot { get; init; }
+
+    /// <summary>Everything about the selected battle; <see cref="emptyNotice"/> takes its place when there is none.</summary>
+    public required SceneObject details { get; init; }
+
+    public required SceneObject emptyNotice { get; init; }
+
+    public required Image chapterPicture { get; init; }
+
+    public required Label nameText { get; init; }
+
+    public required Label DescriptionText { get; init; }
+
+    public required SceneObject EnemyRootList { get; init; }
+
+    public required SceneObject RewardRootList { get; init; }
+
+    public required Label enemyPowerText { get; init; }
+
+    public required Label rideAvailableCountText { get; init; }
+
+    public required Button BattleButton { get; init; }
+
+    public required ButtonLock raidButtonLock { get; init; }
+
+    private bool CanRaid => currentBattleData is { } battle && raidConreoller.IsAvailableRaids(battle.StaticData.battle_id);
+
+    public override void Init()
+    {
+        BattleButton.Clicked += () => OnBattleButtonClick?.Invoke();
+        raidButtonLock.OnButtonClick += OnRideButton;
+    }
+
+    public override void SetParams(ParamsWindow? signal)
+    {
+        prms = ParamsWindow.Parse<Params>(signal);
+        UpdateUI();
+    }
+
+    public override void UpdateUI()
+    {
+        ClearBattleItems();
+        if (prms.Chapter is { } chapter)
+        {
+            iconService.SetSpriteAsync(chapterPicture, $"chapter_{chapter.StaticData.chapter_id}");
+            CreateBattleItems(chapter);
+        }
+
+        ShowBattleInfo(currentBattleData);
+    }
+
+    public void ShowBattleInfo(IBattleBrawlDynamicData? battle)
+    {
+        currentBattleData = battle;
+        battleItems.ForEach(item => item.SetSelected(item.data == battle));
+        details.SetActive(battle is not null);
+        emptyNotice.SetActive(battle is null);
+        if (battle is null)
+        {
+            return;
+        }
+
+        nameText.Text = LOC._(battle.StaticData.name);
+        DescriptionText.Text = LOC._(battle.StaticData.description);
+        BattleBriefing.ShowRewards(RewardRootList, battle.StaticData);
+        BattleBriefing.ShowEnemies(EnemyRootList, battle.StaticData, personManager);
+        ShowRaidButton(battle);
+        if (battleItems.Find(item => item.data == battle) is { } selected)
+        {
+            App.Layout.Flush();
+            battlesScroll.Reveal(selected.Owner.RectTransform);
+        }
+    }
+
+    public void SetEnemyPower(int power) => enemyPowerText.Text = $"{power}";
+
+    // The settings open over this screen, and the texts that code wrote do not follow the language by themselves.
+    protected override void OnEnabled() => LOC.OnLocalisationChanged += UpdateUI;
+
+    protected override void OnDisabled() => LOC.OnLocalisationChanged -= UpdateUI;
+
+    private void ClearBattleItems()
+    {
+        BattleItemsRoot.DestroyChildren();
+        battleItems.Clear();
+    }
+
+    private void CreateBattleItems(IChapterDynamicData chapter)
+    {
+        foreach (var (index, battle) in chapter.Battles.Index())
+        {
+            var item = battleItemTemplate.Instantiate<BattleListUIItemView>(BattleItemsRoot, ContainerManager.maxContainer)
+                .SetData(battle)
+                .SetTitle($"{chapter.StaticData.chapter_id}.{index + 1} {LOC._(battle.StaticData.name)}")
+                .SetIcon(battle.StaticData.icon)
+                .SetStars(battle.StarsCount)
+                .SetEnable(battle.IsAvailable);
+            item.OnBattleInfoBtn += battleId => OnBattleInfoClick?.Invoke(battleId);
+            battleItems.Add(item);
+        }
+    }
+
+    private void ShowRaidButton(IBattleBrawlDynamicData battle)
+    {
+        raidButtonLock.Owner.SetActive(battle.StarsCount > 0);
+        rideAvailableCountText.Owner.SetActive(CanRaid);
+        if (CanRaid)
+        {
+            raidButtonLock.SetUnlock();
+            raidButtonLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
+            rideAvailableCountText.Text =
+                string.Format(LOC._("Попыток: {0}/{1}"), battle.RaidAvailableCount, battle.StaticData.raid_daily_count);
+        }
+        else
+        {
+            var star = iconService.GetTextIcon("ItemIcon_Star");
+            raidButtonLock.SetLock($"{LOC._("Требуется:")} \n <size=135%> {star}{star}{star}");
+        }
+    }
+
+    private void OnRideButton()
+    {
+        if (CanRaid)
+        {
+            OnRideButtonClick?.Invoke();
+        }
+        else
+        {
+            UIService.OpenLockedRaidWindow();
+        }
+    }
+
+    public sealed class Params
+    {
+        /// <summary>Null for a chapter that does not exist.</summary>
+        public IChapterDynamicData? Chapter;
+
+        /// <summary>-1 selects the last unlocked battle.</summary>
+        public int SelectedBattleId = -1;
+    }
+}

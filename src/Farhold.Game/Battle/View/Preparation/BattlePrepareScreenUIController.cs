@@ -1,0 +1,125 @@
+using Farhold.Game.Battle.Engine.Flow;
+using Farhold.Game.Battle.Engine.Rules;
+using Farhold.Game.Core;
+using Farhold.Game.Core.Progress;
+using Farhold.Game.House.Rooms;
+using Farhold.Game.Items.Spending;
+using Farhold.Game.Persons;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Persons.Synergy;
+using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Game.Battle.Engine.BattleDataModel;
+using static Farhold.Game.Persons.PersonDataModel;
+using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
+
+namespace Farhold.Game.Battle.View.Preparation;
+
+/// <summary>The controller of the screen on which a team is picked.</summary>
+public interface IBattlePrepareScreenUIController : IControllerUI<IBattlePrepareScreenUIView>;
+
+/// <summary>Keeps the formation, and starts the battle once the energy is there. The battle spends it when it ends.</summary>
+public sealed class BattlePrepareScreenUIController(
+    IPersonController persons,
+    IPersonComplexStaticDataManager catalogue,
+    IFormulasManager formulas,
+    IBattleController battles,
+    ISpentResourcesController spending,
+    IPPBattlePrepareDataManager store,
+    ISynergyStaticDataManager synergies) : ControllerUI<IBattlePrepareScreenUIView>, IBattlePrepareScreenUIController
+{
+    private const int LocationId = 1;
+
+    private readonly Formation team = new(store, persons);
+    private BattleStaticData battleData = new();
+
+    public override void SetData(ParamsWindow data) => battleData = data.GetParam<BattleStaticData?>("BattleData") ?? battleData;
+
+    protected override void OnOpened()
+    {
+        View.OnBattleClick += OnBattleClick;
+        View.OnGoToHospitalClick += () => UIService.OpenRoomInfoWindow((int)RoomId.Hospital);
+        View.OnDragPersonInTeam += OnDragPersonInTeam;
+        View.OnDragPersonInList += OnDragPersonInList;
+        View.OnPersonDragElementDrop += UpdateTeam;
+
+        var crew = persons.GetAllUnlockedPersons().Values.Select(person => new PersonInfoToPersonListScreenUI
+        {
+            PersonDynamic = person,
+            PersonComplexStatic = person.StaticData,
+            Power = formulas.GetScore(person),
+        });
+        View.SetParams(ParamsWindow.Build(new BattlePrepareScreenUIView.Params { AllPersons = [.. crew], BattleData = battleData }));
+        View.SetEnemyPower((int)EnemyHelper.GetPower(battleData.enemies, catalogue, formulas));
+        UpdateTeam();
+    }
+
+    private void OnDragPersonInTeam(IPersonDynamicData person, int slot)
+    {
+        team.Place(person, slot);
+        UpdateTeam();
+    }
+
+    private void OnDragPersonInList(IPersonDynamicData person)
+    {
+        team.Remove(person);
+        UpdateTeam();
+    }
+
+    private void UpdateTeam()
+    {
+        for (var slot = 0; slot < Formation.SlotCount; slot++)
+        {
+            View.SetPerson(slot, team[slot]);
+        }
+
+        var members = team.Members.Select(member => member.Person).ToList();
+        View.SetTeamPower(members.Sum(formulas.GetScore));
+        View.SetBattleButton(isLocked: members.Count == 0);
+        View.ClearSynergy();
+        foreach (var person in members)
+        {
+            foreach (var other in members.Where(other => other != person))
+            {
+                if (synergies.CheckSynergy(person.StaticData.person_id, other.StaticData.person_id) is not 0f and var power)
+                {
+                    View.AddSynergy(person, other, power);
+                }
+            }
+        }
+    }
+
+    private void OnBattleClick()
+    {
+        if (!team.Members.Any())
+        {
+            return;
+        }
+
+        // After a deficit the answer comes again, once the player has bought the missing energy.
+        spending.ExecuteReactionIsDeficit(Constants.Items.EnergyItemId, battleData.cost, isDeficit =>
+        {
+            if (!isDeficit)
+            {
+                StartBattle();
+            }
+        });
+    }
+
+    // Enemies fight at rank 1 with one star, whatever their cards show.
+    private void StartBattle()
+    {
+        List<IPersonInfoForBattle> players = [.. team.Members.Select(member => new PersonInfoForBattle(member.Person, member.Slot))];
+        List<IPersonDynamicData> enemies =
+        [
+            .. battleData.enemies.Select(enemy => EnemyHelper.GetRecord(enemy, catalogue))
+                .OfType<PersonDynamicData>()
+                .Select(shown => new PersonDynamicData(shown.StaticData) { Level = shown.Level }),
+        ];
+        battles.SetBattleData(players, enemies, LocationId, battleData);
+        battles.ExecuteBattle(isFreeCost: false);
+        View.Close();
+    }
+}
