@@ -3,6 +3,7 @@ using Farhold.Engine.Ui;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Progression.Rewards;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.TitleBar;
 
 namespace Farhold.Game.Ui.Windows;
@@ -93,11 +94,16 @@ public sealed class WindowManager : Component, IGameLifeCycle
         titlePanelUIController.SetView(TitlePanel);
         titlePanelUIController.SetScreenConfig("", TitlePanelConfig.GetEmpty());
         titlePanelUIController.OnCloseButtonClick += OnCloseTitleButton;
+        LOC.OnLocalisationChanged += RefreshCurrentScreen;
         RewardFlight.SetTitlePanel(TitlePanel);
         rewardsAnimScreenUIController.OnCreatedView(RewardFlight);
     }
 
-    public void Dispose() => titlePanelUIController.OnCloseButtonClick -= OnCloseTitleButton;
+    public void Dispose()
+    {
+        titlePanelUIController.OnCloseButtonClick -= OnCloseTitleButton;
+        LOC.OnLocalisationChanged -= RefreshCurrentScreen;
+    }
 
     /// <summary>The current screen, if it is exactly of that type.</summary>
     public T? GetWindow<T>()
@@ -335,6 +341,9 @@ public sealed class WindowManager : Component, IGameLifeCycle
             Retitle();
         }
     }
+
+    // Covered screens refresh when they are shown again.
+    private void RefreshCurrentScreen() => currentScreen?.UpdateUI();
 
     private void AnnounceOpened(ScreenId id)
     {

@@ -83,7 +83,7 @@ public sealed class BattlesListScreenUIController(
             }
             else
             {
-                UIService.OpenRaidEndedTries(battle.RaidsReturnUtc);
+                UIService.OpenRaidEndedTries(battle.RaidsReturnAt);
             }
         });
     }

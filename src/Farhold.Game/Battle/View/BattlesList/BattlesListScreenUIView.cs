@@ -109,11 +109,6 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
 
     public void SetEnemyPower(int power) => enemyPowerText.Text = $"{power}";
 
-    // The settings open over this screen, and the texts that code wrote do not follow the language by themselves.
-    protected override void OnEnabled() => LOC.OnLocalisationChanged += UpdateUI;
-
-    protected override void OnDisabled() => LOC.OnLocalisationChanged -= UpdateUI;
-
     private void ClearBattleItems()
     {
         BattleItemsRoot.DestroyChildren();

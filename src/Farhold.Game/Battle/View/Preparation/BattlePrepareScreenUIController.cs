@@ -1,8 +1,9 @@
+using Farhold.Game.Battle.Engine;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Progress;
-using Farhold.Game.House.Rooms;
+using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Catalogue;

@@ -71,6 +71,8 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
 
     public override void UpdateUI()
     {
+        personCards.ForEach(card => card.Show(card.personData!));
+        SetBattleButton(BattleButton.lockDecoration.ActiveSelf);
     }
 
     public void SetTeamPower(int power) => TeamPowerText.Text = $"{power}";
