@@ -369,6 +369,7 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
         {
             scenes.OnLoadedScene -= OnLoadedBase;
             phase = Phase.Idle;
+            UIService.OpenBattlesListScreen(UIService.LastOpenedChapterId, battleId: -1);
         }
     }
 
