@@ -16,6 +16,8 @@ using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Chests.Contents;
 using Farhold.Game.Items.Chests.Listing;
 using Farhold.Game.Items.Chests.Opening;
+using Farhold.Game.Items.Finder;
+using Farhold.Game.Items.Finder.Screen;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Details;
@@ -54,6 +56,7 @@ public sealed class UIService : Component
     [Inject] private readonly IPersonComplexStaticDataManager personComplexStaticDataManager = null!;
     [Inject] private readonly IHouseController houseController = null!;
     [Inject] private readonly IInventoryController inventoryController = null!;
+    [Inject] private readonly IItemFinderController itemFinderController = null!;
     [Inject] private readonly IInfobannerController infobannerController = null!;
     [Inject] private readonly IRewardsAnimScreenUIController rewardAnimViewController = null!;
     [Inject] private readonly IChapterAndBattleController chapterAndBattleController = null!;
@@ -139,6 +142,17 @@ public sealed class UIService : Component
     public static void OpenChestInformationWindow(ChestData? chestData) =>
         Windows.CreateWindow<ChestInformationUIController, IChestInformationUIView>(
             ScreenId.ChestInformationWindow, Bag(("ChestData", chestData)));
+
+    public static void OpenItemFinderScreen(int itemId, int requiredCount) =>
+        Windows.CreateScreen<ItemFinderScreenUIController, IItemFinderScreenUIView>(
+            ScreenId.ItemFinderScreen,
+            ParamsWindow.Build(new ItemFinderScreenUIController.Params
+            {
+                ItemSources = Instance.itemFinderController.GetItemSources(itemId),
+                TargetItemId = itemId,
+                ExistCоunt = Instance.inventoryController.GetCountItems(itemId),
+                RequireCоunt = requiredCount,
+            }));
 
     // Outpost
 

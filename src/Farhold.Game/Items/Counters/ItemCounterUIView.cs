@@ -1,6 +1,10 @@
 using Farhold.Game.Core;
 using Farhold.Game.House;
 using Farhold.Game.Items.Widgets;
+using Farhold.Game.Sdk.Analytics.Catalogue;
+using Farhold.Game.Shop.Offers;
+using Farhold.Game.Shop.Storefront;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Core.Constants.Items;
 
@@ -9,6 +13,9 @@ namespace Farhold.Game.Items.Counters;
 /// <inheritdoc cref="IItemCounterUIView"/>
 public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
 {
+    [Inject] private readonly WindowManager windowManager = null!;
+    [Inject] private readonly IShopController shopController = null!;
+    [Inject] private readonly AnalyticsManager analytics = null!;
     [Inject] private readonly IHouseController houseController = null!;
 
     public required IconAndCountUIElement iconAndCount { get; init; }
@@ -42,6 +49,42 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
 
     public void Dispose()
     {
+    }
+
+    protected override void OnCreated() => button.Clicked += OnClick;
+
+    private void OnClick()
+    {
+        if (ItemId is Builder or Collector)
+        {
+            ShowInfobanner();
+        }
+        else
+        {
+            ShowResourceInShop();
+        }
+    }
+
+    private void ShowResourceInShop()
+    {
+        // The counters lie above the windows, and screens open beneath them.
+        UIService.CloseAllWindows();
+        if (windowManager.GetWindow<ShopScreenUIView>() is null)
+        {
+            UIService.OpenShopScreen(-1);
+        }
+
+        windowManager.GetWindow<ShopScreenUIView>()?.OpenTabByItemAndSnap(ItemId);
+    }
+
+    private void ShowInfobanner()
+    {
+        if (shopController.FindOfferOf(ItemId) is { } offer)
+        {
+            UIService.CloseAllWindows();
+            analytics.purchaseEntry = AnalyticsManager.PurchaseEntryPoint.Widget;
+            UIService.OpenInfobannerScreen(offer);
+        }
     }
 
     private void UpdateProgressBar(float value)

@@ -17,6 +17,8 @@ public sealed class SpentResourcesController(
     IShopStaticDataManager shopStatic, IIconService iconService, IInventoryController inventoryController)
     : ISpentResourcesController, IInit
 {
+    private const int SuppliesTabId = 1;
+
     private IHouseController houseController = null!;
 
     // The house pays through this service, so it cannot be a constructor argument.
@@ -79,6 +81,7 @@ public sealed class SpentResourcesController(
     private static void OpenShop()
     {
         UIService.CloseAllWindows();
+        UIService.OpenShopScreen(SuppliesTabId);
     }
 
     private void Pay(int itemId, int amount, Action<bool> answer) => inventoryController.SpentItem(

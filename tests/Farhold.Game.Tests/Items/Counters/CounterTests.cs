@@ -1,13 +1,22 @@
+using Farhold.Game.Core;
 using Farhold.Game.House;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Tests.Items.ItemFixtures;
 
 namespace Farhold.Game.Tests.Items.Counters;
 
 public sealed class CounterTests : IDisposable
 {
-    private readonly GameDriver game = ItemGame.Start();
+    private readonly GameDriver game = ItemGame.Start((Constants.ConfigNames.Shop, """
+        { "shop": [
+            { "market_id": 0, "items": [{ "product_id": 1, "reward_item": 6, "offer_id": "hire", "infobanner_id": "1" }] },
+            { "market_id": 1, "price_types": [2],
+              "items": [{ "product_id": 2, "name": "Battery", "reward_item": 2, "price_item": 3, "price_count": 1 }] }],
+          "infobanners": [{ "infobanner_id": 1, "name": "Hire a builder" }] }
+        """));
 
     public void Dispose() => game.Dispose();
 
@@ -36,6 +45,22 @@ public sealed class CounterTests : IDisposable
 
         game.Skip(TimeSpan.FromSeconds(61));
         Assert.Equal(("3/3", 0.25f), (Reading(Builder), Counter(Credits).progressBar!.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(Energy, "Battery")]
+    [InlineData(Builder, "Hire a builder")]
+    public void AClickLeadsToWhereTheItemIsSoldAlsoAfterABattleAndOverAWindow(int item, string offer)
+    {
+        game.Get<WindowManager>().CloseAllScreensAndMain();
+        game.Step();
+        UIService.OpenMainScreen();
+        game.Click("Boxes");
+
+        game.Click($"Counter{item}");
+
+        game.WaitFor(offer);
+        Assert.False(UIService.IsOpenedAnyWindow());
     }
 
     private ItemCounterUIView Counter(int item) => game.Find($"Counter{item}").Require<ItemCounterUIView>();

@@ -95,6 +95,7 @@ public sealed class SpendingTests : IDisposable
         game.WaitFor(NoCrystals);
         game.Click("Yes");
 
+        Assert.True(game.Sees("Second") && game.Sees("Counter2") && !game.Sees("Counter3"));
         Assert.Empty(answers);
         Assert.Equal((0, 1), (game.Held(Credits), game.Held(Crystals)));
     }

@@ -1,4 +1,5 @@
 using Farhold.Engine.Ui.Pointers;
+using Farhold.Game.Shop.Cards;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Items.Chests.Contents;
@@ -14,7 +15,8 @@ internal static class ChestInformationTemplate
                         Column(
                                 Box(Kit.Rays(Theme.Amber.WithAlpha(0.6f), 420), Kit.Picture(out var picture, 280)).Size(320),
                                 Kit.Text(out var description, Theme.Body.Sized(32).Top).Flex().Fill(),
-                                Kit.Button(out var buy, "##chest_buy", ButtonColor.Amber).Named("Buy").Inactive())
+                                Kit.Button(out var buy, ButtonColor.Amber, Column(Kit.Text("##chest_buy"), Kit.PriceLine(out var price)))
+                                    .Named("Buy").Size(400, 132))
                             .Width(440).Spaced(16).Fill(),
                         Column(
                                 Kit.List(out _, out var groups).On(Surface.Well).Flex().Fill(),
@@ -32,6 +34,7 @@ internal static class ChestInformationTemplate
                 scrollRoot = groups,
                 closeButton = close,
                 buyButton = buy,
+                priceDemonstrator = price,
             });
 
     private static SceneObject BuildGroup() =>

@@ -1,5 +1,8 @@
+using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Shop.Cards;
+using Farhold.Game.Shop.Offers;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.Windows;
 
@@ -9,7 +12,10 @@ namespace Farhold.Game.Items.Chests.Contents;
 public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInformationUIView
 {
     [Inject] private readonly IInventoryController inventoryController = null!;
+    [Inject] private readonly IShopController shopController = null!;
     [Inject] private readonly IIconService iconService = null!;
+
+    private int offerId = -1;
 
     public required Template itemsGroupUIElementPrefab { get; init; }
 
@@ -27,6 +33,8 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
 
     public required Button buyButton { get; init; }
 
+    public required PriceDemonstratorView priceDemonstrator { get; init; }
+
     public override void SetParams(ParamsWindow? prms)
     {
         if (ParamsWindow.Parse<Parameters>(prms).ChestData is { } chest)
@@ -42,7 +50,10 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     protected override void OnCreated()
     {
         closeButton.Clicked += Close;
+        buyButton.Clicked += OnBtnBuy;
     }
+
+    private void OnBtnBuy() => shopController.BuyOffer(offerId);
 
     private void Initialize(ChestData chest)
     {
@@ -51,6 +62,15 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
         description.Text = LOC._(item.description);
         iconService.SetSpriteAsync(picture, item.icon);
         CreateItemsGroups(chest.items);
+
+        var offer = shopController.FindOfferOf(chest.chest_id);
+        buyButton.Owner.SetActive(offer is not null);
+        if (offer is not null)
+        {
+            offerId = offer.StaticData.product_id;
+            ContainerManager.maxContainer.Inject(priceDemonstrator);
+            priceDemonstrator.ShowPriceAndDiscount(offer);
+        }
     }
 
     private void CreateItemsGroups(List<ChestDataItem> rows)
