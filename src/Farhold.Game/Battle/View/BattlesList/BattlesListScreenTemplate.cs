@@ -6,40 +6,30 @@ namespace Farhold.Game.Battle.View.BattlesList;
 internal static class BattlesListScreenTemplate
 {
     [Template("UI/[Screen] BattlesListScreenUI")]
-    private static SceneObject Build() =>
-        Kit.Screen(
+    private static SceneObject Build()
+    {
+        var details = Column(
+            Banner(out var picture, out var name, out var story).AtLeast(height: 200).Flex().Fill(),
+            Kit.Section("##battles_enemies").Fill(),
+            Box(
+                    Kit.Slots(out var enemies, 20).Stretch(),
+                    Kit.Pill(Kit.Amount("ui_power", out var power, 44)).Named("EnemyPower").Pin(Anchor.TopRight, y: -58))
+                .Height(BattleBriefing.CellSize).Fill(),
+            Kit.Section("##battles_rewards").Fill(),
+            Kit.Slots(out var rewards, 20).Height(BattleBriefing.CellSize).Fill(),
+            Row(
+                    Kit.LockButton(out var raid, "##battles_raid", ButtonColor.Blue).Named("Raid"),
+                    Kit.Text(out var attempts, Theme.Label.Left),
+                    Spacer(),
+                    Kit.Button(out var fight, "##battles_fight", ButtonColor.Amber, "ui_swords")
+                        .Size(480, 128).Named("Fight").Target("battle_list_fight"))
+                .Spaced(24).Fill());
+        var emptyNotice = Column(Kit.Picture("ui_lock", 140), Kit.Paragraph("##battles_locked")).Spaced(24).Width(800);
+
+        return Kit.Screen(
                 Row(
                         Kit.List(out var scroll, out var battles).On(Surface.Well).Width(760).Fill(),
-                        Box(
-                                Column(
-                                        Row(
-                                                Kit.Picture(out var picture, 200).Size(320, 200).Clipped(20),
-                                                Column(
-                                                        Kit.Text(out var name, Theme.Title.Left).Fill(),
-                                                        Kit.Text(out var story, Theme.Body.Left.Top).Flex().Fill())
-                                                    .Spaced(8).Flex().Fill())
-                                            .Spaced(28).Height(200).Fill(),
-                                        Spacer(),
-                                        Row(
-                                                Kit.Section("##battles_enemies").Flex(),
-                                                Kit.Pill(Kit.Amount("ui_power", out var power, 48)).Named("EnemyPower"))
-                                            .Spaced(16).Fill(),
-                                        Kit.Slots(out var enemies, 20).Height(BattleBriefing.CellSize).Fill(),
-                                        Spacer(),
-                                        Kit.Section("##battles_rewards").Fill(),
-                                        Kit.Slots(out var rewards, 20).Height(BattleBriefing.CellSize).Fill(),
-                                        Spacer(),
-                                        Row(
-                                                Kit.LockButton(out var raid, "##battles_raid", ButtonColor.Blue).Named("Raid"),
-                                                Kit.Text(out var attempts, Theme.Label.Left),
-                                                Spacer(),
-                                                Kit.Button(out var fight, "##battles_fight", ButtonColor.Amber, "ui_swords")
-                                                    .Size(420, 128).Named("Fight").Target("battle_list_fight"))
-                                            .Spaced(24).Fill())
-                                    .Padded(32).Spaced(6).Stretch().Named("Details").As(out var details),
-                                Column(Kit.Picture("ui_lock", 140), Kit.Paragraph("##battles_locked"))
-                                    .Spaced(24).Width(800).As(out var emptyNotice))
-                            .On(Surface.Panel).Flex().Fill())
+                        Box(details.Padded(24).Spaced(12).Stretch().Named("Details"), emptyNotice).On(Surface.Panel).Flex().Fill())
                     .Spaced(Theme.Gap).Stretch())
             .With(new BattlesListScreenUIView
             {
@@ -58,6 +48,17 @@ internal static class BattlesListScreenTemplate
                 BattleButton = fight,
                 raidButtonLock = raid,
             });
+    }
+
+    // The chapter's landscape takes whatever height the window's shape leaves over.
+    private static SceneObject Banner(out Image picture, out Label name, out Label story) =>
+        Box(
+                Box().Stretch(new Insets(-28, -180, -28, -28)).With(new Image { Covers = true }, out picture),
+                Plate(Color.White).With(new Gradient { Color1 = Theme.Ink.WithAlpha(0), Color2 = Theme.Ink.WithAlpha(0.92f) })
+                    .Height(280).Dock(Anchor.Bottom),
+                Column(Kit.Text(out name, Theme.Title.Left).Fill(), Kit.Text(out story, Theme.Body.Left).Fill())
+                    .Spaced(4).Dock(Anchor.Bottom, (28, 18)))
+            .Clipped(20);
 
     private static SceneObject BuildItem() =>
         Box(

@@ -1,0 +1,96 @@
+using Farhold.Game.Core.Progress;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Tests.Battle.View.BattlesList;
+
+public sealed class BattlesListTests : IDisposable
+{
+    private readonly GameServices services = BriefingFixture.Start();
+    private readonly GameDriver game;
+
+    public BattlesListTests() => game = new GameDriver(services.Host);
+
+    private WindowManager Windows => services.Get<WindowManager>();
+
+    public void Dispose() => services.Dispose();
+
+    [Fact]
+    public void TheFarthestBattleIsSelectedAndAnotherCanBePickedUnlessTheTutorialForbidsIt()
+    {
+        Open(starsInFirstBattle: 1);
+        Assert.Contains("1.2 Ford", game.Texts);
+        Assert.Contains("About Ford", game.Texts);
+
+        UIService.TutorailUIStatesContainer.IsCanSelectBattleInBattlesList = false;
+        game.Click("Battle11");
+        Assert.Contains("About Ford", game.Texts);
+
+        UIService.TutorailUIStatesContainer.IsCanSelectBattleInBattlesList = true;
+        game.Click("Battle11");
+        Assert.Contains("About Ridge", game.Texts);
+    }
+
+    [Fact]
+    public void LookingAtEnemiesShowsTheirPowerAndSavesNoRecordOfThem()
+    {
+        Open();
+
+        Assert.NotEqual("0", Assert.Single(game.TextsIn("EnemyPower")));
+        Assert.False(game.Sees("Raid"));
+        Assert.Null(services.Get<IPPPersonsDataManager>().GetPerson(BriefingFixture.Enemy));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void ALockedOrUnknownChapterOffersNothingToFight(int chapter)
+    {
+        UIService.OpenBattlesListScreen(chapter, -1);
+        game.Step();
+
+        Assert.False(game.Sees("Fight"));
+        Assert.Equal(chapter, UIService.LastOpenedChapterId);
+    }
+
+    [Fact]
+    public void ARaidNeedsThreeStars()
+    {
+        Open(starsInFirstBattle: 2, selected: 11);
+        game.Click("Raid");
+        Assert.Equal(ScreenId.LockedRaidWindow, Assert.Single(Windows.OpenedWindows.Values).Id);
+    }
+
+    [Fact]
+    public void ARaidUsesAnAttemptAndTheLastOneLeadsToTheCountdownOfThatBattle()
+    {
+        Open(starsInFirstBattle: 3, selected: 11);
+        game.Click("Raid");
+        Assert.Equal(ScreenId.RaidWindow, Assert.Single(Windows.OpenedWindows.Values).Id);
+        Assert.Contains("Attempts: 0/1", game.Texts);
+
+        UIService.CloseAllWindows();
+        game.Click("Raid");
+        Assert.Contains(game.Texts, text => text.Contains("23:59:5"));
+    }
+
+    [Fact]
+    public void TheInfoWindowLeadsToThePreparationAndCloses()
+    {
+        UIService.OpenBattleInfo(12);
+        game.Step();
+        Assert.Contains("About Ford", game.Texts);
+
+        game.Click("Fight");
+        Assert.False(Windows.IsOpenModal);
+        Assert.Equal(ScreenId.BattlePrepareScreen, Assert.Single(Windows.OpenedScreens.Values).Id);
+    }
+
+    private void Open(int starsInFirstBattle = 0, int selected = -1)
+    {
+        services.Get<IChapterAndBattleController>().SetBattleBrawlStars(11, starsInFirstBattle);
+        UIService.OpenBattlesListScreen(1, selected);
+        game.Step();
+    }
+}

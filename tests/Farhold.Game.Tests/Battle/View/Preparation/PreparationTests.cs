@@ -1,0 +1,107 @@
+using Farhold.Game.Battle.Engine.Rules;
+using Farhold.Game.Battle.View.Preparation;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Tests.Battle.View.Preparation;
+
+public sealed class PreparationTests : IDisposable
+{
+    private readonly GameServices services = BriefingFixture.Start(energy: 4);
+    private readonly GameDriver game;
+
+    public PreparationTests()
+    {
+        game = new GameDriver(services.Host);
+        Open();
+    }
+
+    private BattlePrepareScreenUIView View => services.Get<WindowManager>().GetWindow<BattlePrepareScreenUIView>()!;
+
+    private IPersonController Persons => services.Get<IPersonController>();
+
+    /// <summary>The five slots, then the list, as in "Ann - - - - | Cy Bob".</summary>
+    private string Layout =>
+        $"{string.Join(' ', View.TeamSlots.Select(slot => NamesIn(slot.Owner) is { Length: > 0 } name ? name : "-"))} | "
+        + NamesIn(View.RootPersonList);
+
+    public void Dispose() => services.Dispose();
+
+    [Theory]
+    [InlineData("Ann>Slot0 Bob>Slot4", "Ann - - - Bob | Cy")]
+    [InlineData("Ann>Slot0 Bob>Slot0", "Bob - - - - | Cy Ann")]
+    [InlineData("Ann>Slot0 Bob>Slot3 Bob>Slot0", "Bob - - Ann - | Cy")]
+    [InlineData("Ann>Slot0 Ann>Slot2", "- - Ann - - | Cy Bob")]
+    [InlineData("Bob>Slot1 Bob>Crew", "- - - - - | Cy Bob Ann")]
+    [InlineData("Bob>Slot1 Bob>EnemyPower Cy>EnemyPower", "- Bob - - - | Cy Ann")]
+    public void DragsArrangeTheTeamAndARestartFindsItAgain(string drags, string expected)
+    {
+        Drag(drags);
+        Assert.Equal(expected, Layout);
+
+        services.Relaunch();
+        Open();
+        Assert.Equal(expected, Layout);
+    }
+
+    [Fact]
+    public void PowerAndSynergiesFollowTheTeam()
+    {
+        Drag("Ann>Slot0 Bob>Slot1");
+        var formulas = services.Get<IFormulasManager>();
+        Assert.Equal($"{formulas.GetScore(Persons.GetPerson(1)!) + formulas.GetScore(Persons.GetPerson(2)!)}", View.TeamPowerText.Text);
+        Assert.Equal(2, View.RootSynergyList.Children.Count);
+
+        Drag("Cy>Slot1");
+        Assert.Empty(View.RootSynergyList.Children);
+    }
+
+    [Fact]
+    public void AWoundedHeroCannotBePickedUntilHealed()
+    {
+        Persons.SetDeathStatus(3, isDeath: true);
+        game.Step();
+        Drag("Cy>Slot0");
+        Assert.StartsWith("-", Layout);
+
+        Persons.SetDeathStatus(3, isDeath: false);
+        game.Step();
+        Drag("Cy>Slot0");
+        Assert.StartsWith("Cy", Layout);
+    }
+
+    [Fact]
+    public void NoBattleStartsWithoutATeamOrWithoutTheEnergy()
+    {
+        game.Click("Start");
+        Assert.Contains("No heroes chosen", game.Texts);
+        Assert.False(UIService.IsOpenedAnyWindow());
+
+        Drag("Ann>Slot0");
+        game.Click("Start");
+        Assert.True(UIService.IsOpenedAnyWindow());
+        Assert.False(View.IsClosed);
+    }
+
+    private static string NamesIn(SceneObject parent) =>
+        string.Join(' ', parent.FindAllBelow<PersonInfoUIElement>().Select(card => card.personData!.StaticData.name));
+
+    private void Open()
+    {
+        UIService.OpenBattlePrepare(11);
+        game.Step();
+    }
+
+    private void Drag(string drags)
+    {
+        foreach (var drag in drags.Split(' ').Select(each => each.Split('>')))
+        {
+            services.Host.Drag(CentreOf($"{drag[0]} (1)"), CentreOf(drag[1]));
+            game.Step();
+        }
+    }
+
+    private Vector2 CentreOf(string name) => game.Find(name).RectTransform.ScreenBounds!.Value.Center;
+}
