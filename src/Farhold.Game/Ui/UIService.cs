@@ -194,7 +194,8 @@ public sealed class UIService : Component
             ScreenId.UnlockPersonWindow, Bag(("Person", Instance.personComplexStaticDataManager.GetPersonData(personId))));
 
     /// <summary>For the dialogs controller, which knows which dialog is due.</summary>
-    public static void OpenPersonDialogtWindow(IDialogDynamicData dialogData, Action callBack, List<int>? idPlayerPersonsInBattle) =>
+    public static void OpenPersonDialogtWindow(
+        IDialogDynamicData dialogData, Action callBack, List<int>? idPlayerPersonsInBattle) =>
         Windows.CreateScreen<PersonDialogScreenUIController, IPersonDialogScreenUIView>(
             ScreenId.PersonDialogScreen,
             Bag(("Dialog", dialogData), ("СallbackEndDialog", callBack), ("IdPlayerPersonsInBattle", idPlayerPersonsInBattle)));

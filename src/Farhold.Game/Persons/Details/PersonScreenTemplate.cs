@@ -8,7 +8,7 @@ using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Persons.Details;
 
-/// <summary>The layout of the hero screen: progress on the left, the figure and its gear in the middle, abilities right.</summary>
+/// <summary>The layout of the hero screen: progress, the figure among its gear, and the abilities, side by side.</summary>
 internal static class PersonScreenTemplate
 {
     private const int MostStars = 5;
@@ -26,7 +26,8 @@ internal static class PersonScreenTemplate
 
         var levelPanel = Kit.Panel(
             Row(
-                    Column(Kit.Text("##hero_level", Theme.Small.In(Theme.Muted)), Kit.Text(out var level, Theme.Title)).Spaced(-8),
+                    Column(Kit.Text("##hero_level", Theme.Small.In(Theme.Muted)), Kit.Text(out var level, Theme.Title))
+                        .Spaced(-8),
                     Kit.Bar(out var levelFill, out var levelText, Theme.Teal).Flex())
                 .Spaced(20).Fill(),
             Kit.LockButton(out var levelUp, "##hero_level_up").Named("LevelUp").Target("hero_level_up").Fill(),
@@ -102,7 +103,7 @@ internal static class PersonScreenTemplate
                 NextPersonButton = next,
                 PrevPersonButton = previous,
                 EquipmentsButtons = slots.ConvertAll(slot => slot.Require<EquipmentPersonButton>()),
-                stars = stars,
+                starsRoot = stars,
                 abilityRoot = rows,
                 TagsImages = tags.ConvertAll(tag => tag.Require<Image>()),
                 collectStacksPanel = invitation,
@@ -167,7 +168,8 @@ internal static class PersonScreenTemplate
             Image(out var ring, Sprite.Load("Sprites/Heroes/pedestal_lights")).Pin(Anchor.Bottom),
             Box().Size(0).Pin(Anchor.Bottom, y: Floor).Scaled(EffectScale).With(motes),
             Box().Named("Figure").Stretch(new Insets(100, 16, 100, Floor - 6)).As(out var figure));
-        return parts.PassThrough().With(new HeroStage { avatarRoot = figure, lights = [halo, beam, ring], motes = motes }, out stage);
+        stage = new HeroStage { avatarRoot = figure, lights = [halo, beam, ring], motes = motes };
+        return parts.PassThrough().With(stage);
     }
 
     private static SceneObject BuildSparks()

@@ -62,6 +62,7 @@ public sealed class PersonScreenUIController(
         View.OnRankUpClick += () => personController.RankUp(Hero.person_id, Celebration("Новый ранг!", Sounds.Congratulations));
         View.OnStarsUpClick += () => personController.StarsUp(Hero.person_id, Celebration("Новая звезда!", sound: null));
         View.OnTrainingClick += OnTrainingClick;
+        View.OnFindFragmentClick += OnFindFragmentClick;
         View.OnPrevPersonClick += () => TurnPage(isForward: false);
         View.OnNextPersonClick += () => TurnPage(isForward: true);
         UpdateScreen();
@@ -110,11 +111,13 @@ public sealed class PersonScreenUIController(
 
         var rank = Hero.GetRankRow(person.Rank);
         var isEquipped = rank is not null && personController.IsPossibleRankUp(id);
-        View.SetRankUpButton(isEquipped, Cost(rank?.cost_item_id, rank?.cost_value), LOC._("Не все предметы надеты"), !isEquipped);
+        var rankCost = Cost(rank?.cost_item_id, rank?.cost_value);
+        View.SetRankUpButton(isEquipped, rankCost, LOC._("Не все предметы надеты"), !isEquipped);
 
         var star = Hero.GetStarRow(person.Stars + 1);
         var isGathered = personController.IsPossibleStarsUp(id);
-        View.SetStarsUpButton(isGathered, Cost(star?.cost_item_id, star?.cost_value), LOC._("Не все осколки собраны"), !isGathered);
+        var starCost = Cost(star?.cost_item_id, star?.cost_value);
+        View.SetStarsUpButton(isGathered, starCost, LOC._("Не все осколки собраны"), !isGathered);
     }
 
     private string Cost(int? itemId, int? amount) => itemId is { } id ? GrowthPrompts.Cost(iconService, id, amount ?? 0) : "";
@@ -132,6 +135,7 @@ public sealed class PersonScreenUIController(
         var itemId = gear[slotNum];
         if (inventoryController.GetCountItems(itemId) <= 0)
         {
+            UIService.OpenItemFinderScreen(itemId, 1);
             return;
         }
 
@@ -155,7 +159,7 @@ public sealed class PersonScreenUIController(
     private void OnLevelUpClick() => personController.LevelUp(
         Hero.person_id, Celebration("Новый уровень!", Sounds.Congratulations) + GrowthPrompts.LeadToQuartersIfCapped);
 
-    /// <summary>An answer to an operation that is about to start, which on success tells what the hero has gained by it.</summary>
+    /// <summary>The answer to an operation that is about to start: on success it tells what the hero has gained.</summary>
     private Action<IPersonStateCallback> Celebration(string heading, string? sound)
     {
         var previousPower = CurrentPerson is { } before ? formulasManager.GetScore(before) : 0;
@@ -174,9 +178,15 @@ public sealed class PersonScreenUIController(
 
     private void OnTrainingClick()
     {
-        var packs = inventoryController.GetAllItems().Select(entry => entry.Item).Where(item => item.plus_exp > 0);
-        UIService.OpenTrainingPersonWindow(Hero.person_id, [.. packs.OrderBy(item => item.plus_exp).Select(item => item.resource_id)]);
+        var packs = inventoryController.GetAllItems()
+            .Select(entry => entry.Item)
+            .Where(item => item.plus_exp > 0)
+            .OrderBy(item => item.plus_exp);
+        UIService.OpenTrainingPersonWindow(Hero.person_id, [.. packs.Select(item => item.resource_id)]);
     }
+
+    private void OnFindFragmentClick() => UIService.OpenItemFinderScreen(
+        Hero.fragment_item_id, personController.GetFragmentCountRequiredToNextStarsUp(Hero.person_id));
 
     // Only the crew is paged through, even when the screen was opened on somebody who has not joined.
     private void TurnPage(bool isForward)
@@ -186,8 +196,10 @@ public sealed class PersonScreenUIController(
             return;
         }
 
+        // The hero may have overtaken others since the last turn.
+        var place = crew.Keys.ToList().IndexOf(Hero.person_id);
         persons = [.. crew.Values.Select(person => person.StaticData)];
-        index += isForward ? 1 : -1;
+        index = (place >= 0 ? place : index) + (isForward ? 1 : -1);
         if (index < 0 || index >= persons.Count)
         {
             index = isForward ? 0 : persons.Count - 1;

@@ -80,7 +80,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
 
     public required IReadOnlyList<EquipmentPersonButton> EquipmentsButtons { get; init; }
 
-    public required StarRow stars { get; init; }
+    public required StarRow starsRoot { get; init; }
 
     public required SceneObject abilityRoot { get; init; }
 
@@ -114,7 +114,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
         PersonName.Text = LOC._(Hero.name);
         PersonDescription.Text = LOC._(Hero.descriprion);
         PersonPower.Text = $"{prms.Power}";
-        stars.Show(prms.Figures.Stars);
+        starsRoot.Show(prms.Figures.Stars);
         stage.Show(Hero.skin_default, person?.Rank ?? 0);
 
         levelProgressPanel.SetActive(person is not null);
@@ -307,7 +307,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
     {
         public PersonComplexStaticData PersonStatic = new();
 
-        /// <summary>Whose stars and ability figures are shown: the hero's own, or for a stranger those of the strongest.</summary>
+        /// <summary>Whose stars and ability figures are shown: the hero's, or for a stranger the strongest hero's.</summary>
         public IPersonDynamicData Figures = new PersonDynamicData();
 
         /// <summary>The score of <see cref="Figures"/>.</summary>

@@ -20,6 +20,7 @@ internal static class GrowthPrompts
     {
         if (result is { State: StateOperation.Fail, CodeError: ErrorCodes.BaseLevelNotMatch })
         {
+            UIService.OpenRoomInfoWindow((int)RoomId.Residential);
         }
     }
 }

@@ -52,8 +52,8 @@ internal static class PersonTrainingTemplate
     private static SceneObject BuildBox()
     {
         var button = Kit.Button(out var use, out var gain, color: ButtonColor.Green).Width(250);
-        var cell = Kit.ItemCell(out var icon, out var count, 200)
-            .With(new LongPress(), new IconAndCountUIElement { Icon = icon, Count = count, SelectButton = use, TextButton = gain });
+        var cell = Kit.ItemCell(out var icon, out var count, 200).With(new LongPress())
+            .With(new IconAndCountUIElement { Icon = icon, Count = count, SelectButton = use, TextButton = gain });
         return Kit.Card(cell.Named("Pack"), button);
     }
 }

@@ -104,7 +104,8 @@ public sealed class PersonTrainingWindowUIView : AbstractWindow, IPersonTraining
         }
         else
         {
-            levelUpButton.SetLock(GrowthPrompts.CapLock(personController.NextResidentialRoomLevelReque(person.StaticData.person_id)));
+            var roomLevel = personController.NextResidentialRoomLevelReque(person.StaticData.person_id);
+            levelUpButton.SetLock(GrowthPrompts.CapLock(roomLevel));
         }
     }
 

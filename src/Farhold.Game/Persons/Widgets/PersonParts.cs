@@ -34,8 +34,8 @@ public static class PersonParts
                 .Height(74).Dock(Anchor.Bottom, new Insets(10, 0, 10, 12));
             var wounded = Box(
                     Column(Kit.Picture("attr_healing", 68), Kit.Text(out var time, Theme.Label)).Pin(Anchor.Top, y: 52),
-                    WardButton(Kit.Button(out var hospital, ButtonColor.Blue, Kit.Text("##card_hospital", Theme.Small)), "ToHospital"),
-                    WardButton(Kit.Button(out var cure, ButtonColor.Green, Kit.Text(out var price, Theme.Label)), "Cure"))
+                    WardButton(out var hospital, ButtonColor.Blue, Kit.Text("##card_hospital", Theme.Small)).Named("ToHospital"),
+                    WardButton(out var cure, ButtonColor.Green, Kit.Text(out var price, Theme.Label)).Named("Cure"))
                 .Named("Wounded").Stretch().Inactive();
 
             (card.personName, card.personPower) = (name, power);
@@ -114,7 +114,8 @@ public static class PersonParts
                             Kit.Text(out var title, Theme.Label.Left).Fill(),
                             Kit.Text(out var text, Theme.Caption.Sized(28).In(Theme.Pale).Left).Fill())
                         .Spaced(2).Flex(),
-                    Kit.Tag("##ability_ultimate", Theme.Pink).Height(44).Pin(Anchor.TopRight, 20, -20).OutOfLayout().As(out var plate))
+                    Kit.Tag("##ability_ultimate", Theme.Pink).Height(44).Pin(Anchor.TopRight, 20, -20).OutOfLayout()
+                        .As(out var plate))
                 .Named("Ability").Padded(new Insets(18, 20, 20, 20)).Spaced(18).Fill().On(Surface.Well)
                 .With(new AbilitiUIElement { icon = icon, title = title, description = text, ultimatePlate = plate }, out view);
     }
@@ -149,8 +150,8 @@ public static class PersonParts
         return picture.Size(size);
     }
 
-    private static SceneObject WardButton(SceneObject button, string name) =>
-        button.Named(name).Size(TeamCardWidth - 8, 88).Pin(Anchor.Bottom, y: 2).Inactive();
+    private static SceneObject WardButton(out Button button, ButtonColor color, SceneObject text) =>
+        Kit.Button(out button, color, text).Size(TeamCardWidth - 8, 88).Pin(Anchor.Bottom, y: 2).Inactive();
 
     private static SceneObject Marker() => Kit.Picture(out var image, 46, "marker_empty").With(new EquimentPersonSlot
     {

@@ -8,7 +8,7 @@ internal static class PersonDialogTemplate
     private const float SpeakerSize = 700;
 
     // From the middle, so that speakers stay beside their bubbles on the widest screens.
-    private const float SpeakerOffset = 790;
+    private const float SpeakerOffset = 750;
 
     [Template("UI/[Screen] PersonDialogScreenUI")]
     private static SceneObject Build()

@@ -1,0 +1,106 @@
+using Farhold.Game.Core;
+using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Persons.Dialogs.Screen;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Game.Persons.Dialogs.DialogDataModel;
+
+namespace Farhold.Game.Tests.Persons.Dialogs;
+
+public sealed class PersonDialogScreenTests : IDisposable
+{
+    private readonly GameServices services = HeroGame.Services((Constants.ConfigNames.Dialogs, """
+        { "dialogs": [
+          { "dialog_id": 1, "appear_event": 1, "parameters": [7], "phrases": [
+            { "person_id": 1, "is_left": true, "phrase": "One" },
+            { "person_id": 1, "is_left": true, "phrase": "Two" },
+            { "person_id": 1, "alter_icon": "item_401", "phrase": "Three" }
+          ] },
+          { "dialog_id": 2, "appear_event": 3, "phrases": [{ "person_id": 1, "person_from_battle": 2, "phrase": "Me?" }] },
+          { "dialog_id": 3, "appear_event": 3 }
+        ] }
+        """));
+
+    private readonly GameDriver game;
+    private int endings;
+
+    public PersonDialogScreenTests() => game = new GameDriver(services.Host);
+
+    private IDialogsController Dialogs => game.Get<IDialogsController>();
+
+    private List<Image> Speakers => [.. game.Find<PersonDialogScreenUIView>().personAvatarsRoot.FindAllBelow<Image>()];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADialogIsReadToItsEndAndPlaysOnceForEachSave()
+    {
+        Dialogs.ShowDialogBeforeBattle(7, () => endings++, [1]);
+        game.Wait(1.1);
+        Assert.Equal(["Skip"], game.Texts);
+        game.WaitFor("One", 0.3);
+        var first = Assert.Single(Speakers);
+
+        TapAnywhere();
+        game.WaitFor("Three");
+        game.Wait(0.5);
+        Assert.Equal(["One", "Two", "Three", "Continue"], game.Texts);
+        Assert.True(Bounds("One").Y > Bounds("Two").MaxY && Bounds("Two").Y > Bounds("Three").MaxY);
+        Assert.Equal(["item_101", "item_401"], Speakers.Select(speaker => speaker.Sprite?.Name));
+        Assert.Same(first, Speakers[0]);
+
+        TapAnywhere();
+        TapAnywhere();
+        game.Wait(1);
+        Assert.Equal(1, endings);
+
+        services.Relaunch();
+        Assert.False(Dialogs.IsExistDialogBeforeBattle(7));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.6)]
+    [InlineData(4)]
+    public void NoPhraseBeginsOnceItIsSkipped(double after)
+    {
+        Dialogs.ShowDialogBeforeBattle(7, () => endings++, [1]);
+        game.Wait(after);
+
+        game.Click("Skip");
+        game.WaitUntil(() => endings == 1 || game.Texts.Count > 0 || App.Scenes.FindFirst<PersonDialogScreenUIView>() is null, 1);
+
+        Assert.Equal(1, endings);
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 4, 2 }, "item_104")]
+    [InlineData(new[] { 3 }, "item_103")]
+    [InlineData(null, "icon_arthemis")]
+    public void APlaceInTheTeamSpeaksThroughWhoeverHoldsIt(int[]? team, string portrait)
+    {
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [2], null, team?.ToList());
+
+        game.WaitFor("Me?");
+
+        Assert.Equal(portrait, Assert.Single(Speakers).Sprite?.Name);
+    }
+
+    [Fact]
+    public void OneDialogCanLeadIntoAnotherHoweverItEnds()
+    {
+        Dialogs.ShowDialog(
+            DialogAppearEventType.OTHER, [2], () => Dialogs.ShowDialog(DialogAppearEventType.OTHER, [3], () => endings++));
+
+        game.Get<WindowManager>().OnCloseTitleButton();
+        game.Wait(0.5);
+        TapAnywhere();
+        game.Wait(1);
+
+        Assert.Equal(1, endings);
+        Assert.False(game.Get<WindowManager>().IsAnyOpenScreen);
+    }
+
+    private Rect Bounds(string text) => game.Find(text).RectTransform.ScreenBounds!.Value;
+
+    private void TapAnywhere() => game.Host.Click(App.ScreenSize / 2);
+}
