@@ -42,17 +42,9 @@ public sealed class ChapterMapUIItemView : Widget
 
     protected override void OnCreated() => authoredScale = Transform.LocalScale;
 
-    protected override void OnEnabled()
-    {
-        OpenChapterBtn.Clicked += OnClick;
-        LOC.OnLocalisationChanged += Redraw;
-    }
+    protected override void OnEnabled() => OpenChapterBtn.Clicked += OnClick;
 
-    protected override void OnDisabled()
-    {
-        OpenChapterBtn.RemoveListeners();
-        LOC.OnLocalisationChanged -= Redraw;
-    }
+    protected override void OnDisabled() => OpenChapterBtn.RemoveListeners();
 
     // The points grow on screens narrower than 2:1. Every frame, because the player can resize the window.
     protected override void OnLateUpdate()
@@ -69,14 +61,6 @@ public sealed class ChapterMapUIItemView : Widget
         if (Data is not null)
         {
             OnBtnChapter?.Invoke(Data.StaticData.chapter_id);
-        }
-    }
-
-    private void Redraw()
-    {
-        if (Data is not null)
-        {
-            UpdateUI(Data);
         }
     }
 }

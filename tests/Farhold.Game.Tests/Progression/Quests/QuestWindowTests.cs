@@ -82,6 +82,9 @@ public sealed class QuestWindowTests
     [InlineData(HERO_RANKUP, "PersonsListScreenUI")]
     [InlineData(BATTLE_COMPLETE, "ChaptersListScreenUI")]
     [InlineData(ITEMS_REWARD, "ChaptersListScreenUI")]
+    [InlineData(ITEMS_BUY, "ShopScreenUI")]
+    [InlineData(GET_HERO_TYPE, "ShopScreenUI")]
+    [InlineData(GET_HERO, null)]
     [InlineData(ITEMS_COLLECT, null)]
     public void TheGoButtonLeavesTheWindowForThePlaceToAdvanceTheQuest(QuestType type, string? destination)
     {
