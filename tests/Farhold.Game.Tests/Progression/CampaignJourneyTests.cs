@@ -74,7 +74,7 @@ public sealed class CampaignJourneyTests
         {
             [$"StaticData/{Constants.ConfigNames.Battles}"] = Campaign,
             [$"StaticData/{Constants.ConfigNames.Quests}"] = Json.Write(new QuestDataModel { quests = [quest] }),
-            [$"StaticData/{Constants.ConfigNames.Dialogs}"] = "{}",
+            [$"StaticData/{Constants.ConfigNames.Dialogs}"] = """{ "dialogs": [] }""",
             [$"StaticData/{Constants.ConfigNames.Tutorial}"] = "{}",
         },
     });
@@ -84,10 +84,13 @@ public sealed class CampaignJourneyTests
         game.Get<IBattleController>().SetAutoWin(true);
         game.Click($"Battle{battleId}");
         game.Click("Fight");
+        if (game.Sees("No heroes chosen"))
+        {
+            game.Drag(game.Find("Crew > Vega"), game.Find("Slot0"));
+        }
+
         game.Click("Start");
         game.WaitFor("Victory");
-        game.Wait(2);
-        game.Screenshot($"end{battleId}");
         game.Click("Continue");
         game.WaitFor($"Battle{battleId}");
         game.WaitForOutpost();
@@ -96,7 +99,7 @@ public sealed class CampaignJourneyTests
     private static string Battle(int id, int next) => $$"""
         {
           "battle_id": {{id}}, "next_battle_id": {{next}}, "icon": "battle_1", "back_prefab": "LandingFlats", "exp": 5,
-          "raid_daily_count": 1, "enemies": [{ "pers_id": 11, "pers_level": 1, "pers_star": 1, "pers_rank": 1 }]
+          "raid_daily_count": 1, "enemies": [{ "pers_id": 2, "pers_level": 1, "pers_star": 1, "pers_rank": 1 }]
         }
         """;
 }

@@ -23,7 +23,8 @@ public static class BadgeParts
         public static SceneObject ChestAlarm() => Kit.Alarm(out var alarm)
             .With(new AutoInstaller(), new AlarmItemCounterUIController { alarm = alarm, isChestOnly = true });
 
-        public static SceneObject QuestAlarm(NavigationBarQuestType scope = NavigationBarQuestType.None) => Kit.Alarm(out var alarm)
-            .With(new AutoInstaller(), new AlarmQuestUIController { alarm = alarm, typeToObserve = scope });
+        public static SceneObject QuestAlarm(NavigationBarQuestType scope = NavigationBarQuestType.None) =>
+            Kit.Alarm(out var alarm)
+                .With(new AutoInstaller(), new AlarmQuestUIController { alarm = alarm, typeToObserve = scope });
     }
 }

@@ -95,7 +95,8 @@ public sealed class GameEventsController(IGameEventsDynamicDataManager manager, 
         }
     }
 
-    public void SetGameEventPeriod(int id, DateTime startDate, DateTime endDate) => manager.SetEventPeriod(id, startDate, endDate);
+    public void SetGameEventPeriod(int id, DateTime startDate, DateTime endDate) =>
+        manager.SetEventPeriod(id, startDate, endDate);
 
     public void SetEventStartDate(int id, DateTime startDate) => manager.SetEventStart(id, startDate);
 
@@ -116,7 +117,8 @@ public sealed class GameEventsController(IGameEventsDynamicDataManager manager, 
             return null;
         }
 
-        if (GetGameEventData(id) is not { } record || !EventTypes.TryGetValue((GameEventType)record.StaticData.type, out var make))
+        if (GetGameEventData(id) is not { } record
+            || !EventTypes.TryGetValue((GameEventType)record.StaticData.type, out var make))
         {
             App.Log.Error($"There is no game event {id}.");
             return null;

@@ -20,7 +20,7 @@ public interface IGameEventsController : IGameLifeCycle, ITick
     /// <summary>Their ids, in table order.</summary>
     List<int> GetActiveGameEvents();
 
-    /// <summary>Starts the event now. One that runs already logs an error and keeps its dates; an unknown one gives null.</summary>
+    /// <summary>Starts the event now. A running one logs an error and keeps its dates; an unknown one gives null.</summary>
     IGameEvent? CreateEvent(int id, double durationInHours);
 
     /// <summary>The id of the running event of that type that was started first.</summary>

@@ -37,7 +37,8 @@ public sealed class ChapterMapUIItemView : Widget
         unlockedPanel.SetActive(data.IsAvailable);
         markIsLastUnlocked.SetActive(data is { IsAvailable: true, IsCompleted: false });
         nameLable.Text = LOC._(data.StaticData.name);
-        countStarsLable.Text = $"{data.StarsCount}/{StarsPerBattle * data.Battles.Count} {iconService.GetTextIcon("ItemIcon_Star")}";
+        var star = iconService.GetTextIcon("ItemIcon_Star");
+        countStarsLable.Text = $"{data.StarsCount}/{StarsPerBattle * data.Battles.Count} {star}";
     }
 
     protected override void OnCreated() => authoredScale = Transform.LocalScale;

@@ -50,7 +50,7 @@ internal static class ChaptersListScreenTemplate
         digitLabel.Text = $"{number}";
         return Box(
                 Box(
-                        Box(Kit.Glow(Theme.Amber, 300).Pulsing(0.12f), Kit.Picture("tutorial_arrow", 76).Shift(0, 84).Pulsing(0.1f))
+                        Box(Kit.Glow(Theme.Amber, 300), Kit.Picture("tutorial_arrow", 76).Shift(0, 84)).Pulsing(0.1f)
                             .Named("Current").As(out var current),
                         Column(Kit.Text(out var name, Theme.Label.Sized(30)), Kit.Text(out var stars, Theme.Small))
                             .Padded(new Insets(16, 34, 16, 14)).Width(310).On(Surface.Panel).Pin(Anchor.Top, y: 160),

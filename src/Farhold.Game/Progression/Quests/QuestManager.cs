@@ -59,5 +59,5 @@ public sealed class QuestManager(IQuestStaticDataManager staticData, IHouseContr
     private static IQuestDynamic Create(QuestStaticData row) => new QuestDynamic(row, row.quest_id, row.is_daily);
 
     private bool SuitsItsRoom(QuestStaticData row) =>
-        houseController.GetRoom(row.room_id) is { Level: var level } && level >= row.min_room_level && level <= row.max_room_level;
+        houseController.GetRoom(row.room_id) is { } room && room.Level >= row.min_room_level && room.Level <= row.max_room_level;
 }

@@ -8,7 +8,8 @@ public sealed class RewardsAnimScreenUIController(IInventoryController inventory
 {
     private IRewardsAnimScreenUIView? view;
 
-    public void SetItem(int id, int count, Vector3 startPosition) => SetItem(inventoryController.CreateItem(id, count), startPosition);
+    public void SetItem(int id, int count, Vector3 startPosition) =>
+        SetItem(inventoryController.CreateItem(id, count), startPosition);
 
     public void SetItem(IInventoryItem item, Vector3 startPosition) => SetItems([item], startPosition);
 

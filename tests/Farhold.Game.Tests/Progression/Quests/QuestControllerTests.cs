@@ -101,5 +101,6 @@ public sealed class QuestControllerTests
         Assert.Equal(["[QuestController] - нет процессора для квеста [5] по типу [17]"], game.Host.TakeErrors());
     }
 
-    private static List<int> Dailies(GameServices game) => game.Get<IQuestController>().GetDailyQuests().ConvertAll(each => each.Id);
+    private static List<int> Dailies(GameServices game) =>
+        game.Get<IQuestController>().GetDailyQuests().ConvertAll(each => each.Id);
 }

@@ -16,7 +16,8 @@ internal static class QuestFixtures
 
     private static readonly string Rooms = $$"""
         { "rooms": [
-          { "room_id": 1, "room_type": 1, "attributes": [{ "type": 3, "room_attribute_id": 5 }], "levels": [{{Levels("90000")}}] },
+          { "room_id": 1, "room_type": 1, "attributes": [{ "type": 3, "room_attribute_id": 5 }],
+            "levels": [{{Levels("90000")}}] },
           { "room_id": 2, "attributes": [{ "type": 1, "parameter": 1 }, { "type": 2, "parameter": 1 }],
             "levels": [{{Levels("3600, 9000")}}] },
           { "room_id": 7, "attributes": [{ "type": 4, "parameter": 2 }], "levels": [{{Levels("40")}}] }

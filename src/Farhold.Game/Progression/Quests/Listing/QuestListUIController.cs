@@ -53,6 +53,6 @@ public sealed class QuestListUIController(IQuestController questController, IInv
         }
     }
 
-    private void OnQuestReward(IQuestDynamic quest) =>
-        View.SetReward(quest, quest.StaticData.rewards.ConvertAll(each => inventoryController.CreateItem(each.item_id, each.count)));
+    private void OnQuestReward(IQuestDynamic quest) => View.SetReward(
+        quest, quest.StaticData.rewards.ConvertAll(each => inventoryController.CreateItem(each.item_id, each.count)));
 }

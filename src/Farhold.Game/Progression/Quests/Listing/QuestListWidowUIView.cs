@@ -74,7 +74,8 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
     private static NavigationBarQuestType TabOf(IQuestDynamic quest) =>
         quest.IsDaily ? NavigationBarQuestType.Daily : NavigationBarQuestType.Chapters;
 
-    private TabToggleUIItemView? FindTab(NavigationBarQuestType type) => navigationTabs.FirstOrDefault(tab => tab.type == type)?.tabView;
+    private TabToggleUIItemView? FindTab(NavigationBarQuestType type) =>
+        navigationTabs.FirstOrDefault(tab => tab.type == type)?.tabView;
 
     private void OnTabSelected(NavigationBarQuestType type)
     {

@@ -33,7 +33,8 @@ internal static class QuestListWindowTemplate
             });
     }
 
-    private static SceneObject Tab(out QuestListWidowUIView.TabConfig tab, NavigationBarQuestType type, string phrase, ToggleGroup bar)
+    private static SceneObject Tab(
+        out QuestListWidowUIView.TabConfig tab, NavigationBarQuestType type, string phrase, ToggleGroup bar)
     {
         var part = Kit.TabItem(out var view).Named($"{type}Tab").Size(420, 110).Containing(Kit.QuestAlarm(type));
         view.SetText(phrase);
