@@ -1,4 +1,5 @@
 using Farhold.Game.Core;
+using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Inventory;
 
 namespace Farhold.Game.Tests.Items;
@@ -19,7 +20,8 @@ internal static class ItemFixtures
           { "resource_id": 213, "name": "Visor", "icon": "item_213", "description": "Sees far", "is_visible": true },
           { "resource_id": 401, "name": "Supply", "icon": "item_401", "description": "Odds and ends",
             "is_visible": true, "is_chest": true, "chest_prefab": "SupplyBox" },
-          { "resource_id": 402, "name": "Gear", "icon": "item_402", "is_visible": true, "is_chest": true, "chest_prefab": "GearBox" },
+          { "resource_id": 402, "name": "Gear", "icon": "item_402",
+            "is_visible": true, "is_chest": true, "chest_prefab": "GearBox" },
           { "resource_id": 403, "name": "Hidden", "icon": "item_403", "is_chest": true, "chest_prefab": "NoSuchBox" }
         ] }
         """);
@@ -29,8 +31,8 @@ internal static class ItemFixtures
             $$"""{ "chest_id": {{chest.Id}}, "items": [{{string.Join(", ", chest.Rows)}}] }"""))}}] }""");
 
     public static string Drop(int item, int count, float chance = 1, int group = 0, int? max = null) =>
-        FormattableString.Invariant(
-            $$"""{ "item_id": {{item}}, "min_count": {{count}}, "max_count": {{max ?? count}}, "chance": {{chance}}, "group": {{group}} }""");
+        Json.Write(
+            new ChestDataItem { item_id = item, min_count = count, max_count = max ?? count, chance = chance, group = group });
 
     public static void Give(this IInventoryController inventory, int item, int count) =>
         inventory.AddItem(item, count, InventoryItemSender.Cheat);

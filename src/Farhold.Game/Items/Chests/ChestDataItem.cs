@@ -11,7 +11,7 @@ public sealed class ChestDataItem : IRandom
     /// <summary>The item that drops. A chest is opened on the spot.</summary>
     public int item_id;
 
-    /// <summary>The range of the count. Unless the two are equal, the most that drops in practice is one below the maximum.</summary>
+    /// <summary>The range of the count. In practice the maximum drops only when it equals the minimum.</summary>
     public int min_count, max_count;
 
     /// <summary>In group 0 the probability of the drop, from 0 to 1; in any other group the row's weight.</summary>

@@ -81,7 +81,6 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
     {
         if (shopController.FindOfferOf(ItemId) is { } offer)
         {
-            UIService.CloseAllWindows();
             analytics.purchaseEntry = AnalyticsManager.PurchaseEntryPoint.Widget;
             UIService.OpenInfobannerScreen(offer);
         }

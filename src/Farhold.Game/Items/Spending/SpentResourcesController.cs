@@ -67,16 +67,24 @@ public sealed class SpentResourcesController(
 
     private static void OfferShop(int itemId)
     {
-        if (itemId == Builder)
+        if (itemId == HardItemId)
         {
-            return;
+            PurchaseHard();
         }
-
-        UIService.OpenMessageWindow(
-            LOC._("Предупреждение"),
-            LOC._(itemId == HardItemId ? "Не хватает кристаллов. Перейти в магазин?" : "Не хватает ресурсов. Перейти в магазин?"),
-            [new(LOC._("Да"), ColorBg.Orange, OpenShop), new(LOC._("Нет"), ColorBg.Blue, null)]);
+        else if (itemId != Builder)
+        {
+            PurchaseOtherItems();
+        }
     }
+
+    private static void PurchaseHard() => AskForShop("Не хватает кристаллов. Перейти в магазин?");
+
+    private static void PurchaseOtherItems() => AskForShop("Не хватает ресурсов. Перейти в магазин?");
+
+    private static void AskForShop(string question) => UIService.OpenMessageWindow(
+        LOC._("Предупреждение"),
+        LOC._(question),
+        [new(LOC._("Да"), ColorBg.Orange, OpenShop), new(LOC._("Нет"), ColorBg.Blue, null)]);
 
     private static void OpenShop()
     {
@@ -110,7 +118,7 @@ public sealed class SpentResourcesController(
         {
             if (!hadCrystals)
             {
-                OfferShop(HardItemId);
+                PurchaseHard();
                 return;
             }
 

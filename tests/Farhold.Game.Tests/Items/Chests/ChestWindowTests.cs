@@ -31,7 +31,8 @@ public sealed class ChestWindowTests : IDisposable
         game.Wait(3);
         var spacing = game.Find("Rewards").RectTransform.Width / 13;
         Assert.Equal(["x30", "x2", "x1"], Rewards.Select(reward => reward.Count.Text));
-        Assert.Equal([-1, 0, 1], Rewards.Select(reward => MathF.Round(reward.Owner.RectTransform.AnchoredPosition.X / spacing, 2)));
+        Assert.Equal(
+            [-1, 0, 1], Rewards.Select(reward => MathF.Round(reward.Owner.RectTransform.AnchoredPosition.X / spacing, 2)));
 
         game.Click("Done");
         Assert.True(game.Sees("Empty"));

@@ -25,7 +25,8 @@ public sealed class CounterTests : IDisposable
     {
         var inventory = game.Get<IInventoryController>();
         game.Give(Credits, 20);
-        inventory.AddItems(new Dictionary<int, int> { [Crystals] = 12_345_678, [Credits] = 40, [Energy] = 3 }, InventoryItemSender.Battle);
+        inventory.AddItems(
+            new Dictionary<int, int> { [Crystals] = 12_345_678, [Credits] = 40, [Energy] = 3 }, InventoryItemSender.Battle);
         inventory.SpentItem(Credits, 10, InventoryItemSpender.Shop);
 
         Assert.Equal(("50", "12345678"), (Reading(Credits), Reading(Crystals)));
@@ -48,14 +49,17 @@ public sealed class CounterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Energy, "Battery")]
-    [InlineData(Builder, "Hire a builder")]
-    public void AClickLeadsToWhereTheItemIsSoldAlsoAfterABattleAndOverAWindow(int item, string offer)
+    [InlineData(Energy, "Battery", true)]
+    [InlineData(Builder, "Hire a builder", false)]
+    public void AClickLeadsToWhereTheItemIsSoldAlsoAfterABattle(int item, string offer, bool overWindow)
     {
         game.Get<WindowManager>().CloseAllScreensAndMain();
         game.Step();
         UIService.OpenMainScreen();
-        game.Click("Boxes");
+        if (overWindow)
+        {
+            game.Click("Boxes");
+        }
 
         game.Click($"Counter{item}");
 

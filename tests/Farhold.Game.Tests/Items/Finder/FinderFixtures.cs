@@ -14,8 +14,9 @@ internal static class FinderFixtures
             { "shop": [
               { "market_id": 0, "items": [
                 { "product_id": 1, "name": "Gear", "reward_item": 402, "reward_count": 1, "price_item": 3, "price_count": 20,
-                  "sale": 20, "banner_prefab": "vault" },
-                { "product_id": 2, "name": "Supply", "reward_item": 401, "reward_count": 1, "price_item": 2, "price_count": 5 }] },
+                  "sale": 50, "banner_prefab": "vault" },
+                { "product_id": 2, "name": "Supply", "reward_item": 401, "reward_count": 1, "price_item": 2,
+                  "price_count": 5 }] },
               { "market_id": 1, "items": [
                 { "product_id": 3, "name": "Visor", "reward_item": 213, "reward_count": 1, "price_item": 1, "price_count": 50,
                   "banner_icon": "item_213", "is_show_item": true },
@@ -27,10 +28,10 @@ internal static class FinderFixtures
             """),
         (Constants.ConfigNames.Battles, """
             { "chapters": [{ "chapter_id": 1, "first_battle_id": 101 }], "battles": [
-              { "battle_id": 101, "next_battle_id": 102, "name": "Landing", "icon": "battle_1", "raid_cost": 4, "raid_daily_count": 1,
-                "rewards": [{ "item_id": 213, "count": 1, "chance": 1 }] },
+              { "battle_id": 101, "next_battle_id": 102, "name": "Landing", "icon": "battle_1",
+                "raid_cost": 4, "raid_daily_count": 1, "rewards": [{ "item_id": 213, "count": 1, "chance": 1 }] },
               { "battle_id": 102, "next_battle_id": 103, "rewards": [{ "item_id": 1, "count": 1, "chance": 1 }] },
-              { "battle_id": 103, "name": "Secret", "icon": "battle_1_boss", "rewards": [{ "item_id": 213, "count": 1, "chance": 0 }] }
+              { "battle_id": 103, "name": "Secret", "rewards": [{ "item_id": 213, "count": 1, "chance": 0 }] }
             ] }
             """),
     ];

@@ -1,5 +1,7 @@
 using Farhold.Game.Items.Chests.Opening;
+using Farhold.Game.Items.Finder.Screen;
 using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Shop.Offers;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.TitleBar;
 using Farhold.Game.Ui.Windows;
@@ -15,8 +17,9 @@ public sealed class FinderScreenTests
         using var game = Open(stars: 3);
         Assert.EndsWith("0/10", Title(game));
         Assert.True(game.Sees("Counter3") && game.Sees("Counter1") && !game.Sees("Counter2"));
+        Assert.True(game.Sees("Offer1"));
 
-        game.Click("Offer 3 > Buy");
+        game.Click("Offer3 > Buy");
         Assert.EndsWith("1/10", Title(game));
 
         game.Click("Chest 402 > Open");
@@ -56,7 +59,7 @@ public sealed class FinderScreenTests
         using var game = Open(stars: 0);
         game.Click("Counter3");
 
-        game.Get<Game.Shop.Offers.IShopController>().BuyOffer(1);
+        game.Get<IShopController>().BuyOffer(1);
 
         Assert.Single(App.Scenes.FindAll<ChestWindowUIView>());
         Assert.Equal("Shop", Title(game));
@@ -65,7 +68,7 @@ public sealed class FinderScreenTests
         game.Click("Back");
         Assert.EndsWith("4/10", Title(game));
         Assert.True(game.Sees("Counter1"));
-        Assert.Null(game.Find<Game.Items.Finder.Screen.ItemFinderScreenUIView>().itemsRoot.FindNamed("Chest 402"));
+        Assert.Null(game.Find<ItemFinderScreenUIView>().itemsRoot.FindNamed("Chest 402"));
     }
 
     [Fact]
@@ -73,7 +76,7 @@ public sealed class FinderScreenTests
     {
         using var game = Open(stars: 0);
 
-        game.Click("Offer 1 > Info");
+        game.Click("Offer1 > Info");
         game.Click("Frame > Buy");
 
         Assert.Equal(ScreenId.ChestWindow, TopWindow(game));
@@ -86,10 +89,10 @@ public sealed class FinderScreenTests
     {
         using var game = Open(stars: 2, new HeadlessOptions { Language = language, ScreenSize = new(width, height) });
         Look("offers");
-        game.Click("Offer 1 > Info");
+        game.Click("Offer1 > Info");
         Look("contents");
         UIService.CloseAllWindows();
-        game.PointOn("Battle 103");
+        game.Find<ItemFinderScreenUIView>().strip.ScrollTo(float.MaxValue);
         Look("battles");
         game.Get<IChapterAndBattleController>().SetBattleBrawlStars(101, 3);
         Look("raid");

@@ -15,7 +15,8 @@ internal static class ChestInformationTemplate
                         Column(
                                 Box(Kit.Rays(Theme.Amber.WithAlpha(0.6f), 420), Kit.Picture(out var picture, 280)).Size(320),
                                 Kit.Text(out var description, Theme.Body.Sized(32).Top).Flex().Fill(),
-                                Kit.Button(out var buy, ButtonColor.Amber, Column(Kit.Text("##chest_buy"), Kit.PriceLine(out var price)))
+                                Kit.Button(out var buy, ButtonColor.Amber,
+                                        Column(Kit.Text("##chest_buy"), Kit.PriceLine(out var price)))
                                     .Named("Buy").Size(400, 132))
                             .Width(440).Spaced(16).Fill(),
                         Column(
@@ -42,12 +43,14 @@ internal static class ChestInformationTemplate
 
     private static SceneObject BuildTitledGroup() =>
         Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
-            .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new Template(BuildRow), groupRoot = rows, title = title });
+            .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new(BuildRow), groupRoot = rows, title = title });
 
     private static SceneObject Rows() => Grid(264, 116, columns: 4).Spaced(12).Aligned(Anchor.TopLeft);
 
     private static SceneObject BuildRow() =>
-        Row(Kit.ItemCell(out var icon, out var count, 116), Kit.Text(out var chance, Theme.Label.Sized(30).In(Theme.Amber).Left).Flex())
+        Row(
+                Kit.ItemCell(out var icon, out var count, 116),
+                Kit.Text(out var chance, Theme.Label.Sized(30).In(Theme.Amber).Left).Flex())
             .Spaced(6).Named("Drop")
             .With(new LongPress(), new ChestItemUIView { Icon = icon, Count = count, chanceText = chance });
 }

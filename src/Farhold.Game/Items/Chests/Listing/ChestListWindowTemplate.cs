@@ -32,5 +32,6 @@ internal static class ChestListWindowTemplate
                     .Size(210),
                 Kit.Tag("##chest_open", Theme.Green).Size(220, 60))
             .Clickable(out var open)
-            .With(new LongPress(), new IconAndCountUIElement { Icon = icon, Count = count, SelectButton = open, TextButton = name });
+            .With(new LongPress())
+            .With(new IconAndCountUIElement { Icon = icon, Count = count, SelectButton = open, TextButton = name });
 }

@@ -10,7 +10,7 @@ internal static class ItemFinderScreenTemplate
     [Template("UI/[Screen] ItemFinderScreenUI")]
     private static SceneObject Build()
     {
-        var strip = Kit.Strip(out _, out var cards, empty: "##finder_empty");
+        var strip = Kit.Strip(out var scroll, out var cards, empty: "##finder_empty");
         cards.Pivot(0.5f, 0.5f); // A few cards stand in the middle.
         return Kit.Screen(strip.StretchWidth().Height(ShopParts.CardHeight + 88))
             .With(new ItemFinderScreenUIView
@@ -18,6 +18,7 @@ internal static class ItemFinderScreenTemplate
                 offerCard = new Template(() => Kit.OfferCard(out _)),
                 chestCard = new Template(BuildChestCard),
                 battleCard = new Template(BuildBattleCard),
+                strip = scroll,
                 itemsRoot = cards,
             });
     }

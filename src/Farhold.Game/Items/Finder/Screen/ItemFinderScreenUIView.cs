@@ -35,6 +35,8 @@ public sealed class ItemFinderScreenUIView : AbstractWindow, IItemFinderScreenUI
 
     public required Template battleCard { get; init; }
 
+    public required ScrollView strip { get; init; }
+
     public required SceneObject itemsRoot { get; init; }
 
     public void SetItemSources(IReadOnlyList<IItemSource>? sources)
@@ -47,6 +49,8 @@ public sealed class ItemFinderScreenUIView : AbstractWindow, IItemFinderScreenUI
         {
             AddCard(source);
         }
+
+        strip.ScrollTo(0);
     }
 
     public void SetTitle(int itemId, int currentCount, int targetCount)
@@ -108,7 +112,7 @@ public sealed class ItemFinderScreenUIView : AbstractWindow, IItemFinderScreenUI
 
     private void AddOfferCard(IShopOfferDynamicData offer)
     {
-        var card = NewCard<ShopOfferUIItemView>(offerCard, $"Offer {offer.StaticData.product_id}");
+        var card = NewCard<ShopOfferUIItemView>(offerCard, $"Offer{offer.StaticData.product_id}");
         card.SetData(offer);
         card.OnBtnBuy += Logged("Кнопка офера: Купить. Id: ", shopController.BuyOffer);
         card.OnBtnTakeFree += Logged("Кнопка офера: Забрать бесплатно. Id: ", shopController.BuyOffer);
