@@ -1,0 +1,130 @@
+using Farhold.Game.Battle.View.Ending;
+using Farhold.Game.Battle.View.Hud;
+using Farhold.Game.Core;
+using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Ui.Audio;
+using static Farhold.Game.Battle.Engine.BattleDataModel;
+using static Farhold.Game.Tests.Battle.Skirmish;
+
+namespace Farhold.Game.Tests.Battle.View;
+
+public sealed class BattleScreenTests
+{
+    private const int UltimateId = 2;
+
+    [Fact]
+    public void TheUltimateFiresOnceForAClickAndOnlyOnAFullGauge()
+    {
+        using var fight = new Skirmish();
+        fight.Begin([Gunner], [Wall]);
+        var card = fight.Game.Find<PersonBattleUIElementView>();
+        fight.Game.WaitUntil(() => fight.Shown.Count > 0 && fight.State(0).Energy == 5);
+        Assert.Equal(4, card.AUEnergyToggles.Count(light => light.ActiveSelf));
+        fight.Game.Click("Hero1");
+        fight.Game.WaitFor("Hero1 > Ready");
+        fight.Game.Wait(1);
+        Assert.Equal(0, Ultimates(fight));
+
+        fight.Game.Click("Hero1");
+        for (var frame = 0; frame < 12; frame++)
+        {
+            card.ApplayAUBtn.Click();
+            fight.Game.Step();
+        }
+
+        fight.Game.Wait(8);
+        Assert.Equal((1, true), (Ultimates(fight), fight.Game.Sees("Hero1 > Ready")));
+    }
+
+    [Fact]
+    public void AWidgetRoundsItsNumbersStacksThemAndHidesAfterTheLast()
+    {
+        using var fight = new Skirmish();
+        fight.Begin([Bystander], [Wall]);
+        var widget = Widget(1);
+        Assert.False(widget.content.ActiveSelf);
+
+        foreach (var delta in (float[])[-2.5f, -3.5f, 0.3f, 0])
+        {
+            widget.UpdateHp(delta, 0, -1);
+        }
+
+        fight.Game.Wait(0.4);
+        var numbers = widget.Owner.FindAllBelow<Label>();
+        Assert.Equal(["-2", "-4", "+1"], numbers.Select(number => number.Text));
+        var slots = numbers.ConvertAll(number => number.Transform.Position.Y);
+        Assert.True(slots[0] < slots[1] && slots[1] < slots[2]);
+        Assert.Equal(4994.3f, widget.hpBarView.Hp, 0.01f);
+
+        fight.Game.Wait(1.6);
+        widget.UpdateHp(50, 0, -1);
+        fight.Game.Wait(0.4);
+        Assert.Equal(slots[0], Assert.Single(widget.Owner.FindAllBelow<Label>()).Transform.Position.Y, 0.01f);
+        Assert.Equal(5000, widget.hpBarView.Hp);
+
+        fight.Game.Wait(2.5);
+        Assert.True(widget.content.ActiveSelf);
+        fight.Game.Wait(0.2);
+        Assert.False(widget.content.ActiveSelf);
+    }
+
+    [Fact]
+    public void AWidgetGoesWhenItsUnitFalls()
+    {
+        using var fight = new Skirmish();
+        fight.Begin([Gunner], [Bandit]);
+        fight.Game.WaitUntil(() => fight.Endings.Count > 0);
+        Assert.True(Widget(1).content.ActiveSelf);
+
+        fight.Game.WaitUntil(() => fight.Unit(1).HasFallen);
+        fight.Game.Step(2);
+
+        Assert.False(Widget(1).content.ActiveSelf);
+    }
+
+    [Fact]
+    public void BarsAreRightAfterAnotherScreenHasCoveredTheFight()
+    {
+        using var fight = new Skirmish();
+        fight.Begin([Wall], [Gunner]);
+        var screen = fight.Game.Find<BattleScreenUIView>();
+
+        screen.Hide();
+        fight.Game.Wait(3);
+        screen.Show(updateUI: true);
+        fight.Game.Wait(0.1);
+
+        Assert.InRange(fight.State(0).Hp, 1, 4900);
+        Assert.Equal(fight.State(0).Hp, Widget(0).hpBarView.Hp);
+        Assert.Equal(fight.State(0).Hp, fight.Game.Find<PersonBattleUIElementView>().hpBarView.Hp);
+    }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("escape")]
+    [InlineData("outside")]
+    public void HoweverTheEndWindowIsClosedTheBattleIsLeftOnce(string way)
+    {
+        using var fight = new Skirmish();
+        fight.Fight([Bystander, Gunner], [Bandit]);
+        Assert.Equal([true, true, false], fight.Game.Find<BattleEndWindowUIView>().StarsGo.Select(star => star.ActiveSelf));
+        Assert.Contains(Sounds.BattleWin, fight.Game.Host.Audio.Played);
+        List<string> loaded = [];
+        fight.Game.Get<ISceneManager>().OnLoadedScene += loaded.Add;
+
+        Action close = way switch
+        {
+            "button" => () => fight.Game.Click("Continue"),
+            "escape" => fight.Game.PressEscape,
+            _ => () => fight.Game.Host.Click(new Vector2(20, 20)),
+        };
+        close();
+        fight.Game.Wait(1);
+
+        Assert.Equal([Constants.Scenes.MainBase], loaded);
+    }
+
+    private static int Ultimates(Skirmish fight) => fight.Shown
+        .SelectMany(units => units.Single(unit => unit.Id == 0).BattleState.BattleEvents)
+        .Count(happened => happened is { Type: BattleEventType.ApplyAbility, IdAbility: UltimateId });
+}
