@@ -102,7 +102,8 @@ public sealed class BattleFlowTests
         fight.Fight([Gunner, Bystander], [Bandit]);
 
         var report = sent.Last("battle_win");
-        Assert.Equal("", string.Join(" ", report.Select(pair => $"{pair.Key}={pair.Value}")));
+        string[] keys = ["person1", "damage1", "hitpoint1", "person2", "damage2", "hitpoint2"];
+        Assert.Equal([Gunner, 300, 800, Bystander, 0, 100], keys.Select(key => Convert.ToInt32(report[key])));
     }
 
     [Fact]

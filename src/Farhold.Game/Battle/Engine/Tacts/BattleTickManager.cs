@@ -42,6 +42,7 @@ public sealed class BattleTickManager(TimerManager timerManager)
     {
         onTactProcessed = null;
         battleTact = null;
+        unitsData = [];
         timerManager.RemoveTimer(CALL_BACK_ID);
     }
 

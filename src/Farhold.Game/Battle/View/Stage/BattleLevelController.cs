@@ -21,8 +21,6 @@ public sealed class BattleLevelController : Component
 
     public required SceneObject backgroundRoot { get; init; }
 
-    private Sprite? Picture => bgGo?.Get<SpriteRenderer>()?.Sprite;
-
     /// <param name="bgPrfName">The backdrop's name; empty for a battle that has none of its own.</param>
     public void Init(string bgPrfName)
     {
@@ -70,7 +68,8 @@ public sealed class BattleLevelController : Component
     private IEnumerator<Wait> Reveal(SceneObject backdrop)
     {
         backdrop.SetActive(false);
-        var preload = Picture?.Preload(BattleCamera.ScaleOf(Picture.PixelsPerUnit) * backdrop.Transform.WorldScale.X);
+        var picture = backdrop.Get<SpriteRenderer>()?.Sprite;
+        var preload = picture?.Preload(BattleCamera.ScaleOf(picture.PixelsPerUnit) * backdrop.Transform.WorldScale.X);
         while (preload is { IsCompleted: false })
         {
             yield return Wait.Frame;
@@ -89,7 +88,6 @@ public sealed class BattleLevelController : Component
 
     private void RemoveBackdrop()
     {
-        Picture?.Unload();
         bgGo?.Destroy();
         bgGo = null;
     }
