@@ -30,7 +30,7 @@ public sealed class FinderScreenTests
         game.Click("Battle 101 > Raid");
         game.PressEscape();
         Assert.EndsWith("4/10", Title(game));
-        Assert.Contains("Raids left: 0/1", game.TextsIn("Battle 101"));
+        Assert.Contains("Attempts: 0/1", game.TextsIn("Battle 101"));
 
         game.Click("Battle 101 > Raid");
         Assert.Equal(ScreenId.MessageWindow, TopWindow(game));
