@@ -15,7 +15,7 @@ public sealed class WindowManagerTests : IDisposable
     private static readonly ScreenId Finder = ScreenId.ItemFinderScreen;
     private static readonly ScreenId Message = ScreenId.MessageWindow;
 
-    private readonly HeadlessHost host = new(new() { Game = typeof(WindowManagerTests).Assembly });
+    private readonly HeadlessHost host = GameServices.Start(new() { Game = typeof(WindowManagerTests).Assembly }, null).Host;
     private readonly List<string> trace = [];
     private readonly TitleBar title = new();
     private readonly WindowManager windows;
@@ -23,7 +23,7 @@ public sealed class WindowManagerTests : IDisposable
     public WindowManagerTests()
     {
         var stage = UiStage.Build(Box().With(title), out windows);
-        var services = new Container();
+        var services = new Container([ContainerManager.maxContainer]);
         services.BindInstance(trace);
         services.BindInstance<ITitlePanelUIController>(title);
         services.BindInstance(windows);
