@@ -31,7 +31,7 @@ public static class MainBaseScene
         [
             new SceneObject("SceneContext").With(new SceneContext(), new ContainerManager(), installer),
             camera,
-            BuildScenery(layout, camera.Transform),
+            BuildScenery(layout),
             BuildRooms(layout, control),
             RoomButtonsTemplate.Build(),
             new SceneObject("Music").With(new SceneMusic(Sounds.HomeTrack)),
@@ -80,7 +80,7 @@ public static class MainBaseScene
         });
     }
 
-    private static SceneObject BuildScenery(OutpostLayout layout, Transform camera)
+    private static SceneObject BuildScenery(OutpostLayout layout)
     {
         var bedrock = WorldCanvas(SortingLayer.Background, -1, Plate(layout.bedrock).Stretch())
             .Named("Bedrock")
@@ -94,11 +94,14 @@ public static class MainBaseScene
             .Containing(layout.pictures.Select(Picture))
             .Containing(EffectBuilder.Build(layout.effect));
 
-        SceneObject Picture(OutpostLayout.Picture layer, int order)
+        SceneObject Picture(OutpostLayout.Picture picture, int order) => new SceneObject(picture.sprite).With(new SceneryRenderer
         {
-            var picture = new SceneObject(layer.sprite).With(
-                new SpriteRenderer { Sprite = Sprite.Load(layer.sprite), SortingLayer = SortingLayer.Background, SortingOrder = order });
-            return layer.follow == 0 ? picture : picture.With(new Parallax(camera, layout.start, layer.follow));
-        }
+            Sprite = Sprite.Load(picture.sprite) ?? throw new FileNotFoundException("Scenery is missing.", picture.sprite),
+            Areas = [.. layout.OpenAbove(picture.floor)],
+            Follow = picture.follow,
+            Home = layout.start,
+            SortingLayer = SortingLayer.Background,
+            SortingOrder = order,
+        });
     }
 }
