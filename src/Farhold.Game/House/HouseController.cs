@@ -212,7 +212,8 @@ public sealed class HouseController : IHouseController
         }
 
         (room.Level, room.Unlocked) = (saved.Level, saved.IsUnlocked);
-        (room.TimerOperation, room.StartTimer, room.DurationTimer) = (saved.TimerOperation, saved.StartTimer, saved.DurationTimer);
+        room.TimerOperation = saved.TimerOperation;
+        (room.StartTimer, room.DurationTimer) = (saved.StartTimer, saved.DurationTimer);
         if (room.Unlocked)
         {
             room.InitComponents();

@@ -157,7 +157,8 @@ public sealed class UIService : Component
     // Outpost
 
     public static void OpenRoomInfoWindow(IRoomDynamicData roomDynamic) =>
-        Windows.CreateWindow<RoomInfoWindowUIController, IRoomInfoWindowUIView>(ScreenId.RoomInfoWindow, Bag(("Room", roomDynamic)));
+        Windows.CreateWindow<RoomInfoWindowUIController, IRoomInfoWindowUIView>(
+            ScreenId.RoomInfoWindow, Bag(("Room", roomDynamic)));
 
     public static void OpenRoomInfoWindow(int roomId)
     {

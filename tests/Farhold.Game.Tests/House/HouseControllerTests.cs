@@ -83,7 +83,8 @@ public sealed class HouseControllerTests : IDisposable
         game.Relaunch(TimeSpan.FromHours(1));
         game.Host.Step();
         game.Relaunch();
-        Assert.Equal((true, 1, 1), (House.GetRoom(Workshop)!.Unlocked, House.GetRoom(Workshop)!.Level, Builders.FreeBuildersCount));
+        var workshop = House.GetRoom(Workshop)!;
+        Assert.Equal((true, 1, 1), (workshop.Unlocked, workshop.Level, Builders.FreeBuildersCount));
     }
 
     [Fact]

@@ -101,7 +101,8 @@ internal static class HouseFixtures
               "levels": [{{Level(1, 10, "3")}}]
             },
             {
-              "room_id": 7, "name": "##room_7_name", "prefab": "Missing", "buttons": [{{Button(1)}}],
+              "room_id": 7, "name": "##room_7_name", "prefab": "Missing",
+              "buttons": [{{Button(1)}}, {{Button(2)}}, {{Button(3)}}],
               "attributes": [{ "type": 4, "parameter": 2 }, { "type": 0 }, { "type": 4, "parameter": 3 }],
               "levels": [{{Level(3, 10, "9, 0, 0")}}, {{Level(2, 10, "8, 0, 0")}}, {{Level(1, 10, "5, 0, 0", cost: 9999)}}]
             }

@@ -72,7 +72,8 @@ public sealed class HospitalController(
 
     private static void Trace(string line) => Logger.Log($"HospitalController.Tick(): {line}");
 
-    private float TreatmentSeconds(IPersonDynamicData person) => (float)person.Level * person.Level * SecondsPerSquaredLevel / boost;
+    private float TreatmentSeconds(IPersonDynamicData person) =>
+        (float)person.Level * person.Level * SecondsPerSquaredLevel / boost;
 
     private void Treat(int id, IPersonDynamicData person)
     {

@@ -44,7 +44,9 @@ public static class MainBaseScene
     {
         if (App.Content.List(PictureFolder, ".svg") is { Count: > 0 } pictures)
         {
-            _ = Sprite.Preload(pictures, App.ScreenSize.X / OutpostLayout.Load().targetWidth);
+            var scale = App.ScreenSize.X / OutpostLayout.Load().targetWidth;
+            _ = Sprite.Preload(pictures, scale);
+            RoomTemplate.PreloadResidents(scale);
         }
     }
 

@@ -74,6 +74,6 @@ internal sealed class HouseProduction(IHouseManager house, IInventoryController 
     private static RoomStateCallback Success(IRoomDynamicData room, object payload) =>
         RoomStateCallback.Of(room, RoomOperation.GetResources, StateOperation.Success).SetAdditionalData(payload);
 
-    private static RoomStateCallback Refusal(IRoomDynamicData room) =>
-        RoomStateCallback.Refusal(room, RoomOperation.GetResources, room.Unlocked ? ErrorCodes.NotExist : ErrorCodes.NotPurchased);
+    private static RoomStateCallback Refusal(IRoomDynamicData room) => RoomStateCallback.Refusal(
+        room, RoomOperation.GetResources, room.Unlocked ? ErrorCodes.NotExist : ErrorCodes.NotPurchased);
 }

@@ -18,7 +18,9 @@ public sealed class RoomInfoElement : Component
 
     public void Show(IRoomAttributeComponent attribute, IIconService icons)
     {
-        var (current, next, top) = (attribute.GetCurrentLevelValue(), attribute.GetNextLevelValue(), attribute.GetMaxLevelValue());
+        var current = attribute.GetCurrentLevelValue();
+        var next = attribute.GetNextLevelValue();
+        var top = attribute.GetMaxLevelValue();
         Title.Text = LOC._(attribute.StaticAttributeData.name);
         AddedValue.Text = $"+ {next - current}";
         AddedValue.Owner.SetActive(next != current);

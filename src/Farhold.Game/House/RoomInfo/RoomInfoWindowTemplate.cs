@@ -24,14 +24,16 @@ public static class RoomInfoWindowTemplate
 
         return Kit.Window(2 * LineWidth + LineGap + 112,
                 Kit.Title(out var title),
-                Row(Icon(out var picture, 0).Size(330, 220), Kit.Text(out var description, Theme.Body.Left).Flex()).Spaced(32).Fill(),
+                Row(Icon(out var picture, 0).Size(330, 220), Kit.Text(out var description, Theme.Body.Left).Flex())
+                    .Spaced(32).Fill(),
                 Column().Spaced(LineGap).Fill().As(out var rows),
                 ward,
                 Row(
                     Column(
                         Column().Spaced(LineGap).Padded(beforeButton).As(out var wardLines),
-                        Row(Kit.Text(out var work, Theme.Label.In(Theme.Teal))).Height(60).Padded(beforeButton).As(out var workLine)),
-                    Kit.LockButton(out var upgrade).Named("Upgrade").Target("room_upgrade").Size(ButtonWidth, 172)),
+                        Row(Kit.Text(out var work, Theme.Label.In(Theme.Teal)))
+                            .Height(60).Padded(beforeButton).As(out var workLine)),
+                    Kit.LockButton(out var upgrade).Named("Upgrade").Target("room_upgrade").Size(ButtonWidth, 180)),
                 Kit.CloseButton().Target("room_close"))
             .With(new RoomInfoWindowUIView
             {
@@ -55,7 +57,8 @@ public static class RoomInfoWindowTemplate
         var heading = Row(
             Kit.Text(out var title, Theme.Body.Sized(32).Left.OneLine).Flex(),
             Kit.Text(out var gain, Theme.Label.Sized(32).In(Theme.Green)));
-        return Row(Kit.Picture(out var icon, 80), Column(heading.Spaced(12).Size(BarWidth, 42), Kit.UpgradeBar(out var bar, BarWidth, 44)))
+        var reading = Column(heading.Spaced(12).Size(BarWidth, 42), Kit.UpgradeBar(out var bar, BarWidth, 44));
+        return Row(Kit.Picture(out var icon, 80), reading)
             .Named("Attribute").Spaced(16).Size(LineWidth, 112).On(Surface.Well)
             .With(new RoomInfoElement { Icon = icon, Title = title, AddedValue = gain, progressBar = bar });
     }

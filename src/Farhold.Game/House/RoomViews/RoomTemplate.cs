@@ -33,6 +33,15 @@ public static class RoomTemplate
     /// <summary>A room that has no file of its own.</summary>
     public static SceneObject BuildEmpty() => Build(new RoomLook());
 
+    /// <summary>Prepares the figures of every room, for a screen with that many pixels to one of a room's.</summary>
+    public static void PreloadResidents(float scale)
+    {
+        foreach (var resident in App.Content.List(RoomLook.Folder, ".json").SelectMany(path => RoomLook.Load(path).crew))
+        {
+            _ = Sprite.PreloadParts(resident.rig, scale * ResidentScale);
+        }
+    }
+
     [TemplateFamily(RoomLook.Folder, ".json")]
     private static SceneObject Build(string path) => Build(RoomLook.Load(path));
 
@@ -55,11 +64,11 @@ public static class RoomTemplate
         var face = Layer(Order.Face, sign, plate).Named("Face").Size(600, 400).With(new Button(), out var tapArea);
         tapArea.StateChanged += state => hover.SetActive(state is ControlState.Hovered or ControlState.Pressed);
 
+        var bar = Kit.Bar(out var fill, Theme.Green, 68).Stretch().Containing(Kit.Text(out var timeLeft, Lettering).Stretch());
         var work = new SceneObject("Work").Inactive().Containing(
             Overlay("room_scaffold", Order.Scaffold),
             EffectBuilder.Build(Effects + "welding"),
-            Layer(Order.Progress, Kit.Bar(out var fill, Theme.Green, 68).Stretch(), Kit.Text(out var timeLeft, Lettering).Stretch())
-                .Size(340, 68).At(0, -0.5f).PassThrough());
+            Layer(Order.Progress, bar).Size(340, 68).At(0, -0.5f).PassThrough());
 
         // On a canvas of its own, which is what the tutorial's hand covers.
         var bubble = Row(Kit.Decor("tail").Size(56, 36).Pin(Anchor.Bottom, y: -24).OutOfLayout())
@@ -81,15 +90,19 @@ public static class RoomTemplate
             progressBarText = timeLeft,
             resourcesButton = collect,
             resourcePrefab = new Template(BuildResourceIcon),
-            finishBuildingPrefab = new Template(() => EffectBuilder.Build(Effects + "work_done").With(new Expiry(FinishEffectSeconds))),
+            finishBuildingPrefab = new Template(BuildFinishEffect),
         });
     }
 
     private static SceneObject Picture(string path) =>
         new SceneObject("Picture").With(new SpriteRenderer { Sprite = Sprite.Load(path), SortingLayer = SortingLayer.Default });
 
-    private static SceneObject Overlay(string picture, Order order) => new SceneObject(picture).With(
-        new SpriteRenderer { Sprite = Sprite.Load(Pictures + picture), SortingLayer = SortingLayer.Interface, SortingOrder = (int)order });
+    private static SceneObject Overlay(string picture, Order order) => new SceneObject(picture).With(new SpriteRenderer
+    {
+        Sprite = Sprite.Load(Pictures + picture),
+        SortingLayer = SortingLayer.Interface,
+        SortingOrder = (int)order,
+    });
 
     private static SceneObject Layer(Order order, params IEnumerable<SceneObject> parts) =>
         WorldCanvas(SortingLayer.Interface, (int)order, parts);
@@ -108,6 +121,9 @@ public static class RoomTemplate
             .With(
                 new IconAndCountUIElement { Icon = icon, Count = count },
                 new GlowIconUIView { glow = glow, iconColors = [new(SoftItemId, Theme.Amber), new(EnergyItemId, Theme.Teal)] });
+
+    private static SceneObject BuildFinishEffect() =>
+        EffectBuilder.Build(Effects + "work_done").With(new Expiry(FinishEffectSeconds));
 
     private sealed class Expiry(float seconds) : Component
     {

@@ -231,7 +231,8 @@ public sealed class RoomView : Component, IRoomView, ITick
             return;
         }
 
-        var ready = figures.Sum(figure => (long)figure.Count) <= 0 ? [] : AlwaysShowsResources ? figures : figures.FindAll(IsReady);
+        var isEmpty = figures.Sum(figure => (long)figure.Count) <= 0;
+        var ready = isEmpty ? [] : AlwaysShowsResources ? figures : figures.FindAll(IsReady);
         if (ready.Count > 0)
         {
             houseController.OnResourcesReadyToCollect?.Invoke(production.Room);

@@ -50,5 +50,6 @@ public sealed class RoomButtonsController : IRoomButtonsController
 
     private void PassOn(RoomStaticButtonAcionType type, IRoomView? from) => OnButtonClick?.Invoke(type, from);
 
-    private void OnRoomUpdateStatus() => view?.SetParams(new ParamsWindow().SetParam("room", roomDynamic).SetParam("roomView", roomView));
+    private void OnRoomUpdateStatus() =>
+        view?.SetParams(new ParamsWindow().SetParam("room", roomDynamic).SetParam("roomView", roomView));
 }

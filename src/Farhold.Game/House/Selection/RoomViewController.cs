@@ -52,7 +52,8 @@ public sealed class RoomViewController : IRoomViewController, IDisposable
             OnActionRoomButton(roomId, view);
             OnContollerButtonClick(type, view);
         };
-        view.Constructor(tickManager, houseController, houseController.GetRoom(roomId)!, iconService, cameraControl, audioManager);
+        var room = houseController.GetRoom(roomId)!;
+        view.Constructor(tickManager, houseController, room, iconService, cameraControl, audioManager);
         view.OnSetSelectedView(null);
     }
 

@@ -86,7 +86,8 @@ public sealed class SceneFlowTests : IDisposable
         var table = new RoomStaticDataManager();
         table.Construct("""{ "rooms": [{ "room_id": 1 }] }""");
         rooms.SetRoomLevel(1, baseLevel);
-        new HouseController(new HouseManager(), inventory: null!, table, speedups: null!, rooms, spending: null!, timers: null!).Load();
+        new HouseController(new HouseManager(), inventory: null!, table, speedups: null!, rooms, spending: null!, timers: null!)
+            .Load();
     }
 
     [Scene("First")]

@@ -15,6 +15,7 @@ using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.MessageBox;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Tests.House.HouseFixtures;
 
 namespace Farhold.Game.Tests.House.Outpost;
@@ -75,10 +76,10 @@ public sealed class OutpostTests : IDisposable
         Assert.True(Vector3.Distance(grabbed, Camera.Main.ScreenToWorld(goal)) < 0.01f);
 
         game.Host.Drag(Sky, Sky + new Vector2(5000, -5000));
-        Assert.True(Vector2.Distance(new(bounds.minX, bounds.maxY), Camera.Main.ScreenToWorld(App.ScreenSize with { X = 0 }).XY()) < 0.01f);
+        Assert.True(Vector2.Distance(new(bounds.minX, bounds.maxY), new(Visible.Min.X, Visible.Max.Y)) < 0.01f);
 
         game.Get<ICameraController>().TranslateToObject(new Vector3(99, -99, 0), 0);
-        Assert.True(Vector2.Distance(new(bounds.maxX, bounds.minY), Camera.Main.ScreenToWorld(App.ScreenSize with { Y = 0 }).XY()) < 0.01f);
+        Assert.True(Vector2.Distance(new(bounds.maxX, bounds.minY), new(Visible.Max.X, Visible.Min.Y)) < 0.01f);
 
         var before = Visible;
         UIService.OpenRoomInfoWindow(Exchange);
@@ -104,6 +105,19 @@ public sealed class OutpostTests : IDisposable
         Assert.Equal((true, false), (View(Workshop).activeObject.ActiveSelf, View(Workshop).progressBar.ActiveSelf));
         Assert.False(UIService.IsOpenedAnyWindow());
         Assert.Equal(1, FreeBuilders);
+    }
+
+    [Theory]
+    [InlineData("Map", "ChaptersList")]
+    [InlineData("Persons", "PersonsList")]
+    public void ABuiltRoomsButtonsLeadToTheirScreens(string button, string screen)
+    {
+        House.SetUnlock(Quarters);
+        game.Click("Living quarters");
+
+        game.Click($"RoomButtons > {button}");
+
+        Assert.Contains(App.Scenes.FindAll<AbstractWindow>(), view => view.Owner.Name.Contains(screen));
     }
 
     [Fact]
@@ -268,7 +282,8 @@ public sealed class OutpostTests : IDisposable
         Assert.All(gone, reference => Assert.Null(reference.Target));
 
         [MethodImpl(MethodImplOptions.NoInlining)]
-        WeakReference[] Listeners() => [new(View(Exchange)), new(game.Get<IRoomViewController>()), new(game.Find<RoomButtonsView>())];
+        WeakReference[] Listeners() =>
+            [new(View(Exchange)), new(game.Get<IRoomViewController>()), new(game.Find<RoomButtonsView>())];
     }
 
     [Fact]
