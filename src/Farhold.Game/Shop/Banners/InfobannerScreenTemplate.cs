@@ -5,16 +5,18 @@ using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Shop.Banners;
 
-/// <summary>The layout of an info banner: the poster on the left, the particulars and the price on the right.</summary>
+/// <summary>The layout of an info banner: the particulars and the price on the left, the poster on the right.</summary>
 internal static class InfobannerScreenTemplate
 {
     [Template("UI/[Screen] InfobannerScreenUI")]
     private static SceneObject Build()
     {
         var poster = Column(
-                Kit.Text(out var prefix, Theme.Heading.In(Theme.Amber)).Fill(),
+                Kit.Text(out var prefix, Theme.Heading).Fill(),
                 Kit.Text(out var name, Theme.Display).Fill(),
-                Box(Box(Kit.Rays(Theme.Amber.WithAlpha(0.45f), 860), Kit.Picture(out var image, 560).Stretch()).Stretch(12).Clipped(20))
+                Box(
+                        Box(Kit.Rays(Theme.Teal.WithAlpha(0.3f), 860), Kit.Picture(out var image, 560).Stretch())
+                            .Stretch(12).Clipped(20))
                     .Size(580).On(Surface.Cell),
                 Row().Spaced(16).Padded((24, 10)).On(Surface.Well).Named("Tags").As(out var tags))
             .Spaced(14).Width(760);
@@ -29,12 +31,12 @@ internal static class InfobannerScreenTemplate
                         Kit.Button(out var buy, "##offer_buy", ButtonColor.Amber).Named("Buy"))
                     .Spaced(Theme.Gap).Fill())
             .Width(1200);
-        abilities.Spaced(24).Padded(new Insets(0, 22, 14, 0)); // Room for the plate on an ultimate's upper edge.
+        abilities.Spaced(24).Padded(new Insets(Top: 22)); // Room for the plate on an ultimate's upper edge.
 
         return Plate(Theme.Night).Stretch()
             .Containing(
                 Box().Stretch().With(new Image { Covers = true }, out var background),
-                Kit.SafeArea(Row(poster, particulars).Spaced(56).Stretch()))
+                Kit.SafeArea(Row(particulars, poster).Spaced(56).Stretch()))
             .With(new InfobannerScreenUIView
             {
                 topPanel = new(prefix, name),

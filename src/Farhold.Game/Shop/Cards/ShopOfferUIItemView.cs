@@ -130,6 +130,7 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
 
         isShowTimerToAvailable = kind is OfferKind.Free && !offer.IsAvailable;
         freePanel.takeBtn.Owner.SetActive(kind is OfferKind.Free && offer.IsAvailable);
+        freePanel.takeBtn.Recolor(offer.StaticData.is_highlight ? ButtonColor.Amber : ButtonColor.Green);
         freePanel.notAvailablePanel.SetActive(isShowTimerToAvailable);
         ShowCountdown(offer);
 

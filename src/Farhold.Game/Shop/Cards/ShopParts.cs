@@ -31,7 +31,7 @@ public static class ShopParts
                                     Kit.PriceLine(out var price),
                                     Kit.Text("##offer_get", Theme.Heading).As(out var noPrice))
                                 .Named("Buy").Stretch(),
-                            Kit.Button(out var take, "##offer_free", ButtonColor.Amber).Named("Take").Silent().Stretch(),
+                            Kit.Button(out var take, "##offer_free").Named("Take").Silent().Stretch(),
                             Row(Kit.Picture("Icon_Clock", 60), Kit.Text(out var countdown, Theme.Heading.Left).Width(210))
                                 .Spaced(14).On(Surface.Well).Named("Countdown").Stretch().As(out var away),
                             Kit.Button(out var watch, "##offer_details").Named("Details").Stretch())
@@ -54,11 +54,11 @@ public static class ShopParts
         /// <param name="hasHints">Its icons open the item's hint. Leave this off on the face of a button.</param>
         public static SceneObject PriceLine(out PriceDemonstratorView view, bool hasHints = false)
         {
-            var strike = Plate(Theme.Red, 3).Height(6).StretchWidth();
+            var strike = Plate(Theme.Red, 2).Height(4).StretchWidth();
             strike.Transform.LocalAngle = 10;
             SceneObject[] prices =
             [
-                Kit.Text(out var old, Theme.Label.Sized(32).In(Theme.Pale)).Containing(strike.PassThrough()),
+                Kit.Text(out var old, Theme.Label.In(Theme.Pale)).Containing(strike.PassThrough()),
                 Kit.Text(out var price, Theme.Heading),
             ];
             return Row(prices.Select(text => hasHints ? text.With(new TextSpriteItemHint()) : text)).Spaced(20).Named("Price")

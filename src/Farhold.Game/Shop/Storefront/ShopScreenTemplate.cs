@@ -9,13 +9,12 @@ internal static class ShopScreenTemplate
     [Template("UI/[Screen] ShopScreenUI")]
     private static SceneObject Build()
     {
-        var shelf = Kit.Strip(out var scroll, out var cards, empty: "##shop_empty");
-        cards.Pivot(0.5f, 0.5f); // A few cards stand in the middle.
-        return Kit.Screen(
-                Column(
-                        Kit.Slots(out var tabs, spacing: 16).Height(92).With(new ToggleGroup(), out var group),
-                        shelf.Height(ShopParts.CardHeight + 48).Fill())
-                    .Spaced(32).Stretch())
+        var shelf = Kit.Strip(out var scroll, out var cards, empty: "##shop_empty").Height(ShopParts.CardHeight + 48).Fill();
+        cards.Padded((Theme.Margin, 14)).Pivot(0.5f, 0.5f); // A few cards stand in the middle.
+        var tabs = Row().Spaced(16).Height(92).With(new ToggleGroup(), out var group);
+
+        // The shelf reaches over the margins, so that its cards leave at the edge of the screen.
+        return Kit.Screen(Column(tabs, shelf).Spaced(32).Stretch((-Theme.Margin, 0)))
             .With(new ShopScreenUIView
             {
                 tabToggleTemplate = new Template(() => Kit.TabItem(out _).Width(380)),

@@ -12,7 +12,7 @@ internal static class LockedRaidWindowTemplate
                 Box(Kit.Glow(Theme.Blue, 320), Kit.Picture("ui_raid", 180), Kit.Picture("ui_lock", 96).Pin(Anchor.BottomRight))
                     .Size(240, 200),
                 Kit.Paragraph(out var message),
-                Kit.Button(out _, "ОК").Named("Ok").Closing(),
-                Kit.CloseButton())
-            .With(new LockedRaidWindowUIView { Message = message });
+                Kit.Button(out var ok, "ОК").Named("Ok"),
+                Kit.CloseButton(out var close))
+            .With(new LockedRaidWindowUIView { Message = message, CloseButtons = [ok, close] });
 }

@@ -2,9 +2,13 @@ using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Battle.Engine.Raids.Locked;
 
-/// <summary>The window has nothing to decide; this only closes it on a step back.</summary>
+/// <summary>Has nothing to decide: like a message box, the window closes by its own buttons.</summary>
 public sealed class LockedRaidWindowUIController : ControllerUI<ILockedRaidWindowUIView>
 {
+    public override void OnWantToCloseView(ILockedRaidWindowUIView view)
+    {
+    }
+
     protected override void OnOpened()
     {
     }

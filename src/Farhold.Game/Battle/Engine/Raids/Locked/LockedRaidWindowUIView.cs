@@ -14,9 +14,13 @@ public sealed class LockedRaidWindowUIView : AbstractWindow, ILockedRaidWindowUI
 
     public required Label Message { get; init; }
 
+    public required List<Button> CloseButtons { get; init; }
+
     public override void UpdateUI()
     {
     }
+
+    protected override void OnCreated() => CloseButtons.ForEach(button => button.Clicked += Close);
 
     protected override void OnStarted()
     {

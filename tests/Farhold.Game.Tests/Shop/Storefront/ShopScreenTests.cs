@@ -1,0 +1,227 @@
+using Farhold.Game.Core.Startup;
+using Farhold.Game.House;
+using Farhold.Game.Items.Chests.Contents;
+using Farhold.Game.Items.Chests.Opening;
+using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Shop.Banners;
+using Farhold.Game.Shop.Cards;
+using Farhold.Game.Shop.Offers;
+using Farhold.Game.Shop.Storefront;
+using Farhold.Game.Tests.House;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Game.Tests.Items.ItemFixtures;
+using static Farhold.Game.Tests.Shop.ShopFixtures;
+
+namespace Farhold.Game.Tests.Shop.Storefront;
+
+/// <summary>Plays the shop and its banners with the mouse.</summary>
+public sealed class ShopScreenTests : IDisposable
+{
+    private GameServices services = null!;
+    private GameDriver game = null!;
+
+    private WindowManager Windows => game.Get<WindowManager>();
+
+    private IEnumerable<int> Cards => Windows.GetWindow<ShopScreenUIView>()!.offerItemsRoot.Children
+        .Where(card => card.ActiveSelf).Select(card => card.Require<ShopOfferUIItemView>().Data!.StaticData.product_id);
+
+    private int Flights => game.Host.Audio.Played.Count(sound => sound == Sounds.RewardFly);
+
+    public void Dispose() => services.Dispose();
+
+    [Fact]
+    public void TabsBringTheirCardsInOrderAndTheirCounters()
+    {
+        EnterShop();
+        Assert.Equal([Daily, Purse, Battery, Gift], Cards);
+        Assert.Equal(["Counter3", "Counter1"], Counters());
+        Assert.Equal(["700", "490"], Numbers($"Offer{Battery} > Buy"));
+        Assert.Equal(["Get"], game.TextsIn($"Offer{Gift} > Buy"));
+
+        game.Click("Rarities");
+        Assert.Equal([Box, Recruit, Fortune], Cards);
+        game.Click($"Offer{Recruit} > Details");
+        game.PressEscape();
+        Assert.Equal(["Counter2"], Counters());
+
+        IEnumerable<string> Counters() => game.Find("Counters").Children.Where(each => !each.IsDoomed).Select(each => each.Name);
+    }
+
+    [Fact]
+    public void GoodsFlyFromTheirCardAndABoxOpens()
+    {
+        EnterShop();
+        game.Click($"Offer{Purse} > Buy");
+        Assert.Equal((950, 10, 1), (services.Count(Credits), services.Count(Crystals), Flights));
+
+        game.Click("Rarities");
+        game.Click($"Offer{Box} > Info");
+        Assert.IsType<ChestInformationWindowUIView>(Assert.Single(Windows.OpenedWindows.Keys));
+        game.Click("Close");
+        game.Click($"Offer{Box} > Buy");
+        Assert.IsType<ChestWindowUIView>(Assert.Single(Windows.OpenedWindows.Keys));
+        Assert.Equal((5, 1), (services.Count(Crystals), Flights));
+    }
+
+    [Fact]
+    public void TheFreeOfferCountsDownAcrossRestartsAndComesBack()
+    {
+        Launch();
+        game.WaitFor("Shop > Badge");
+        game.Click("Shop");
+        game.Click($"Offer{Daily} > Take");
+        Assert.Equal(27, services.Count(Crystals));
+        Assert.Equal(["23:59:59"], game.TextsIn("Countdown"));
+        Assert.Contains(App.Notifications.Pending, note => (note.FireTimeUtc - App.Clock.UtcNow).TotalHours is > 23.9 and <= 24);
+        game.PressEscape();
+        game.Wait(0.1);
+        Assert.False(game.Sees("Shop > Badge"));
+
+        services.Relaunch(TimeSpan.FromHours(22.5));
+        game.Click("Shop");
+        Assert.StartsWith("01:29:5", Assert.Single(game.TextsIn("Countdown")));
+        game.Skip(TimeSpan.FromHours(1));
+        Assert.StartsWith("00:29:5", Assert.Single(game.TextsIn("Countdown")));
+        game.Skip(TimeSpan.FromMinutes(30));
+        game.Click($"Offer{Daily} > Take");
+        Assert.Equal(34, services.Count(Crystals));
+    }
+
+    [Fact]
+    public void AnOfferThatCameBackUnderABannerCanBeTaken()
+    {
+        EnterShop();
+        game.Click($"Offer{Daily} > Take");
+        UIService.OpenInfobannerScreen(game.Get<IShopController>().GetShopOffer(Recruit)!);
+        game.Skip(TimeSpan.FromHours(25));
+
+        game.PressEscape();
+
+        Assert.True(game.Sees($"Offer{Daily} > Take"));
+    }
+
+    [Fact]
+    public void ResourceOffersGrowWithTheCommandCentre()
+    {
+        Launch();
+        game.Get<IHouseController>().UpgradeRoom(HouseFixtures.Centre);
+        game.Click("Shop");
+        Assert.Equal(["500"], Numbers($"Offer{Purse} > Reward"));
+
+        game.Skip(TimeSpan.FromMinutes(3));
+        game.Step();
+
+        Assert.Equal(["2500"], Numbers($"Offer{Purse} > Reward"));
+    }
+
+    [Fact]
+    public void ABannerPresentsItsHeroAndClosesOnThePurchase()
+    {
+        EnterShop();
+        game.Click("Rarities");
+        game.Click($"Offer{Recruit} > Details");
+        Assert.Equal(["Jab", "Hook", "Haymaker"], game.Find("Abilities").FindAllBelow<AbilitiUIElement>().Select(row => row.title.Text));
+
+        game.Get<IShopController>().BuyOffer(Gift);
+        game.Click("Buy");
+
+        Assert.Equal((10, 5, 2), (services.Count(Visor), services.Count(Crystals), Flights));
+        Assert.Single(game.Host.Audio.Played, Sounds.TapReward);
+        Assert.NotNull(Windows.GetWindow<ShopScreenUIView>());
+    }
+
+    [Fact]
+    public void ABannerShowsTheRealCountAndStaysWhenThePlayerIsShort()
+    {
+        EnterShop();
+        game.Click("Rarities");
+        game.Click($"Offer{Fortune} > Details");
+        Assert.Contains("x4000", game.Texts);
+        Assert.False(game.Sees("Abilities") || game.Sees("Tags"));
+
+        game.Click("Buy");
+        game.Click("No");
+        Assert.NotNull(Windows.GetWindow<InfobannerScreenUIView>());
+
+        // The way to the shop puts a second shop on the stack, and only that one may answer.
+        game.Click("Buy");
+        game.Click("Yes");
+        game.Click($"Offer{Purse} > Buy");
+        Assert.Equal((3, 1), (Windows.OpenedScreens.Count, Flights));
+    }
+
+    [Fact]
+    public void AShortfallOfCreditsCanBeMadeUpWithCrystals()
+    {
+        EnterShop();
+        game.Click($"Offer{Battery} > Buy");
+        game.Click("No");
+        Assert.Equal((450, 0), (services.Count(Credits), services.Count(Energy)));
+
+        game.Click($"Offer{Battery} > Buy");
+        game.Click("Answer1");
+        Assert.Equal((0, 19, 5), (services.Count(Credits), services.Count(Crystals), services.Count(Energy)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("first")]
+    [InlineData("8")]
+    public void AnOfferWithoutARealBannerOpensNothing(string banner)
+    {
+        Launch(Selling([$$"""{ "product_id": 1, "infobanner_id": "{{banner}}" }"""]));
+
+        UIService.OpenInfobannerScreen(game.Get<IShopController>().GetShopOffer(1)!);
+
+        Assert.Single(game.Host.TakeErrors());
+        Assert.False(Windows.IsAnyOpenScreen);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(6, 0.5)]
+    [InlineData(11, 1)]
+    public void TheShelfScrollsToAnItemAndNoFurtherThanItsEnds(int place, float share)
+    {
+        Launch(Selling(Enumerable.Range(1, 11).Select(id =>
+            $$"""{ "product_id": {{id}}, "reward_item": {{(id == place ? Energy : Credits)}}, "offer_id": "a", "banner_prefab": "hero" }""")));
+        game.Click("Shop");
+        var shop = Windows.GetWindow<ShopScreenUIView>()!;
+
+        shop.OpenTabByItemAndSnap(Energy);
+        game.Wait(shop.scrollSnapDuration + 0.02);
+
+        Assert.Equal(share * shop.scrollRect.Range, shop.scrollRect.Offset, tolerance: 1);
+    }
+
+    [Fact]
+    public void AShopWithoutTabsSaysSo()
+    {
+        Launch("""{ "shop": [] }""");
+        game.Click("Shop");
+
+        Windows.GetWindow<ShopScreenUIView>()!.OpenTabByItemAndSnap(Energy);
+
+        game.WaitFor("Empty");
+    }
+
+    private IEnumerable<string> Numbers(string target) => game.TextsIn(target).Select(text => string.Concat(text.Where(char.IsDigit)));
+
+    private void Launch(string? shop = null)
+    {
+        services = GameServices.Start(
+            new HeadlessOptions(),
+            () => new StartApplication { isLoadTestLobby = true, isEnableTutorial = false },
+            shop is null ? Configs() : Configs(shop));
+        game = new GameDriver(services.Host);
+        game.WaitFor("Shop");
+    }
+
+    private void EnterShop()
+    {
+        Launch();
+        game.Click("Shop");
+    }
+}
