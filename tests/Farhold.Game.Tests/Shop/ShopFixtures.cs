@@ -23,7 +23,8 @@ internal static class ShopFixtures
                 "is_free": true, "banner_icon": "offer_daily" }
             ] },
             { "market_id": 2, "name": "Rarities", "price_types": [2], "items": [
-              { "product_id": 20, "reward_item": 401, "reward_count": 1, "price_item": 3, "price_count": 5, "banner_icon": "item_401" },
+              { "product_id": 20, "reward_item": 401, "reward_count": 1, "price_item": 3, "price_count": 5,
+                "banner_icon": "item_401" },
               { "product_id": 21, "reward_item": 213, "reward_count": 10, "price_item": 3, "price_count": 15,
                 "infobanner_id": "1", "banner_icon": "item_213" },
               { "product_id": 22, "reward_item": 1, "reward_count": 1, "price_item": 3, "price_count": 100, "is_ratable": true,
@@ -33,7 +34,8 @@ internal static class ShopFixtures
           "ratable": [{ "item_id": 1, "rates": [{ "base_level": 1, "rate": 40 }, { "base_level": 2, "rate": 100 }] }],
           "infobanners": [
             { "infobanner_id": 1, "name": "Recruit", "background": "banner_teal", "image": "portrait_1", "parameters": [1] },
-            { "infobanner_id": 2, "name": "Fortune", "background": "banner_amber", "image": "offer_credits_3", "parameters": [77] }
+            { "infobanner_id": 2, "name": "Fortune", "background": "banner_amber", "image": "offer_credits_3",
+              "parameters": [77] }
           ]
         }
         """;

@@ -54,7 +54,8 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
         iconService.SetSpriteAsync(about.image, banner.image);
         about.reward.Show(offer.StaticData.reward_item, offer.RewardCount);
 
-        ShowPerson(banner.parameters is [not 0 and var personId, ..] ? personComplexStaticDataManager.GetPersonData(personId) : null);
+        ShowPerson(
+            banner.parameters is [not 0 and var personId, ..] ? personComplexStaticDataManager.GetPersonData(personId) : null);
 
         bottomPanel.priceDemonstrator.ShowPriceAndDiscount(offer);
         bottomPanel.buyButton.Clicked += OnBtnOfferBuyHandler;

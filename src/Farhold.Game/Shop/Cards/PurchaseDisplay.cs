@@ -31,7 +31,8 @@ public static class PurchaseDisplay
         cards.FirstOrDefault(card => card.Owner.ActiveSelf && card.Data?.StaticData.product_id == productId);
 
     /// <summary>Starts from the middle of the screen when the offer has no card.</summary>
-    public static void FlyFromCard(this IEnumerable<ShopOfferUIItemView> cards, int productId, IReadOnlyList<IInventoryItem>? items)
+    public static void FlyFromCard(
+        this IEnumerable<ShopOfferUIItemView> cards, int productId, IReadOnlyList<IInventoryItem>? items)
     {
         if (items is [_, ..])
         {

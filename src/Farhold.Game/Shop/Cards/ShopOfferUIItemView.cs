@@ -136,7 +136,8 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
 
         if (kind is OfferKind.None)
         {
-            App.Log.Error($"ShopOfferUIItemView.ShowData(): Не прописано ни один вариантт сnоимости для тофара магазина ID: {Id}");
+            App.Log.Error(
+                $"ShopOfferUIItemView.ShowData(): Не прописано ни один вариантт сnоимости для тофара магазина ID: {Id}");
         }
     }
 

@@ -14,6 +14,6 @@ public interface IShopStaticDataManager
     /// <summary>Reads the text of "shop.json".</summary>
     void Construct(string textConfig);
 
-    /// <summary>How many of the item one crystal buys at a level of the command centre; null when the table does not say.</summary>
+    /// <summary>How many of the item one crystal buys at a level of the command centre; null without an entry.</summary>
     int? FindRate(int itemId, int baseLevel);
 }

@@ -13,7 +13,7 @@ public interface IShopController : IGameLifeCycle
 
     IReadOnlyList<IShopTabDynamicData> TabsReadOnly { get; }
 
-    /// <summary>Success shows through <see cref="OnBuyOffer"/>, which may come only after the player accepts an exchange.</summary>
+    /// <summary>Success shows through <see cref="OnBuyOffer"/>, perhaps only after an exchange.</summary>
     void BuyOffer(int productId);
 
     IShopOfferDynamicData? GetShopOffer(int id);

@@ -8,7 +8,8 @@ namespace Farhold.Game.Shop.Storefront;
 public interface IShopScreenUIController : IControllerUI<IShopScreenUIView>;
 
 /// <summary>Hands the view the tabs, and has it show whatever is bought while it is open.</summary>
-public sealed class ShopScreenUIController(IShopController shopController) : ControllerUI<IShopScreenUIView>, IShopScreenUIController
+public sealed class ShopScreenUIController(IShopController shopController)
+    : ControllerUI<IShopScreenUIView>, IShopScreenUIController
 {
     private ShopScreenUIView.Params prms = new();
 

@@ -167,7 +167,8 @@ public sealed class ShopScreenUIView : AbstractWindow, IShopScreenUIView
 
     private void StopSnapping() => snap?.Kill();
 
-    private void OnOfferChangeHandler(IShopOfferDynamicData offer) => offerUIItems.CardOf(offer.StaticData.product_id)?.SetData(offer);
+    private void OnOfferChangeHandler(IShopOfferDynamicData offer) =>
+        offerUIItems.CardOf(offer.StaticData.product_id)?.SetData(offer);
 
     private void OnBtnOfferBuyHandler(int productId)
     {

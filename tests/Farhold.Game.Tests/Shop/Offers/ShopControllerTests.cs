@@ -18,7 +18,8 @@ public sealed class ShopControllerTests
     [InlineData(""" "price_item": 3, "price_count": 8 """, 2, 4, InventoryItemSender.Shop)]
     [InlineData(""" "price_item": 3, "is_free": true """, 1, 20, InventoryItemSender.ShopIsFree)]
     [InlineData(""" "price_count": 8 """, 0, 20, InventoryItemSender.None)]
-    public void ItsTermsDecideHowOftenAnOfferIsGivenInThreeTries(string terms, int given, int crystalsLeft, InventoryItemSender sender)
+    public void ItsTermsDecideHowOftenAnOfferIsGivenInThreeTries(
+        string terms, int given, int crystalsLeft, InventoryItemSender sender)
     {
         using var game = Start($$"""{ "product_id": 1, "reward_item": 213, "reward_count": 2, {{terms}} }""");
         var shop = game.Get<IShopController>();
@@ -41,8 +42,12 @@ public sealed class ShopControllerTests
     [InlineData(4, "0.2", 10)] // No rate: the price count.
     public void ARatableOfferGivesWhatItShowsFromTheFirstLaunchOn(int level, string sale, int count)
     {
+        var offer = $$"""
+            { "product_id": 1, "reward_item": 2, "offer_id": "a", "price_count": 10,
+              "is_ratable": true, "ratable_sale": {{sale}} }
+            """;
         var shop = Selling(
-            [$$"""{ "product_id": 1, "reward_item": 2, "offer_id": "a", "price_count": 10, "is_ratable": true, "ratable_sale": {{sale}} }"""],
+            [offer],
             """, "ratable": [{ "item_id": 2, "rates": [{ "base_level": 3, "rate": 100 }, { "base_level": 5, "rate": 1 }] }]""");
         using var game = GameServices.Start(
             [.. Configs(shop), (GameServices.StartConfig, $$"""{ "rooms": [{ "id": 1, "level": {{level}} }] }""")]);

@@ -3,6 +3,7 @@ using Farhold.Game.House;
 using Farhold.Game.Items.Chests.Contents;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Shop.Banners;
 using Farhold.Game.Shop.Cards;
 using Farhold.Game.Shop.Offers;
@@ -55,6 +56,8 @@ public sealed class ShopScreenTests : IDisposable
         EnterShop();
         game.Click($"Offer{Purse} > Buy");
         Assert.Equal((950, 10, 1), (services.Count(Credits), services.Count(Crystals), Flights));
+        var icon = game.Find<RewardsAnimScreenUIView>().root.Children[0];
+        Assert.True(game.Find($"Offer{Purse}").RectTransform.ScreenBounds!.Value.Contains(icon.Transform.Position.XY()));
 
         game.Click("Rarities");
         game.Click($"Offer{Box} > Info");
@@ -122,7 +125,8 @@ public sealed class ShopScreenTests : IDisposable
         EnterShop();
         game.Click("Rarities");
         game.Click($"Offer{Recruit} > Details");
-        Assert.Equal(["Jab", "Hook", "Haymaker"], game.Find("Abilities").FindAllBelow<AbilitiUIElement>().Select(row => row.title.Text));
+        Assert.Equal(
+            ["Jab", "Hook", "Haymaker"], game.Find("Abilities").FindAllBelow<AbilitiUIElement>().Select(row => row.title.Text));
 
         game.Get<IShopController>().BuyOffer(Gift);
         game.Click("Buy");
@@ -185,8 +189,10 @@ public sealed class ShopScreenTests : IDisposable
     [InlineData(11, 1)]
     public void TheShelfScrollsToAnItemAndNoFurtherThanItsEnds(int place, float share)
     {
-        Launch(Selling(Enumerable.Range(1, 11).Select(id =>
-            $$"""{ "product_id": {{id}}, "reward_item": {{(id == place ? Energy : Credits)}}, "offer_id": "a", "banner_prefab": "hero" }""")));
+        Launch(Selling(Enumerable.Range(1, 11).Select(id => $$"""
+            { "product_id": {{id}}, "reward_item": {{(id == place ? Energy : Credits)}}, "offer_id": "a",
+              "banner_prefab": "hero" }
+            """)));
         game.Click("Shop");
         var shop = Windows.GetWindow<ShopScreenUIView>()!;
 
@@ -207,7 +213,8 @@ public sealed class ShopScreenTests : IDisposable
         game.WaitFor("Empty");
     }
 
-    private IEnumerable<string> Numbers(string target) => game.TextsIn(target).Select(text => string.Concat(text.Where(char.IsDigit)));
+    private IEnumerable<string> Numbers(string target) =>
+        game.TextsIn(target).Select(text => string.Concat(text.Where(char.IsDigit)));
 
     private void Launch(string? shop = null)
     {

@@ -20,7 +20,8 @@ public sealed class RaidTests : IDisposable
             {
               "chapters": [{ "chapter_id": 1, "first_battle_id": 11, "next_chapter_id": -1 }],
               "battles": [{
-                "battle_id": 11, "name": "Ambush", "icon": "battle_1", "next_battle_id": -1, "raid_cost": 6, "raid_daily_count": 2,
+                "battle_id": 11, "name": "Ambush", "icon": "battle_1", "next_battle_id": -1,
+                "raid_cost": 6, "raid_daily_count": 2,
                 "rewards": [
                   { "item_id": 1, "count": 30, "chance": 1 }, { "item_id": 3, "count": 9, "chance": -1 },
                   { "item_id": 213, "count": 1, "chance": 1 }, { "item_id": 1, "count": 5, "chance": 1 }

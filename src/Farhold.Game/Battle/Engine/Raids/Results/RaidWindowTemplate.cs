@@ -17,8 +17,10 @@ internal static class RaidWindowTemplate
                     .Spaced(Theme.Gap),
                 Kit.Section("##rewards_received"),
                 Kit.Well(Kit.RewardRow(out var rewards).Fill()).Fill()
-                    .Containing(Kit.Text("##raid_empty_handed", Theme.Caption.Sized(36)).Stretch().OutOfLayout().As(out var empty)),
-                Kit.PriceButton(out var raid, out _, out var price, "##raid_again", ButtonColor.Amber).Width(420).Named("RaidAgain"),
+                    .Containing(
+                        Kit.Text("##raid_empty_handed", Theme.Caption.Sized(36)).Stretch().OutOfLayout().As(out var empty)),
+                Kit.PriceButton(out var raid, out _, out var price, "##raid_again", ButtonColor.Amber).Width(420)
+                    .Named("RaidAgain"),
                 Kit.CloseButton())
             .With(new RaidWindowUIView
             {
