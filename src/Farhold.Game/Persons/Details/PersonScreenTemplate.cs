@@ -14,6 +14,7 @@ internal static class PersonScreenTemplate
     private const int MostStars = 5;
     private const int MostTags = 5;
     private const float SlotSize = 148;
+    private const float PanelPadding = 24;
 
     // Effects are measured in world units, of a hundred pixels each.
     private const float EffectScale = 100;
@@ -22,7 +23,10 @@ internal static class PersonScreenTemplate
     private static SceneObject Build()
     {
         var tags = Enumerable.Range(1, MostTags).Select(Tag).ToList();
-        var about = Kit.Panel(Row(tags).Spaced(12), Kit.Text(out var description, Theme.Body.Sized(32)).Fill());
+        var about = Kit.Panel(
+            Row(tags).Spaced(12),
+            Kit.Divider(),
+            Kit.Text(out var description, Theme.Body.Sized(38)).Fill().Flex()).Spaced(10);
 
         var levelPanel = Kit.Panel(
             Row(
@@ -68,11 +72,15 @@ internal static class PersonScreenTemplate
         var abilities = Kit.Panel(Kit.Section("##hero_abilities"), Column().Spaced(28).Filling().Fill().Flex().As(out var rows));
 
         var columns = Row(
-            Column(about.Named("About").Flex(), levelPanel.Named("Level"), invitation, fragments.Named("Shards"))
-                .Spaced(16).Filling().Width(540),
+            Column(
+                    about.Named("About").Padded(PanelPadding).Flex(),
+                    levelPanel.Named("Level").Padded(PanelPadding),
+                    invitation,
+                    fragments.Named("Shards").Padded(PanelPadding))
+                .Spaced(16).Filling().Prefer(width: 700),
             Column(heading.Padded((26, 0)), showcase.Flex(), Box(rankPanel.Named("Rank").Stretch()).Height(156))
                 .Spaced(16).Filling().Width(880),
-            abilities.Named("Abilities").Width(612));
+            abilities.Named("Abilities").Padded(PanelPadding).Prefer(width: 700));
 
         // Centred on a tall screen, and squeezed on a low one.
         return Kit.Screen(Column(columns.Spaced(Theme.Gap).Filling().Prefer(height: 1120)).Stretch())
@@ -167,7 +175,7 @@ internal static class PersonScreenTemplate
             Image(Sprite.Load("Sprites/Heroes/pedestal")).Pin(Anchor.Bottom),
             Image(out var ring, Sprite.Load("Sprites/Heroes/pedestal_lights")).Pin(Anchor.Bottom),
             Box().Size(0).Pin(Anchor.Bottom, y: Floor).Scaled(EffectScale).With(motes),
-            Box().Named("Figure").Stretch(new Insets(100, 16, 100, Floor - 6)).As(out var figure));
+            Box().Named("Figure").Stretch(new Insets(124, 16, 124, Floor - 6)).As(out var figure));
         stage = new HeroStage { avatarRoot = figure, lights = [halo, beam, ring], motes = motes };
         return parts.PassThrough().With(stage);
     }
