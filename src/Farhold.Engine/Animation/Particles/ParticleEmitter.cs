@@ -16,6 +16,10 @@ public sealed class ParticleEmitter(Sprite sprite, ParticleStyle style) : Render
     private float secondsLeft = float.PositiveInfinity;
     private Vector2? lastPosition;
 
+    public Sprite Sprite => sprite;
+
+    public ParticleStyle Style => style;
+
     /// <summary>The colour of the particles born from now on.</summary>
     public Color Color { get; set; } = Color.White;
 

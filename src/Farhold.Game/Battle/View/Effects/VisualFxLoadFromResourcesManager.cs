@@ -1,3 +1,4 @@
+using Farhold.Engine.Animation.Particles;
 using Farhold.Engine.Drawing;
 using Farhold.Game.Battle.View.Stage;
 
@@ -36,12 +37,15 @@ public sealed class VisualFxLoadFromResourcesManager : Component, IVisualFxLoadM
     // Building a draft reads the effect's file and names its pictures, so that its first use in battle finds both ready.
     private static void WarmUp(Template template)
     {
-        foreach (var layer in template.Build().FindAllBelow<SpriteRenderer>(includeInactive: true))
+        foreach (var layer in template.Build().FindAllBelow<Renderer>(includeInactive: true))
         {
-            if (layer is { Sprite: { } sprite, Size: { } size })
+            var (sprite, width) = layer switch
             {
-                _ = sprite.Preload(BattleCamera.ScaleOf(sprite.Size.X / size.X));
-            }
+                SpriteRenderer still => (still.Sprite, still.Bounds.Width),
+                ParticleEmitter emitter => (emitter.Sprite, emitter.Style.Size.Max / Sprite.DefaultPixelsPerUnit),
+                _ => (null, 0),
+            };
+            _ = sprite?.Preload(BattleCamera.ScaleOf(sprite.Size.X / width));
         }
     }
 
