@@ -6,6 +6,7 @@ using Farhold.Game.Battle.View.Units;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Core.Timing;
 using Farhold.Game.Tests.Sdk;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
@@ -118,6 +119,25 @@ public sealed class BattleFlowTests
         Assert.Equal([0], fight.Shown[^1].Where(unit => unit.IsWinner).Ids());
 
         static string HitPoints(IEnumerable<BattleUnitDynamicData> units) => string.Join(' ', units.Select(unit => unit.BattleState.Hp));
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.11f)]
+    public void TimersThatSlipNeitherRepeatATactNorLeaveThePictureBehind(float visualPeriod)
+    {
+        using var fight = new Skirmish();
+        var tacts = fight.Controller.CalculateBattle(fight.Team(Gunner), fight.Team(Bandit)).Count;
+        fight.Begin([Gunner], [Bandit]);
+        var timers = fight.Game.Get<TimerManager>();
+        var visual = timers.GetTimer("TickToShowBattleTactIdStr")!;
+        timers.RemoveTimer(visual.Id);
+        timers.AddTimer(visual.Id, visual.Action, visualPeriod, repeat: true);
+
+        fight.Game.WaitUntil(() => fight.Endings.Count > 0);
+        fight.Game.Wait(0.15);
+
+        Assert.Equal(tacts, fight.Shown.Count);
     }
 
     [Fact]

@@ -301,8 +301,10 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
         {
             simulation.Processor.ApplyExternalTactModifiers(externalTacktModifiers);
             externalTacktModifiers.Clear();
+
+            // The two timers can slip against each other, and the picture must not fall behind the fight that takes the clicks.
             var tacts = store.GetAllBattleTacts();
-            if (lastProcessedVisualTactId + 1 < tacts.Count)
+            while (lastProcessedVisualTactId + 1 < tacts.Count)
             {
                 Show(tacts[++lastProcessedVisualTactId]);
             }
