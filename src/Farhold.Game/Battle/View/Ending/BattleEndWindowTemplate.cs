@@ -9,7 +9,6 @@ public static class BattleEndWindowTemplate
     [Template("UI/[Window] BattleEndWindowUI")]
     private static SceneObject Build() =>
         Kit.Window(1640,
-                Kit.Title("Итоги боя"),
                 Column(
                         Box(Kit.Rays(Theme.Amber.WithAlpha(0.55f), 420), Kit.Stars(out var stars, 3, 150)).Height(160),
                         Kit.Text("##battle_victory", Theme.Display.In(Theme.Amber)),
@@ -21,6 +20,7 @@ public static class BattleEndWindowTemplate
                         Kit.Well(Kit.Paragraph("##battle_defeat_advice")).Fill())
                     .Named("Defeat").Spaced(12).Fill().As(out var defeat),
                 Kit.Button(out _, "##battle_continue", ButtonColor.Amber).Named("Continue").Width(440)
-                    .Target("battle_end_close").Closing())
+                    .Target("battle_end_close").Closing(),
+                Kit.Title("Итоги боя"))
             .With(new BattleEndWindowUIView { rewardDemonstrator = rewards, PanelWin = victory, PanelLose = defeat, StarsGo = stars.Full });
 }

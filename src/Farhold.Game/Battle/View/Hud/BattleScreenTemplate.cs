@@ -11,7 +11,7 @@ public static class BattleScreenTemplate
     private const int GaugeLights = 5;
 
     private static readonly Color Healed = Color.Rgb(0xd2ffdc);
-    private static readonly Color HeroHurt = Color.Rgb(0xff7d8c);
+    private static readonly Color HeroHurt = Color.Rgb(0xff96a2);
 
     [Template("UI/[Screen] BattleScreenUI")]
     private static SceneObject Build() =>

@@ -33,10 +33,12 @@ public sealed class BattleUnitController : Component
     public IAnimationCharacterController Animator { get; private set; } = null!;
 
     /// <summary>World units from its feet to the top of its figure.</summary>
-    public float Height => Model.Require<SkeletonRenderer>().Skeleton.Bounds.MaxY * Model.Transform.WorldScale.Y;
+    public float Height => Figure.Skeleton.Bounds.MaxY * Model.Transform.WorldScale.Y;
 
     /// <summary>Its death has begun to play, and nothing else may.</summary>
     public bool HasFallen { get; private set; }
+
+    private SkeletonRenderer Figure => Model.Require<SkeletonRenderer>();
 
     public void Construct(
         SceneObject characterGo,
@@ -170,6 +172,9 @@ public sealed class BattleUnitController : Component
         HasFallen = true;
         unitView.SetActiveShadow(false);
         Animator.PlayDeath(timeScale: 1);
+
+        // The fallen must not hide those who fight on.
+        Figure.SortingOrder = -1;
     }
 
     private void ShowActions(BattleUnitStateData state)
