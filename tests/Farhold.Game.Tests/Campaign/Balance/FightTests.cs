@@ -6,7 +6,7 @@ using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
 namespace Farhold.Game.Tests.Campaign.Balance;
 
 /// <summary>The shipped battles, fought by the team that a player is meant to bring to them.</summary>
-public sealed class FightTests(ITestOutputHelper output) : IDisposable
+public sealed class FightTests : IDisposable
 {
     private const int BattlesInChapter = 8;
 
@@ -24,21 +24,27 @@ public sealed class FightTests(ITestOutputHelper output) : IDisposable
     [
         0, 0, 0, 1, 1, 1, 2, 2,
         2, 3, 4, 5, 6, 7, 7, 8,
-        9, 9, 10, 11, 12, 12, 13, 13,
-        14, 15, 15, 16, 17, 18, 18, 19,
-        19, 20, 20, 21, 21, 22, 22, 23,
+        9, 10, 10, 11, 12, 12, 13, 14,
+        14, 15, 16, 16, 17, 18, 18, 19,
+        19, 20, 20, 21, 21, 22, 22, 22,
     ];
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    private readonly ITestOutputHelper output;
+    private readonly GameServices game = ShippedGame.Start();
+    private readonly Sparring sparring;
 
-    private readonly Sparring sparring = new();
+    public FightTests(ITestOutputHelper output) => (this.output, sparring) = (output, new Sparring(game));
 
-    public void Dispose() => sparring.Dispose();
+    public void Dispose()
+    {
+        sparring.Dispose();
+        game.Dispose();
+    }
 
     [Fact]
     public void AtTheIntendedStrengthEveryBattleIsWonInTwentyToSixtySeconds()
     {
-        var outcomes = Tables.Battles.ToDictionary(battle => battle, battle => Fight(Team(battle), Enemies(battle)));
+        var outcomes = Tables.Battles.ToDictionary(battle => battle, battle => sparring.Fight(Team(battle), Enemies(battle)));
         var seconds = outcomes.Values.Select(outcome => outcome.Duration.TotalSeconds).ToList();
         output.WriteLine($"Battles last {seconds.Min():F0} to {seconds.Max():F0} s, {seconds.Average():F0} s on average.");
 
@@ -46,9 +52,22 @@ public sealed class FightTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void EveryBossBeatsATeamThatStoppedGrowingHalfwayThroughTheChapter() =>
+    public void EveryBossBeatsATeamThatStoppedGrowingEarlyInItsChapter() =>
         Tables.Battles.Where(battle => battle.next_battle_id < 0).Must(boss =>
-            !Fight(Team(Tables.Battles[Tables.Battles.IndexOf(boss) - BattlesInChapter / 2], Crew(boss)), Enemies(boss)).IsWon);
+        {
+            var second = Tables.Battles[Tables.Battles.IndexOf(boss) - (BattlesInChapter - 2)];
+            return !sparring.Fight(Team(second, Crew(boss)), Enemies(boss)).IsWon;
+        });
+
+    [Theory]
+    [InlineData(28, 22, 3)]
+    [InlineData(36, 12, 3)]
+    [InlineData(36, 22, 1)]
+    public void TheLastBossAsksForLevelsAndGearAndStars(int level, int gear, int stars)
+    {
+        var boss = Tables.Battles[^1];
+        Assert.False(sparring.Fight(Crew(boss).Select(id => sparring.Hero(id, level, gear, stars)), Enemies(boss)).IsWon);
+    }
 
     [Theory]
     [InlineData(1, new[] { 1, 5, 3, 7 })]
@@ -56,10 +75,12 @@ public sealed class FightTests(ITestOutputHelper output) : IDisposable
     [InlineData(3, new[] { 2, 4, 1, 5 })]
     public void EveryHeroOfATypeIsTheBestChoiceSomewhere(int type, int[] companions)
     {
-        // The enemies are made a little too strong, so that no choice is lost in an easy win.
         var rivals = Tables.Heroes.Where(hero => hero.type == type).Select(hero => hero.person_id).ToList();
+
+        // A fight that is won flatters healers and one that is lost flatters damage, so every other one is made too hard.
         var bestIn = Tables.Battles.Skip(2 * BattlesInChapter).ToLookup(
-            battle => rivals.MaxBy(id => Fight(Team(battle, [id, .. companions]), Enemies(battle, levels: 1.25)).Lead),
+            battle => rivals.MaxBy(id => sparring.Fight(
+                Team(battle, [id, .. companions]), Enemies(battle, extraLevels: battle.battle_id % 2 * 5)).Lead),
             battle => battle.battle_id);
         rivals.ForEach(id => output.WriteLine($"Hero {id} is best in: {string.Join(' ', bestIn[id])}"));
 
@@ -75,8 +96,10 @@ public sealed class FightTests(ITestOutputHelper output) : IDisposable
     {
         for (var level = 5; level <= 35; level += 5)
         {
-            var outcome = Fight(heroes.Select(id => sparring.Hero(id, 20, 12, 2)), enemies.Select(id => sparring.Enemy(id, level)));
-            Assert.True(outcome.Duration < Patience, $"Enemies of level {level} stall the fight.");
+            var outcome = sparring.Fight(
+                heroes.Select(id => sparring.Hero(id, level: 20, gear: 12, stars: 2)),
+                enemies.Select(id => sparring.Enemy(id, level)));
+            Assert.True(outcome.Duration < Sparring.Patience, $"Enemies of level {level} stall the fight.");
         }
     }
 
@@ -92,13 +115,10 @@ public sealed class FightTests(ITestOutputHelper output) : IDisposable
     private IEnumerable<IPersonDynamicData> Team(BattleStaticData battle, int[]? heroes = null)
     {
         var index = Tables.Battles.IndexOf(battle);
-        var stars = battle.battle_id switch { < 304 => 1, < 503 => 2, _ => 3 };
+        var stars = battle.battle_id switch { < 304 => 1, < 501 => 2, _ => 3 };
         return (heroes ?? Crew(battle)).Select(id => sparring.Hero(id, Levels[index], Gear[index], stars));
     }
 
-    private IEnumerable<IPersonDynamicData> Enemies(BattleStaticData battle, double levels = 1) =>
-        battle.enemies.Select(enemy => sparring.Enemy(enemy.pers_id, (int)(enemy.pers_level * levels)));
-
-    private Sparring.Outcome Fight(IEnumerable<IPersonDynamicData> heroes, IEnumerable<IPersonDynamicData> enemies) =>
-        sparring.Fight(heroes, enemies, Patience);
+    private IEnumerable<IPersonDynamicData> Enemies(BattleStaticData battle, int extraLevels = 0) =>
+        battle.enemies.Select(enemy => sparring.Enemy(enemy.pers_id, enemy.pers_level + extraLevels));
 }

@@ -10,16 +10,30 @@ using static Farhold.Game.Persons.PersonDataModel;
 
 namespace Farhold.Game.Tests.Campaign.Balance;
 
-/// <summary>Live battles between shipped persons, with no scene and no consequences. Every ultimate fires when it is ready.</summary>
-internal sealed class Sparring : IDisposable
+/// <summary>Live battles on the game's clock, with no scene and no consequences. Every ultimate fires when it is ready.</summary>
+internal sealed class Sparring(GameServices game) : IDisposable
 {
-    private readonly GameServices game = ShippedGame.Start();
-    private readonly BattleSimulation simulation;
+    /// <summary>A fight that lasts this long is broken off, with no winner.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    public Sparring() => simulation = ContainerManager.maxContainer.Create<BattleSimulation>();
+    // One tact as a player sees it: its length is rounded up to two frames at 60 a second.
+    private static readonly TimeSpan Frame = HeadlessHost.FrameTime * 2;
 
-    /// <param name="Lead">The share of health that the heroes kept, less the share that the enemies kept.</param>
-    public sealed record Outcome(bool IsWon, TimeSpan Duration, float Lead);
+    private readonly BattleSimulation simulation = ContainerManager.maxContainer.Create<BattleSimulation>();
+
+    public sealed record Outcome(int WinTeam, TimeSpan Duration, List<BattleUnitDynamicData> Units)
+    {
+        public bool IsWon => WinTeam == PlayerTeamId;
+
+        /// <summary>The share of health that the heroes kept, less the share that the enemies kept.</summary>
+        public float Lead => Health(PlayerTeamId) - Health(EnemyTeamId);
+
+        private float Health(int teamId)
+        {
+            var team = Units.FindAll(unit => unit.TeamId == teamId);
+            return team.Sum(unit => unit.BattleState.Hp) / team.Sum(unit => unit.BattleState.MaxHp);
+        }
+    }
 
     /// <param name="gear">Pieces put on since the start: each sixth makes a rank.</param>
     public IPersonDynamicData Hero(int id, int level, int gear, int stars)
@@ -37,38 +51,36 @@ internal sealed class Sparring : IDisposable
 
     public IPersonDynamicData Enemy(int id, int level) => new PersonDynamicData(Record(id)) { Level = level };
 
-    /// <summary>A fight that still goes on after <paramref name="limit"/> is broken off, and counts as not won.</summary>
-    public Outcome Fight(IEnumerable<IPersonDynamicData> heroes, IEnumerable<IPersonDynamicData> enemies, TimeSpan limit)
+    /// <summary>The heroes stand where they prefer.</summary>
+    public Outcome Fight(IEnumerable<IPersonDynamicData> heroes, IEnumerable<IPersonDynamicData> enemies) =>
+        Play(simulation.CreateUnits(heroes, enemies));
+
+    public Outcome Fight(IEnumerable<IPersonInfoForBattle> lineup, IEnumerable<IPersonDynamicData> enemies) =>
+        Play(simulation.CreateUnits(lineup, enemies, isAutoWin: false));
+
+    public void Dispose() => simulation.Dispose();
+
+    private static bool IsUltimateReady(BattleUnitDynamicData unit) =>
+        unit.TeamId == PlayerTeamId && unit.BattleState.Energy >= unit.GetAbilityUltimateStaticData()!.need_energy;
+
+    private Outcome Play(List<BattleUnitDynamicData> units)
     {
         var logic = game.Get<IBattleLogicManager>();
-        var units = simulation.CreateUnits(heroes, enemies);
         var duration = TimeSpan.Zero;
         simulation.Processor.OnProcessedTact += OnTact;
         simulation.Processor.StartProcessTacts(units);
-        for (; logic.GetWinTeamId(units) == NoWinner && duration < limit; duration += ShippedGame.BattleFrame)
-            game.Host.Step(ShippedGame.BattleFrame);
+        for (; logic.GetWinTeamId(units) == NoWinner && duration < Patience; duration += Frame)
+            game.Host.Step(Frame);
         simulation.Processor.Stop();
         simulation.Processor.OnProcessedTact -= OnTact;
-        return new Outcome(logic.GetWinTeamId(units) == PlayerTeamId, duration, Health(PlayerTeamId) - Health(EnemyTeamId));
+        return new Outcome(logic.GetWinTeamId(units), duration, units);
 
         void OnTact(BattleTactData tact)
         {
             units = tact.UnitsData;
             simulation.Processor.ApplyExternalTactModifiers(
-                [.. ShippedGame.ReadyUltimates(units).Select(id => new ExternalTactDataModifier(id))]);
+                [.. units.Where(IsUltimateReady).Select(unit => new ExternalTactDataModifier(unit.Id))]);
         }
-
-        float Health(int teamId)
-        {
-            var team = units.FindAll(unit => unit.TeamId == teamId);
-            return team.Sum(unit => unit.BattleState.Hp) / team.Sum(unit => unit.BattleState.MaxHp);
-        }
-    }
-
-    public void Dispose()
-    {
-        simulation.Dispose();
-        game.Dispose();
     }
 
     private PersonComplexStaticData Record(int id) => game.Get<IPersonComplexStaticDataManager>().GetPersonData(id)!;

@@ -112,7 +112,8 @@ public sealed class AssumptionTests
 
         // The first day's quests are drawn before the start data have built anything.
         dailies.Must(quest => Enumerable.Range(0, CommandCentre.levels.Count + 1).All(level =>
-            dailies.Exists(other => other.group == quest.group && other.min_room_level <= level && level <= other.max_room_level)));
+            dailies.Exists(other =>
+                other.group == quest.group && other.min_room_level <= level && level <= other.max_room_level)));
     }
 
     [Fact]
@@ -124,7 +125,8 @@ public sealed class AssumptionTests
         Offers.Must(offer => offer.offer_id == "" && offer.reward_item != Collector && offer.is_free == (offer.price_count == 0));
         Assert.Empty(Subscriptions);
         Assert.Equal([SoftItemId, EnergyItemId], Rates.Select(row => row.item_id));
-        Rates.Must(item => CommandCentre.levels.All(row => item.rates.Exists(rate => rate.base_level == row.level && rate.rate > 0)));
+        Rates.Must(item => CommandCentre.levels.All(row =>
+            item.rates.Exists(rate => rate.base_level == row.level && rate.rate > 0)));
     }
 
     [Fact]
@@ -155,7 +157,8 @@ public sealed class AssumptionTests
         AllUsed(Effects.Select(effect => effect.type));
         AllUsed(Quests.Select(quest => quest.quest_type));
 
-        static void AllUsed<T>(IEnumerable<T> used) where T : struct, Enum => Assert.Empty(Enum.GetValues<T>().Skip(1).Except(used));
+        static void AllUsed<T>(IEnumerable<T> used) where T : struct, Enum =>
+            Assert.Empty(Enum.GetValues<T>().Skip(1).Except(used));
     }
 
     private static RoomStaticData Room(RoomId id) => Rooms.Single(room => room.room_id == (int)id);

@@ -111,7 +111,7 @@ public sealed class IdTests
     public void TheChainsPassThroughEveryChapterAndBattleInOrder()
     {
         Assert.Equal(1, Chapters[0].chapter_id);
-        Assert.Equal([.. Chapters.Skip(1).Select(chapter => chapter.chapter_id), -1], Chapters.Select(row => row.next_chapter_id));
+        Assert.Equal([.. Chapters.Skip(1).Select(row => row.chapter_id), -1], Chapters.Select(row => row.next_chapter_id));
 
         var reached = new List<int>();
         foreach (var chapter in Chapters)

@@ -8,7 +8,8 @@ internal static class Lint
     /// <summary>A value in a record that names something else.</summary>
     public readonly record struct Reference<T>(object Record, T Value);
 
-    public static IEnumerable<Reference<T>> Refs<TRecord, T>(this IEnumerable<TRecord> records, Func<TRecord, IEnumerable<T>> values)
+    public static IEnumerable<Reference<T>> Refs<TRecord, T>(
+        this IEnumerable<TRecord> records, Func<TRecord, IEnumerable<T>> values)
         where TRecord : notnull =>
         records.SelectMany(record => values(record).Select(value => new Reference<T>(record, value)));
 

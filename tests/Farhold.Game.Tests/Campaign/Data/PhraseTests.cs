@@ -13,7 +13,8 @@ public sealed class PhraseTests
 
     // A key anywhere in the code, or a fixed text that is looked up as its own key.
     private static readonly Regex PhraseInCode = new("""
-        "(?<phrase>\#\#\w+)"(?!\s*\+) | (?:LOC\._|Kit\.(?:Text|Title|Paragraph|Button))\(\s*"(?<phrase>(?:[^"\\]|\\.)*\p{L}(?:[^"\\]|\\.)*)"\s*[,)]
+        "(?<phrase>\#\#\w+)"(?!\s*\+)
+        | (?:LOC\._|Kit\.(?:Text|Title|Paragraph|Button))\(\s*"(?<phrase>(?:[^"\\]|\\.)*\p{L}(?:[^"\\]|\\.)*)"\s*[,)]
         """, RegexOptions.IgnorePatternWhitespace);
 
     [Fact]
@@ -61,5 +62,6 @@ public sealed class PhraseTests
     private static bool IsInBothLanguages(string key) =>
         !string.IsNullOrEmpty(English.GetValueOrDefault(key)) && !string.IsNullOrEmpty(Russian.GetValueOrDefault(key));
 
-    private static IEnumerable<string> Placeholders(string text) => Placeholder.Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Placeholder.Matches(text).Select(match => match.Value).Order();
 }

@@ -39,6 +39,16 @@ public sealed class ResourceTests : IDisposable
             row => new[] { row.attacker_apex_fx, row.bullet_fx, row.ray_fx, row.defender_apex_fx })).IfSet());
 
     [Fact]
+    public void BackdropsExist() => TemplatesExist(
+        Constants.Path.BattleBackgroundPrefabsFromResources, Battles.Refs(battle => new[] { battle.back_prefab }));
+
+    [Fact]
+    public void OfferBannersExist() => TemplatesExist(
+        Constants.Path.OfferBannerUIPrefabsFromResources,
+        Offers.Refs(offer => new[] { offer.banner_prefab }).IfSet(),
+        Chests.Refs(chest => new[] { chest.banner_prefab }).IfSet());
+
+    [Fact]
     public void SoundsExist()
     {
         var audio = new AudioStaticDataManager();
@@ -47,7 +57,8 @@ public sealed class ResourceTests : IDisposable
             "sound",
             id => audio.GetAllSoundClips().Any(clip => clip.id == id),
             Rooms.Refs(room => new[] { room.select_sound }).IfSet(),
-            Tables.Persons.Refs(person => person.abilities.SelectMany(row => new[] { row.appear_sound, row.apex_sound })).IfSet());
+            Tables.Persons.Refs(person => person.abilities.SelectMany(
+                row => new[] { row.appear_sound, row.apex_sound })).IfSet());
     }
 
     private static bool IsIcon(string name) => Sprite.Load(Constants.Path.IconsFromResources + name) is not null;

@@ -1,0 +1,88 @@
+using Farhold.Game.Battle.Engine.Raids;
+using Farhold.Game.Battle.Engine.Results;
+using Farhold.Game.Core.Containers;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Tests.Campaign.Balance;
+using Farhold.Game.Ui;
+using static Farhold.Game.Core.Constants.Items;
+using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
+
+namespace Farhold.Game.Tests.Campaign.Playthrough;
+
+/// <summary>The test player on the map: pushes on, goes back for stars, and raids for what the team lacks.</summary>
+internal sealed class Captain(Seat seat, Coach coach)
+{
+    // Choosing the team, loading, reading the dialogs and the results.
+    private static readonly TimeSpan AroundABattle = TimeSpan.FromSeconds(35);
+
+    private readonly Dictionary<int, int> powerAtLastTry = [];
+
+    public sealed record Fight(int BattleId, DateTime End, TimeSpan Duration, bool IsWon, bool IsFirstWin);
+
+    public List<Fight> Fights { get; } = [];
+
+    public int Raids { get; private set; }
+
+    /// <summary>The first battle not yet won; null once the campaign is over.</summary>
+    public BattleStaticData? NextBattle => Battles.FirstOrDefault(battle => battle.StarsCount == 0)?.StaticData;
+
+    private IChapterAndBattleController Chapters => seat.Game.Get<IChapterAndBattleController>();
+
+    private IEnumerable<IBattleBrawlDynamicData> Battles =>
+        Chapters.ChaptersReadOnly.SelectMany(chapter => chapter.Battles).Where(battle => battle.IsAvailable);
+
+    /// <summary>A battle that was lost is tried again only with a stronger team.</summary>
+    public bool IsReadyToPushOn => NextBattle is { } next && HasGrown(next, 1.02);
+
+    public bool PushOn() => IsReadyToPushOn && TryFight(NextBattle!);
+
+    public bool GoBackForStars() => ByUse(Battles.Where(battle => battle.StarsCount is 1 or 2))
+        .Any(battle => HasGrown(battle, 1.12) && TryFight(battle));
+
+    public bool Raid()
+    {
+        var raids = seat.Game.Get<IRaidController>();
+        var open = Battles.Where(battle => battle.RaidAvailableCount > 0 && raids.IsAvailableRaids(battle.StaticData.battle_id));
+        if (ByUse(open).FirstOrDefault() is not { } target || seat.Count(EnergyItemId) < target.raid_cost)
+            return false;
+
+        seat.Act(() => raids.ExecuteRaid(target.battle_id, null));
+        Raids++;
+        return true;
+    }
+
+    /// <summary>For when the day's raids are used up.</summary>
+    public bool Replay() => ByUse(Battles.Where(battle => battle.StarsCount == 3)).Take(1).Any(TryFight);
+
+    private bool HasGrown(BattleStaticData battle, double factor) =>
+        coach.Power() >= powerAtLastTry.GetValueOrDefault(battle.battle_id) * factor;
+
+    // Those that drop missing gear first, and of equals the latest.
+    private IEnumerable<BattleStaticData> ByUse(IEnumerable<IBattleBrawlDynamicData> battles)
+    {
+        var missing = coach.MissingGear();
+        return battles.Select(battle => battle.StaticData)
+            .OrderByDescending(battle => (battle.rewards.Exists(reward => missing.Contains(reward.item_id)), battle.battle_id));
+    }
+
+    private bool TryFight(BattleStaticData battle)
+    {
+        if (seat.Count(EnergyItemId) < battle.cost || coach.CuresLeft().Any())
+            return false;
+
+        var isNew = battle == NextBattle;
+        powerAtLastTry[battle.battle_id] = coach.Power();
+        using var sparring = new Sparring(seat.Game);
+        var outcome = sparring.Fight(coach.Lineup(), battle.enemies.Select(row => sparring.Enemy(row.pers_id, row.pers_level)));
+        seat.Act(() =>
+        {
+            ContainerManager.maxContainer.Create<BattleResults>()
+                .Settle(battle, isFreeCost: false, outcome.WinTeam, outcome.Units);
+            Chapters.GiveAndShowChapterRewardIfExist();
+            UIService.CloseAllWindows();
+        });
+        seat.Game.Skip(AroundABattle);
+        Fights.Add(new Fight(battle.battle_id, App.Clock.UtcNow, outcome.Duration, outcome.IsWon, isNew && outcome.IsWon));
+        return true;
+    }
+}

@@ -1,0 +1,103 @@
+using Farhold.Game.Battle.Engine.Rules;
+using Farhold.Game.House.Hospital;
+using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons;
+using Farhold.Game.Persons.Growth;
+using static Farhold.Game.Battle.Engine.BattleDataModel;
+
+namespace Farhold.Game.Tests.Campaign.Playthrough;
+
+/// <summary>The test player among the heroes: picks five, and spends everything on those.</summary>
+internal sealed class Coach(Seat seat)
+{
+    // The hero type wanted in each slot: two guardians in front, then a striker, the support and a striker.
+    private static readonly int[] Formation = [1, 1, 2, 3, 2];
+
+    private IPersonController Persons => seat.Game.Get<IPersonController>();
+
+    /// <summary>The strongest of each type, by slot. A slot stays empty until a hero of its type has joined.</summary>
+    public List<PersonInfoForBattle> Lineup()
+    {
+        var bench = Persons.GetAllUnlockedPersons().Values.ToList();
+        var lineup = new List<PersonInfoForBattle>();
+        foreach (var (slot, type) in Formation.Index())
+        {
+            if (bench.Find(hero => hero.StaticData.type == type) is { } hero && bench.Remove(hero))
+                lineup.Add(new PersonInfoForBattle(hero, slot));
+        }
+
+        return lineup;
+    }
+
+    public List<IPersonDynamicData> Team() => Lineup().ConvertAll(entry => entry.PersonDynamicData);
+
+    public int Power() => Team().Sum(seat.Game.Get<IFormulasManager>().GetScore);
+
+    public IEnumerable<TimeSpan> CuresLeft() =>
+        Team().Where(hero => hero.IsDeath).Select(seat.Game.Get<IHospitalController>().GetTreatmentTime);
+
+    public HashSet<int> MissingGear() => [.. Team().SelectMany(EmptySlots).Select(slot => slot.ItemId)];
+
+    public void Train()
+    {
+        foreach (var hero in Team())
+        {
+            Equip(hero);
+            if (Persons.IsPossibleStarsUp(Id(hero))
+                && hero.StaticData.GetStarRow(hero.Stars + 1) is { } star
+                && seat.Count(star.cost_item_id) >= star.cost_value)
+            {
+                seat.Act(() => Persons.StarsUp(Id(hero)));
+            }
+        }
+
+        while (Team().OrderBy(hero => hero.Level).Any(LevelUp))
+        {
+        }
+    }
+
+    private static int Id(IPersonDynamicData hero) => hero.StaticData.person_id;
+
+    private static IEnumerable<(int Index, int ItemId)> EmptySlots(IPersonDynamicData hero) =>
+        (hero.StaticData.GetRankRow(hero.Rank)?.items ?? []).Index().Where(slot => hero.EquipmentSlots[slot.Index].IsEmpty);
+
+    private void Equip(IPersonDynamicData hero)
+    {
+        foreach (var (slot, itemId) in EmptySlots(hero).Where(slot => seat.Count(slot.ItemId) > 0))
+        {
+            seat.Inventory.SpentItem(itemId, 1, InventoryItemSpender.Person);
+            seat.Act(() => Persons.SetItem(Id(hero), itemId, slot));
+        }
+
+        if (Persons.IsPossibleRankUp(Id(hero))
+            && hero.StaticData.GetRankRow(hero.Rank) is { } rank
+            && seat.Count(rank.cost_item_id) >= rank.cost_value)
+        {
+            seat.Act(() => Persons.RankUp(Id(hero)));
+        }
+    }
+
+    private bool LevelUp(IPersonDynamicData hero)
+    {
+        if (!Persons.IsPossibleLevelUp(Id(hero)).CapAllows
+            || hero.StaticData.GetLevelRow(hero.Level) is not { } row
+            || seat.Count(row.cost_item_id) < row.cost_value)
+        {
+            return false;
+        }
+
+        var packs = seat.Inventory.GetAllItems().Where(entry => entry.Item.plus_exp > 0).OrderBy(entry => entry.Item.plus_exp);
+        if (hero.Exp + packs.Sum(pack => pack.Count * pack.Item.plus_exp) < row.exp)
+            return false;
+
+        while (hero.Exp < row.exp)
+        {
+            var pack = packs.First(pack => pack.Count > 0).Item;
+            seat.Inventory.SpentItem(pack.resource_id, 1, InventoryItemSpender.ExpBox);
+            Persons.AddExp(Id(hero), pack.plus_exp);
+        }
+
+        seat.Act(() => Persons.LevelUp(Id(hero)));
+        return true;
+    }
+}

@@ -1,0 +1,80 @@
+using Farhold.Game.House;
+using Farhold.Game.Items.Finder;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Tests.Campaign.Data;
+using Xunit.Abstractions;
+using static Farhold.Game.Core.Constants.Items;
+
+namespace Farhold.Game.Tests.Campaign.Playthrough;
+
+/// <summary>The campaign from a new save to its last boss. The output is the diary to read when tuning.</summary>
+public sealed class PlaythroughTests(ITestOutputHelper output)
+{
+    private static readonly TimeSpan FirstVisit = TimeSpan.FromMinutes(30), LaterVisit = TimeSpan.FromMinutes(15);
+
+    [Fact]
+    public void TheFirstHalfHourWinsChapterOneWithoutWaitsOrWantOfEnergy()
+    {
+        using var player = new TestPlayer(seed: 1);
+        var visit = player.Play(FirstVisit);
+        var boss = player.Captain.Fights.Find(fight => fight is { BattleId: 108, IsWon: true });
+        output.WriteLine($"{visit}; longest work {player.Steward.LongestWork}; {Standing(player)}");
+
+        Assert.NotNull(boss);
+        output.WriteLine($"Chapter 1 fell after {player.Since(boss.End).TotalMinutes:F0} minutes.");
+        Assert.True(visit.Length >= FirstVisit, "There was nothing left to do.");
+        Assert.False(visit.WasShortOfEnergy);
+        Assert.InRange(visit.LongestIdle.TotalSeconds, 0, 60);
+        Assert.InRange(player.Steward.LongestWork.TotalSeconds, 0, 60);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ThreeVisitsADayFinishTheCampaignInOneToTwoWeeks(int seed)
+    {
+        using var player = new TestPlayer(seed);
+        List<TestPlayer.Visit> visits = [player.Play(FirstVisit)];
+        while (player.Captain.NextBattle is not null && player.Today <= 14)
+        {
+            output.WriteLine($"Day {player.Today}, {visits[^1].Length.TotalMinutes:F0} min: {Standing(player)}");
+            player.LeaveUntilNextVisit();
+            visits.Add(player.Play(LaterVisit));
+        }
+
+        var fights = player.Captain.Fights;
+        var advances = fights.FindAll(fight => fight.IsFirstWin);
+        foreach (var boss in advances.Where(fight => fight.BattleId % 100 == 8))
+            output.WriteLine($"Chapter {boss.BattleId / 100} fell on day {player.DayOf(boss.End)}.");
+        var longestStandstill = advances.Zip(advances.Skip(1), (one, next) => next.End - one.End).Max();
+        var seconds = advances.ConvertAll(fight => fight.Duration.TotalSeconds);
+        output.WriteLine($"{fights.Count} battles, {fights.Count(fight => !fight.IsWon)} lost, {player.Captain.Raids} raids.");
+        output.WriteLine($"First wins took {seconds.Min():F0} to {seconds.Max():F0} s.");
+        output.WriteLine($"They were at most {longestStandstill.TotalHours:F0} h apart.");
+        output.WriteLine($"The emptiest visit had {visits.SkipLast(1).Min(visit => visit.Actions)} things to do.");
+
+        Assert.Null(player.Captain.NextBattle);
+        Assert.InRange(player.DayOf(advances[^1].End), 7, 14);
+        Assert.InRange(longestStandstill.TotalDays, 0, 3);
+        Assert.All(visits.SkipLast(1), visit => Assert.True(visit.Actions >= 10));
+        Tables.Heroes.Must(hero => player.Seat.Game.Get<IPersonController>().GetPerson(hero.person_id) is not null);
+    }
+
+    [Fact]
+    public void TheFinderKnowsASourceOfEveryItem()
+    {
+        using var game = ShippedGame.Start();
+        Tables.Items.Where(item => item.resource_id != 0 && item.resource_id != Experience && item.resource_id != Collector)
+            .Must(item => game.Get<IItemFinderController>().GetItemSources(item.resource_id).Count > 0);
+    }
+
+    private static string Standing(TestPlayer player)
+    {
+        var rooms = player.Seat.Game.Get<IHouseController>().GetAllRooms().Select(room => room.Level);
+        var team = player.Coach.Team().Select(hero => $"{hero.StaticData.skin_default} {hero.Level}/{hero.Rank}/{hero.Stars}");
+        var purse = new[] { SoftItemId, EnergyItemId, HardItemId, Builder }.Select(player.Seat.Count);
+        return $"next {player.Captain.NextBattle?.battle_id}; rooms {string.Join(' ', rooms)}; {string.Join(", ", team)}; "
+            + $"purse {string.Join(' ', purse)}";
+    }
+}

@@ -1,0 +1,83 @@
+using static Farhold.Game.Core.Constants.Items;
+
+namespace Farhold.Game.Tests.Campaign.Playthrough;
+
+/// <summary>Somebody who plays three times a day, quits in between, and takes only what the game gives.</summary>
+internal sealed class TestPlayer : IDisposable
+{
+    private static readonly TimeSpan[] VisitTimes = [TimeSpan.FromHours(8), TimeSpan.FromHours(13), TimeSpan.FromHours(21)];
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly DateTime start;
+
+    public TestPlayer(int seed)
+    {
+        Seat = new Seat(seed);
+        Steward = new Steward(Seat);
+        Coach = new Coach(Seat);
+        Captain = new Captain(Seat, Coach);
+        start = App.Clock.UtcNow;
+    }
+
+    /// <param name="LongestIdle">The longest stretch spent watching a timer.</param>
+    /// <param name="WasShortOfEnergy">At some point the next battle could not be paid for.</param>
+    public sealed record Visit(int Actions, TimeSpan Length, TimeSpan LongestIdle, bool WasShortOfEnergy);
+
+    public Seat Seat { get; }
+
+    public Steward Steward { get; }
+
+    public Coach Coach { get; }
+
+    public Captain Captain { get; }
+
+    public int Today => DayOf(App.Clock.UtcNow);
+
+    public TimeSpan Since(DateTime moment) => moment - start;
+
+    /// <summary>The first day is day 1.</summary>
+    public int DayOf(DateTime moment) => (moment.Date - start.Date).Days + 1;
+
+    /// <summary>Plays until the time is up or nothing is left that would be worth waiting for.</summary>
+    public Visit Play(TimeSpan time)
+    {
+        var (began, actions) = (App.Clock.UtcNow, Seat.Actions);
+        var (longestIdle, wasShortOfEnergy) = (TimeSpan.Zero, false);
+        while (App.Clock.UtcNow - began < time)
+        {
+            var before = Seat.Actions;
+            Steward.Gather();
+            Coach.Train();
+            Steward.Spend();
+            if (Captain.NextBattle is not { } next)
+                break;
+
+            wasShortOfEnergy |= Seat.Count(EnergyItemId) < next.cost;
+            if (Venture() || Seat.Actions > before)
+                continue;
+
+            var wait = Steward.WorkLeft().Concat(Coach.CuresLeft()).DefaultIfEmpty(TimeSpan.MaxValue).Min();
+            if (wait > Patience)
+                break;
+
+            longestIdle = wait > longestIdle ? wait : longestIdle;
+            Seat.Game.Skip(wait + TimeSpan.FromSeconds(1));
+        }
+
+        return new Visit(Seat.Actions - actions, App.Clock.UtcNow - began, longestIdle, wasShortOfEnergy);
+    }
+
+    public void LeaveUntilNextVisit()
+    {
+        var now = App.Clock.UtcNow;
+        var next = VisitTimes.Append(VisitTimes[0] + TimeSpan.FromDays(1)).First(time => time > now.TimeOfDay);
+        Seat.Game.Relaunch(after: next - now.TimeOfDay);
+    }
+
+    public void Dispose() => Seat.Dispose();
+
+    // While the story can go on as soon as the wounded are back, the energy is kept for it.
+    private bool Venture() => Captain.IsReadyToPushOn && Coach.CuresLeft().All(cure => cure <= Patience)
+        ? Captain.PushOn()
+        : Captain.GoBackForStars() || Captain.Raid() || Captain.Replay();
+}
