@@ -103,7 +103,9 @@ internal sealed class Skirmish : IDisposable
     public Skirmish(HeadlessOptions? options = null, params (string, string)[] tables)
     {
         services = GameServices.Start(
-            options ?? new(), () => new StartApplication { isLoadTestLobby = true, isEnableTutorial = false }, [.. Tables, .. tables]);
+            options ?? new(),
+            () => new StartApplication { isLoadTestLobby = true, isEnableTutorial = false },
+            [.. Tables, .. tables]);
         Game = new GameDriver(services.Host);
         Game.WaitForOutpost();
         Controller.OnBattleEnd += (battle, team) => Endings.Add((battle, team));

@@ -29,7 +29,8 @@ public sealed class BattleView : Component, IBattleView
     public static List<string> GetNamesVisualFx(List<BattleUnitDynamicData> units) =>
     [
         .. units.SelectMany(unit => unit.StaticData.abilities)
-            .SelectMany(ability => new[] { ability.attacker_apex_fx, ability.defender_apex_fx, ability.bullet_fx, ability.ray_fx })
+            .SelectMany(ability =>
+                new[] { ability.attacker_apex_fx, ability.defender_apex_fx, ability.bullet_fx, ability.ray_fx })
             .Where(name => !string.IsNullOrEmpty(name))
             .Distinct(),
     ];

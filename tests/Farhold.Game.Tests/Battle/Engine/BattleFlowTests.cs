@@ -39,12 +39,14 @@ public sealed class BattleFlowTests
         Assert.Equal(2, fight.Stars);
         Assert.Equal((Exp, false), (fight.Hero(Gunner).Exp, fight.Hero(Gunner).IsDeath));
         Assert.Equal((Exp, true), (fight.Hero(Bystander).Exp, fight.Hero(Bystander).IsDeath));
-        Assert.Equal(["battle_start", "battle_win"], sent.Names.Where(name => name.StartsWith("battle", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["battle_start", "battle_win"], sent.Names.Where(name => name.StartsWith("battle", StringComparison.Ordinal)));
 
         fight.Game.Wait(1.9);
         Assert.False(fight.Game.Sees("Victory"));
         fight.Game.Wait(1.2);
-        Assert.Equal(["Victory!", $"x{Loot}", $"+{Exp}", $"+{Exp}"], fight.Game.TextsIn("Victory").Where(text => text.Length > 1));
+        Assert.Equal(
+            ["Victory!", $"x{Loot}", $"+{Exp}", $"+{Exp}"], fight.Game.TextsIn("Victory").Where(text => text.Length > 1));
         Assert.Single(fight.Endings);
     }
 
@@ -118,7 +120,8 @@ public sealed class BattleFlowTests
         Assert.Equal(expected.Select(tact => HitPoints(tact.UnitsData)), fight.Shown.Select(HitPoints));
         Assert.Equal([0], fight.Shown[^1].Where(unit => unit.IsWinner).Ids());
 
-        static string HitPoints(IEnumerable<BattleUnitDynamicData> units) => string.Join(' ', units.Select(unit => unit.BattleState.Hp));
+        static string HitPoints(IEnumerable<BattleUnitDynamicData> units) =>
+            string.Join(' ', units.Select(unit => unit.BattleState.Hp));
     }
 
     [Theory]
@@ -184,7 +187,8 @@ public sealed class BattleFlowTests
         fight.Game.Click("Close");
         fight.Game.WaitForOutpost();
 
-        Assert.Equal([ScreenId.ChaptersListScreen, ScreenId.BattlesListScreen], windows.OpenedScreens.Values.Select(open => open.Id));
+        Assert.Equal(
+            [ScreenId.ChaptersListScreen, ScreenId.BattlesListScreen], windows.OpenedScreens.Values.Select(open => open.Id));
         Assert.Equal([ScreenId.BattlesListScreen], announced);
     }
 
@@ -221,7 +225,9 @@ public sealed class BattleFlowTests
     {
         using var fight = new Skirmish();
         App.Scenes.Load(
-            "Replays", () => [new SceneObject("Context").With(new SceneContext()).Containing(BattleScene.BuildStage())], LoadMode.Additive);
+            "Replays",
+            () => [new SceneObject("Context").With(new SceneContext()).Containing(BattleScene.BuildStage())],
+            LoadMode.Additive);
         fight.Game.Step();
         fight.Controller.IsSimulatorMode = true;
 

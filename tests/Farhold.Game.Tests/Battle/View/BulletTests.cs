@@ -87,7 +87,8 @@ public sealed class BulletTests : IDisposable
         var plan = AbilityVisualPlanner.CalculateAbilityData(
             1, 0, ability, [new SceneObject("A").At(2, 0), new SceneObject("B").At(6, -2)], Vector2.Zero);
 
-        Assert.Equal($"{points} {points}", string.Join(' ', plan.BulletEffects.Select(end => $"{end.TargetPos.X},{end.TargetPos.Y}")));
+        var ends = plan.BulletEffects.Select(bullet => $"{bullet.TargetPos.X},{bullet.TargetPos.Y}");
+        Assert.Equal($"{points} {points}", string.Join(' ', ends));
         Assert.Equal(points.Split(' ').Length, plan.DefenderEffects.Count);
     }
 

@@ -26,7 +26,7 @@ public sealed class BattleResults(
     /// <param name="isFreeCost">It costs no energy.</param>
     /// <param name="winTeam">The team that won.</param>
     /// <param name="units">The units of its last tact.</param>
-    /// <returns>The stars, and the loot followed by a row of experience for each person; none of either for a defeat.</returns>
+    /// <returns>The stars, and the loot followed by a row of experience for each person; neither after a defeat.</returns>
     public (int Stars, List<IInventoryItem>? Items) Settle(
         BattleStaticData battle, bool isFreeCost, int winTeam, List<BattleUnitDynamicData> units)
     {

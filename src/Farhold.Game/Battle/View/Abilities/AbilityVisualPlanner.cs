@@ -37,26 +37,30 @@ public static class AbilityVisualPlanner
 
     private static float FlightSeconds(PersonAbilityComplexStaticData ability) => ability.bullet_duration_ms / 1000;
 
-    private static List<EffectDefenderData> CreateEffectsDefenderData(PersonAbilityComplexStaticData ability, List<SceneObject> targets)
+    private static List<EffectDefenderData> CreateEffectsDefenderData(
+        PersonAbilityComplexStaticData ability, List<SceneObject> targets)
     {
-        if (string.IsNullOrEmpty(ability.defender_apex_fx))
+        var fxName = ability.defender_apex_fx;
+        if (string.IsNullOrEmpty(fxName))
         {
             return [];
         }
 
         return LandsOnGround(ability)
-            ? [new(ability.defender_apex_fx, null, GetPosBetweenGo(targets), FlightSeconds(ability))]
-            : targets.ConvertAll(target => new EffectDefenderData(ability.defender_apex_fx, target, default, FlightSeconds(ability)));
+            ? [new(fxName, null, GetPosBetweenGo(targets), FlightSeconds(ability))]
+            : [.. targets.Select(target => new EffectDefenderData(fxName, target, default, FlightSeconds(ability)))];
     }
 
-    private static List<EffectBulletData> CreatEffectsBulletData(PersonAbilityComplexStaticData ability, List<SceneObject> targets)
+    private static List<EffectBulletData> CreatEffectsBulletData(
+        PersonAbilityComplexStaticData ability, List<SceneObject> targets)
     {
         var ends = GetEndPointBullets(ability, targets);
         return [.. Volley(BulletType.Shell, ability.bullet_fx), .. Volley(BulletType.Ray, ability.ray_fx)];
 
         List<EffectBulletData> Volley(BulletType type, string fxName) => string.IsNullOrEmpty(fxName)
             ? []
-            : ends.ConvertAll(end => new EffectBulletData(type, fxName, BulletBone, end, FlightSeconds(ability), ability.bullet_H));
+            : ends.ConvertAll(end =>
+                new EffectBulletData(type, fxName, BulletBone, end, FlightSeconds(ability), ability.bullet_H));
     }
 
     private static List<Vector3> GetEndPointBullets(PersonAbilityComplexStaticData ability, List<SceneObject> targets)
@@ -66,6 +70,8 @@ public static class AbilityVisualPlanner
             return [];
         }
 
-        return LandsOnGround(ability) ? [GetPosBetweenGo(targets)] : targets.ConvertAll(target => target.Transform.Position + AimOffset);
+        return LandsOnGround(ability)
+            ? [GetPosBetweenGo(targets)]
+            : targets.ConvertAll(target => target.Transform.Position + AimOffset);
     }
 }

@@ -88,7 +88,8 @@ public sealed class VisualBulletRayController : IVisualBulletController
         }
 
         var tip = ray.EndGo.Transform;
-        var stretch = Vector2.Distance(startPos.XY(), endPos.XY()) / Vector3.Distance(ray.StartGo.Transform.Position, tip.Position);
+        var drawnLength = Vector3.Distance(ray.StartGo.Transform.Position, tip.Position);
+        var stretch = Vector2.Distance(startPos.XY(), endPos.XY()) / drawnLength;
         scaleStart = fxController.GO.Transform.LocalScale;
         scaleTarget = scaleStart with { X = scaleStart.X * stretch };
         posStartRayEnd = tip.Position;

@@ -22,5 +22,11 @@ public static class BattleEndWindowTemplate
                 Kit.Button(out _, "##battle_continue", ButtonColor.Amber).Named("Continue").Width(440)
                     .Target("battle_end_close").Closing(),
                 Kit.Title("Итоги боя"))
-            .With(new BattleEndWindowUIView { rewardDemonstrator = rewards, PanelWin = victory, PanelLose = defeat, StarsGo = stars.Full });
+            .With(new BattleEndWindowUIView
+            {
+                rewardDemonstrator = rewards,
+                PanelWin = victory,
+                PanelLose = defeat,
+                StarsGo = stars.Full,
+            });
 }

@@ -36,11 +36,13 @@ public static class BattleScreenTemplate
                 Box(Kit.Glow(Theme.Amber, 170), Kit.Picture(out var ultimateIcon, 84)).Size(84).Pin(Anchor.TopRight, 14, 14)
                     .Pivot(0.5f, 0.5f).Pulsing())
             .Named("Ready").Stretch().OutOfLayout().PassThrough().Inactive();
-        var fallen = Plate(Theme.Shade, 22).Containing(Kit.Picture("ui_skull", 88)).Named("Fallen").Stretch().OutOfLayout().Inactive();
+        var fallen = Plate(Theme.Shade, 22).Containing(Kit.Picture("ui_skull", 88))
+            .Named("Fallen").Stretch().OutOfLayout().Inactive();
         var card = Column(
                 Kit.PersonFace(out var face, FaceSize).PassThrough(),
                 HealthBar(out var bar, Theme.Green, 26).Fill(),
-                Row(lights.Select(light => Kit.Decor("bar_fill", Theme.Hull.WithAlpha(0.6f)).Height(16).Flex().Containing(light))).Named("Gauge").Spaced(4).Fill(),
+                Row(lights.Select(light => Kit.Decor("bar_fill", Theme.Hull.WithAlpha(0.6f)).Height(16).Flex().Containing(light)))
+                    .Named("Gauge").Spaced(4).Fill(),
                 ready,
                 fallen)
             .Width(FaceSize + 20).Padded(10).Spaced(4)

@@ -95,7 +95,8 @@ public sealed class BattleScreenUIView : AbstractWindow, IBattleScreenUIView
     }
 
     // The screen is rebuilt whenever it is uncovered, which may be in the middle of the fight.
-    private BattleUnitDynamicData Latest(BattleUnitDynamicData unit) => lastShown.FirstOrDefault(copy => copy.Id == unit.Id) ?? unit;
+    private BattleUnitDynamicData Latest(BattleUnitDynamicData unit) =>
+        lastShown.FirstOrDefault(copy => copy.Id == unit.Id) ?? unit;
 
     private void AddPersonItem(BattleUnitDynamicData unit)
     {

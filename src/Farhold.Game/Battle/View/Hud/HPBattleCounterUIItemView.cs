@@ -55,7 +55,8 @@ public sealed class HPBattleCounterUIItemView : Component
 
         // Moves are local, so that a number stays over its unit while the unit runs.
         var percent = App.ScreenSize / 100 / canvas.ScaleFactor;
-        var slot = label.Transform.LocalPosition + (spawnOffset + Vector3.UnitY * additiveSpawnOffset * TakeSlot(label.Owner)) * percent.Y;
+        var offset = spawnOffset + Vector3.UnitY * additiveSpawnOffset * TakeSlot(label.Owner);
+        var slot = label.Transform.LocalPosition + offset * percent.Y;
         label.Transform.MoveLocalTo(slot, moveAnimationCounterDuration, moveType)
             .OnComplete(() => Dismiss(label, slot + Vector3.UnitX * moveRightDistance * percent.X));
     }

@@ -30,7 +30,8 @@ public static class BattleScene
                 .With(new Camera { Background = Theme.Night }, new BattleCamera(backgroundRoot.Transform)),
             backgroundRoot,
             new SceneObject("Units").With(installer.unitsController),
-            new SceneObject("Effects").With(installer.visualFxLoadManager, installer.visualFxManager, installer.abilityVisualManager));
+            new SceneObject("Effects")
+                .With(installer.visualFxLoadManager, installer.visualFxManager, installer.abilityVisualManager));
     }
 
     public static SceneObject BuildUnitContainer() => new SceneObject("Unit").Scaled(UnitScale).With(new BattleUnitController());
