@@ -30,7 +30,7 @@ public static class BattleScreenTemplate
 
     private static SceneObject BuildCard()
     {
-        SceneObject[] lights = [.. Enumerable.Range(0, GaugeLights).Select(_ => Kit.Decor("bar_fill", Theme.Teal).Stretch())];
+        SceneObject[] lights = [.. Enumerable.Range(0, GaugeLights).Select(_ => Plate(Theme.Teal, 7).Stretch())];
         var ready = Box(
                 Kit.Selection(Theme.Amber),
                 Box(Kit.Glow(Theme.Amber, 170), Kit.Picture(out var ultimateIcon, 84)).Size(84).Pin(Anchor.TopRight, 14, 14)
@@ -41,7 +41,7 @@ public static class BattleScreenTemplate
         var card = Column(
                 Kit.PersonFace(out var face, FaceSize).PassThrough(),
                 HealthBar(out var bar, Theme.Green, 26).Fill(),
-                Row(lights.Select(light => Kit.Decor("bar_fill", Theme.Hull.WithAlpha(0.6f)).Height(16).Flex().Containing(light)))
+                Row(lights.Select(light => Plate(Theme.Hull.WithAlpha(0.6f), 7).Height(14).Flex().Containing(light)))
                     .Named("Gauge").Spaced(4).Fill(),
                 ready,
                 fallen)
