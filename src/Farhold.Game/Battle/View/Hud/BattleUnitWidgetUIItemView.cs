@@ -8,6 +8,9 @@ public sealed class BattleUnitWidgetUIItemView : Component
     private const float ShowSeconds = 3;
     private const int PopupOrderLead = 20;
 
+    // Canvas units kept free below the top of the screen, which a boss can reach.
+    private const float RoomForNumbers = 120;
+
     private readonly DelayedHpChanges pending = new();
     private HPBattleCounterUIItemView hpBattleCounterUIItemView = null!;
     private Camera camera = null!;
@@ -103,6 +106,7 @@ public sealed class BattleUnitWidgetUIItemView : Component
         }
 
         var point = camera.WorldToScreen(personGO.Transform.Position + Vector3.UnitY * HEIGHT_HP_BAR).XY();
+        point.Y = MathF.Min(point.Y, App.ScreenSize.Y - RoomForNumbers * thisCanvas.ScaleFactor);
         Transform.LocalPosition = ((point - App.ScreenSize / 2) / thisCanvas.ScaleFactor).WithZ(0);
 
         // Nearer units in front, and all of them behind the interface, whose order is 0.

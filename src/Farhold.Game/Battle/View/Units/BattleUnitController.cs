@@ -12,6 +12,10 @@ namespace Farhold.Game.Battle.View.Units;
 /// <summary>Plays one unit's part of each tact. A blow is dealt in an instant, but shown only when it is seen to land.</summary>
 public sealed class BattleUnitController : Component
 {
+    // A giant sorts as if it stood a little further back, or it would hide whoever fights it toe to toe.
+    private const float UsualHeight = 5.5f;
+    private const float DepthPerExtraHeight = 0.6f;
+
     private BattleUnitsController unitsConroller = null!;
     private IAbilityVisualManager abilityManager = null!;
     private IPersonComplexStaticDataManager personStaticDataManager = null!;
@@ -56,7 +60,7 @@ public sealed class BattleUnitController : Component
 
         Model = characterGo;
         Model.SetParent(Owner);
-        Model.Transform.LocalPosition = Vector3.Zero;
+        Model.Transform.LocalPosition = Vector3.UnitZ * MathF.Max(0, Height - UsualHeight) * DepthPerExtraHeight;
         unitView = Model.Require<IUnitView>();
         Animator = Model.Require<IAnimationCharacterController>();
         Animator.SetBaseAnimations(BaseAnimationsConfig.Standard);

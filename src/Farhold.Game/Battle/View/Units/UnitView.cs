@@ -40,8 +40,9 @@ public sealed class UnitView : Component, IUnitView
         recovery?.Kill();
         fade?.Kill();
 
-        Transform.LocalPosition = KnockdownDirection() * knockdownDistance;
-        recovery = Transform.MoveLocalTo(Vector3.Zero, knockdownAnimationDuration);
+        var rest = Vector3.UnitZ * Transform.LocalPosition.Z;
+        Transform.LocalPosition = rest + KnockdownDirection() * knockdownDistance;
+        recovery = Transform.MoveLocalTo(rest, knockdownAnimationDuration);
 
         var brightest = Math.Max(takeDamageColor.R, Math.Max(takeDamageColor.G, takeDamageColor.B));
         figure.Skeleton.Tint = Color.Lerp(new Color(brightest, brightest, brightest), takeDamageColor, TintSaturation);
