@@ -14,7 +14,7 @@ internal static class CommandLine
         "Farhold");
 
     /// <exception cref="StartupException">The options make no sense.</exception>
-    public static int Run(string[] args, Action<ProgramOptions> play)
+    public static int Run(string[] args, IReadOnlyList<string> devScenes, Action<ProgramOptions> play)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -24,7 +24,12 @@ internal static class CommandLine
         };
         var size = new Option<string>("--size") { Description = "The size of the window, such as 1600x900", HelpName = "WxH" };
         var dev = new Option<bool>("--dev") { Description = "Turn on the developer tools" };
-        var scene = new Option<string>("--scene") { Description = "Open a developer scene; needs --dev", HelpName = "NAME" };
+        var sceneNames = string.Join(", ", devScenes);
+        var scene = new Option<string>("--scene")
+        {
+            Description = $"With --dev, open a developer scene: {sceneNames}",
+            HelpName = "NAME",
+        };
 
         var command = new RootCommand("Farhold: build an outpost, gather its crew and fight across Veloria.")
         {
@@ -42,6 +47,11 @@ internal static class CommandLine
         if (parsed.GetValue(scene) is not null && !parsed.GetValue(dev))
         {
             throw new StartupException("--scene needs --dev.");
+        }
+
+        if (parsed.GetValue(scene) is { } name && !devScenes.Contains(name))
+        {
+            throw new StartupException($"There is no scene \"{name}\". The scenes are: {sceneNames}.");
         }
 
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

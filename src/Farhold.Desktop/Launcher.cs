@@ -8,6 +8,12 @@ namespace Farhold.Desktop;
 /// <summary>Puts the game on a desktop host and plays it until it quits.</summary>
 internal static class Launcher
 {
+    /// <summary>The scenes that <c>--scene</c> may open.</summary>
+    public static IReadOnlyList<string> DevScenes =>
+        [.. GameCatalog.Of(Game).Scenes.Where(scene => scene.IsForDevelopers).Select(scene => scene.Name).Order()];
+
+    private static Assembly Game => Assembly.Load("Farhold.Game");
+
     public static void Play(ProgramOptions options)
     {
         var launch = Describe(options);
@@ -28,14 +34,6 @@ internal static class Launcher
 
     private static LaunchOptions Describe(ProgramOptions options)
     {
-        var game = Assembly.Load("Farhold.Game");
-        var scenes = GameCatalog.Of(game).Scenes;
-        if (options.Scene is not null && !scenes.Exists(scene => scene.Name == options.Scene))
-        {
-            var known = string.Join(", ", scenes.Select(scene => scene.Name));
-            throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {known}.");
-        }
-
         var content = Path.Join(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(content))
         {
@@ -44,9 +42,9 @@ internal static class Launcher
 
         return new LaunchOptions
         {
-            Game = game,
+            Game = Game,
             Content = new ContentStore([content]),
-            FirstScene = scenes.Where(scene => scene.Index >= 0).MinBy(scene => scene.Index)?.Name,
+            FirstScene = GameCatalog.Of(Game).Scenes.Where(scene => scene.Index >= 0).MinBy(scene => scene.Index)?.Name,
             IsDev = options.IsDev,
             DevScene = options.Scene,
         };

@@ -2,7 +2,7 @@ using Farhold.Desktop;
 
 try
 {
-    return CommandLine.Run(args, Launcher.Play);
+    return CommandLine.Run(args, Launcher.DevScenes, Launcher.Play);
 }
 catch (StartupException failure)
 {

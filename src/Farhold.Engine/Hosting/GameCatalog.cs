@@ -30,7 +30,8 @@ internal sealed class GameCatalog
                         Families.Add((family, method.CreateDelegate<Func<string, SceneObject>>()));
                         break;
                     case SceneAttribute scene:
-                        Scenes.Add(new SceneRecipe(scene.Name, scene.Index, method.CreateDelegate<Func<SceneObject[]>>()));
+                        var build = method.CreateDelegate<Func<SceneObject[]>>();
+                        Scenes.Add(new SceneRecipe(scene.Name, scene.Index, build, scene.IsForDevelopers));
                         break;
                     case BeforeFirstSceneAttribute hook:
                         hooks.Add((hook.Order, method.CreateDelegate<Action>()));

@@ -8,6 +8,9 @@ public sealed class SceneAttribute(string name) : Attribute
 
     /// <summary>The number by which the scene can also be loaded.</summary>
     public int Index { get; init; } = -1;
+
+    /// <summary>The command line offers the scene.</summary>
+    public bool IsForDevelopers { get; init; }
 }
 
-internal sealed record SceneRecipe(string Name, int Index, Func<SceneObject[]> Build);
+internal sealed record SceneRecipe(string Name, int Index, Func<SceneObject[]> Build, bool IsForDevelopers = false);

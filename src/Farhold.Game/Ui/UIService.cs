@@ -7,6 +7,7 @@ using Farhold.Game.Battle.View.BattlesList;
 using Farhold.Game.Battle.View.Ending;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Battle.View.Preparation;
+using Farhold.Game.DevTools.Cheats;
 using Farhold.Game.House;
 using Farhold.Game.House.Builders;
 using Farhold.Game.House.RoomInfo;
@@ -103,8 +104,14 @@ public sealed class UIService : Component
         }
     }
 
-    public static void OpenSettingsWindow() =>
-        Windows.CreateWindow<SettingsWindowUiController, ISettingsWindowUIView>(ScreenId.SettingsWindow, Bag());
+    /// <summary>Its button stays within reach above every window, so a second click opens nothing more.</summary>
+    public static void OpenSettingsWindow()
+    {
+        if (FindWindow<ISettingsWindowUIView>() is null)
+        {
+            Windows.CreateWindow<SettingsWindowUiController, ISettingsWindowUIView>(ScreenId.SettingsWindow, Bag());
+        }
+    }
 
     /// <summary>Shows texts that are already localised. With a time, it counts down in place of "%VALUE%".</summary>
     public static void OpenMessageWindow(
@@ -300,6 +307,16 @@ public sealed class UIService : Component
 
     // Developer tools
 
+    /// <summary>Takes the place of the settings window, which the clicks that lead here have opened.</summary>
+    public static void OpenCheatsWindow()
+    {
+        FindWindow<ISettingsWindowUIView>()?.Close();
+        if (FindWindow<ICheatsWindowUIView>() is null)
+        {
+            Windows.CreateWindow<CheatsWindowUIController, ICheatsWindowUIView>(ScreenId.CheatsWindow, Bag());
+        }
+    }
+
     // State of the interface
 
     public static void CloseAllWindows() => Windows.CloseAllWindows();
@@ -327,6 +344,9 @@ public sealed class UIService : Component
         windowManager.OnCloseScreenView += (view, id) => outside.Screen?.Invoke(view, id);
         windowManager.OnCloseWindowView += (view, id) => outside.Window?.Invoke(view, id);
     }
+
+    private static T? FindWindow<T>()
+        where T : class => Windows.OpenedWindows.Keys.OfType<T>().LastOrDefault();
 
     private static ParamsWindow Bag(params ReadOnlySpan<(string Key, object? Value)> entries)
     {

@@ -8,6 +8,7 @@ using Farhold.Game.Core.Logging;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.DevTools.Admins;
 using Farhold.Game.House;
 using Farhold.Game.House.Builders;
 using Farhold.Game.House.Catalogue;
@@ -130,6 +131,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IQuestStaticDataManager, QuestStaticDataManager>();
         Container.Bind<IAudioStaticDataManager, AudioStaticDataManager>();
         Container.Bind<IParamsIntDataManager, ParamsIntDataManager>();
+        Container.Bind<IAdminsInfoDataManager, AdminsInfoStaticDataManager>();
         Container.Bind<IHintsStaticDataManager, HintsStaticDataManager>();
         Container.Bind<IPersonComplexStaticDataManager, PersonComplexStaticDataManager>();
         Container.Bind<ISynergyStaticDataManager, SynergyStaticDataManager>();
@@ -245,6 +247,7 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<AnalyticManager>();
         Container.Bind<AnalyticsManager>();
         Container.BindInstance<IAudioManager>(audioManager);
+        Container.Bind<AdminUsersManager>();
         Container.Bind<IPushManager, PushManager>(Lifetime.ContextObject);
         Container.Bind<IBuildersManager, BuildersManager>();
     }

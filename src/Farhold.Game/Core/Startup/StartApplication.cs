@@ -5,6 +5,8 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.DevTools.Admins;
+using Farhold.Game.DevTools.DebugStart;
 using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.House.Hospital;
@@ -64,7 +66,11 @@ public sealed class StartApplication : Component
         InitTopLevelmanagers();
         Get<AnalyticManager>().SendOpen();
 
-        if (isLoadTestLobby)
+        if (App.IsDev && Application.Current.Options.DevScene is { } devScene and not DebugStartScene.Name)
+        {
+            LoadDevScene(devScene);
+        }
+        else if (isLoadTestLobby)
         {
             LoadMainBase();
         }
@@ -109,6 +115,7 @@ public sealed class StartApplication : Component
         Get<IAudioStaticDataManager>().Construct(Text(ConfigNames.Audio));
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
         Get<IGameEventsStaticDataManager>().Construct(Text(ConfigNames.GameEvents));
+        Get<IAdminsInfoDataManager>().Construct(Text(ConfigNames.Admins));
         Get<IHintsStaticDataManager>().Construct(Text(ConfigNames.Hints));
         Get<ISubscriptionsStaticDataManager>().Construct(Text(ConfigNames.Shop));
 
@@ -245,6 +252,12 @@ public sealed class StartApplication : Component
         }
 
         Get<IShopController>().CalculateItemsRatableCount();
+    }
+
+    private void LoadDevScene(string name)
+    {
+        Get<WindowManager>().CloseAllScreensAndMain();
+        Get<ISceneManager>().LoadScene(name);
     }
 
     private void LoadMainBase()

@@ -1,3 +1,4 @@
+using Farhold.Game.DevTools.TestScenes;
 using Farhold.Game.House.Gestures;
 using Farhold.Game.House.Panning;
 using Farhold.Game.House.Selection;
@@ -11,6 +12,8 @@ public sealed class HouseInstaller : Installer
 
     public required CameraControll control { get; init; }
 
+    public TestLobbyController lobbyTestController { get; } = new();
+
     public override void InstallBindings()
     {
         Container.Bind<IRoomViewController, RoomViewController>();
@@ -18,6 +21,7 @@ public sealed class HouseInstaller : Installer
         Container.BindInstance<ICameraController>(controller);
         Container.Bind<IInputSystem, TouchInputSystem>(Lifetime.NewObject);
         Container.BindInstance(control);
+        Container.BindInstance(lobbyTestController);
     }
 
     protected override void OnDestroyed() => (Container.Resolve<IRoomViewController>() as IDisposable)?.Dispose();

@@ -35,6 +35,7 @@ public static class MainBaseScene
             BuildRooms(layout, control),
             RoomButtonsTemplate.Build(),
             new SceneObject("Music").With(new SceneMusic(Sounds.HomeTrack)),
+            new SceneObject("TestLobby").With(installer.lobbyTestController),
         ];
     }
 

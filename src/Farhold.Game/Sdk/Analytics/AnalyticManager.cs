@@ -13,12 +13,14 @@ namespace Farhold.Game.Sdk.Analytics;
 /// </summary>
 public sealed class AnalyticManager
 {
+    /// <summary>How many A/B groups the devices are spread over.</summary>
+    public const int GroupCount = 8;
+
     private const string GeneralCountKey = "Analytic_GeneralCount";
     private const string DailyCountKey = "Analytic_DailyCount";
     private const string LastDateKey = "Analytic_LastDateTime";
     private const string InstallDateKey = "Analytic_InstallDateTime";
     private const int DayStartHour = 4;
-    private const int GroupCount = 8;
 
     private static readonly PerRun<AnalyticManager?> current = new();
 

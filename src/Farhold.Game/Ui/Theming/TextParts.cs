@@ -40,6 +40,14 @@ public static class TextParts
             field = new TextField { Label = label, Placeholder = hint };
             return Box(hint, text).Size(480, 80).On(Surface.Well).With(field).Clipped();
         }
+
+        /// <summary>One of several texts, chosen from a list that drops down.</summary>
+        public static SceneObject Dropdown(out Dropdown dropdown)
+        {
+            var text = Kit.Text(out var caption, Theme.Body.Left.OneLine).Stretch(new Insets(24, 8, 72, 8));
+            dropdown = new Dropdown { Caption = caption, ListColor = Theme.Ink, HighlightColor = Theme.Hull };
+            return Box(text, Kit.Picture("ui_arrow_down", 40).Pin(Anchor.Right, 20)).Size(480, 80).On(Surface.Well).With(dropdown);
+        }
     }
 
     private static SceneObject Rule() => Kit.Decor("divider").Height(6).Prefer(width: 0).Flex();

@@ -73,7 +73,7 @@ public sealed class TitleBarTests : IDisposable
         Bar.SetScreenConfig("", Main);
         var point = game.PointOn("Counter6");
 
-        UIService.OpenSettingsWindow();
+        UIService.OpenMessageWindow("Below", "", null);
 
         Assert.NotNull(App.Pointer.HitTest(point)?.Get<OutsideWindowClickDetector>());
     }

@@ -1,4 +1,5 @@
 using Farhold.Game.Core;
+using Farhold.Game.DevTools.DebugStart;
 
 namespace Farhold.Game.Sdk.Analytics.Catalogue;
 
@@ -19,6 +20,7 @@ public sealed class AnaliticsProvider(IAnaliticsManager analiticsManager) : Anal
     {
         AnalyticBuilder.SetStaticString("version", () => App.Device.Version);
         AnalyticManager.RegisterGroup();
+        AnalyticBuilder.SetStaticBool("isAdmin", () => DebugSceneDetection.IsDebugActivated);
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using Farhold.Game.DevTools.Admins;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Roster;
@@ -25,5 +26,6 @@ public static class AnalyticsStaticEvents
         AnalyticBuilder.SetStaticGeneric("hard_total", () => InventoryManager.HardTotal);
         AnalyticBuilder.SetStaticGeneric("soft_total", () => InventoryManager.SoftTotal);
         AnalyticBuilder.SetStaticGeneric("energy_total", () => InventoryManager.EnergyTotal);
+        AnalyticBuilder.SetStaticGeneric("is_admin", () => AdminUsersManager.IsAdminUser);
     }
 }
