@@ -1,6 +1,8 @@
+using Farhold.Engine.Animation.Skeletons;
 using Farhold.Engine.Drawing;
 using Farhold.Game.Core;
 using Farhold.Game.Items.Chests.Opening;
+using Farhold.Game.Persons.Characters;
 using Farhold.Game.Ui.Audio;
 using static Farhold.Game.Tests.Campaign.Data.Tables;
 
@@ -29,6 +31,14 @@ public sealed class ResourceTests : IDisposable
         Offers.Refs(offer => new[] { offer.banner_icon }));
 
     [Fact]
+    public void PortraitsExist() => Lint.AllExist(
+        "picture",
+        IsIcon,
+        Tables.Persons.Refs(person => new[] { person.icon, person.big_avatar }),
+        Banners.Refs(banner => new[] { banner.background, banner.image }),
+        Dialogs.Refs(dialog => dialog.phrases.Select(phrase => phrase.alter_icon)).IfSet());
+
+    [Fact]
     public void BoxesHaveTheirOpening() => TemplatesExist(
         ChestWindowTemplate.ChestFolder, Tables.Items.Where(item => item.is_chest).Refs(item => new[] { item.chest_prefab }));
 
@@ -47,6 +57,16 @@ public sealed class ResourceTests : IDisposable
         Constants.Path.OfferBannerUIPrefabsFromResources,
         Offers.Refs(offer => new[] { offer.banner_prefab }).IfSet(),
         Chests.Refs(chest => new[] { chest.banner_prefab }).IfSet());
+
+    [Fact]
+    public void SkinsHaveTheClipsOfTheirAbilities()
+    {
+        TemplatesExist(CharacterTemplate.Folder, Tables.Persons.Refs(person => new[] { person.skin_default }));
+        Lint.AllExist(
+            "clip",
+            use => Rig.Load(CharacterTemplate.Folder + use.skin_default)!.FindClip(use.animation) is not null,
+            Tables.Persons.Refs(person => person.abilities.Select(row => (person.skin_default, row.animation))));
+    }
 
     [Fact]
     public void SoundsExist()
