@@ -9,6 +9,9 @@ internal sealed class Binding(Container home, Type implementation, Lifetime life
 
     public Lifetime Lifetime => lifetime;
 
+    /// <summary>Makes the instances in place of a constructor.</summary>
+    public Func<object>? Factory { get; init; }
+
     public object? Instance { get; set; }
 
     /// <summary>True for an existing object until it is first handed out.</summary>

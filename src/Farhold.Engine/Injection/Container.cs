@@ -29,6 +29,11 @@ public sealed class Container(params IEnumerable<Container> parents)
     public void Bind<T>(Lifetime lifetime = Lifetime.Single)
         where T : class => Bind<T, T>(lifetime);
 
+    /// <summary>Binds a transient that no constructor can make, such as a view. Each one is injected after it is made.</summary>
+    public void BindFactory<TContract>(Func<TContract> make)
+        where TContract : class =>
+        Add(typeof(TContract), new Binding(this, typeof(TContract), Lifetime.Transient) { Factory = make });
+
     /// <summary>Binds an existing object, which is injected before it is first handed out.</summary>
     public void BindInstance<TContract>(TContract instance)
         where TContract : class => Add(

@@ -29,7 +29,7 @@ internal sealed class Resolution
             return existing;
         }
 
-        var instance = Construct(binding);
+        var instance = binding.Factory?.Invoke() ?? Construct(binding);
         binding.Instance = binding.Lifetime == Lifetime.Transient ? null : instance;
         var holder = binding.Lifetime switch
         {

@@ -1,15 +1,68 @@
 namespace Farhold.Game.Core.SceneFlow;
 
-/// <inheritdoc cref="ILoadingScreenController"/>
+/// <summary>
+/// The screen that covers a change of scenes. A scene can arrive within a frame, so the screen has a shortest stay, in which
+/// its bar runs full, and then fades.
+/// </summary>
 public sealed class LoadingScreenController : Component, ILoadingScreenController
 {
+    private const double LaunchStaySeconds = 0.7;
+    private const double StaySeconds = 0.3;
+    private const double FadeSeconds = 0.15;
+
+    private double? coversUntil;
+    private Routine? leaving;
+
+    /// <summary>Carries the <see cref="CanvasGroup"/> that fades it.</summary>
     public required SceneObject loadingPanel { get; init; }
 
     public required Slider ProgressSlider { get; init; }
 
-    public void Show() => loadingPanel.SetActive(true);
+    private CanvasGroup Cover => loadingPanel.Require<CanvasGroup>();
 
-    public void Hide() => loadingPanel.SetActive(false);
+    public void Show()
+    {
+        leaving?.Stop();
+        leaving = null;
+        coversUntil = App.Clock.RealTime + (coversUntil is null ? LaunchStaySeconds : StaySeconds);
+        (Cover.Alpha, Cover.BlocksPointer, ProgressSlider.Value) = (1, true, 0);
+        loadingPanel.SetActive(true);
+    }
 
-    public void SetLoadProgress(float progressNormalized) => ProgressSlider.Value = progressNormalized;
+    public void Hide()
+    {
+        if (coversUntil is { } end)
+        {
+            leaving ??= StartRoutine(Leave(end));
+        }
+    }
+
+    public void SetLoadProgress(float progressNormalized)
+    {
+        if (leaving is null)
+        {
+            ProgressSlider.Value = progressNormalized;
+        }
+    }
+
+    // In real time: the frames around a load are long, and game time would stretch the wait.
+    private static IEnumerator<Wait> Sweep(double end, Action<float> show)
+    {
+        for (var start = App.Clock.RealTime; App.Clock.RealTime is var now && now < end;)
+        {
+            show((float)((now - start) / (end - start)));
+            yield return Wait.Frame;
+        }
+
+        show(1);
+    }
+
+    private IEnumerator<Wait> Leave(double fullAt)
+    {
+        var reached = ProgressSlider.Value;
+        yield return Wait.For(Sweep(fullAt, share => ProgressSlider.Value = float.Lerp(reached, 1, share)));
+        Cover.BlocksPointer = false;
+        yield return Wait.For(Sweep(App.Clock.RealTime + FadeSeconds, share => Cover.Alpha = 1 - share));
+        loadingPanel.SetActive(false);
+    }
 }

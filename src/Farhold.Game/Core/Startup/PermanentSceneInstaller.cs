@@ -179,7 +179,6 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<IDialogsStaticDataManager, DialogStaticDataManager>(Lifetime.Cached);
         Container.Bind<IDialogsDynamicDataManager, DialogsDynamicDataManager>();
         Container.Bind<IPPDialogDataManager, PPDialogDataManager>();
-        Container.BindInstance<DialogsController.ScreenOpener>(UIService.OpenPersonDialogtWindow);
         Container.Bind<IDialogsController, DialogsController>();
     }
 
@@ -214,11 +213,12 @@ public sealed class PermanentSceneInstaller : Installer
         Container.Bind<ITitlePanelUIController, TitlePanelUIController>();
         Container.BindInstance(windowManager);
         Container.Bind<IItemCounterUIController, ItemCounterUIController>(Lifetime.Transient);
+        Container.BindFactory(() => ItemCounterTemplate.Build().Require<IItemCounterUIView>());
         Container.BindInstance<IApplicationCallbacks>(applicationCallbacks);
         Container.Bind<IIconService, IconService>();
         Container.Bind<ISpentResourcesController, SpentResourcesController>();
-        Container.Bind<IRewardsAnimScreenUIController, RewardsAnimScreenUIController>();
         Container.Bind<IPersonUnlockObserver, PersonUnlockObserver>();
+        Container.Bind<IRewardsAnimScreenUIController, RewardsAnimScreenUIController>();
     }
 
     private void BindTutorial()

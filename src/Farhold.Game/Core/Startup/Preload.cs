@@ -1,4 +1,6 @@
 using Farhold.Engine.Drawing;
+using Farhold.Game.House.Outpost;
+using Farhold.Game.Progression.Map;
 using Farhold.Game.Sdk.Consent;
 using Farhold.Game.Ui.Downloads;
 
@@ -40,17 +42,19 @@ public sealed class Preload : Component
         assetDownloader.onFinishLoaded += FinishLoaded;
         GDPRManager.Instance!.OnAccepted += Accepted;
         StartRoutine(AskForConsent());
-        PrepareInterfaceArt();
+        PrepareArt();
     }
 
     protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
 
-    // In the background while the logo shows, so that the first screens do not stall on their pictures.
-    private static void PrepareInterfaceArt()
+    // In the background while the logo shows, and in the order in which the player meets the pictures.
+    private static void PrepareArt()
     {
+        MainBaseScene.PreloadPictures();
         var scale = App.ScreenSize.X / Canvas.ReferenceSize.X;
         _ = Sprite.Preload(App.Content.List("Sprites/Ui", ".svg").Append("Sprites/Backdrops/screen"), scale);
         _ = Sprite.Preload(App.Content.List("Sprites/icons", ".svg"), scale);
+        ChaptersListScreenTemplate.PreloadPicture();
     }
 
     private static IEnumerator<Wait> AfterTwoFrames(Action action)

@@ -114,9 +114,9 @@ public sealed class StartApplication : Component
         // Settings and guidance
         Get<IAudioStaticDataManager>().Construct(Text(ConfigNames.Audio));
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
-        Get<IGameEventsStaticDataManager>().Construct(Text(ConfigNames.GameEvents));
         Get<IAdminsInfoDataManager>().Construct(Text(ConfigNames.Admins));
         Get<IHintsStaticDataManager>().Construct(Text(ConfigNames.Hints));
+        Get<IGameEventsStaticDataManager>().Construct(Text(ConfigNames.GameEvents));
         Get<ISubscriptionsStaticDataManager>().Construct(Text(ConfigNames.Shop));
 
         LoadPossessions();
@@ -251,6 +251,7 @@ public sealed class StartApplication : Component
             Get<IHouseController>().SetLevel(room.id, room.level);
         }
 
+        // The shop counted its offers before there was a command centre.
         Get<IShopController>().CalculateItemsRatableCount();
     }
 

@@ -56,6 +56,11 @@ public sealed class TimerManager : AbstractManagerComponent
                 Fire(timer);
                 anyCompleted |= timer.IsCompleted;
             }
+            else if (timer.Repeat && timer.Time > timer.Period + 1)
+            {
+                // The clock was set back. Waiting for the old deadline would freeze the game tick and any battle.
+                timer.Arm();
+            }
         }
 
         if (anyCompleted)

@@ -39,9 +39,8 @@ public static class MainBaseScene
         ];
     }
 
-    // The pictures are large, so they are rasterised behind the logo.
-    [BeforeFirstScene]
-    private static void PreloadPictures()
+    /// <summary>Starts rasterising the scenery and the rooms' crews in the background.</summary>
+    internal static void PreloadPictures()
     {
         if (App.Content.List(PictureFolder, ".svg") is { Count: > 0 } pictures)
         {

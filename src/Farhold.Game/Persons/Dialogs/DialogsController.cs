@@ -1,18 +1,18 @@
 using Farhold.Game.Sdk.Analytics.Catalogue;
+using Farhold.Game.Ui;
 using static Farhold.Game.Persons.Dialogs.DialogDataModel;
 
 namespace Farhold.Game.Persons.Dialogs;
 
 /// <inheritdoc cref="IDialogsController"/>
-public sealed class DialogsController(
-    IDialogsDynamicDataManager dialogs,
-    AnalyticsManager analytics,
-    DialogsController.ScreenOpener openScreen) : IDialogsController
+public sealed class DialogsController(IDialogsDynamicDataManager dialogs, AnalyticsManager analytics) : IDialogsController
 {
     private Action? pendingCallback;
 
     /// <summary>Puts a dialog on screen, and calls back when that screen has gone.</summary>
     public delegate void ScreenOpener(IDialogDynamicData dialogData, Action callBack, List<int>? idPlayerPersonsInBattle);
+
+    public ScreenOpener OpenScreen { get; init; } = UIService.OpenPersonDialogtWindow;
 
     /// <summary>The id of the dialog that would play, or -1.</summary>
     public int GetDialogId(DialogAppearEventType appearType, IReadOnlyList<int>? parms) => Select(appearType, parms)?.Id ?? -1;
@@ -28,7 +28,7 @@ public sealed class DialogsController(
 
         pendingCallback = callBack;
         analytics.SendDialogShowEvent(dialog.Id);
-        openScreen(dialog, OnHidden, idPlayerPersonsInBattle);
+        OpenScreen(dialog, OnHidden, idPlayerPersonsInBattle);
         dialogs.SetDialogShown(dialog.Id);
     }
 

@@ -1,5 +1,4 @@
 using Farhold.Engine.Drawing;
-using Farhold.Engine.Hosting;
 using Farhold.Engine.Ui.Pointers;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -34,9 +33,8 @@ internal static class ChaptersListScreenTemplate
                 lockInputPanel = inputLock,
             });
 
-    // The picture is large, so it is rasterised behind the logo.
-    [BeforeFirstScene]
-    private static void PreloadPicture()
+    /// <summary>Starts rasterising the large picture in the background.</summary>
+    internal static void PreloadPicture()
     {
         var shares = App.ScreenSize / PictureSize;
         _ = Sprite.Preload([Picture], MathF.Max(shares.X, shares.Y));

@@ -30,7 +30,7 @@ public sealed class SceneFlowTests : IDisposable
         container.InjectTree(root);
         root.Spawn();
         scenes = new GameSceneManager(loader, screen);
-        scenes.OnLoadedScene += name => events.Add($"loaded {name}, active {App.Scenes.Active.Name}, covered {IsCovered}");
+        scenes.OnLoadedScene += name => events.Add($"loaded {name}, active {App.Scenes.Active.Name}");
         scenes.OnUnloadedScene += name => events.Add($"unloaded {name}");
     }
 
@@ -41,19 +41,20 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void ScenesTakeTurnsBehindTheLoadingScreen()
     {
-        scenes.LoadScene("First", isAoutoShow: true,
-            () => events.Add($"callback, last {scenes.LastLoadedScene}, covered {IsCovered}"));
+        scenes.LoadScene("First", isAoutoShow: true, () => events.Add($"callback, last {scenes.LastLoadedScene}"));
         Assert.True(IsCovered);
         host.Step(3);
-        Assert.Equal(["callback, last , covered True", "loaded First, active First, covered False"], events);
+        Assert.Equal(["callback, last ", "loaded First, active First"], events);
 
         events.Clear();
         scenes.LoadScene("Second", isAoutoShow: false);
-        host.Step(30);
-        Assert.Equal(["loaded Second, active Second, covered True", "unloaded First"], events.Order());
+        host.StepSeconds(2);
+        Assert.Equal(["loaded Second, active Second", "unloaded First"], events.Order());
+        Assert.True(IsCovered);
         Assert.Null(App.Scenes.Find("First"));
 
         scenes.ShowLoadedScene();
+        host.StepSeconds(0.2);
         Assert.False(IsCovered);
     }
 
@@ -61,7 +62,7 @@ public sealed class SceneFlowTests : IDisposable
     public void AFailingCallbackDoesNotLeaveTheScreenUp()
     {
         scenes.LoadScene("First", isAoutoShow: true, () => throw new InvalidOperationException());
-        host.Step(3);
+        host.StepSeconds(1);
 
         Assert.False(IsCovered);
         Assert.Single(host.TakeErrors());

@@ -2,6 +2,7 @@ using Farhold.Game.Core;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Items.Counters;
 using Farhold.Game.Items.Inventory;
 
 namespace Farhold.Game.Tests.Core.Startup;
@@ -49,6 +50,13 @@ public sealed class StartApplicationTests : IDisposable
 
         Assert.Equal(writesBefore + 1, writesWhenAnnounced);
         Assert.Equal(quitAt, SaveSystem.Get<ApplicationQuitTime>(ApplicationQuitTime.SaveKey)!.date);
+    }
+
+    [Fact]
+    public void EachRequestForACounterMakesANewOne()
+    {
+        Assert.NotSame(game.Get<IItemCounterUIController>(), game.Get<IItemCounterUIController>());
+        Assert.NotSame(game.Get<IItemCounterUIView>(), game.Get<IItemCounterUIView>());
     }
 
     [Fact]

@@ -59,6 +59,18 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void AClockSetBackDelaysDeadlinesButNotRepeatingTimers()
+    {
+        timers.AddTimer("repeat", () => calls.Add("repeat"), 2, repeat: true);
+        timers.AddTimer("deadline", () => calls.Add("deadline"), 2);
+
+        host.Time.UtcNow -= TimeSpan.FromHours(1);
+        host.StepSeconds(3);
+
+        Assert.Equal(["repeat"], calls);
+    }
+
+    [Fact]
     public void AFailingTickableDoesNotEndTheTick()
     {
         ticks.Add(new Tickable(_ => throw new InvalidOperationException()));

@@ -74,8 +74,8 @@ public sealed class DialogsControllerTests : IDisposable
         Assert.Equal(1, ends);
     }
 
-    private DialogsController CreateController() => new(
-        game.Get<IDialogsDynamicDataManager>(),
-        game.Get<AnalyticsManager>(),
-        (dialog, close, team) => screens.Add((dialog, close, team)));
+    private DialogsController CreateController() => new(game.Get<IDialogsDynamicDataManager>(), game.Get<AnalyticsManager>())
+    {
+        OpenScreen = (dialog, close, team) => screens.Add((dialog, close, team)),
+    };
 }
