@@ -26,7 +26,7 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
     /// <summary>The texts in sight, without their tags, in tree order. Those behind a window count too.</summary>
     public IReadOnlyList<string> Texts => [.. Sight.Labels().Where(Sight.Shows).Select(label => label.Layout.PlainText)];
 
-    /// <summary>Starts the game, gives consent if it is asked for, and waits for the outpost.</summary>
+    /// <summary>Starts the game past the tutorial, gives consent if it is asked for, and waits for the outpost.</summary>
     /// <param name="options">Content overrides, screen size, language and date.</param>
     public static GameDriver Launch(HeadlessOptions? options = null)
     {
@@ -35,8 +35,17 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
         return game;
     }
 
-    /// <summary>Starts the game and returns before its first frame.</summary>
-    public static GameDriver Open(HeadlessOptions? options = null) => new(new HeadlessHost((options ?? new()) with
+    /// <summary>Starts the game with an empty tutorial, unless the test brings one, and returns before its first frame.</summary>
+    public static GameDriver Open(HeadlessOptions? options = null)
+    {
+        options ??= new();
+        var files = new Dictionary<string, string?>(options.ContentFiles);
+        files.TryAdd($"StaticData/{Constants.ConfigNames.Tutorial}", "{}");
+        return OpenAsNewPlayer(options with { ContentFiles = files });
+    }
+
+    /// <summary>As <see cref="Open"/>, with the shipped tutorial, which leads into a battle before the outpost shows.</summary>
+    public static GameDriver OpenAsNewPlayer(HeadlessOptions? options = null) => new(new HeadlessHost((options ?? new()) with
     {
         Game = typeof(PreloaderScene).Assembly,
         FirstScene = options?.FirstScene ?? PreloaderScene.Name,

@@ -38,6 +38,8 @@ using Farhold.Game.Shop.Offers;
 using Farhold.Game.Shop.Storefront;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Tutorial.Overlay;
+using Farhold.Game.Tutorial.Script;
 using Farhold.Game.Ui.MainScreen;
 using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.Settings;
@@ -296,6 +298,23 @@ public sealed class UIService : Component
     }
 
     // Tutorial and hints
+
+    /// <summary>Opens the overlay of the step's type. For a type that has none it does nothing, and never calls back.</summary>
+    public static void OpenTutorial(ITutorialDynamicData? tutorial, Action<bool>? callback)
+    {
+        var overlay = tutorial?.StaticData.tutor_type switch
+        {
+            TutorialType.FULLSCREEN => ScreenId.TutorialFullScreen,
+            TutorialType.CENTER => ScreenId.TutorialCenter,
+            TutorialType.MARKER => ScreenId.TutorialMarker,
+            _ => null,
+        };
+        if (overlay is not null)
+        {
+            Windows.CreateTutorial<TutorialScreenUIController, ITutorialScreenUIView>(
+                overlay, Bag(("Tutorial", tutorial), ("Callback", callback)));
+        }
+    }
 
     public static void OpenItemDescriptionHint(ItemStaticData item) =>
         Windows.CreateWindow<HintUIScreenController, IHintUiScreenView>(

@@ -75,7 +75,6 @@ public sealed class CampaignJourneyTests
             [$"StaticData/{Constants.ConfigNames.Battles}"] = Campaign,
             [$"StaticData/{Constants.ConfigNames.Quests}"] = Json.Write(new QuestDataModel { quests = [quest] }),
             [$"StaticData/{Constants.ConfigNames.Dialogs}"] = """{ "dialogs": [] }""",
-            [$"StaticData/{Constants.ConfigNames.Tutorial}"] = "{}",
         },
     });
 

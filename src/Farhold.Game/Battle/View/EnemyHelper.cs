@@ -14,6 +14,15 @@ public static class EnemyHelper
             ? new PersonDynamicData(person) { Level = enemy.pers_level, Rank = enemy.pers_rank, Stars = enemy.pers_star }
             : null;
 
+    /// <summary>The team as it fights: at rank 1 with one star, whatever its cards show.</summary>
+    public static List<PersonDynamicData> GetFighters(
+        IEnumerable<EnemyBattleStaticData> enemies, IPersonComplexStaticDataManager persons) =>
+    [
+        .. enemies.Select(enemy => GetRecord(enemy, persons))
+            .OfType<PersonDynamicData>()
+            .Select(shown => new PersonDynamicData(shown.StaticData) { Level = shown.Level }),
+    ];
+
     public static float GetPower(EnemyBattleStaticData enemy, IPersonComplexStaticDataManager persons, IFormulasManager formulas) =>
         GetRecord(enemy, persons) is { } record ? formulas.GetScore(record) : 0f;
 

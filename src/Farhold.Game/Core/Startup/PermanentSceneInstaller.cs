@@ -39,7 +39,9 @@ using Farhold.Game.Shop.Banners;
 using Farhold.Game.Shop.Catalogue;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Shop.Subscriptions;
+using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Tutorial.Script;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
@@ -223,7 +225,10 @@ public sealed class PermanentSceneInstaller : Installer
 
     private void BindTutorial()
     {
+        Container.Bind<ITutorialStaticDataManager, TutorialStaticDataManager>();
         Container.Bind<IPPTutorialDataManager, PPTutorialDataManager>();
+        Container.Bind<ITutorialDataManager, TutorialDataManager>();
+        Container.Bind<ITutorialController, TutorialController>();
     }
 
     private void BindGameEvents()

@@ -31,7 +31,9 @@ using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Shop.Catalogue;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Shop.Subscriptions;
+using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Tutorial.Script;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
@@ -65,6 +67,7 @@ public sealed class StartApplication : Component
         StartDownloadRemoConfigs();
         InitTopLevelmanagers();
         Get<AnalyticManager>().SendOpen();
+        Get<ITutorialController>().SetEnable(isEnableTutorial);
 
         if (App.IsDev && Application.Current.Options.DevScene is { } devScene and not DebugStartScene.Name)
         {
@@ -116,6 +119,7 @@ public sealed class StartApplication : Component
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
         Get<IAdminsInfoDataManager>().Construct(Text(ConfigNames.Admins));
         Get<IHintsStaticDataManager>().Construct(Text(ConfigNames.Hints));
+        Get<ITutorialStaticDataManager>().Construct(Text(ConfigNames.Tutorial));
         Get<IGameEventsStaticDataManager>().Construct(Text(ConfigNames.GameEvents));
         Get<ISubscriptionsStaticDataManager>().Construct(Text(ConfigNames.Shop));
 
@@ -157,6 +161,8 @@ public sealed class StartApplication : Component
     private void InitTutorial()
     {
         Get<IPPTutorialDataManager>().Init();
+        Get<ITutorialDataManager>().Init();
+        Get<ITutorialController>().Init();
     }
 
     private void InitAnalytics()
@@ -280,6 +286,7 @@ public sealed class StartApplication : Component
             return;
         }
 
+        Get<ITutorialController>().ExecuteLastNotFinishedStepIfExist();
         if (isFirstLaunch)
         {
             OnFirstLaunchMainBaseSceneWithFirstLaunchApp?.Invoke();

@@ -14,6 +14,7 @@ public sealed class IdTests
         [
             .. Tables.Items, .. Chests, .. Rooms, .. Speedups, .. Tables.Persons, .. Levels, .. Tags, .. Abilities, .. Effects,
             .. Synergies, .. Chapters, .. Battles, .. Quests, .. Dialogs, .. Hints, .. Tabs, .. Offers, .. Rates, .. Banners,
+            .. Steps,
         ];
         Lint.Report(records.CountBy(NameOf).Where(name => name.Value > 1).Select(name => $"{name.Key} is listed twice"));
     }
@@ -31,6 +32,7 @@ public sealed class IdTests
         Battles.Refs(battle => battle.rewards.Select(reward => reward.item_id)),
         Quests.Refs(quest => quest.rewards.Select(reward => reward.item_id)),
         QuestParameters(QuestType.ITEMS_COLLECT, QuestType.ITEMS_REWARD),
+        Steps.Refs(step => step.rewards.Select(reward => reward.item_id)),
         Tabs.Refs(tab => tab.price_types),
         Offers.Refs(offer => offer.is_free ? new[] { offer.reward_item } : [offer.reward_item, offer.price_item]),
         new[] { Start }.Refs(start => start.items.Select(item => item.id)));

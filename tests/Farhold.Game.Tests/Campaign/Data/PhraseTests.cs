@@ -32,6 +32,7 @@ public sealed class PhraseTests
         Quests.Refs(quest => new[] { quest.description }),
         Dialogs.Refs(dialog => dialog.phrases.Select(row => row.phrase)),
         Hints.Refs(hint => new[] { hint.text }),
+        Steps.Refs(step => step.phrases.Select(row => row.phrase)),
         Tabs.Refs(tab => new[] { tab.name }),
         Offers.Refs(offer => new[] { offer.name }),
         Banners.Refs(banner => new[] { banner.prefix, banner.name, banner.description }));

@@ -8,6 +8,7 @@ using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Synergy;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Tutorial.Script;
 using static Farhold.Game.Battle.Engine.Abilities.AbilityDataModel;
 using static Farhold.Game.Battle.Engine.Abilities.EffectDataModel;
 using static Farhold.Game.Core.Constants;
@@ -45,6 +46,7 @@ internal static class Tables
     public static readonly List<QuestStaticData> Quests = Read<QuestDataModel>(ConfigNames.Quests).quests;
     public static readonly List<DialogStaticData> Dialogs = Read<DialogsStaticData>(ConfigNames.Dialogs).dialogs!;
     public static readonly List<HintsDataModel.Hint> Hints = Read<HintsDataModel>(ConfigNames.Hints).hints;
+    public static readonly List<TutorialStaticData> Steps = Read<TutorialDataModel>(ConfigNames.Tutorial).tutorial;
     public static readonly List<ShopTabStaticData> Tabs = Shop.shop;
     public static readonly List<ShopOfferStaticData> Offers = [.. Tabs.SelectMany(tab => tab.items)];
     public static readonly List<RateItemData> Rates = Shop.ratable;
@@ -70,6 +72,7 @@ internal static class Tables
         QuestStaticData quest => $"quest {quest.quest_id}",
         DialogStaticData dialog => $"dialog {dialog.dialog_id}",
         HintsDataModel.Hint hint => $"hint {hint.hint_id}",
+        TutorialStaticData step => $"tutorial step {step.tutor_id}",
         ShopTabStaticData tab => $"shop tab {tab.market_id}",
         ShopOfferStaticData offer => $"offer {offer.product_id}",
         RateItemData rates => $"rates of item {rates.item_id}",

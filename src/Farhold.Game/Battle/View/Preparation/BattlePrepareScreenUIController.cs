@@ -1,4 +1,3 @@
-using Farhold.Game.Battle.Engine;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core;
@@ -12,7 +11,6 @@ using Farhold.Game.Persons.Synergy;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
-using static Farhold.Game.Battle.Engine.BattleDataModel;
 using static Farhold.Game.Persons.PersonDataModel;
 using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
 
@@ -109,17 +107,9 @@ public sealed class BattlePrepareScreenUIController(
         });
     }
 
-    // Enemies fight at rank 1 with one star, whatever their cards show.
     private void StartBattle()
     {
-        List<IPersonInfoForBattle> players = [.. team.Members.Select(member => new PersonInfoForBattle(member.Person, member.Slot))];
-        List<IPersonDynamicData> enemies =
-        [
-            .. battleData.enemies.Select(enemy => EnemyHelper.GetRecord(enemy, catalogue))
-                .OfType<PersonDynamicData>()
-                .Select(shown => new PersonDynamicData(shown.StaticData) { Level = shown.Level }),
-        ];
-        battles.SetBattleData(players, enemies, LocationId, battleData);
+        battles.SetBattleData(team.Fighters, EnemyHelper.GetFighters(battleData.enemies, catalogue), LocationId, battleData);
         battles.ExecuteBattle(isFreeCost: false);
         View.Close();
     }

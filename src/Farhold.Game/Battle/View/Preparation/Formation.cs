@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.Engine;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Growth;
@@ -28,6 +29,10 @@ internal sealed class Formation
     /// <summary>The occupied slots, in order.</summary>
     public IEnumerable<(int Slot, IPersonDynamicData Person)> Members =>
         team.Index().Where(place => place.Item is not null).Select(place => (place.Index, place.Item!));
+
+    /// <summary>The members, as a battle takes them.</summary>
+    public List<IPersonInfoForBattle> Fighters =>
+        [.. Members.Select(member => new BattleDataModel.PersonInfoForBattle(member.Person, member.Slot))];
 
     public IPersonDynamicData? this[int slot] => team[slot];
 

@@ -19,7 +19,7 @@ internal static class ChestWindowTemplate
                 Box().Named("Rewards").Stretch().As(out var rewards),
                 Kit.Text("##chest_hold_hint", Theme.Caption).Size(1400, 44).Shift(0, -344),
                 Row(
-                        Kit.Button(out _, "##chest_done").Named("Close").Closing().Height(120),
+                        Kit.Button(out _, "##chest_done").Named("Close").Target("chest_close").Closing().Height(120),
                         Kit.LockButton(out var next, "Следующий", ButtonColor.Amber).Named("Next").Size(400, 120))
                     .Spaced(Theme.Gap).Shift(0, -450),
                 Kit.Button(out var skip, "##chest_skip", ButtonColor.Slate, "ui_fast").Named("Skip").Size(360, 96)

@@ -1,0 +1,48 @@
+namespace Farhold.Game.Tutorial.Overlay;
+
+/// <summary>Keeps what goes with the hand in sight: its picture on the screen, and the phrase clear of it and its target.</summary>
+public sealed class HandArrangement : Component
+{
+    private const float TapSeconds = 1.1f;
+    private const float TapTravel = 26;
+
+    // From the fingertip to the wrist, on either axis, with the tap's travel.
+    private const float PictureReach = 210;
+
+    public required TutorialHand Hand { get; init; }
+
+    /// <summary>Has its pivot at the fingertip, and the wrist down and to the right.</summary>
+    public required RectTransform Picture { get; init; }
+
+    /// <summary>Anchored to the middle of the screen; null where the phrase has a fixed place, or there is none.</summary>
+    public RectTransform? Card { get; init; }
+
+    protected override void OnCreated() => Hand.OnPositionChanged += _ => Arrange();
+
+    private void Arrange()
+    {
+        var limit = Owner.RectTransform.Size / 2;
+        var (centre, half) = (Hand.rt.AnchoredPosition, Hand.rt.Size / 2);
+
+        // The finger rests off the centre, so that a button's caption can still be read.
+        var inset = half * new Vector2(0.55f, 0.35f);
+        var wrist = new Vector2(
+            centre.X + inset.X + PictureReach > limit.X ? -1 : 1,
+            centre.Y - inset.Y - PictureReach < -limit.Y ? 1 : -1);
+        var lift = TapTravel * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
+        Picture.LocalScale = new Vector3(wrist.X, -wrist.Y, 1);
+        Picture.AnchoredPosition = wrist * (inset + new Vector2(0.5f * lift, lift));
+
+        if (Card is null)
+        {
+            return;
+        }
+
+        var clearance = Card.Height / 2 + Theme.Margin;
+        var handSide = MathF.Max(half.Y, inset.Y + PictureReach);
+        var above = centre.Y + (wrist.Y > 0 ? handSide : half.Y) + clearance;
+        var below = centre.Y - (wrist.Y < 0 ? handSide : half.Y) - clearance;
+        var reach = limit - Card.Size / 2 - new Vector2(Theme.Gap);
+        Card.AnchoredPosition = Vector2.Clamp(new Vector2(centre.X, above <= reach.Y ? above : below), -reach, reach);
+    }
+}

@@ -1,0 +1,75 @@
+using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Tutorial.Overlay;
+
+/// <inheritdoc cref="ITutorialScreenUIView"/>
+public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
+{
+    [Inject] private readonly IIconService iconService = null!;
+    [Inject] private readonly WindowManager windowManager = null!;
+
+    public event Action? OnClick;
+
+    public event Action<ITargetUID?>? OnHandTargetClick;
+
+    /// <summary>Covers the screen in a step without a hand.</summary>
+    public required Button button { get; init; }
+
+    public Label? textDialogue { get; init; }
+
+    public Image? iconAvatar { get; init; }
+
+    public required TutorialHand hand { get; init; }
+
+    /// <summary>Takes every click that misses the hand.</summary>
+    public required SceneObject bgBlockGo { get; init; }
+
+    /// <summary>The speaker and the phrase.</summary>
+    public required SceneObject contentGo { get; init; }
+
+    public override void UpdateUI()
+    {
+    }
+
+    public void SetAvatar(string avatarName)
+    {
+        if (iconAvatar is not null)
+        {
+            iconService.SetSpriteAsync(iconAvatar, avatarName);
+        }
+    }
+
+    public void SetText(string text) => textDialogue?.Text = text;
+
+    public void SetHand(string objectId, Action callback) => hand.GotoObjectByID(objectId, (target, isSizeCalculated) =>
+    {
+        if (IsClosed)
+        {
+            return;
+        }
+
+        bgBlockGo.SetActive(target is not null);
+        if (isSizeCalculated)
+        {
+            hand.Show();
+            callback();
+        }
+    });
+
+    public void EnableFullScreenSkipBtn(bool isEnable) => button.Owner.SetActive(isEnable);
+
+    public void ShowContent(bool isShow)
+    {
+        contentGo.SetActive(isShow);
+        windowManager.IsForceMoveCamera = !isShow;
+    }
+
+    protected override void OnCreated()
+    {
+        hand.Hide();
+        bgBlockGo.SetActive(false);
+        button.Clicked += () => OnClick?.Invoke();
+        hand.OnClick += target => OnHandTargetClick?.Invoke(target);
+    }
+}
