@@ -1,6 +1,7 @@
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Persons.Dialogs.Screen;
 using Farhold.Game.Tutorial.Script;
+using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Tutorial;
 
@@ -20,7 +21,7 @@ internal sealed class Newcomer : IDisposable
     /// <summary>The step that was started last.</summary>
     public int Step => Progress.LastStartedTutorialId;
 
-    public bool IsDone => Progress.AllTutorialsReadOnly[^1].IsEnded;
+    public bool IsDone => Progress.AllTutorialsReadOnly[^1].IsEnded && !Game.Get<WindowManager>().IsOpenTutorial;
 
     private ITutorialDataManager Progress => Game.Get<ITutorialDataManager>();
 
@@ -32,6 +33,8 @@ internal sealed class Newcomer : IDisposable
         : Game.Sees("Tutorial > Finger") ? "Tutorial > Finger"
         : Game.Sees("Tutorial > Skip") ? "Tutorial > Skip"
         : null;
+
+    public bool HasEnded(int step) => Progress.GetTutorialById(step)!.IsEnded;
 
     /// <summary>Follows the prompts until the condition holds, and reads each one for a second first.</summary>
     /// <param name="condition">Tested at every frame of waiting, and after every click.</param>
@@ -59,6 +62,7 @@ internal sealed class Newcomer : IDisposable
     {
         Game.Host.Relaunch(after: TimeSpan.FromSeconds(1));
         Game.WaitForServices();
+        Game.WaitUntil(() => Game.Get<ISceneManager>().LastLoadedScene is not null);
     }
 
     public void Dispose() => Game.Dispose();

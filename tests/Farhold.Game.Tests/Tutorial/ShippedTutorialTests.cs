@@ -4,8 +4,10 @@ using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
+using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Tests.Campaign.Data;
+using Farhold.Game.Tutorial;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 
@@ -15,9 +17,10 @@ namespace Farhold.Game.Tests.Tutorial;
 public sealed class ShippedTutorialTests
 {
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
+    private const int Ultimate = 10, Defeat = 20, Victory = 30, BuildWait = 45, LevelUp = 62;
 
-    // The steps that only a lost battle reaches. Its enemies are made unbeatable for them, and then put back.
-    private const int Defeat = 20, Rematch = 23;
+    // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
+    private static readonly int[] WaysBack = [11, 31, 52, 53, 72, 73];
 
     [Theory]
     [InlineData("en", 1280, 720)]
@@ -27,7 +30,7 @@ public sealed class ShippedTutorialTests
     public void TheHandAloneLeadsThroughEveryLesson(string language, int width, int height)
     {
         using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
-        var clicks = 0;
+        var (clicks, pointedAt) = (0, new List<int>());
 
         player.PlayUntil(() => player.IsDone, look: () =>
         {
@@ -35,14 +38,15 @@ public sealed class ShippedTutorialTests
             player.Game.AssertTextsFit();
 
             // Escape must not take away what the hand points at.
-            if (player.Game.Sees("Tutorial > Phrase") && player.Game.Sees("Finger"))
+            if (player.Game.Sees("Finger"))
             {
+                pointedAt.Add(player.Step);
                 player.Game.PressEscape();
             }
         });
 
         AssertEverythingWasTaught(player);
-        Assert.Contains(player.Game.Host.LogEntries, entry => entry.Message.EndsWith("Stop Step: 10"));
+        Assert.Contains(Ultimate, pointedAt);
         Assert.Equal(3, player.Game.Get<IQuestController>().GetAllChapterQuests().Count(quest => quest.IsClaimable));
     }
 
@@ -50,22 +54,75 @@ public sealed class ShippedTutorialTests
     public void ARelaunchInEveryStepLosesNoLesson()
     {
         using var player = new Newcomer();
-        HashSet<int> interrupted = [player.Step];
+        HashSet<int> interrupted = [player.Step, .. WaysBack];
 
-        // A step that the relaunch itself starts is the way back into the script, and is played.
+        player.PlayUntil(() => player.IsDone || !interrupted.Contains(player.Step));
         while (!player.IsDone)
         {
-            player.PlayUntil(() => player.IsDone || interrupted.Add(player.Step));
-            if (!player.IsDone)
-            {
-                player.Game.Wait(0.5);
-                player.Relaunch();
-                player.Game.Wait(1);
-                interrupted.UnionWith([player.Step, .. Tables.Steps.Where(step => step.tutor_id is 53 or 73).Select(step => step.tutor_id)]);
-            }
+            interrupted.Add(player.Step);
+            player.Relaunch();
+            player.PlayUntil(() => player.IsDone || !interrupted.Contains(player.Step));
         }
 
         AssertEverythingWasTaught(player);
+        Assert.Superset(Tables.Steps.Select(step => step.tutor_id).Where(id => id >= Victory && id != BuildWait).ToHashSet(), interrupted);
+    }
+
+    [Theory]
+    [InlineData(Ultimate)]
+    [InlineData(Victory)]
+    public void ARelaunchBetweenAClickAndItsTriggerLosesNoLesson(int step)
+    {
+        using var player = new Newcomer();
+        player.PlayUntil(() => player.HasEnded(step));
+
+        player.Relaunch();
+        player.PlayUntil(() => player.IsDone);
+
+        AssertEverythingWasTaught(player);
+    }
+
+    [Fact]
+    public void TwoRelaunchesInOneStepLeaveAFreeGame()
+    {
+        using var player = new Newcomer();
+        player.PlayUntil(() => player.Step == LevelUp);
+
+        player.Relaunch();
+        player.Game.WaitFor("Finger");
+        player.Relaunch();
+        player.Game.Click("Heroes");
+        player.Game.Click("Back");
+
+        AssertNothingIsHeldBack(player.Game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostBattleIsFoughtAgainForFree(bool quitsAtTheDefeat)
+    {
+        using var player = new Newcomer();
+        var energy = Energy();
+        Enemies().ForEach(enemy => enemy.pers_level += 50);
+
+        player.PlayUntil(() => player.Step == Defeat);
+        Enemies().ForEach(enemy => enemy.pers_level -= 50);
+        if (quitsAtTheDefeat)
+        {
+            player.Relaunch();
+        }
+
+        player.PlayUntil(() => player.HasEnded(Victory), look: () => player.Game.Screenshot($"tutorial/defeat/step-{player.Step}"));
+        Assert.Equal(energy, Energy());
+
+        player.PlayUntil(() => player.IsDone);
+        AssertEverythingWasTaught(player);
+
+        int Energy() => player.Game.Get<IInventoryController>().GetCountItems(Constants.Items.EnergyItemId);
+
+        List<BattleBrawlDataModel.EnemyBattleStaticData> Enemies() =>
+            player.Game.Get<IChaptersComplexStaticDataManager>().GetBattleInfo(FirstBattle)!.enemies;
     }
 
     private static void AssertEverythingWasTaught(Newcomer player)
@@ -82,6 +139,6 @@ public sealed class ShippedTutorialTests
     private static void AssertNothingIsHeldBack(GameDriver game)
     {
         Assert.False(game.Get<WindowManager>() is { IsOpenTutorial: true } or { IsForceMoveCamera: true });
-        Assert.Equivalent(new Game.Tutorial.TutorialUIStates(), UIService.TutorailUIStatesContainer);
+        Assert.Equivalent(new TutorialUIStates(), UIService.TutorailUIStatesContainer);
     }
 }

@@ -33,16 +33,22 @@ public sealed class HandArrangement : Component
         Picture.LocalScale = new Vector3(wrist.X, -wrist.Y, 1);
         Picture.AnchoredPosition = wrist * (inset + new Vector2(0.5f * lift, lift));
 
-        if (Card is null)
+        if (Card is not null)
         {
-            return;
+            var wristPoint = centre + wrist * (inset + new Vector2(PictureReach));
+            PlaceCard(Card, Rect.FromCorners(Vector2.Min(centre - half, wristPoint), Vector2.Max(centre + half, wristPoint)), limit);
         }
+    }
 
-        var clearance = Card.Height / 2 + Theme.Margin;
-        var handSide = MathF.Max(half.Y, inset.Y + PictureReach);
-        var above = centre.Y + (wrist.Y > 0 ? handSide : half.Y) + clearance;
-        var below = centre.Y - (wrist.Y < 0 ? handSide : half.Y) - clearance;
-        var reach = limit - Card.Size / 2 - new Vector2(Theme.Gap);
-        Card.AnchoredPosition = Vector2.Clamp(new Vector2(centre.X, above <= reach.Y ? above : below), -reach, reach);
+    // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge.
+    private void PlaceCard(RectTransform card, Rect taken, Vector2 limit)
+    {
+        var centre = Hand.rt.AnchoredPosition;
+        var clearance = card.Size / 2 + new Vector2(Theme.Gap);
+        var reach = limit - clearance;
+        var place = taken.Y - clearance.Y >= -reach.Y ? centre with { Y = taken.Y - clearance.Y }
+            : taken.MaxX + clearance.X <= reach.X ? centre with { X = taken.MaxX + clearance.X }
+            : centre with { Y = MathF.Max(reach.Y - Theme.TitleBarHeight, taken.MaxY + clearance.Y) };
+        card.AnchoredPosition = Vector2.Clamp(place, -reach, reach);
     }
 }

@@ -42,7 +42,7 @@ internal static class TutorialOverlayTemplate
 
         var deepen = new FadeAnimation { fadingObject = spotlight, endValue = Theme.Shade.A, duration = 0.25f };
         var blocker = Box().Named("Blocker").Stretch().With(deepen, new TutorialConcentrationPanel { fadeAnimation = deepen });
-        var prompt = Kit.Pill(Kit.Text("##tutorial_continue", Theme.Label.In(Theme.Amber))).Pin(Anchor.Bottom, 250, 100);
+        var prompt = Kit.Pill(Kit.Text("##tutorial_continue", Theme.Label.In(Theme.Amber))).Pin(Anchor.Bottom, 480, 124);
         var skip = Pressable(Plate(Theme.Shade.WithAlpha(ShadeAlpha)).Named("Skip").Stretch().Containing(prompt), out var skipButton);
 
         return Box(blocker, skip, hand, content.Named("Phrase").PassThrough()).Stretch().With(
