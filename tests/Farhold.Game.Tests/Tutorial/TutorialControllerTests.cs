@@ -91,7 +91,7 @@ public sealed class TutorialControllerTests
                 Step(1, DIALOG, actions: [[AwaitRoom, 1, 1], [NoBack]]),
                 Step(10, WAITING, onScreen: (ScreenId.MainScreen, 1), actions: [[NoBack]]),
             ],
-            [(Constants.ConfigNames.Rooms, Rooms)]);
+            [(Constants.ConfigNames.Rooms, Rooms), (GameServices.StartConfig, """{ "items": [{ "id": 6, "count": 1 }] }""")]);
 
         play.Game.Get<IHouseController>().BuyRoom(1);
         Assert.Equal([1], play.Starts);

@@ -50,8 +50,6 @@ public static class BattleScreenTemplate
             .Clickable(out var button)
             .Target("battle_hero", button);
 
-        // The mark exists only while the gauge is full, so a tutorial that looks for it waits for that moment.
-        ready.Target("battle_ultimate", button);
         return card.With(new PersonBattleUIElementView
         {
             personInfoView = face,

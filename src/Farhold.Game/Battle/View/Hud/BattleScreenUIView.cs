@@ -102,6 +102,9 @@ public sealed class BattleScreenUIView : AbstractWindow, IBattleScreenUIView
     {
         var item = unitItems[unit.Id] = unitItemPrf.Instantiate<PersonBattleUIElementView>(unitAvatarsRoot);
         item.Owner.Name = $"Hero{unit.StaticData.person_id}";
+
+        // The mark shows only while the gauge is full, so a tutorial that looks for it waits for that moment.
+        item.AUReadyImg.Target($"battle_ultimate_{unit.StaticData.person_id}", item.ApplayAUBtn);
         item.OnBtnApplayAbilityUltimate += unitId => OnApplyAbilityUltimate?.Invoke(unitId);
         item.Init(spriteManager);
         item.SetUnitData(unit, persons.GetPerson(unit.StaticData.person_id)?.Rank ?? 1);
