@@ -17,4 +17,8 @@ public static class VectorExtensions
         var length = way.Length();
         return length <= maxDistance || length == 0f ? target : from + way / length * maxDistance;
     }
+
+    /// <inheritdoc cref="MovedTowards(Vector3, Vector3, float)"/>
+    public static Vector2 MovedTowards(this Vector2 from, Vector2 target, float maxDistance) =>
+        from.WithZ(0).MovedTowards(target.WithZ(0), maxDistance).XY();
 }

@@ -15,7 +15,7 @@ internal sealed class Brush : IDisposable
 
     private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(uint Rgb, int Saturation), SKColorFilter> filters = [];
-    private readonly Dictionary<(uint From, uint To, bool IsHorizontal, SKImage? Image, SKRect Source), SKShader> shaders = [];
+    private readonly Dictionary<(uint From, uint To, Vector2 Slope, SKImage? Image, SKRect Source), SKShader> shaders = [];
     private readonly Dictionary<int, SKPath> wedges = [];
 
     public float Opacity { get; set; } = 1;
@@ -117,10 +117,11 @@ internal sealed class Brush : IDisposable
         return SKColorFilter.CreateColorMatrix(matrix);
     }
 
-    private static SKShader CreateShader(SKColor from, SKColor to, bool isHorizontal, SKImage? image, SKRect source)
+    private static SKShader CreateShader(SKColor from, SKColor to, Vector2 slope, SKImage? image, SKRect source)
     {
-        var end = isHorizontal ? new SKPoint(1, 0) : new SKPoint(0, 1);
-        var gradient = SKShader.CreateLinearGradient(SKPoint.Empty, end, [from, to], SKShaderTileMode.Clamp);
+        var reach = slope / (2 * slope.LengthSquared());
+        var (start, end) = (new SKPoint(0.5f - reach.X, 0.5f - reach.Y), new SKPoint(0.5f + reach.X, 0.5f + reach.Y));
+        var gradient = SKShader.CreateLinearGradient(start, end, [from, to], SKShaderTileMode.Clamp);
         if (image == null)
         {
             return gradient;
@@ -159,8 +160,8 @@ internal sealed class Brush : IDisposable
     private SKShader ShaderFor(Tint tint, SKImage? image, SKRect source)
     {
         var opaque = tint * Color.White.WithAlpha(1 / tint.Alpha);
-        var key = (From: opaque.From.ToArgb(), To: opaque.To.ToArgb(), tint.IsHorizontal, image, source);
+        var key = (From: opaque.From.ToArgb(), To: opaque.To.ToArgb(), tint.Slope, image, source);
         return shaders.GetValueOrDefault(key)
-            ?? Keep(shaders, key, CreateShader(key.From, key.To, tint.IsHorizontal, image, source));
+            ?? Keep(shaders, key, CreateShader(key.From, key.To, tint.Slope, image, source));
     }
 }

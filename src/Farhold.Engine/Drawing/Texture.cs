@@ -8,6 +8,8 @@ namespace Farhold.Engine.Drawing;
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    private const int BytesPerPixel = 4;
+
     private SKBitmap? bitmap;
 
     /// <summary>A texture of clear pixels, or of black ones if the format has no alpha.</summary>
@@ -27,37 +29,49 @@ public sealed class Texture : IDisposable
 
     public TextureFormat Format { get; }
 
-    public bool IsDisposed => bitmap == null;
+    public bool IsDisposed => Applied == null;
+
+    /// <summary>Whether the pixels can still be read and written.</summary>
+    public bool IsReadable => bitmap != null;
 
     /// <summary>An estimate of the memory that the pixels take, in bytes.</summary>
-    public int MemorySize => bitmap?.ByteCount ?? 0;
+    public int MemorySize => IsDisposed ? 0 : Width * Height * BytesPerPixel;
 
     /// <summary>What sprites of this texture show.</summary>
     internal SKImage? Applied { get; private set; }
 
-    private SKBitmap Bitmap => bitmap ?? throw new ObjectDisposedException(nameof(Texture));
+    private SKBitmap Bitmap => bitmap ?? throw (IsDisposed
+        ? new ObjectDisposedException(nameof(Texture))
+        : new InvalidOperationException("The texture is no longer readable."));
 
-    public Color GetPixel(int x, int y)
+    /// <summary>A new texture of the picture at a resource path, pixel for pixel; null if it is missing.</summary>
+    public static Texture? Load(string? path)
     {
-        var pixel = PixelAt(x, y);
-        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+        if (Sprite.Load(path) is not { } sprite)
+        {
+            return null;
+        }
+
+        var texture = new Texture((int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
+        using var target = new RenderTexture(texture.Width, texture.Height);
+        target.Draw(painter => painter.DrawSprite(sprite, new Rect(Vector2.Zero, sprite.Size), Color.White));
+        texture.ReadPixels(target);
+        texture.Apply();
+        return texture;
     }
 
-    public void SetPixel(int x, int y, Color color)
-    {
-        var pixel = PixelAt(x, y);
-        var packed = new SKColor(color.ToArgb());
-        (pixel[0], pixel[1], pixel[2]) = (packed.Red, packed.Green, packed.Blue);
-        pixel[3] = Format == TextureFormat.Rgb24 ? byte.MaxValue : packed.Alpha;
-    }
+    public Color GetPixel(int x, int y) => Read(Bitmap.GetPixelSpan()[OffsetOf(x, y)..]);
+
+    public void SetPixel(int x, int y, Color color) => Write(Bitmap.GetPixelSpan()[OffsetOf(x, y)..], color);
 
     /// <summary>All pixels, row by row, each row from left to right.</summary>
     public Color[] GetPixels()
     {
+        var bytes = Bitmap.GetPixelSpan();
         var pixels = new Color[Width * Height];
         for (var i = 0; i < pixels.Length; i++)
         {
-            pixels[i] = GetPixel(i % Width, i / Width);
+            pixels[i] = Read(bytes[OffsetOf(i % Width, i / Width)..]);
         }
 
         return pixels;
@@ -66,9 +80,10 @@ public sealed class Texture : IDisposable
     public void SetPixels(ReadOnlySpan<Color> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height);
+        var bytes = Bitmap.GetPixelSpan();
         for (var i = 0; i < pixels.Length; i++)
         {
-            SetPixel(i % Width, i / Width, pixels[i]);
+            Write(bytes[OffsetOf(i % Width, i / Width)..], pixels[i]);
         }
     }
 
@@ -81,8 +96,16 @@ public sealed class Texture : IDisposable
 
     public void Apply()
     {
+        var image = SKImage.FromPixelCopy(Bitmap.Info, Bitmap.GetPixels());
         Applied?.Dispose();
-        Applied = SKImage.FromPixelCopy(Bitmap.Info, Bitmap.GetPixels());
+        Applied = image;
+    }
+
+    /// <summary>Frees the copy of the pixels that code reads and writes. What was last applied still shows.</summary>
+    public void MakeUnreadable()
+    {
+        bitmap?.Dispose();
+        bitmap = null;
     }
 
     public Texture Copy()
@@ -139,8 +162,17 @@ public sealed class Texture : IDisposable
 
     private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private Span<byte> PixelAt(int x, int y) => (uint)x < Width && (uint)y < Height
-        ? Bitmap.GetPixelSpan().Slice(((Height - 1 - y) * Width + x) * 4, 4)
+    private static Color Read(ReadOnlySpan<byte> pixel) => Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+
+    private void Write(Span<byte> pixel, Color color)
+    {
+        var packed = new SKColor(color.ToArgb());
+        (pixel[0], pixel[1], pixel[2]) = (packed.Red, packed.Green, packed.Blue);
+        pixel[3] = Format == TextureFormat.Rgb24 ? byte.MaxValue : packed.Alpha;
+    }
+
+    private int OffsetOf(int x, int y) => (uint)x < Width && (uint)y < Height
+        ? ((Height - 1 - y) * Width + x) * BytesPerPixel
         : throw new ArgumentOutOfRangeException(null, $"({x}, {y}) lies outside a texture of {Width} x {Height}.");
 
     private void Replace(SKBitmap replacement)
@@ -154,7 +186,7 @@ public sealed class Texture : IDisposable
     private void DropUnkeptAlpha()
     {
         var bytes = Format == TextureFormat.Rgb24 ? Bitmap.GetPixelSpan() : [];
-        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
+        for (var alpha = 3; alpha < bytes.Length; alpha += BytesPerPixel)
         {
             bytes[alpha] = byte.MaxValue;
         }

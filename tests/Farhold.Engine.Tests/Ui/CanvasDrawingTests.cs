@@ -69,6 +69,31 @@ public sealed class CanvasDrawingTests : ScreenFixture
         AssertShown((x, y, Red), (-x, -y, Blue));
     }
 
+    [Theory]
+    [InlineData(45, true, 190, -95, 0.5f)]
+    [InlineData(45, true, 100, 50, 0.75f)]
+    [InlineData(-45, true, 100, 50, 0.5f)]
+    [InlineData(135, true, -100, 50, 0.25f)]
+    [InlineData(45, false, 90, -90, 0.5f)]
+    [InlineData(45, false, 150, 0, 0.75f)]
+    public void AGradientRunsAtAnyAngle(float angle, bool ignoreRatio, int x, int y, float red)
+    {
+        using var white = new Texture(1, 1);
+        white.SetPixel(0, 0, Color.White);
+        white.Apply();
+        var sliced = new Sprite("", Sprite.Create(white).Picture, default, 100, new SpriteBorder(0.25f, 0.25f, 0.25f, 0.25f));
+        Graphic[] graphics =
+            [new Image { IsSolid = true }, new Image { Sprite = sliced, BorderScale = 240 }, new RawImage { Texture = white }];
+        foreach (var graphic in graphics)
+        {
+            var gradient = new Gradient { Color1 = Red, Color2 = Blue, Angle = angle, IgnoreRatio = ignoreRatio };
+            Show(Box().Size(400, 200).With(graphic, gradient));
+
+            AssertShown((x, y, new(red, 0, 1 - red)));
+            graphic.Owner.DestroyNow();
+        }
+    }
+
     [Fact]
     public void ALineRunsThroughRectanglesUnderOtherParents()
     {

@@ -29,20 +29,13 @@ public class Gradient : Widget
         }
     }
 
-    /// <summary>The painter blends along one axis, so a slanted gradient takes the one along which it changes more.</summary>
     internal Tint TintOf(Rect rect, Color color)
     {
         Span<Vertex> corners =
             [new(rect.Min, color), new(new(rect.X, rect.MaxY), color), new(rect.Max, color), new(new(rect.MaxX, rect.Y), color)];
         ModifyMesh(corners);
-        var across = Tint.Horizontal(Between(corners[0], corners[1]), Between(corners[2], corners[3]));
-        var down = Tint.Vertical(Between(corners[1], corners[2]), Between(corners[0], corners[3]));
-        return Contrast(across) > Contrast(down) ? across : down;
-
-        static Color Between(Vertex a, Vertex b) => Color.Lerp(a.Color, b.Color, 0.5f);
-
-        static float Contrast(Tint tint) => new Vector4(
-            tint.From.R - tint.To.R, tint.From.G - tint.To.G, tint.From.B - tint.To.B, tint.From.A - tint.To.A).Length();
+        return Tint.FromCorners(
+            topLeft: corners[1].Color, topRight: corners[2].Color, bottomLeft: corners[0].Color, bottomRight: corners[3].Color);
     }
 
     /// <summary>The gradient's own colour at a local point.</summary>

@@ -26,6 +26,10 @@ public abstract class Graphic : Widget
 
     internal void Paint(Painter painter) => Draw(painter, RectTransform.Rect);
 
+    /// <summary>The colour, shaded by the gradient on this object if there is one.</summary>
+    protected Tint TintOver(Rect rect) =>
+        Owner.Get<Gradient>() is { IsRunning: true } gradient ? gradient.TintOf(rect, Color) : Color;
+
     /// <summary>Draws in local coordinates. The painter already carries the object's placement and opacity.</summary>
     protected abstract void Draw(Painter painter, Rect rect);
 }

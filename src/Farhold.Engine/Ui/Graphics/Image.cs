@@ -75,7 +75,7 @@ public sealed class Image : Graphic, IMeasurable
 
     private void DrawWhole(Painter painter, Rect rect)
     {
-        var tint = Owner.Get<Gradient>() is { IsRunning: true } gradient ? gradient.TintOf(rect, Color) : Color;
+        var tint = TintOver(rect);
         if (Sprite is not null && !KeepAspect)
         {
             painter.DrawSliced(Sprite, rect, tint, BorderScale);
