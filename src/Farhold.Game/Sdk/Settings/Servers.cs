@@ -12,6 +12,12 @@ public sealed class Servers
     /// <summary>The web socket of the command server.</summary>
     public string Commands = "";
 
+    /// <summary>The root of the web site that holds the privacy policy and the terms.</summary>
+    public string WebSite = "";
+
+    /// <summary>The mail address that players write to.</summary>
+    public string SupportMail = "";
+
     /// <summary>False for an empty address, quietly, and for one that would travel unencrypted, with an error.</summary>
     public static bool MayContact(string? address)
     {
@@ -31,5 +37,10 @@ public sealed class Servers
     }
 
     /// <summary>The address of a path on the file server, or an empty text when there is no server.</summary>
-    public string OnFileServer(string path) => string.IsNullOrEmpty(FileServer) ? "" : FileServer.TrimEnd('/') + path;
+    public string OnFileServer(string path) => On(FileServer, path);
+
+    /// <summary>The address of a page of the web site, or an empty text when there is no site.</summary>
+    public string OnWebSite(string path) => On(WebSite, path);
+
+    private static string On(string? root, string path) => string.IsNullOrEmpty(root) ? "" : root.TrimEnd('/') + path;
 }

@@ -10,6 +10,9 @@ public static class Sounds
     public const string RewardFly = "reward_fly";
     public const string BattleWin = "battle_win";
     public const string BattleLose = "battle_lose";
+    public const string TabClick = "tab_click";
+    public const string AreaComplete = "area_complete";
+    public const string AreaPerfect = "area_complete_3";
     public const string HomeTrack = "home_track";
     public const string BattleTrack = "battle_track";
 }
