@@ -84,7 +84,7 @@ public sealed class TutorialControllerTests
     public void ADialogStepWhoseClosingFiresATriggerIsPaidOnceAndLeavesTheTriggeredStepAlone()
     {
         const string Rooms = """
-            { "rooms": [{ "room_id": 1, "levels": [{ "level": 1, "upgrade_item_id": 1, "upgrade_duration_sec": 5 }] }] }
+            { "rooms": [{ "room_id": 1, "room_type": 1, "levels": [{ "level": 1, "upgrade_item_id": 1, "upgrade_duration_sec": 5 }] }] }
             """;
         using var play = new ScriptedGame(
             [
