@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Core.Containers;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -9,6 +10,10 @@ internal static class DevKit
     /// <summary>The root that gives a scene its container. Further installers go below it.</summary>
     public static SceneObject Context(params Installer[] installers) =>
         new SceneObject("SceneContext").With([new SceneContext(), new ContainerManager(), .. installers]);
+
+    /// <summary>The battle's stage, with a backdrop although no battle is fought. It belongs below the context.</summary>
+    public static SceneObject Stage(float fieldWidth = BattleCamera.FieldWidth) =>
+        BattleScene.BuildStage(fieldWidth).With(new StandingBackdrop());
 
     /// <summary>A canvas behind the game's own, so that the game's screens and windows open over it.</summary>
     public static SceneObject Canvas(params IEnumerable<SceneObject> content) =>
@@ -35,5 +40,10 @@ internal static class DevKit
         var face = Kit.Button(out var button, phrase, color).Named(name);
         button.Clicked += onClick;
         return face;
+    }
+
+    private sealed class StandingBackdrop : Component
+    {
+        protected override void OnStarted() => Owner.Require<BattleLevelController>().Init(BattleLevelController.DefaultBackdrop);
     }
 }

@@ -48,7 +48,7 @@ internal sealed class Skirmish : IDisposable
         "animation": "Attack", "attacker_apex_fx": "muzzle_pulse", "bullet_fx": "shell_pulse", "defender_apex_fx": "hit_pulse"
         """;
 
-    private static readonly (string, string)[] Tables =
+    public static readonly (string, string)[] Tables =
     [
         ItemFixtures.Catalogue,
         (GameServices.StartConfig, $$"""

@@ -56,7 +56,7 @@ public sealed class TitleBarTests : IDisposable
     public void EscapeGoesOneStepBackUnlessTheTutorialForbidsIt()
     {
         var windows = game.Get<WindowManager>().OpenedWindows;
-        game.Click("Settings");
+        UIService.OpenMessageWindow("Below", "", null);
         game.Click("Settings");
 
         game.PressEscape();
@@ -73,7 +73,7 @@ public sealed class TitleBarTests : IDisposable
         Bar.SetScreenConfig("", Main);
         var point = game.PointOn("Counter6");
 
-        UIService.OpenMessageWindow("Below", "", null);
+        UIService.OpenSettingsWindow();
 
         Assert.NotNull(App.Pointer.HitTest(point)?.Get<OutsideWindowClickDetector>());
     }

@@ -35,6 +35,10 @@ public sealed class UnitLog : IReadOnlyList<string>
         Count += other.Count;
     }
 
+    /// <summary>The finished texts of one type, without their tag. No other line is formatted.</summary>
+    public IEnumerable<string> TextsOf(BattleLogType logType) =>
+        lines.Take(Count).Select(line => line.Source).OfType<Verbatim>().Where(line => line.Type == logType).Select(line => line.Text);
+
     public void Clear() => Count = 0;
 
     /// <summary>A log grows in a borrowed buffer. This keeps just its lines, and hands the buffer on to the next one.</summary>

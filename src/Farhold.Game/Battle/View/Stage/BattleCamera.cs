@@ -3,10 +3,11 @@ using Farhold.Engine.Drawing;
 namespace Farhold.Game.Battle.View.Stage;
 
 /// <summary>Keeps the whole field in view in a window of any shape, and the backdrop over all of the window.</summary>
-public sealed class BattleCamera(Transform backdrop) : Component
+public sealed class BattleCamera(Transform backdrop, float fieldWidth) : Component
 {
     // World units: the ground on which units stand, with their bars above it and the heroes' cards below.
-    private static readonly Vector2 Field = new(35, 19.5f);
+    public const float FieldWidth = 35;
+    private const float FieldHeight = 19.5f;
     private static readonly Vector2 BackdropSize = new(42, 26);
     private const float CentreY = -0.7f;
 
@@ -33,7 +34,7 @@ public sealed class BattleCamera(Transform backdrop) : Component
         }
 
         fittedScreen = App.ScreenSize;
-        var height = MathF.Max(Field.Y, Field.X / camera.Aspect);
+        var height = MathF.Max(FieldHeight, fieldWidth / camera.Aspect);
         var cover = MathF.Max(1, MathF.Max(height * camera.Aspect / BackdropSize.X, height / BackdropSize.Y));
         var slack = (BackdropSize.Y * cover - height) / 2;
         camera.OrthographicSize = height / 2;

@@ -9,6 +9,9 @@ public sealed class BattleLevelController : Component
 {
     public const float MAX_TIME_LOAD_BG = 5;
 
+    /// <summary>Where the developers' battles take place, which have no record to name a backdrop.</summary>
+    public const string DefaultBackdrop = "LandingFlats";
+
     [Inject] private readonly IPrefabLoadManager prefabLoadManager = null!;
 
     private string bgPrfName = "";
@@ -21,20 +24,14 @@ public sealed class BattleLevelController : Component
 
     public required SceneObject backgroundRoot { get; init; }
 
-    /// <param name="bgPrfName">The backdrop's name; empty for a battle that has none of its own.</param>
+    /// <param name="bgPrfName">The backdrop's name; empty for <see cref="DefaultBackdrop"/>.</param>
     public void Init(string bgPrfName)
     {
         StopWaiting();
-        if (bgPrfName.Length == 0)
-        {
-            OnInited?.Invoke();
-            return;
-        }
-
-        this.bgPrfName = bgPrfName;
+        this.bgPrfName = bgPrfName.Length > 0 ? bgPrfName : DefaultBackdrop;
         (isLoadBgInProgress, timeLoadRemaining) = (true, MAX_TIME_LOAD_BG);
         prefabLoadManager.OnPrefabAssetLoaded += OnPrefabAssetLoadedHandler;
-        prefabLoadManager.LoadPrefabAssetAsync(Constants.Path.BattleBackgroundPrefabsFromResources + bgPrfName);
+        prefabLoadManager.LoadPrefabAssetAsync(Constants.Path.BattleBackgroundPrefabsFromResources + this.bgPrfName);
     }
 
     protected override void OnUpdate()

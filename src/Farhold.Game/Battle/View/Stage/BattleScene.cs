@@ -17,7 +17,7 @@ public static class BattleScene
     /// Everything that shows a battle, with its installer. It belongs below a scene's context object and at the origin, so that
     /// places on the field are world positions.
     /// </summary>
-    public static SceneObject BuildStage()
+    public static SceneObject BuildStage(float fieldWidth = BattleCamera.FieldWidth)
     {
         var backgroundRoot = new SceneObject("Background");
         var level = new BattleLevelController { backgroundRoot = backgroundRoot };
@@ -27,7 +27,7 @@ public static class BattleScene
         };
         return new SceneObject("Battle").With(installer, new BattleView { levelController = level }, level).Containing(
             new SceneObject("Camera") { Tag = CameraTag }
-                .With(new Camera { Background = Theme.Night }, new BattleCamera(backgroundRoot.Transform)),
+                .With(new Camera { Background = Theme.Night }, new BattleCamera(backgroundRoot.Transform, fieldWidth)),
             backgroundRoot,
             new SceneObject("Units").With(installer.unitsController),
             new SceneObject("Effects")

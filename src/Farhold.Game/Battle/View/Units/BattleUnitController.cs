@@ -16,9 +16,9 @@ public sealed class BattleUnitController : Component
     private const float UsualHeight = 5.5f;
     private const float DepthPerExtraHeight = 0.6f;
 
-    private BattleUnitsController unitsConroller = null!;
+    private BattleUnitsController? unitsConroller;
     private IAbilityVisualManager abilityManager = null!;
-    private IPersonComplexStaticDataManager personStaticDataManager = null!;
+    private IPersonComplexStaticDataManager? personStaticDataManager;
     private IAudioManager audioManager = null!;
     private IUnitView unitView = null!;
     private BattleUnitDynamicData currentData = null!;
@@ -44,12 +44,13 @@ public sealed class BattleUnitController : Component
 
     private SkeletonRenderer Figure => Model.Require<SkeletonRenderer>();
 
+    /// <summary>A unit that stands alone, as in the ability preview, needs no units controller and no catalogue.</summary>
     public void Construct(
         SceneObject characterGo,
         BattleUnitDynamicData data,
         IAbilityVisualManager abilityVisualManager,
-        BattleUnitsController battleUnitController,
-        IPersonComplexStaticDataManager personStaticDataManager,
+        BattleUnitsController? battleUnitController,
+        IPersonComplexStaticDataManager? personStaticDataManager,
         IAudioManager audioManager)
     {
         unitsConroller = battleUnitController;
@@ -99,7 +100,7 @@ public sealed class BattleUnitController : Component
 
     public void ExecuteAbility(int abilityId, IReadOnlyList<int> targetsId, int idLinkedEvent)
     {
-        List<SceneObject> targets = [.. targetsId.Select(unitsConroller.GetUnitGo).OfType<SceneObject>()];
+        List<SceneObject> targets = [.. targetsId.Select(id => unitsConroller?.GetUnitGo(id)).OfType<SceneObject>()];
         if (FindAbility(currentData.StaticData, abilityId) is not { } ability)
         {
             return;
@@ -118,13 +119,13 @@ public sealed class BattleUnitController : Component
     public float GetTimeToShowApexDefender(int abilityId, PersonComplexStaticData? personStaticData) =>
         personStaticData is not null && FindAbility(personStaticData, abilityId) is { } ability
             ? ability.bullet_duration_ms / 1000
-                + unitsConroller.GetTimeToShowApexDefender(ability.animation, personStaticData.skin_default)
+                + (unitsConroller?.GetTimeToShowApexDefender(ability.animation, personStaticData.skin_default) ?? 0)
             : 0;
 
     /// <summary>Seconds until the blow or the heal of an event lands; 0 for one that no ability caused.</summary>
     public float DelayOf(BattleEventData happened) => happened.IdAbility < 0 || happened.IdPersonStatic < 0
         ? 0
-        : GetTimeToShowApexDefender(happened.IdAbility, personStaticDataManager.GetPersonData(happened.IdPersonStatic));
+        : GetTimeToShowApexDefender(happened.IdAbility, personStaticDataManager?.GetPersonData(happened.IdPersonStatic));
 
     public void Dispose()
     {

@@ -11,7 +11,7 @@ internal static class BattleSimulatorTemplate
     public static SceneObject Build(out BattleSimulatorGUI gui)
     {
         var lists = Row(
-            ListPanel("Everybody", "##simulator_everybody", Theme.Teal, out var everybody, empty: null).Width(600),
+            ListPanel("Everybody", "##simulator_everybody", Theme.Teal, out var everybody, empty: null).Prefer(width: 600),
             ListPanel("Attackers", "##simulator_attackers", Theme.Blue, out var attackers, "##simulator_no_attackers").Flex(),
             ListPanel("Enemies", "##simulator_enemies", Theme.Red, out var enemies, "##simulator_no_enemies").Flex());
         var controls = Row(
