@@ -43,7 +43,6 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         application.Log.Info($"Farhold {App.Device.Version} on {Shell.OperatingSystem}; {window}; "
             + (sound is null ? "no sound card" : $"sound through {SDL_GetCurrentAudioDriver()}"));
-        _ = FrameRenderer.WarmUp();
         WindowIcon.SetWhenDrawn(window, application);
         application.Start();
 

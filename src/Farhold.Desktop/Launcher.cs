@@ -1,6 +1,7 @@
 using System.Reflection;
 using Farhold.Engine;
 using Farhold.Engine.Content;
+using Farhold.Engine.Drawing;
 using Farhold.Engine.Hosting;
 
 namespace Farhold.Desktop;
@@ -16,6 +17,10 @@ internal static class Launcher
 
     public static void Play(ProgramOptions options)
     {
+        // These run while the window opens.
+        _ = Json.WarmUp();
+        _ = FrameRenderer.WarmUp();
+
         var launch = Describe(options);
         using var folder = ClaimedFolder.Claim(options.DataFolder);
         using var signals = new QuitSignals();

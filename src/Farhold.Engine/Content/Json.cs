@@ -39,6 +39,9 @@ public static class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>Pays, off the main thread, the fifth of a second that the first record of a process costs.</summary>
+    public static Task WarmUp() => Task.Run(() => Write(Parse<Sample>("""{ "parts": [{ "name": "", "count": 1 }] }""")));
+
     /// <summary>Reads [x, y, z] or {"x": …, "y": …, "z": …}; a missing coordinate is 0.</summary>
     private static Vector3 ReadVector(ref Utf8JsonReader reader, JsonSerializerOptions options)
     {
@@ -50,6 +53,14 @@ public static class Json
 
         var named = JsonSerializer.Deserialize<Dictionary<string, float>>(ref reader, options) ?? [];
         return new Vector3(named.GetValueOrDefault("x"), named.GetValueOrDefault("y"), named.GetValueOrDefault("z"));
+    }
+
+    private sealed class Sample
+    {
+        public List<Part> parts = [];
+        public Dictionary<string, JsonElement> others = [];
+
+        public sealed record Part(string name, int count, float share, bool isSet);
     }
 
     private sealed class Vector2Converter : JsonConverter<Vector2>
