@@ -1,6 +1,6 @@
 namespace Farhold.Game.Framework.Paging;
 
-/// <summary>The base of a list that makes its own items: when it is allowed to, and from then on whenever it is enabled.</summary>
+/// <summary>The base of a list that makes its own items: once it is allowed to, and then whenever it is enabled.</summary>
 public abstract class UIItemsSpawner : Component
 {
     public bool isSpawnAllowed { get; set; }

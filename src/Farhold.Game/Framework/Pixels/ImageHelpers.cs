@@ -71,7 +71,8 @@ public static class ImageHelpers
     public static TextureFormat GetTextureFormatNonReadablePic() => TextureFormat.Argb32;
 
     /// <summary>Turns the fully transparent pixels white, as they would come out black in a JPEG.</summary>
-    internal static Color[] OnWhite(Color[] pixels) => Array.ConvertAll(pixels, static pixel => pixel.A == 0 ? Color.White : pixel);
+    internal static Color[] OnWhite(Color[] pixels) =>
+        Array.ConvertAll(pixels, static pixel => pixel.A == 0 ? Color.White : pixel);
 
     internal static void Fill(Texture texture, Color[] pixels)
     {

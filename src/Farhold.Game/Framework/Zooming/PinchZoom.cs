@@ -94,7 +94,8 @@ public sealed class PinchZoom : Widget, IDragHandler
     }
 
     /// <summary>The distance between two screen points in the content's own units.</summary>
-    public float Distance(Vector2 pos1, Vector2 pos2) => (content.ScreenToLocal(pos1) - content.ScreenToLocal(pos2))?.Length() ?? 0;
+    public float Distance(Vector2 pos1, Vector2 pos2) =>
+        (content.ScreenToLocal(pos1) - content.ScreenToLocal(pos2))?.Length() ?? 0;
 
     public void DidTheZoom() => OnZoomed?.Invoke();
 

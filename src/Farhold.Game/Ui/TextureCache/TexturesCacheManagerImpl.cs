@@ -3,7 +3,7 @@ using Farhold.Game.Framework.Pixels;
 
 namespace Farhold.Game.Ui.TextureCache;
 
-/// <summary>Decodes what its loader has read, within a time limit each frame, and keeps the textures within a memory limit.</summary>
+/// <summary>Decodes what its loader has read, for a limited time each frame, and keeps it within a memory limit.</summary>
 public sealed class TexturesCacheManagerImpl : Component, TexturesCacheManager, IDisposable
 {
     /// <summary>The side of a cached texture in pixels.</summary>
@@ -219,7 +219,8 @@ public sealed class TexturesCacheManagerImpl : Component, TexturesCacheManager, 
         texDesc.awaitForTexture.Remove(texUser);
         if (!texDesc.users.Remove(texUser))
         {
-            App.Log.Error($"texture user not associated with texture, can't unregister [{texDesc.Name}] with [{texUser.PathName}]");
+            App.Log.Error(
+                $"texture user not associated with texture, can't unregister [{texDesc.Name}] with [{texUser.PathName}]");
         }
         else if (usersDict[texUser].Remove(texDesc) && usersDict[texUser].Count == 0)
         {
@@ -277,7 +278,7 @@ public sealed class TexturesCacheManagerImpl : Component, TexturesCacheManager, 
         }
     }
 
-    /// <summary>Drops the least recently used records until there is room for that many more bytes, or a new one is next.</summary>
+    /// <summary>Drops the least recently used records until that many more bytes fit, or a new record is next.</summary>
     private void CheckForUnload(int delta)
     {
         if (!IsFull())

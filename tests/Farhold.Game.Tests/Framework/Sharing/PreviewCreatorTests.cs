@@ -28,7 +28,7 @@ public sealed class PreviewCreatorTests : SmallScene
         creator.CreatePreview(top, bottom, "refused");
         Host.StepSeconds(5);
 
-        Assert.Equal([Path.Join(Host.DataFolder, "SavedPreviews", "cat.jpg")], Directory.GetFiles(PreviewCreator.previewSaveFolder));
+        Assert.Equal(["cat.jpg"], Directory.GetFiles(Path.Join(Host.DataFolder, "SavedPreviews")).Select(Path.GetFileName));
         using var preview = PreviewCreator.GetPreview("cat");
         Assert.Equal((384, 384, false), (preview.Width, preview.Height, preview.IsReadable));
         Show(Box().Size(300).With(new RawImage { Texture = preview }));

@@ -10,7 +10,7 @@ public sealed class SoundButtonTests
     public void AClickPlaysThroughTheGamesAudioService()
     {
         var audio = File.ReadAllText(Path.Join(ShippedContent.Folder, "StaticData", "audio.json"));
-        using var game = GameServices.Start(new HeadlessOptions { ContentFolder = ShippedContent.Folder }, null, ("audio.json", audio));
+        using var game = GameServices.Start(new() { ContentFolder = ShippedContent.Folder }, null, ("audio.json", audio));
         var button = Box().With(new Button(), new SoundButton());
         ContainerManager.maxContainer.InjectTree(button);
         ScreenCanvas(button).Spawn();

@@ -99,7 +99,7 @@ public sealed class CachedUserTests : CacheScene
     public void AnImageAgesOnlyWhileHiddenAndComesBackWhenShown()
     {
         Write("a.png", Red);
-        var (user, releases) = (Spawn("a.png", inBackground: false), 0);
+        var (user, releases) = (Spawn("a.png", isAsync: false), 0);
         user.TextureReleased += _ => releases++;
         Host.StepSeconds(1);
         Cache.ReleaseInactiveResources();
@@ -130,9 +130,9 @@ public sealed class CachedUserTests : CacheScene
         Assert.Equal((true, new Vector2(384)), (hidden.IsLoaded, hidden.spriteSize));
     }
 
-    private CachedRawImageUserComponent Spawn(string path, bool inBackground = true)
+    private CachedRawImageUserComponent Spawn(string path, bool isAsync = true)
     {
-        var user = new CachedRawImageUserComponent { targetRawImage = display, imageName = path, useAsyncLoadingType = inBackground };
+        var user = new CachedRawImageUserComponent { targetRawImage = display, imageName = path, useAsyncLoadingType = isAsync };
         ScreenCanvas(Box().With(display, user)).Spawn();
         return user;
     }
