@@ -48,7 +48,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
         var events = new EventPump(window, application.Input);
         var pacer = new FramePacer();
-        while (!events.CloseRequested && !signals.Received && !application.IsQuitRequested)
+        while (!events.CloseRequested && !signals.Received)
         {
             events.Pump(application.IsPaused ? PausedWaitMilliseconds : 0);
             if (window.IsMinimised != application.IsPaused)

@@ -47,7 +47,4 @@ public static class App
 
     /// <summary>Whether the program was started with the developer switch.</summary>
     public static bool IsDev => Application.Current.Options.IsDev;
-
-    /// <summary>Asks the host for an orderly quit once this frame is over.</summary>
-    public static void RequestQuit() => Application.Current.RequestQuit();
 }

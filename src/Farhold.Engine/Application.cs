@@ -9,7 +9,9 @@ using Farhold.Engine.Ui.Pointers;
 
 namespace Farhold.Engine;
 
-/// <summary>One run of a game on a host, from its first scene to its quit. The host drives it; the game sees <see cref="App"/>.</summary>
+/// <summary>
+/// One run of a game on a host, from its first scene to its quit. The host drives it; the game sees <see cref="App"/>.
+/// </summary>
 public sealed class Application : IDisposable
 {
     // Flows into threads and tasks that the run starts, and keeps runs in parallel tests apart.
@@ -66,8 +68,6 @@ public sealed class Application : IDisposable
     public int TargetFrameRate { get; set; }
 
     public bool IsPaused { get; private set; }
-
-    public bool IsQuitRequested { get; private set; }
 
     internal Lifecycle Lifecycle { get; }
 
@@ -133,7 +133,9 @@ public sealed class Application : IDisposable
         Platform.RunWhilePaused();
     }
 
-    /// <summary>Pauses or resumes. A repeat of the present state is ignored, so components see the two strictly alternate.</summary>
+    /// <summary>
+    /// Pauses or resumes. A repeat of the present state is ignored, so components see the two strictly alternate.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (IsPaused == paused || hasEnded)
@@ -146,8 +148,6 @@ public sealed class Application : IDisposable
         Broadcast(component => component.RaisePause(paused));
         Platform.Save();
     }
-
-    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>The orderly quit: every component hears of it before any object is destroyed.</summary>
     public void Quit()
@@ -164,7 +164,9 @@ public sealed class Application : IDisposable
         Dispose();
     }
 
-    /// <summary>Ends the run and frees what it holds. Without a <see cref="Quit"/> before it no hook runs, as after a crash.</summary>
+    /// <summary>
+    /// Ends the run and frees what it holds. Without a <see cref="Quit"/> before it no hook runs, as after a crash.
+    /// </summary>
     public void Dispose()
     {
         if (hasEnded)

@@ -38,8 +38,6 @@ public sealed class Clock(TimeProvider source)
 
     internal double PreciseTime => time;
 
-    internal double PreciseUnscaledTime => unscaledTime;
-
     public DateTime ToLocal(DateTime utc) =>
         Shift(utc, LocalZone.GetUtcOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)), DateTimeKind.Local);
 

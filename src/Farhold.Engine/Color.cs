@@ -32,7 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Lerp(Color from, Color to, float amount)
     {
         var t = Math.Clamp(amount, 0f, 1f);
-        return new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        return new(
+            float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
     }
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

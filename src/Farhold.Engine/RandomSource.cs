@@ -12,7 +12,9 @@ public sealed class RandomSource(int? seed = null)
 
     public void Reseed(int newSeed) => random = new Random(newSeed);
 
-    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>. An empty range gives its minimum.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but without, <paramref name="max"/>. An empty range gives its minimum.
+    /// </summary>
     public int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>

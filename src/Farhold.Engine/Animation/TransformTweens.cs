@@ -2,7 +2,7 @@ using Farhold.Engine.Scenes;
 
 namespace Farhold.Engine.Animation;
 
-/// <summary>Tweens of an object's place, size and turn. Without an ease they slow down towards the goal.</summary>
+/// <summary>Tweens of an object's place and size. Without an ease they slow down towards the goal.</summary>
 public static class TransformTweens
 {
     /// <summary>Moves to a world position.</summary>
@@ -18,11 +18,6 @@ public static class TransformTweens
 
     public static Tween ScaleTo(this Transform transform, float goal, float duration, Easing? ease = null, float delay = 0) =>
         transform.ScaleTo(new Vector3(goal), duration, ease, delay);
-
-    /// <summary>Turns anticlockwise by a number of degrees, which may exceed a full turn.</summary>
-    public static Tween TurnBy(this Transform transform, float degrees, float duration, Easing? ease = null, float delay = 0) =>
-        Tween.Value(transform.Owner, transform.LocalAngle, transform.LocalAngle + degrees, duration,
-            angle => transform.LocalAngle = angle, ease, delay);
 
     private static Tween Run(
         Transform transform, Func<Vector3> get, Action<Vector3> set, Vector3 goal, float duration, Easing? ease, float delay) =>

@@ -22,8 +22,6 @@ public sealed class AudioSource : Component
     /// <summary>Whether <see cref="Clip"/> repeats. One-shots never do.</summary>
     public bool Loop { get; set; }
 
-    public bool PlayOnCreate { get; set; }
-
     public AudioMixer? Mixer { get; set; }
 
     /// <summary>The level of <see cref="Mixer"/> that this source is routed through.</summary>
@@ -44,14 +42,6 @@ public sealed class AudioSource : Component
 
     /// <summary>Stops everything, one-shots included.</summary>
     public void Stop() => StopWhere(static _ => true);
-
-    protected override void OnStarted()
-    {
-        if (PlayOnCreate && !IsPlaying)
-        {
-            Play();
-        }
-    }
 
     protected override void OnEndOfFrame()
     {

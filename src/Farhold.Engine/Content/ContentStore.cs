@@ -32,7 +32,9 @@ public sealed class ContentStore(IReadOnlyList<string> folders, IReadOnlySet<str
 
     public string? LoadText(string? path) => FindFile(path, ".json", ".txt") is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>Null when the resource is missing; throws <see cref="System.Text.Json.JsonException"/> when it is malformed.</summary>
+    /// <summary>
+    /// Null when the resource is missing; throws <see cref="System.Text.Json.JsonException"/> when it is malformed.
+    /// </summary>
     public T? LoadJson<T>(string? path)
         where T : class => LoadText(path) is { } text ? Json.Parse<T>(text) : null;
 

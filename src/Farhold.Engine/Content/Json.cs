@@ -5,7 +5,9 @@ using System.Text.Json.Serialization;
 
 namespace Farhold.Engine.Content;
 
-/// <summary>JSON into public members by exact name. Absent keys keep their initial values, and unknown keys are ignored.</summary>
+/// <summary>
+/// JSON into public members by exact name. Absent keys keep their initial values, and unknown keys are ignored.
+/// </summary>
 public static class Json
 {
     public static JsonSerializerOptions Options { get; } = new()

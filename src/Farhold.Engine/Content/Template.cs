@@ -6,7 +6,9 @@ namespace Farhold.Engine.Content;
 /// <summary>A recipe for an object tree. Every instance is built anew, so instances share nothing.</summary>
 public sealed class Template(Func<SceneObject> build, string? name = null)
 {
-    /// <summary>The last segment of the resource path, which instances are named after; null for an unregistered template.</summary>
+    /// <summary>
+    /// The last segment of the resource path, which instances are named after; null for an unregistered template.
+    /// </summary>
     public string? Name => name;
 
     /// <summary>Builds the tree as a draft: no hook runs until it is placed in a scene.</summary>
@@ -30,6 +32,7 @@ public sealed class Template(Func<SceneObject> build, string? name = null)
         where T : class
     {
         var root = Instantiate(parent, container);
-        return root.FindBelow<T>(includeInactive: true) ?? throw new InvalidOperationException($"{root} has no {typeof(T).Name}.");
+        return root.FindBelow<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{root} has no {typeof(T).Name}.");
     }
 }

@@ -14,9 +14,6 @@ public sealed class TemplateLibrary
         this.content = content;
     }
 
-    /// <summary>The paths of the templates that are written as code.</summary>
-    public IEnumerable<string> RegisteredPaths => catalog.Templates.Keys;
-
     /// <summary>Null when there is no such template.</summary>
     public Template? Load(string? path)
     {

@@ -51,9 +51,6 @@ public sealed class Camera : Component
     /// <summary>The world point at the camera's own z.</summary>
     public Vector3 ScreenToWorld(Vector2 point) => ScreenToWorld(point.WithZ(0));
 
-    /// <summary>Pixels as fractions of the screen.</summary>
-    public Vector2 ScreenToViewport(Vector2 point) => point / App.ScreenSize;
-
     /// <summary>From the world to the pixels of a screen of that size.</summary>
     internal Matrix3x2 ViewOn(Vector2 screen) =>
         Matrix3x2.CreateTranslation(-Transform.Position.XY())

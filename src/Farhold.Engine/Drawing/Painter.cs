@@ -206,10 +206,6 @@ public sealed class Painter
     public void FillCircle(Vector2 centre, float radius, Color color) =>
         FillRect(new Rect(centre, Vector2.Zero).Grown(radius), color, radius);
 
-    /// <summary>Draws a ring along the inside of a circle's edge.</summary>
-    public void StrokeCircle(Vector2 centre, float radius, Color color, float width) =>
-        StrokeRect(new Rect(centre, Vector2.Zero).Grown(radius), color, width, radius);
-
     /// <summary>Draws a line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {

@@ -53,5 +53,6 @@ internal sealed class GameCatalog
 
     public static GameCatalog Of(Assembly? game) => game is null
         ? empty
-        : known.GetOrAdd(game, assembly => new GameCatalog(assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods))));
+        : known.GetOrAdd(
+            game, assembly => new GameCatalog(assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods))));
 }

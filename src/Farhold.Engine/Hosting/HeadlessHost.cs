@@ -162,7 +162,9 @@ public sealed class HeadlessHost : IHost, IDisposable
         Launch();
     }
 
-    /// <summary>Quits, and throws if an error was logged that nobody took: the game logs and carries on, a test must not.</summary>
+    /// <summary>
+    /// Quits, and throws if an error was logged that nobody took: the game logs and carries on, a test must not.
+    /// </summary>
     public void Dispose()
     {
         Quit();

@@ -11,9 +11,6 @@ public sealed class Container(params IEnumerable<Container> parents)
     private readonly Container[] parents = [.. parents];
     private readonly OrderedDictionary<Type, Binding> bindings = [];
 
-    /// <summary>The contracts bound in this container itself, in the order of binding.</summary>
-    public IEnumerable<Type> Contracts => bindings.Keys;
-
     internal SceneObject? ContextObject { get; init; }
 
     public void Bind<TContract, TImplementation>(Lifetime lifetime = Lifetime.Single)
@@ -38,7 +35,8 @@ public sealed class Container(params IEnumerable<Container> parents)
     public void BindInstance<TContract>(TContract instance)
         where TContract : class => Add(
         typeof(TContract),
-        BindingOf(instance) ?? new Binding(this, instance.GetType(), Lifetime.Instance) { Instance = instance, AwaitsInjection = true });
+        BindingOf(instance)
+            ?? new Binding(this, instance.GetType(), Lifetime.Instance) { Instance = instance, AwaitsInjection = true });
 
     /// <exception cref="InjectionException">The contract, or something that it needs, is not bound.</exception>
     public T Resolve<T>() => (T)Resolve(typeof(T));
@@ -65,7 +63,8 @@ public sealed class Container(params IEnumerable<Container> parents)
     }
 
     /// <summary>Injects every component at and below an object, inactive ones included.</summary>
-    public void InjectTree(SceneObject root) => root.FindAllBelow<Component>(includeInactive: true).ForEach(member => Inject(member));
+    public void InjectTree(SceneObject root) =>
+        root.FindAllBelow<Component>(includeInactive: true).ForEach(member => Inject(member));
 
     /// <summary>Builds every binding that is not transient; dependencies first, otherwise in the order of binding.</summary>
     public void CreateEagerInstances()

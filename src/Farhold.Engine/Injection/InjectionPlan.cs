@@ -14,12 +14,9 @@ internal sealed class InjectionPlan
     private InjectionPlan(Type type)
     {
         var inherited = type.BaseType is { } baseType ? Of(baseType) : null;
-        Fields =
-        [
-            .. inherited?.Fields ?? [],
-            .. type.GetFields(Declared).Where(IsMarked).Select(field => (field, field.GetCustomAttribute<InjectAttribute>()!.Optional)),
-        ];
-        Methods = [.. (inherited?.Methods ?? []).Concat(type.GetMethods(Declared).Where(IsMarked)).DistinctBy(m => m.GetBaseDefinition())];
+        Fields = [.. inherited?.Fields ?? [], .. type.GetFields(Declared).Where(IsMarked)];
+        var methods = (inherited?.Methods ?? []).Concat(type.GetMethods(Declared).Where(IsMarked));
+        Methods = [.. methods.DistinctBy(method => method.GetBaseDefinition())];
 
         var constructors = type.IsAbstract ? [] : type.GetConstructors(Declared);
         Constructor = Array.Find(constructors, IsMarked)
@@ -32,7 +29,7 @@ internal sealed class InjectionPlan
 
     public ParameterInfo[] ConstructorParameters { get; }
 
-    public (FieldInfo Field, bool IsOptional)[] Fields { get; }
+    public FieldInfo[] Fields { get; }
 
     public MethodInfo[] Methods { get; }
 

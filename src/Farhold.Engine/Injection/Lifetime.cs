@@ -1,6 +1,8 @@
 namespace Farhold.Engine.Injection;
 
-/// <summary>How many instances a binding has, and where they live. All but the transient ones are made with their scene.</summary>
+/// <summary>
+/// How many instances a binding has, and where they live. All but the transient ones are made with their scene.
+/// </summary>
 public enum Lifetime
 {
     /// <summary>One instance of the class in the container, whichever contracts it is bound to.</summary>

@@ -57,14 +57,11 @@ internal sealed class Resolution
         var plan = InjectionPlan.Of(target.GetType());
         var isIncomplete = false;
         chain.Add(target.GetType());
-        foreach (var (field, isOptional) in plan.Fields)
+        foreach (var field in plan.Fields)
         {
-            if (!isOptional || container.FindBinding(field.FieldType) is not null)
-            {
-                var mustWait = MustWait(container, field.FieldType);
-                isIncomplete |= mustWait;
-                RunOrPostpone(mustWait, () => field.SetValue(target, Resolve(container, field.FieldType)));
-            }
+            var mustWait = MustWait(container, field.FieldType);
+            isIncomplete |= mustWait;
+            RunOrPostpone(mustWait, () => field.SetValue(target, Resolve(container, field.FieldType)));
         }
 
         foreach (var method in plan.Methods)
@@ -93,7 +90,8 @@ internal sealed class Resolution
         chain.Add(type);
         try
         {
-            return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, Arguments(binding.Home, plan.ConstructorParameters), null);
+            var arguments = Arguments(binding.Home, plan.ConstructorParameters);
+            return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
         finally
         {
@@ -118,7 +116,8 @@ internal sealed class Resolution
         }
     }
 
-    private bool MustWait(Container container, Type contract) => openConstructors > 0 && LeadsToOpenConstructor(container, contract, []);
+    private bool MustWait(Container container, Type contract) =>
+        openConstructors > 0 && LeadsToOpenConstructor(container, contract, []);
 
     private static bool LeadsToOpenConstructor(Container container, Type contract, HashSet<Binding> seen) =>
         container.FindBinding(contract) is { Instance: null } binding
@@ -127,5 +126,7 @@ internal sealed class Resolution
             .Any(parameter => LeadsToOpenConstructor(binding.Home, parameter.ParameterType, seen)));
 
     private InjectionException Failure(string problem) =>
-        new(chain.Count == 0 ? $"{problem}." : $"{problem}, asked for by {string.Join(" -> ", chain.Select(type => type.Name))}.");
+        new(chain.Count == 0
+            ? $"{problem}."
+            : $"{problem}, asked for by {string.Join(" -> ", chain.Select(type => type.Name))}.");
 }

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Farhold.Engine.Platform;
 
 /// <summary>The machine that the game runs on, and the things it can be asked to do.</summary>
-public sealed class Device(IShell shell, INetwork network, DataFolder files, Log log)
+public sealed class Device(IShell shell, DataFolder files, Log log)
 {
     public const string IdFileName = "device-id";
 
@@ -34,8 +34,6 @@ public sealed class Device(IShell shell, INetwork network, DataFolder files, Log
     public string Model => shell.MachineModel;
 
     public int GraphicsMemoryMb => shell.GraphicsMemoryMb;
-
-    public bool IsOnline => network.IsAvailable;
 
     public string Clipboard
     {

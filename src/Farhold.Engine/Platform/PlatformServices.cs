@@ -8,7 +8,7 @@ internal sealed class PlatformServices(IHost host, Clock clock, Log log) : IDisp
     private Preferences? preferences;
     private NotificationCenter? notifications;
 
-    public Device Device { get; } = new(host.Shell, host.Network, host.Files, log);
+    public Device Device { get; } = new(host.Shell, host.Files, log);
 
     public Web Web { get; } = new(host.Network);
 

@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace Farhold.Engine.Platform;
 
 /// <summary>The real network.</summary>
@@ -8,8 +6,6 @@ public sealed class SystemNetwork : INetwork, IDisposable
     private const int MaxBodyBytes = 64 << 20;
 
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
-
-    public bool IsAvailable => NetworkInterface.GetIsNetworkAvailable();
 
     // On the pool from the first step: proxy discovery alone can take longer than a frame.
     public Task<WebAnswer> GetAsync(Uri address, Action<float> progress, CancellationToken cancellation) =>

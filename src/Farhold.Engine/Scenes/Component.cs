@@ -89,7 +89,8 @@ public abstract class Component
         return routine;
     }
 
-    public void StopRoutines(string name) => routines?.FindAll(routine => routine.Name == name).ForEach(routine => routine.Stop());
+    public void StopRoutines(string name) =>
+        routines?.FindAll(routine => routine.Name == name).ForEach(routine => routine.Stop());
 
     public void StopAllRoutines() => routines?.ForEach(static routine => routine.Stop());
 
@@ -158,7 +159,9 @@ public abstract class Component
         }
     }
 
-    /// <summary>Raises the enabled or disabled hook if one is due. Hooks re-enter, so this looks at the present state only.</summary>
+    /// <summary>
+    /// Raises the enabled or disabled hook if one is due. Hooks re-enter, so this looks at the present state only.
+    /// </summary>
     internal void SyncRunning()
     {
         var shouldRun = isCreated && Enabled && !IsDestroyed && Owner.ActiveInHierarchy;

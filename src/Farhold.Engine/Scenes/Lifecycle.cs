@@ -72,7 +72,8 @@ internal sealed class Lifecycle(Clock clock, Log log)
 
     public void Doom(SceneObject sceneObject) => doomedObjects.Enqueue(sceneObject);
 
-    public void DoomAfter(SceneObject sceneObject, float seconds) => doomedLater.Enqueue(sceneObject, clock.PreciseTime + seconds);
+    public void DoomAfter(SceneObject sceneObject, float seconds) =>
+        doomedLater.Enqueue(sceneObject, clock.PreciseTime + seconds);
 
     public void DestroyDoomed()
     {

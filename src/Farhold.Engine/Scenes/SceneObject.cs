@@ -62,7 +62,9 @@ public sealed class SceneObject
 
     private List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
 
-    /// <summary>Places a draft under a parent, or as a root of the active scene, and runs its created and enabled hooks.</summary>
+    /// <summary>
+    /// Places a draft under a parent, or as a root of the active scene, and runs its created and enabled hooks.
+    /// </summary>
     public SceneObject Spawn(SceneObject? parent = null)
     {
         MoveTo(parent, parent is null ? App.Scenes.HomeOfNewObjects : parent.Scene);

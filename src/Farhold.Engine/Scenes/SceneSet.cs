@@ -79,7 +79,8 @@ public sealed class SceneSet
         where T : class => [.. AllObjects(includeInactive).SelectMany(member => member.Components).OfType<T>()];
 
     public T? FindFirst<T>(bool includeInactive = false)
-        where T : class => AllObjects(includeInactive).Select(member => member.Get<T>()).FirstOrDefault(match => match is not null);
+        where T : class =>
+        AllObjects(includeInactive).Select(member => member.Get<T>()).FirstOrDefault(match => match is not null);
 
     public SceneObject? FindTagged(string tag) => AllObjects().FirstOrDefault(member => member.Tag == tag);
 

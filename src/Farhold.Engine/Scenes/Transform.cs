@@ -170,7 +170,8 @@ public class Transform
 
     internal void RaiseChildrenChanged() => OnChildrenChanged();
 
-    private static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    private static Quaternion Turn(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     private static float AngleOf(Quaternion rotation)
     {

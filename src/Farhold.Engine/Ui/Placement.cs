@@ -85,14 +85,6 @@ public static class Placement
             return node;
         }
 
-        /// <summary>Drops a size that was given before, along one axis or both, for that of the content.</summary>
-        public SceneObject Fit(Axis? axis = null)
-        {
-            node.RectTransform.FitContent(axis ?? Axis.Horizontal);
-            node.RectTransform.FitContent(axis ?? Axis.Vertical);
-            return node;
-        }
-
         /// <summary>Along a row or a column, shares the room that the others leave, by weight.</summary>
         public SceneObject Flex(float weight = 1)
         {

@@ -128,9 +128,6 @@ public sealed class RectTransform : Transform
         Reshape(ref ownSize, ownSize.WithElement((int)axis, delta));
     }
 
-    /// <summary>Gives up the size of its own along an axis, and takes that of its content again.</summary>
-    public void FitContent(Axis axis) => Reshape(ref ownSize, ownSize.WithElement((int)axis, float.NaN));
-
     /// <summary>Lays out this rectangle, all below it and the groups that it stands in, ahead of the frame's pass.</summary>
     public void RebuildLayout() => App.Layout.Rebuild(this);
 

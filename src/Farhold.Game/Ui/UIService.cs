@@ -47,7 +47,9 @@ using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Ui;
 
-/// <summary>The one way in which features open screens and windows. Each opener fills the bag that its controller reads.</summary>
+/// <summary>
+/// The one way in which features open screens and windows. Each opener fills the bag that its controller reads.
+/// </summary>
 public sealed class UIService : Component
 {
     private static readonly PerRun<UIService> instance = new();
@@ -351,7 +353,8 @@ public sealed class UIService : Component
     public static Canvas GetCanvas() => Windows.Canvas;
 
     /// <summary>Replaces the title bar's upper row of counters.</summary>
-    public static void SetTitleCounters(IReadOnlyList<int> itemIds) => instance.Value?.windowManager.TitlePanel.SetCounters(itemIds, isLower: false);
+    public static void SetTitleCounters(IReadOnlyList<int> itemIds) =>
+        instance.Value?.windowManager.TitlePanel.SetCounters(itemIds, isLower: false);
 
     public static void SetTitleText(string text) => instance.Value?.windowManager.TitlePanel.SetTitleText(text);
 

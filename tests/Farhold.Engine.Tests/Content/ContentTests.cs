@@ -17,7 +17,8 @@ public sealed class ContentTests : IDisposable
         File.WriteAllText(secret + ".json", "{}");
 
         Assert.Equal("{}", App.Content.LoadText("Crates/small"));
-        Assert.All([secret, "../data/secret", "Crates/../Crates/small", "/Crates/small", "", null], name => Assert.Null(App.Content.LoadText(name)));
+        Assert.All([secret, "../data/secret", "Crates/../Crates/small", "/Crates/small", "", null],
+            name => Assert.Null(App.Content.LoadText(name)));
     }
 
     [Fact]

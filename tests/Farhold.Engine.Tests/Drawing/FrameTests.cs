@@ -124,10 +124,10 @@ public sealed class FrameTests : IDisposable
     public void A_point_finds_the_running_colliders_of_its_layers_nearest_first()
     {
         new SceneObject("Box").With(new BoxCollider { Offset = new Vector2(1, 0) }, out var box).Scaled(2).Spawn();
-        new SceneObject("Disc").With(new CircleCollider { Layer = 3 }, out var disc).At(2, 0, -1).Spawn();
+        new SceneObject("Dot").With(new BoxCollider { Layer = 3, Size = new Vector2(0.5f) }, out var dot).At(2, 0, -1).Spawn();
         new SceneObject("Off").With(new BoxCollider { Size = new Vector2(99) }).Inactive().Spawn();
 
-        Assert.Equal([disc, box], Collider.At(new Vector2(2, 0)));
+        Assert.Equal([dot, box], Collider.At(new Vector2(2, 0)));
         Assert.Equal([box], Collider.At(new Vector2(2.45f, 0.45f)));
         Assert.Equal([box], Collider.At(new Vector2(2, 0), layerMask: 1));
         Assert.Empty(Collider.At(new Vector2(0.9f, 0)));

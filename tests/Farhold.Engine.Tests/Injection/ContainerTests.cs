@@ -27,7 +27,8 @@ public sealed class ContainerTests
         container.Bind<IFuel, Fuel>();
         var ship = container.Create<Ship>();
 
-        Assert.All([ship.FromConstructor, ship.FromBaseField, ship.FromMethod], fuel => Assert.Same(container.Resolve<IFuel>(), fuel));
+        Assert.All([ship.FromConstructor, ship.FromBaseField, ship.FromMethod],
+            fuel => Assert.Same(container.Resolve<IFuel>(), fuel));
     }
 
     [Theory]

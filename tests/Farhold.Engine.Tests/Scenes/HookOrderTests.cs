@@ -25,7 +25,8 @@ public sealed class HookOrderTests : IDisposable
     [Fact]
     public void AnInactiveObjectWakesWhenActivatedAndIsDisabledThroughItsParent()
     {
-        var parent = new SceneObject("parent").Containing(Object("a").Inactive().As(out var child), Object("never").Inactive()).Spawn();
+        var parent = new SceneObject("parent")
+            .Containing(Object("a").Inactive().As(out var child), Object("never").Inactive()).Spawn();
         host.Step();
         AssertTrace("");
 
@@ -77,7 +78,7 @@ public sealed class HookOrderTests : IDisposable
     [Fact]
     public void AThrowingHookIsLoggedAndTheFrameGoesOn()
     {
-        new SceneObject("bad").With(new Probe("bad", []) { On = { ["update"] = _ => throw new FormatException("boom") } }).Spawn();
+        new SceneObject("bad").Spawn().Add(new Probe("bad", [])).On["update"] = _ => throw new FormatException("boom");
         Object("a").Spawn();
         host.Step();
 

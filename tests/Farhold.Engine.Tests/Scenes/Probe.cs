@@ -1,6 +1,8 @@
 namespace Farhold.Engine.Tests.Scenes;
 
-/// <summary>Writes each hook that it receives into a shared trace, as "name.hook", and runs what a test hangs on that hook.</summary>
+/// <summary>
+/// Writes each hook that it receives into a shared trace, as "name.hook", and runs what a test hangs on that hook.
+/// </summary>
 internal sealed class Probe(string name, List<string> trace) : Component
 {
     public Dictionary<string, Action<Probe>> On { get; } = [];

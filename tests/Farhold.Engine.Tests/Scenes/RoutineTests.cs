@@ -42,7 +42,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void AComponentStartsBeforeARoutineThatItBeganResumes()
     {
-        var late = new Probe("late", trace) { On = { ["created"] = self => self.StartRoutine(After(Wait.EndOfFrame, "resumed")) } };
+        var late = new Probe("late", trace);
+        late.On["created"] = self => self.StartRoutine(After(Wait.EndOfFrame, "resumed"));
         runner.On["late"] = self => self.Owner.Add(late);
         host.Step();
 

@@ -82,7 +82,7 @@ public sealed class Routine
         var clock = scheduler.Clock;
         wait = next;
         waitingSinceFrame = clock.FrameCount;
-        dueTime = next.Duration + (next.Kind == WaitKind.Seconds ? clock.PreciseTime : clock.PreciseUnscaledTime);
+        dueTime = clock.PreciseTime + next.Duration;
         if (next.Subject is Routine { IsDone: false } awaited)
         {
             awaited.waiter ??= this;
@@ -100,7 +100,6 @@ public sealed class Routine
         return clock.FrameCount > waitingSinceFrame && wait.Kind switch
         {
             WaitKind.Seconds => clock.PreciseTime >= dueTime,
-            WaitKind.UnscaledSeconds => clock.PreciseUnscaledTime >= dueTime,
             WaitKind.Routine => ((Routine)wait.Subject!).IsDone,
             WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
             _ => true,

@@ -25,8 +25,6 @@ public readonly struct Wait
     /// <summary>Scaled game time; at least one frame, even for 0.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     /// <summary>Runs other steps in place, as if they were written here: no frame is lost going in or coming out.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 
@@ -45,7 +43,6 @@ internal enum WaitKind
     Frame,
     EndOfFrame,
     Seconds,
-    UnscaledSeconds,
     Steps,
     Routine,
     Condition,

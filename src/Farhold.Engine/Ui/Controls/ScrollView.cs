@@ -31,8 +31,6 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
 
     public Axis Direction { get; init; } = Axis.Vertical;
 
-    public bool HasInertia { get; set; } = true;
-
     public RectTransform Viewport => (RectTransform)Content.Parent!;
 
     /// <summary>By how much the content is longer than the viewport.</summary>
@@ -162,7 +160,6 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     private void EndDrag()
     {
         drag = null;
-        velocity = HasInertia ? velocity : 0;
         DragEnded?.Invoke();
     }
 

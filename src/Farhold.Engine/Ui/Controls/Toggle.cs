@@ -56,7 +56,7 @@ public sealed class Toggle : Control
         }
     }
 
-    protected override void OnClicked(PointerEvent pointer) => IsOn = !IsOn || Group is { AllowsNone: false };
+    protected override void OnClicked(PointerEvent pointer) => IsOn = !IsOn || Group is not null;
 
     protected override void OnDestroyed() => Group = null;
 }

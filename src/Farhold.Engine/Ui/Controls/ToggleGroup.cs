@@ -2,12 +2,9 @@ using Farhold.Engine.Scenes;
 
 namespace Farhold.Engine.Ui.Controls;
 
-/// <summary>Keeps at most one of its toggles on. The others go off before the new one reports its change.</summary>
+/// <summary>Keeps one of its toggles on, which a click cannot switch off. The others go off before it reports.</summary>
 public sealed class ToggleGroup : Component
 {
-    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
-    public bool AllowsNone { get; set; }
-
     internal List<Toggle> Members { get; } = [];
 
     internal void SwitchOffAllBut(Toggle chosen)

@@ -8,8 +8,6 @@ public sealed class LinearLayout(Axis direction) : LayoutGroup
 {
     private readonly List<Claim> claims = [];
 
-    public Axis Direction => direction;
-
     public float Spacing { get; set => SetLayoutValue(ref field, value); }
 
     /// <summary>Whether children without a size of their own take the whole height of a row or width of a column.</summary>

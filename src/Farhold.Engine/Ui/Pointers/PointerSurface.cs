@@ -1,21 +1,13 @@
 namespace Farhold.Engine.Ui.Pointers;
 
 /// <summary>An area that reports presses and clicks as events, for code that is no handler itself.</summary>
-public sealed class PointerSurface : Widget, IPressHandler, IClickHandler, IHoverHandler
+public sealed class PointerSurface : Widget, IPressHandler, IClickHandler
 {
-    public event Action? Entered;
-
-    public event Action? Exited;
-
     public event Action? Pressed;
 
     public event Action? Released;
 
     public event Action? Clicked;
-
-    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => Entered?.Invoke();
-
-    void IHoverHandler.OnPointerExit(PointerEvent pointer) => Exited?.Invoke();
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => Pressed?.Invoke();
 

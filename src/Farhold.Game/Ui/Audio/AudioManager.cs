@@ -136,19 +136,22 @@ public sealed class AudioManager : Component, IAudioManager
             return;
         }
 
-        foreach (var (files, isMusic) in new[] { (dataManager.GetAllSoundClips(), false), (dataManager.GetAllMusicClips(), true) })
+        AddClips(dataManager.GetAllSoundClips(), isMusic: false);
+        AddClips(dataManager.GetAllMusicClips(), isMusic: true);
+        isInited = true;
+    }
+
+    private void AddClips(IEnumerable<AudioFileData> files, bool isMusic)
+    {
+        foreach (var file in files)
         {
-            foreach (var file in files)
+            var entry = new DynamicLoadedAudioInfo(file.id, file.file_name, isMusic);
+            loadedAudio.Add(entry);
+            if (isMusic || file.is_preload)
             {
-                loadedAudio.Add(new DynamicLoadedAudioInfo(file.id, file.file_name, isMusic));
-                if (isMusic || file.is_preload)
-                {
-                    loadedAudio[^1].Load();
-                }
+                entry.Load();
             }
         }
-
-        isInited = true;
     }
 
     private void PreloadSound(string? id)
@@ -163,7 +166,8 @@ public sealed class AudioManager : Component, IAudioManager
         }
     }
 
-    private DynamicLoadedAudioInfo? Find(string? id, bool isMusic) => loadedAudio.Find(entry => entry.id == id && entry.IsMusic == isMusic);
+    private DynamicLoadedAudioInfo? Find(string? id, bool isMusic) =>
+        loadedAudio.Find(entry => entry.id == id && entry.IsMusic == isMusic);
 
     private DynamicLoadedAudioInfo? Require(string id, bool isMusic)
     {
@@ -212,6 +216,7 @@ public sealed class AudioManager : Component, IAudioManager
         /// <summary>Null until it is loaded, and when its file is missing.</summary>
         public AudioClip? audio { get; private set; }
 
-        public AudioClip? Load() => audio ??= AudioClip.Load((IsMusic ? Constants.Path.MusicPath : Constants.Path.SoundPath) + FileName);
+        public AudioClip? Load() =>
+            audio ??= AudioClip.Load((IsMusic ? Constants.Path.MusicPath : Constants.Path.SoundPath) + FileName);
     }
 }

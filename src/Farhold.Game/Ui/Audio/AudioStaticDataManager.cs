@@ -19,5 +19,6 @@ public sealed class AudioStaticDataManager : IAudioStaticDataManager
 
     public IReadOnlyList<AudioFileData> GetAllMusicClips() => model.musicClips;
 
-    public string GetDefaultSoundId(DefaultSoundType type) => model.defaultSounds.Find(sound => sound.Type == type)?.SoundId ?? "";
+    public string GetDefaultSoundId(DefaultSoundType type) =>
+        model.defaultSounds.Find(sound => sound.Type == type)?.SoundId ?? "";
 }

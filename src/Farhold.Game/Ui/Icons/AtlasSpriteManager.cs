@@ -7,7 +7,8 @@ public sealed class AtlasSpriteManager : IAtlasSpriteManager
 {
     public const string AtlasName = "SpriteTMPAtlas";
 
-    private readonly Dictionary<string, Sprite> atlas = Sprite.LoadAll("Sprites/" + AtlasName).ToDictionary(sprite => sprite.Name);
+    private readonly Dictionary<string, Sprite> atlas =
+        Sprite.LoadAll("Sprites/" + AtlasName).ToDictionary(sprite => sprite.Name);
 
     public Sprite? GetSprite(string? nameSprite) => nameSprite is null ? null : atlas.GetValueOrDefault(nameSprite);
 }

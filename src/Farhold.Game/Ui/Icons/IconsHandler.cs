@@ -21,7 +21,8 @@ public sealed class IconsHandler : Component
     public AnimatedSpritesObj AnimatedSprites = new([], []);
     public Sprite? DiamondsSprite, CoinsSprite, PrestigeSprite;
     public IReadOnlyList<Sprite> EventCurrencySprites = [];
-    public Sprite? BonusAutoFillColorSprite, BonusMaxSizeBrushSprite, BonusMaxAccuracySprite, BonusAddAccuracySprite, BonusHintSprite;
+    public Sprite? BonusAutoFillColorSprite, BonusMaxSizeBrushSprite, BonusMaxAccuracySprite;
+    public Sprite? BonusAddAccuracySprite, BonusHintSprite;
 
     /// <summary>The one created last.</summary>
     public static IconsHandler? Instance => instance.Value;

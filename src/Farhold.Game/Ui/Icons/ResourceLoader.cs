@@ -2,7 +2,9 @@ using Farhold.Game.Core;
 
 namespace Farhold.Game.Ui.Icons;
 
-/// <summary>Loads resources of one kind over a frame, one load for each name at a time, and announces each that arrives.</summary>
+/// <summary>
+/// Loads resources of one kind over a frame, one load for each name at a time, and announces each that arrives.
+/// </summary>
 public abstract class ResourceLoader<T> : Component, IGameLifeCycle
     where T : class
 {

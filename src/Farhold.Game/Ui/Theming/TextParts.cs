@@ -46,7 +46,8 @@ public static class TextParts
         {
             var text = Kit.Text(out var caption, Theme.Body.Left.OneLine).Stretch(new Insets(24, 8, 72, 8));
             dropdown = new Dropdown { Caption = caption, ListColor = Theme.Ink, HighlightColor = Theme.Hull };
-            return Box(text, Kit.Picture("ui_arrow_down", 40).Pin(Anchor.Right, 20)).Size(480, 80).On(Surface.Well).With(dropdown);
+            return Box(text, Kit.Picture("ui_arrow_down", 40).Pin(Anchor.Right, 20))
+                .Size(480, 80).On(Surface.Well).With(dropdown);
         }
     }
 

@@ -73,5 +73,6 @@ public abstract class AbstractWindow : Component, IViewUI
     /// <summary>A click beside a window closes it without asking its controller.</summary>
     public virtual void OnClickedOutside() => Close();
 
-    private static Canvas? OutermostCanvas(SceneObject? from) => from is null ? null : OutermostCanvas(from.Parent) ?? from.Get<Canvas>();
+    private static Canvas? OutermostCanvas(SceneObject? from) =>
+        from is null ? null : OutermostCanvas(from.Parent) ?? from.Get<Canvas>();
 }

@@ -26,8 +26,10 @@ public abstract class ScreenId(string template, string name, ScreenConfig config
 
     public static readonly ScreenId BattleScreen = Screen(7, "BattleScreenUI", "", ScreenConfig.GetScreenWithoutBackground());
     public static readonly ScreenId ShopScreen = Screen(8, "ShopScreenUI", "Магазин", ScreenConfig.GetNormalScreen());
-    public static readonly ScreenId PersonDialogScreen = Screen(9, "PersonDialogScreenUI", "", ScreenConfig.GetScreenWithoutTopPanel());
-    public static readonly ScreenId InfobannerScreen = Screen(10, "InfobannerScreenUI", "", ScreenConfig.GetScreenWithoutBackground());
+    public static readonly ScreenId PersonDialogScreen =
+        Screen(9, "PersonDialogScreenUI", "", ScreenConfig.GetScreenWithoutTopPanel());
+    public static readonly ScreenId InfobannerScreen =
+        Screen(10, "InfobannerScreenUI", "", ScreenConfig.GetScreenWithoutBackground());
     public static readonly ScreenId ItemFinderScreen = Screen(11, "ItemFinderScreenUI", "", ScreenConfig.GetNormalScreen());
 
     public static readonly ScreenId BattleInfoWindow = Window("BattleInfoWindowUI", "Информация о битве");
@@ -65,12 +67,15 @@ public abstract class ScreenId(string template, string name, ScreenConfig config
 
     public static ScreenId? GetMainScreen() => All.FirstOrDefault(entry => entry.Config.IsMainScreen);
 
-    private static ConfigScreenId Screen(int id, string template, string name, ScreenConfig config) => new(template, name, config, id);
+    private static ConfigScreenId Screen(int id, string template, string name, ScreenConfig config) =>
+        new(template, name, config, id);
 
-    private static ConfigScreenId Window(string template, string name = "") => new(template, name, ScreenConfig.GetNormalWindow(), 0);
+    private static ConfigScreenId Window(string template, string name = "") =>
+        new(template, name, ScreenConfig.GetNormalWindow(), 0);
 
     private static ConfigScreenId Overlay(string template) => new(template, "", ScreenConfig.GetTutorial(), 0);
 }
 
 /// <summary>The type of every entry of the table, under which <see cref="StringEnum"/> lists them.</summary>
-public sealed class ConfigScreenId(string template, string name, ScreenConfig config, int id) : ScreenId(template, name, config, id);
+public sealed class ConfigScreenId(string template, string name, ScreenConfig config, int id)
+    : ScreenId(template, name, config, id);

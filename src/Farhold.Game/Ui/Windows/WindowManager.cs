@@ -368,7 +368,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
     }
 
     /// <summary>An open view with its controller's three calls; <paramref name="OnClosed"/> is the request to close.</summary>
-    public sealed record ScreenElement(ScreenId Id, Action<IViewUI> OnCreated, Action<IViewUI> OnClosed, Action<IViewUI> OnDestroyed)
+    public sealed record ScreenElement(
+        ScreenId Id, Action<IViewUI> OnCreated, Action<IViewUI> OnClosed, Action<IViewUI> OnDestroyed)
     {
         public AbstractWindow Screen { get; set; } = null!;
     }

@@ -9,7 +9,10 @@ public sealed class DownloadTests : IDisposable
     private readonly HeadlessHost host = new(new()
     {
         Game = typeof(DownloadTests).Assembly,
-        ContentFiles = new Dictionary<string, string?> { ["Art/dot.svg"] = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""" },
+        ContentFiles = new Dictionary<string, string?>
+        {
+            ["Art/dot.svg"] = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""",
+        },
     });
 
     public void Dispose() => host.Dispose();

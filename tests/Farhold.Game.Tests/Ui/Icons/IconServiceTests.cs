@@ -20,7 +20,8 @@ public sealed class IconServiceTests : IDisposable
             },
         },
         start: null,
-        (Constants.ConfigNames.Items, """{ "items": [{ "resource_id": 0 }, { "resource_id": 1, "icon": "quick" }, { "resource_id": 2 }] }"""));
+        (Constants.ConfigNames.Items,
+            """{ "items": [{ "resource_id": 0 }, { "resource_id": 1, "icon": "quick" }, { "resource_id": 2 }] }"""));
 
     private IIconService Icons => game.Get<IIconService>();
 
@@ -75,7 +76,8 @@ public sealed class IconServiceTests : IDisposable
     [InlineData(1, """<sprite="SpriteTMPAtlas" name="quick"/>""")]
     [InlineData(2, "[2]")]
     [InlineData(401, "[401]")]
-    public void AnItemInATextIsItsIconOrElseItsId(int itemId, string expected) => Assert.Equal(expected, Icons.GetTextIcon(itemId));
+    public void AnItemInATextIsItsIconOrElseItsId(int itemId, string expected) =>
+        Assert.Equal(expected, Icons.GetTextIcon(itemId));
 
     private static Image NewImage() => Widgets.Image(sprite: null).Spawn().Require<Image>();
 }
