@@ -151,6 +151,15 @@ public sealed class Tween
     private void Show(long round, float time)
     {
         var isBackwards = loopKind == LoopKind.BackAndForth && round % 2 == 1;
-        (apply ??= begin())(ease(isBackwards ? 1 - time : time));
+        try
+        {
+            (apply ??= begin())(ease(isBackwards ? 1 - time : time));
+        }
+        catch
+        {
+            // It would fail again in every frame, and fill the log.
+            Kill();
+            throw;
+        }
     }
 }

@@ -163,6 +163,9 @@ public sealed class SceneSet
         if (mode == LoadMode.Single)
         {
             loaded.ToList().ForEach(former => former.DestroyObjects());
+
+            // What they spawned as they died lies in the active one, and would run on unseen.
+            loaded.ToList().ForEach(former => former.DestroyObjects());
             loaded.Clear();
         }
 

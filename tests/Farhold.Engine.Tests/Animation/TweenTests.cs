@@ -83,6 +83,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AnEndlessTweenThatFailsIsLoggedOnce()
+    {
+        Tween.Value(thing.Owner, 0, 1, 1, _ => throw new InvalidOperationException()).Loop();
+
+        Advance(1);
+
+        Assert.Single(host.TakeErrors());
+    }
+
+    [Fact]
     public void EasesKeepTheirEndsAndTheirCharacter()
     {
         Easing[] eases = [Ease.InCubic, Ease.OutCubic, Ease.InOutSine, Ease.OutBack, Ease.OutElastic, Ease.Curve((0, 0), (1, 1))];

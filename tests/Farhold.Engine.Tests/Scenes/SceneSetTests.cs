@@ -11,6 +11,8 @@ public sealed class SceneSetTests : IDisposable
     public void ASingleLoadReplacesAllButWhatIsKept()
     {
         var door = App.Scenes.Active.Roots[0];
+        SceneObject? splinter = null;
+        door.Add(new Probe("door", [])).On["destroyed"] = _ => splinter = new SceneObject("splinter").Spawn();
         var kept = new SceneObject("kept").Spawn();
         kept.KeepAcrossScenes();
         App.Scenes.ActiveSceneChanged += (former, next) => trace.Add($"{former} -> {next}");
@@ -21,7 +23,7 @@ public sealed class SceneSetTests : IDisposable
 
         Assert.True(load.IsDone);
         Assert.Equal(["Lobby -> Arena"], trace);
-        Assert.False(door.IsAlive());
+        Assert.True(door.IsDestroyed && splinter!.IsDestroyed);
         Assert.Equal([kept.Name, "Ring"], App.Scenes.AllObjects().Select(member => member.Name));
     }
 

@@ -3,7 +3,7 @@ namespace Farhold.Game.Ui.Elements;
 /// <summary>Lets a row grow with its text up to a width, beyond which the text shrinks instead.</summary>
 public sealed class UITextContentMaxWidth : Widget
 {
-    private Label? text;
+    private Label? textTMP;
     private LinearLayout? horizontalLayoutGroup;
     private int symbolCountFrompreferredWidth;
 
@@ -15,13 +15,13 @@ public sealed class UITextContentMaxWidth : Widget
     protected override void OnStarted()
     {
         layoutElement ??= Owner.FindBelow<LayoutElement>();
-        text = Owner.FindBelow<Label>();
+        textTMP = Owner.FindBelow<Label>();
         horizontalLayoutGroup = Owner.Get<LinearLayout>();
     }
 
     protected override void OnUpdate()
     {
-        if (layoutElement is null || text is null)
+        if (layoutElement is null || textTMP is null)
         {
             return;
         }
@@ -29,14 +29,14 @@ public sealed class UITextContentMaxWidth : Widget
         if (layoutElement.PreferredWidth == LayoutElement.None && RectTransform.Width > maximumWidth)
         {
             layoutElement.PreferredWidth = maximumWidth - (horizontalLayoutGroup?.Padding.Size.X ?? 0);
-            symbolCountFrompreferredWidth = text.Text.Length;
-            text.Style = text.Style with { MinSize = Theme.SmallestText };
+            symbolCountFrompreferredWidth = textTMP.Text.Length;
+            textTMP.Style = textTMP.Style with { MinSize = Theme.SmallestText };
         }
-        else if (text.Text.Length < symbolCountFrompreferredWidth)
+        else if (textTMP.Text.Length < symbolCountFrompreferredWidth)
         {
             layoutElement.PreferredWidth = LayoutElement.None;
             symbolCountFrompreferredWidth = 0;
-            text.Style = text.Style with { MinSize = 0 };
+            textTMP.Style = textTMP.Style with { MinSize = 0 };
         }
     }
 }

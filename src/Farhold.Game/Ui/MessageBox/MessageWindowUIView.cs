@@ -22,7 +22,9 @@ public sealed class MessageWindowUIView : AbstractWindow, IMessageWindowUIView
     [Inject] private readonly IAudioManager audioManager = null!;
 
     private Params prms = new();
-    private float timer;
+
+    // Seconds left. A float could not take a frame's time off a whole day without drifting.
+    private double timer;
 
     public event Action<Action?>? OnBtn;
 
@@ -42,18 +44,10 @@ public sealed class MessageWindowUIView : AbstractWindow, IMessageWindowUIView
     {
         prms = ParamsWindow.Parse<Params>(signal);
         timer = prms.TimerVal;
-        UpdateUI();
+        SetUI();
     }
 
-    public override void UpdateUI()
-    {
-        SetText();
-        TitleText.Text = prms.TitleText;
-        TitleText.Owner.Parent?.SetActive(TitleText.Text.Length > 0);
-        CreateButtonItems(prms.Buttons ?? []);
-        StopRoutines(nameof(DealaySetContentPos));
-        StartRoutine(DealaySetContentPos());
-    }
+    public override void UpdateUI() => SetUI();
 
     protected override void OnCreated() => CloseButton.Clicked += () => OnBtn?.Invoke(null);
 
@@ -66,10 +60,21 @@ public sealed class MessageWindowUIView : AbstractWindow, IMessageWindowUIView
         }
     }
 
+    private void SetUI()
+    {
+        SetText();
+        TitleText.Text = prms.TitleText;
+        TitleText.Owner.Parent?.SetActive(TitleText.Text.Length > 0);
+        CreateButtonItems(prms.Buttons ?? []);
+        StopRoutines(nameof(DealaySetContentPos));
+        StartRoutine(DealaySetContentPos());
+    }
+
     private void SetText()
     {
-        timer = MathF.Max(timer, 0);
-        DescText.Text = prms.DescText?.Replace(CountdownPlaceholder, TimeHelper.FloatToNiceTime(timer), StringComparison.Ordinal);
+        timer = Math.Max(timer, 0);
+        var left = TimeHelper.FloatToNiceTime((float)timer);
+        DescText.Text = prms.DescText?.Replace(CountdownPlaceholder, left, StringComparison.Ordinal);
     }
 
     private void CreateButtonItems(IReadOnlyList<ButtonUIItemView.Parms> answers)
@@ -97,7 +102,7 @@ public sealed class MessageWindowUIView : AbstractWindow, IMessageWindowUIView
         OnBtn?.Invoke(action);
     }
 
-    // In real time, or a box that opens over a paused battle would never show.
+    // In real time, or a box that opens while game time stands still would never show.
     private IEnumerator<Wait> DealaySetContentPos()
     {
         for (var time = 0f; time < FadeSeconds; time += App.Clock.UnscaledDeltaTime)

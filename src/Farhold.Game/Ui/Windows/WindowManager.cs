@@ -124,12 +124,18 @@ public sealed class WindowManager : Component, IGameLifeCycle
             return;
         }
 
-        var element = mainElement = CreateController<TController, TView>(id, bag);
+        var element = CreateController<TController, TView>(id, bag);
         var view = currentMainScreen = element.Screen = template.Instantiate<AbstractWindow>(screenRect);
+        mainElement = element;
         view.Owner.SetAsFirstSibling();
         element.OnCreated(view);
         AnnounceOpened(id);
-        TitlePanel.SetScreenConfig("Main Screen", id.Config.TitleConfig);
+
+        // A listener may have opened a screen, which keeps its own title and its way back.
+        if (!IsAnyOpenScreen)
+        {
+            TitlePanel.SetScreenConfig("Main Screen", id.Config.TitleConfig);
+        }
     }
 
     public void CreateScreen<TController, TView>(ScreenId id, ParamsWindow bag)
@@ -289,9 +295,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
     {
         if (OpenedScreens.TryGetValue(view, out var element))
         {
-            OnCloseView?.Invoke(view, element.Id);
-            OnCloseScreenView?.Invoke(view, element.Id);
-            element.OnDestroyed(view);
+            AnnounceClosed(element, OnCloseScreenView);
+            App.Log.Guard(view, element.OnDestroyed);
             OpenedScreens.Remove(view);
             Retitle();
         }
@@ -319,8 +324,9 @@ public sealed class WindowManager : Component, IGameLifeCycle
             return null;
         }
 
-        var view = template.Instantiate<AbstractWindow>(layer);
+        // The controller first: if it fails, no view is left on display that nobody could close.
         var element = CreateController<TController, TView>(id, bag);
+        var view = template.Instantiate<AbstractWindow>(layer);
 
         // Recorded before its controller gets it, so that a view which closes at once leaves no record behind.
         Record(table, view, element);
@@ -332,9 +338,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
     private void OnModalClosed(OrderedDictionary<AbstractWindow, ScreenElement> table, AbstractWindow view, ScreenElement element)
     {
-        element.OnDestroyed(view);
-        OnCloseView?.Invoke(view, element.Id);
-        OnCloseWindowView?.Invoke(view, element.Id);
+        App.Log.Guard(view, element.OnDestroyed);
+        AnnounceClosed(element, OnCloseWindowView);
         table.Remove(view);
         if (table == OpenedWindows && !IsOpenModal && !IsAnyOpenScreen)
         {
@@ -351,6 +356,13 @@ public sealed class WindowManager : Component, IGameLifeCycle
         {
             OnOpenView?.Invoke(id);
         }
+    }
+
+    // A listener that fails must not leave the view on record, or going back would ask it for ever.
+    private void AnnounceClosed(ScreenElement element, Action<IViewUI, ScreenId>? ofItsKind)
+    {
+        App.Log.Guard(() => OnCloseView?.Invoke(element.Screen, element.Id));
+        App.Log.Guard(() => ofItsKind?.Invoke(element.Screen, element.Id));
     }
 
     private void Retitle()

@@ -72,6 +72,14 @@ public sealed class IconServiceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ARequestWithoutAnImageIsAnErrorAndNoMore()
+    {
+        Icons.SetSpriteAsync(null!, "quick");
+
+        Assert.Equal(["SpriteManager.SetSprite(): image = NULL!"], game.Host.TakeErrors());
+    }
+
     [Theory]
     [InlineData(1, """<sprite="SpriteTMPAtlas" name="quick"/>""")]
     [InlineData(2, "[2]")]

@@ -25,6 +25,8 @@ public sealed class MainScreenTests
 
     [Theory]
     [InlineData("Map", "ChaptersListScreenUI")]
+    [InlineData("Shop", "ShopScreenUI")]
+    [InlineData("Heroes", "PersonsListScreenUI")]
     [InlineData("Quests", "QuestListWindowUI")]
     [InlineData("Boxes", "ChestListWindowUI")]
     public void EachButtonOpensItsView(string button, string view)

@@ -65,6 +65,16 @@ public sealed class MessageWindowTests : IDisposable
     }
 
     [Fact]
+    public void ACountdownOfADayKeepsTime()
+    {
+        UIService.OpenMessageWindow("", "%VALUE%", null, time: 86000);
+
+        game.Wait(59.5);
+
+        Assert.Equal("23:52:20", Text);
+    }
+
+    [Fact]
     public void TheBoxFadesInWhileTheGameIsPaused()
     {
         App.Clock.TimeScale = 0;

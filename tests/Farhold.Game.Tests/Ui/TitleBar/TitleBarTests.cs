@@ -1,4 +1,6 @@
+using System.Reflection;
 using Farhold.Game.Items.Counters;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
@@ -50,6 +52,20 @@ public sealed class TitleBarTests : IDisposable
         Bar.SetCounters([2, 3], isLower: false);
         Bar.RemoveCounter(2);
         Assert.Equal("2 3 | ", Rows());
+    }
+
+    [Fact]
+    public void ACounterThatHasGoneNoLongerListensToTheInventory()
+    {
+        var inventory = game.Get<IInventoryController>();
+        var callback = inventory.GetType().GetField(nameof(inventory.Callback), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var before = callback.GetValue(inventory);
+
+        Bar.AddCounter(1);
+        Assert.NotEqual(before, callback.GetValue(inventory));
+        Bar.RemoveCounter(1);
+
+        Assert.Equal(before, callback.GetValue(inventory));
     }
 
     [Fact]

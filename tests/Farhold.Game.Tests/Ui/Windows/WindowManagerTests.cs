@@ -130,6 +130,36 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void AFailingControllerOrListenerBlocksNeitherTheScreenNorTheWayBack()
+    {
+        UIService.OnCloseView += (_, _) => throw new FormatException("listener");
+        OpenScreen(Shop, "shop", onDestroyed: () => throw new FormatException("screen"));
+        OpenWindow("box", onDestroyed: () => throw new FormatException("window"));
+        Assert.Throws<InvalidCastException>(
+            () => windows.CreateWindow<Controller, View>(Message, new ParamsWindow().SetParam("Name", 7)));
+
+        title.PressBack();
+        title.PressBack();
+        host.Step();
+
+        Assert.Equal(4, host.TakeErrors().Count);
+        Assert.False(windows.IsOpenModalOrScreen);
+        Assert.Empty(windows.modalRect.Children);
+    }
+
+    [Fact]
+    public void AScreenOpenedAsTheMainScreenArrivesKeepsItsTitle()
+    {
+        windows.CloseAllScreensAndMain();
+        host.Step();
+        windows.OnOpenView += id => _ = id == ScreenId.MainScreen ? OpenScreen(Shop, "shop") : null;
+
+        windows.CreateMainScreen<Controller, View>(Named("main"));
+
+        Assert.Equal((Shop.Name, Shop.Config.TitleConfig), (title.Text, title.Config));
+    }
+
+    [Fact]
     public void AMissingTemplateIsAnErrorAndLeavesTheScreenBelowInPlace()
     {
         var shop = OpenScreen(Shop, "shop");
@@ -192,9 +222,11 @@ public sealed class WindowManagerTests : IDisposable
 
     private sealed class Controller(List<string> trace) : ControllerUI<View>
     {
-        private ParamsWindow data = new();
+        private string name = "";
+        private Action? onDestroyed;
 
-        public override void SetData(ParamsWindow given) => data = given;
+        public override void SetData(ParamsWindow data) =>
+            (name, onDestroyed) = (data.GetParam<string>("Name"), data.GetParam<Action?>("OnDestroyed"));
 
         public override void OnWantToCloseView(View view)
         {
@@ -205,7 +237,7 @@ public sealed class WindowManagerTests : IDisposable
         public override void OnDestoyView(View view)
         {
             Note("destroyed");
-            data.GetParam<Action?>("OnDestroyed")?.Invoke();
+            onDestroyed?.Invoke();
         }
 
         protected override void OnOpened()
@@ -214,7 +246,7 @@ public sealed class WindowManagerTests : IDisposable
             View.Refreshed = () => Note("refreshed");
         }
 
-        private void Note(string what) => trace.Add($"{data.GetParam<string>("Name")}.{what}");
+        private void Note(string what) => trace.Add($"{name}.{what}");
     }
 
     private sealed class TitleBar : Component, ITitlePanelView, ITitlePanelUIController
