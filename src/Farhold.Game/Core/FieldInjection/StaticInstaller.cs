@@ -36,7 +36,11 @@ public static class StaticInstaller
         var paths = App.Content.LoadJson<PrefabAssetRunInstaller>(nameof(PrefabAssetRunInstaller))?.Prefabs ?? [];
         foreach (var path in paths.OfType<string>())
         {
-            if (App.Templates.Load(path)?.Instantiate() is null)
+            try
+            {
+                App.Templates.Load(path)?.Instantiate();
+            }
+            catch (Exception)
             {
                 App.Log.Info("[PrefabAssetRunInstaller] No Instantiate prefab");
             }

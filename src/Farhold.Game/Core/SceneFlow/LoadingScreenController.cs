@@ -6,7 +6,7 @@ namespace Farhold.Game.Core.SceneFlow;
 /// </summary>
 public sealed class LoadingScreenController : Component, ILoadingScreenController
 {
-    private const double LaunchStaySeconds = 0.7;
+    private const double LaunchStaySeconds = 0.6;
     private const double StaySeconds = 0.3;
     private const double FadeSeconds = 0.15;
 

@@ -97,13 +97,11 @@ public sealed class StartApplication : Component
     {
         Get<IGameRemoteConstantsManager>().Construct(Text(ConfigNames.ConstantsRemote));
 
-        // Persons and their abilities
         Get<IPersonsStaticDataManager>().Construct(Text(ConfigNames.Persons));
         Get<IAbilitiesStaticDataManager>().Construct(Text(ConfigNames.Abilities));
         Get<IEffectsStaticDataManager>().Construct(Text(ConfigNames.Effects));
         Get<IPersonComplexStaticDataManager>().Init();
 
-        // The world that they live in
         Get<IRoomStaticDataManager>().Construct(Text(ConfigNames.Rooms));
         Get<IItemStaticDataManager>().Construct(Text(ConfigNames.Items));
         Get<IChaptersComplexStaticDataManager>().Construct(Text(ConfigNames.Battles));
@@ -114,7 +112,6 @@ public sealed class StartApplication : Component
         Get<IShopStaticDataManager>().Construct(Text(ConfigNames.Shop));
         Get<ISynergyStaticDataManager>().Construct(Text(ConfigNames.Synergy));
 
-        // Settings and guidance
         Get<IAudioStaticDataManager>().Construct(Text(ConfigNames.Audio));
         Get<IParamsIntDataManager>().Construct(Text(ConfigNames.ParamsInt));
         Get<IAdminsInfoDataManager>().Construct(Text(ConfigNames.Admins));
@@ -167,7 +164,7 @@ public sealed class StartApplication : Component
 
     private void InitAnalytics()
     {
-        (Get<IAnaliticsManager>() as IGameLifeCycle)?.Init();
+        ((IGameLifeCycle)Get<IAnaliticsManager>()).Init();
         Get<AnaliticsProvider>().Init();
     }
 

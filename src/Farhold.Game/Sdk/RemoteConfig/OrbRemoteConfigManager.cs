@@ -44,9 +44,9 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
 
     public string GetLocalConfig(string id)
     {
-        if (App.Files.Exists(CachePathOf(id)))
+        if (ReadCache(id) is { } cached)
         {
-            return App.Files.ReadText(CachePathOf(id));
+            return cached;
         }
 
         if (App.Content.LoadText($"{Settings.LocalResourcePath}/{Path.GetFileNameWithoutExtension(id)}") is { } builtIn)
@@ -111,6 +111,27 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
 
         workingDownloads.Remove(id);
         OnLoadCompleted?.Invoke((id, text ?? "", text is null));
+    }
+
+    private string? ReadCache(string id)
+    {
+        var path = CachePathOf(id);
+        try
+        {
+            var text = App.Files.Exists(path) ? App.Files.ReadText(path) : null;
+            if (text is null || IsJson(text))
+            {
+                return text;
+            }
+
+            App.Log.Error($"The cached {id} is damaged and was set aside as {App.Files.SetAside(path)}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            App.Log.Error($"Cannot read the cached {id}: {exception.Message}");
+        }
+
+        return null;
     }
 
     private void Cache(string id, string text)

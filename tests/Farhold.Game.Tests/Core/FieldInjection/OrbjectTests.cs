@@ -51,6 +51,24 @@ public sealed class OrbjectTests : IDisposable
     }
 
     [Fact]
+    public void ATemplateThatFailsDoesNotKeepTheNextFromStarting()
+    {
+        using var run = new HeadlessHost(new()
+        {
+            Game = typeof(OrbjectTests).Assembly,
+            ContentFiles = new Dictionary<string, string?>
+            {
+                ["PrefabAssetRunInstaller.json"] = """{ "Prefabs": ["Installed/Broken", null, "Installed/Sound"] }""",
+            },
+        });
+
+        StaticInstaller.PrefabLoad();
+
+        Assert.Equal("Sound", Assert.Single(App.Scenes.AllObjects()).Name);
+        Assert.Single(run.LogEntries, entry => entry.Message.Contains("No Instantiate prefab"));
+    }
+
+    [Fact]
     public void EditingReferencesKeepsTheRestOfTheDefinition()
     {
         var path = Path.Join(host.DataFolder, "definition.json");
@@ -61,6 +79,12 @@ public sealed class OrbjectTests : IDisposable
 
         Assert.Equal("""{"references":["A","B"],"name":"Game"}""", File.ReadAllText(path));
     }
+
+    [Template("Installed/Broken")]
+    private static SceneObject BuildBroken() => throw new InvalidOperationException();
+
+    [Template("Installed/Sound")]
+    private static SceneObject BuildSound() => new("Unnamed");
 
     private sealed class FirstManager : AbstractManager, IService
     {

@@ -1,15 +1,19 @@
 using Farhold.Game.Core;
 using Farhold.Game.Core.Saving;
 using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Core.Startup;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Core.Startup;
 
 public sealed class StartApplicationTests : IDisposable
 {
-    private readonly GameServices game = GameServices.Start((GameServices.StartConfig, """{ "items": [{ "id": 1, "count": 5 }] }"""));
+    private readonly GameServices game =
+        GameServices.Start((GameServices.StartConfig, """{ "items": [{ "id": 1, "count": 5 }] }"""));
 
     private int Credits => game.Get<IInventoryController>().GetCountItems(1);
 
@@ -36,6 +40,33 @@ public sealed class StartApplicationTests : IDisposable
         game.KillAndRelaunch();
 
         Assert.Equal(5, Credits);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheFirstOutpostIsAnnouncedOnceInAGame(bool isLaterRun, int expected)
+    {
+        var announced = 0;
+        using var run = GameServices.Start(new HeadlessOptions(), () => new StartApplication
+        {
+            isLoadTestLobby = true,
+            isEnableTutorial = false,
+            OnFirstLaunchMainBaseSceneWithFirstLaunchApp = () => announced++,
+        });
+        if (isLaterRun)
+        {
+            run.Relaunch();
+        }
+
+        run.Host.Step(3);
+        run.Get<WindowManager>().CloseAllScreensAndMain();
+        run.Host.Step();
+        run.Get<ISceneManager>().LoadScene(Constants.Scenes.MainBase);
+        run.Host.Step(3);
+
+        Assert.Equal(expected, announced);
+        Assert.True(UIService.IsOpeneMainScreen());
     }
 
     [Fact]

@@ -79,6 +79,18 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void A_damaged_cache_is_reported_once_and_does_not_hide_the_built_in_text()
+    {
+        using var host = Launch("");
+        host.Files.WriteText("Configs/admin.json", Downloaded[..^3]);
+        var configs = NewManager();
+
+        Assert.Equal(BuiltIn, configs.GetLocalConfig("admin.json"));
+        Assert.Equal(BuiltIn, configs.GetLocalConfig("admin.json"));
+        Assert.Contains("admin.json", Assert.Single(host.TakeErrors()));
+    }
+
+    [Fact]
     public void An_unknown_text_is_empty_and_logged()
     {
         using var host = Launch("");
