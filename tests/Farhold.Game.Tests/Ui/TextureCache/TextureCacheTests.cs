@@ -119,13 +119,17 @@ public sealed class TextureCacheTests : CacheScene
         Assert.Contains(record.ErrorMessage, Assert.Single(Host.TakeErrors()));
         Write("a.png", Red);
 
+        // Disabled, the cache reads nothing, so both requests meet the record as the restart leaves it.
+        Cache.Enabled = false;
         Cache.GetTextureOrLoadAsync("a.png", user);
         Cache.GetTextureOrLoadAsync("a.png", other);
+        Assert.Equal("", record.ErrorMessage);
+        Cache.Enabled = true;
         Request("last");
         FinishLoads(2);
 
         Assert.Equal(["a.png", "a.png", "last"], user.Loaded);
-        Assert.Equal(("", 1, 2 * TextureBytes), (record.ErrorMessage, other.Loaded.Count, Cache.approximatedMemoryUsage));
+        Assert.Equal((1, 2 * TextureBytes), (other.Loaded.Count, Cache.approximatedMemoryUsage));
     }
 
     [Theory]
