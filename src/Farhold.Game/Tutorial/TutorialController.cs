@@ -21,7 +21,7 @@ public sealed class TutorialController(
 {
     private const int EitherTeam = 0;
 
-    private readonly Dictionary<TutorialType, Func<ITutorialDynamicData, ITutorialTypeLogicController>> typeLogicControllers = new()
+    private readonly Dictionary<TutorialType, TypeLogicFactory> typeLogicControllers = new()
     {
         [TutorialType.None] = step => new TutorialTypeLogicWaitingController(step),
         [TutorialType.DIALOG] = step => new TutorialTypeLogicDialogController(step),
@@ -32,7 +32,7 @@ public sealed class TutorialController(
         [TutorialType.STOP] = step => new TutorialTypeLogicStopController(step),
     };
 
-    private readonly Dictionary<int, Func<TutoriaActionlStaticData, ITutorialActionLogicController>> actionLogicControllers = new()
+    private readonly Dictionary<int, ActionFactory> actionLogicControllers = new()
     {
         [1] = action => new TutorialActionLogicController1(action),
         [2] = action => new TutorialActionLogicController2(action),
@@ -53,6 +53,10 @@ public sealed class TutorialController(
 
     private ITutorialStepController? currentTutorialStep;
     private bool isEnable = true;
+
+    private delegate ITutorialTypeLogicController TypeLogicFactory(ITutorialDynamicData step);
+
+    private delegate ITutorialActionLogicController ActionFactory(TutoriaActionlStaticData action);
 
     public void Init()
     {
@@ -199,8 +203,8 @@ public sealed class TutorialController(
         step.StopExecution();
         progress.SetTutorialEnded(record.tutor_id);
         analytics.SendTutorialStepStop(record.tutor_id);
-        inventory.AddItems(
-            record.rewards.ConvertAll(reward => inventory.CreateItem(reward.item_id, reward.count)), InventoryItemSender.Tutorial);
+        var rewards = record.rewards.ConvertAll(reward => inventory.CreateItem(reward.item_id, reward.count));
+        inventory.AddItems(rewards, InventoryItemSender.Tutorial);
 
         if (isStartNextIfExist && record.next_tutor > 0 && progress.GetTutorialById(record.next_tutor) is { IsEnded: false })
         {

@@ -66,7 +66,7 @@ internal sealed class ScriptedGame : IDisposable
             rewards = [new() { item_id = Constants.Items.SoftItemId, count = id }],
             trigger_type = onScreen is null ? TutorialTrigger.None : TutorialTrigger.ScreenOpened,
             trigger_parameters = onScreen is var (screen, after) ? [screen.Id, after] : [],
-            actions = [.. (actions ?? []).Select(row => new TutoriaActionlStaticData { action_type = row[0], parameters = [.. row[1..]] })],
+            actions = [.. (actions ?? []).Select(ActionOf)],
         };
 
     public void Relaunch()
@@ -76,4 +76,6 @@ internal sealed class ScriptedGame : IDisposable
     }
 
     public void Dispose() => services.Dispose();
+
+    private static TutoriaActionlStaticData ActionOf(int[] row) => new() { action_type = row[0], parameters = [.. row[1..]] };
 }

@@ -65,7 +65,8 @@ public sealed class ShippedTutorialTests
         }
 
         AssertEverythingWasTaught(player);
-        Assert.Superset(Tables.Steps.Select(step => step.tutor_id).Where(id => id >= Victory && id != BuildWait).ToHashSet(), interrupted);
+        var lessons = Tables.Steps.Select(step => step.tutor_id).Where(id => id >= Victory && id != BuildWait);
+        Assert.Superset(lessons.ToHashSet(), interrupted);
     }
 
     [Theory]
@@ -77,6 +78,18 @@ public sealed class ShippedTutorialTests
         player.PlayUntil(() => player.HasEnded(step));
 
         player.Relaunch();
+        player.PlayUntil(() => player.IsDone);
+
+        AssertEverythingWasTaught(player);
+    }
+
+    [Fact]
+    public void ABattleThatEndsBeforeTheHandIsClickedLeadsOn()
+    {
+        using var player = new Newcomer();
+        player.PlayUntil(() => player.Game.Sees("Finger"));
+
+        player.Game.WaitUntil(() => player.Step == Victory, maxSeconds: 60);
         player.PlayUntil(() => player.IsDone);
 
         AssertEverythingWasTaught(player);
@@ -113,7 +126,9 @@ public sealed class ShippedTutorialTests
             player.Relaunch();
         }
 
-        player.PlayUntil(() => player.HasEnded(Victory), look: () => player.Game.Screenshot($"tutorial/defeat/step-{player.Step}"));
+        player.PlayUntil(
+            () => player.HasEnded(Victory),
+            look: () => player.Game.Screenshot($"tutorial/defeat/step-{player.Step}"));
         Assert.Equal(energy, Energy());
 
         player.PlayUntil(() => player.IsDone);

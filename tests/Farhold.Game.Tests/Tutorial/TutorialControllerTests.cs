@@ -17,7 +17,8 @@ public sealed class TutorialControllerTests
     [Fact]
     public void AChainPaysEachStepAndAnInstantStepReportsItsFinishFirst()
     {
-        using var play = new ScriptedGame(Step(1, FULLSCREEN, next: 10), Step(10, STOP, next: 100, actions: [[99]]), Step(100, None));
+        using var play = new ScriptedGame(
+            Step(1, FULLSCREEN, next: 10), Step(10, STOP, next: 100, actions: [[99]]), Step(100, None));
         var spy = new AnalyticsSpy();
 
         play.Game.Click("Skip");
@@ -84,7 +85,9 @@ public sealed class TutorialControllerTests
     public void ADialogStepWhoseClosingFiresATriggerIsPaidOnceAndLeavesTheTriggeredStepAlone()
     {
         const string Rooms = """
-            { "rooms": [{ "room_id": 1, "room_type": 1, "levels": [{ "level": 1, "upgrade_item_id": 1, "upgrade_duration_sec": 5 }] }] }
+            { "rooms": [
+              { "room_id": 1, "room_type": 1, "levels": [{ "level": 1, "upgrade_item_id": 1, "upgrade_duration_sec": 5 }] }
+            ] }
             """;
         using var play = new ScriptedGame(
             [
@@ -125,6 +128,7 @@ public sealed class TutorialControllerTests
     [InlineData(new[] { 6 }, new int[0])]
     public void AResumedStepReopensItsScreenIfThePlayerCouldBeThere(int[] parameters, int[] screens)
     {
+        const string OneHero = """{ "persons": [{ "id": 1, "level": 1 }] }""";
         const string Battles = """
             {
               "chapters": [{ "chapter_id": 1, "point_name": "Chapter1", "first_battle_id": 11, "next_chapter_id": -1 }],
@@ -133,7 +137,7 @@ public sealed class TutorialControllerTests
             """;
         using var play = new ScriptedGame(
             [Step(1, WAITING, actions: [[Reopen, .. parameters]]), Step(10, WAITING, onScreen: (ScreenId.ChaptersListScreen, 1))],
-            [(Constants.ConfigNames.Battles, Battles), (GameServices.StartConfig, """{ "persons": [{ "id": 1, "level": 1 }] }""")]);
+            [(Constants.ConfigNames.Battles, Battles), (GameServices.StartConfig, OneHero)]);
         Assert.False(play.Windows.IsAnyOpenScreen);
 
         play.Relaunch();
@@ -146,7 +150,8 @@ public sealed class TutorialControllerTests
     public void TheTeamFillsByPreferenceAndThenByOrder()
     {
         string[] preferences = ["[2, 0]", "[2, 4]", "[9, 2]", "[]", "[0]", "[1]"];
-        var heroes = preferences.Select((slots, i) => $$"""{ "person_id": {{i + 1}}, "visible": 1, "spawn_points": {{slots}} }""");
+        var heroes = preferences.Select((slots, i) =>
+            $$"""{ "person_id": {{i + 1}}, "visible": 1, "spawn_points": {{slots}} }""");
         var crew = preferences.Select((_, i) => $$"""{ "id": {{i + 1}}, "level": 1 }""");
 
         using var play = new ScriptedGame(

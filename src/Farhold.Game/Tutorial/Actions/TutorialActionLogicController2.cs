@@ -28,7 +28,8 @@ public sealed class TutorialActionLogicController2(TutoriaActionlStaticData acti
             case [var screen, ..] when screen == ScreenId.PersonListScreen.Id:
                 Reopen(UIService.OpenListPersons);
                 break;
-            case [var screen, var hero, ..] when screen == ScreenId.PersonScreen.Id && personController.GetPerson(hero) is not null:
+            case [var screen, var hero, ..] when screen == ScreenId.PersonScreen.Id
+                && personController.GetPerson(hero) is not null:
                 Reopen(() => UIService.OpenPersonsInfo(hero));
                 break;
             case [var screen, ..] when screen == ScreenId.ChaptersListScreen.Id:
@@ -52,7 +53,7 @@ public sealed class TutorialActionLogicController2(TutoriaActionlStaticData acti
         var chapterId = chaptersAndBattlesController.GetChapterIdForBattle(battleId);
         if (chaptersAndBattlesController.GetBattleBrawl(battleId) is { IsAvailable: true } && IsOpen(chapterId))
         {
-            Reopen(() => UIService.OpenBattlePrepare(battleId), under: [UIService.OpenChaptersList, () => OpenBattles(chapterId)]);
+            Reopen(() => UIService.OpenBattlePrepare(battleId), [UIService.OpenChaptersList, () => OpenBattles(chapterId)]);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Farhold.Game.Tutorial.Overlay;
 
-/// <summary>Keeps what goes with the hand in sight: its picture on the screen, and the phrase clear of it and its target.</summary>
+/// <summary>Keeps the hand's picture on the screen, and the phrase clear of it and its target.</summary>
 public sealed class HandArrangement : Component
 {
     private const float TapSeconds = 1.1f;
@@ -36,7 +36,8 @@ public sealed class HandArrangement : Component
         if (Card is not null)
         {
             var wristPoint = centre + wrist * (inset + new Vector2(PictureReach));
-            PlaceCard(Card, Rect.FromCorners(Vector2.Min(centre - half, wristPoint), Vector2.Max(centre + half, wristPoint)), limit);
+            var taken = Rect.FromCorners(Vector2.Min(centre - half, wristPoint), Vector2.Max(centre + half, wristPoint));
+            PlaceCard(Card, taken, limit);
         }
     }
 

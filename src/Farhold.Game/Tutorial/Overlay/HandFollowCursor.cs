@@ -6,5 +6,6 @@ public sealed class HandFollowCursor : Widget
     /// <summary>A rectangle that covers the screen.</summary>
     public required RectTransform Reference { get; init; }
 
-    protected override void OnUpdate() => RectTransform.AnchoredPosition = App.Input.PointerPosition / App.ScreenSize * Reference.Size;
+    protected override void OnUpdate() =>
+        RectTransform.AnchoredPosition = App.Input.PointerPosition / App.ScreenSize * Reference.Size;
 }

@@ -46,7 +46,8 @@ public sealed class TutorialHand : Component
         }
     }
 
-    private static bool IsPresent(TargetUID? candidate) => candidate.IsAlive() && candidate is { IsRunning: true, IsDoomed: false };
+    private static bool IsPresent(TargetUID? candidate) =>
+        candidate.IsAlive() && candidate is { IsRunning: true, IsDoomed: false };
 
     private IEnumerator<Wait> Search(SearchHandler onFindTarget)
     {

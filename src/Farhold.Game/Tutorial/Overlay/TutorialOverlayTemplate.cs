@@ -38,12 +38,14 @@ internal static class TutorialOverlayTemplate
         glove.TakesPointer = true;
         var ring = Kit.Selection(Theme.Amber).Stretch(-20).Pulsing(0.015f);
         var pointer = Pressable(Box(spotlight, ring, picture).Named("Pointer").Stretch(), out var press);
-        var hand = Box(pointer).Named("Hand").Size(0).With(new TutorialHand { content = pointer, button = press }, out var seeker);
+        var hand = Box(pointer).Named("Hand").Size(0)
+            .With(new TutorialHand { content = pointer, button = press }, out var seeker);
 
         var deepen = new FadeAnimation { fadingObject = spotlight, endValue = Theme.Shade.A, duration = 0.25f };
         var blocker = Box().Named("Blocker").Stretch().With(deepen, new TutorialConcentrationPanel { fadeAnimation = deepen });
         var prompt = Kit.Pill(Kit.Text("##tutorial_continue", Theme.Label.In(Theme.Amber))).Pin(Anchor.Bottom, 480, 124);
-        var skip = Pressable(Plate(Theme.Shade.WithAlpha(ShadeAlpha)).Named("Skip").Stretch().Containing(prompt), out var skipButton);
+        var skip = Pressable(Plate(Theme.Shade.WithAlpha(ShadeAlpha)), out var skipButton).Named("Skip").Stretch()
+            .Containing(prompt);
 
         return Box(blocker, skip, hand, content.Named("Phrase").PassThrough()).Stretch().With(
             new HandArrangement { Hand = seeker, Picture = picture.RectTransform, Card = card },

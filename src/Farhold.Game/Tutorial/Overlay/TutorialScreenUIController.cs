@@ -10,14 +10,18 @@ namespace Farhold.Game.Tutorial.Overlay;
 public interface ITutorialScreenUIController : IControllerUI<ITutorialScreenUIView>;
 
 /// <inheritdoc cref="ITutorialScreenUIController"/>
-public sealed class TutorialScreenUIController(ILogger logger, IPersonComplexStaticDataManager persons, WindowManager windowManager)
+public sealed class TutorialScreenUIController(
+    ILogger logger, IPersonComplexStaticDataManager persons, WindowManager windowManager)
     : ControllerUI<ITutorialScreenUIView>, ITutorialScreenUIController
 {
     private ITutorialDynamicData? currentTutorial;
     private Action<bool>? callback;
 
-    public override void SetData(ParamsWindow data) =>
-        (currentTutorial, callback) = (data.GetParam<ITutorialDynamicData?>("Tutorial"), data.GetParam<Action<bool>?>("Callback"));
+    public override void SetData(ParamsWindow data)
+    {
+        currentTutorial = data.GetParam<ITutorialDynamicData?>("Tutorial");
+        callback = data.GetParam<Action<bool>?>("Callback");
+    }
 
     public override void OnDestoyView(ITutorialScreenUIView view)
     {
@@ -54,7 +58,8 @@ public sealed class TutorialScreenUIController(ILogger logger, IPersonComplexSta
     {
         if (step.phrases is [var line, ..])
         {
-            View.SetAvatar(line.alter_icon is { Length: > 0 } icon ? icon : persons.GetPersonData(line.person_id)?.big_avatar ?? "");
+            var avatar = line.alter_icon is { Length: > 0 } icon ? icon : persons.GetPersonData(line.person_id)?.big_avatar;
+            View.SetAvatar(avatar ?? "");
             View.SetText(LOC._(line.phrase));
         }
 

@@ -9,6 +9,8 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
     [Inject] private readonly IIconService iconService = null!;
     [Inject] private readonly WindowManager windowManager = null!;
 
+    private Action? onFingerShowCallback;
+
     public event Action? OnClick;
 
     public event Action<ITargetUID?>? OnHandTargetClick;
@@ -42,20 +44,11 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
 
     public void SetText(string text) => textDialogue?.Text = text;
 
-    public void SetHand(string objectId, Action callback) => hand.GotoObjectByID(objectId, (target, isSizeCalculated) =>
+    public void SetHand(string objectId, Action callback)
     {
-        if (IsClosed)
-        {
-            return;
-        }
-
-        bgBlockGo.SetActive(target is not null);
-        if (isSizeCalculated)
-        {
-            hand.Show();
-            callback();
-        }
-    });
+        onFingerShowCallback = callback;
+        hand.GotoObjectByID(objectId, OnFindTarget);
+    }
 
     public void EnableFullScreenSkipBtn(bool isEnable) => button.Owner.SetActive(isEnable);
 
@@ -71,5 +64,21 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
         bgBlockGo.SetActive(false);
         button.Clicked += () => OnClick?.Invoke();
         hand.OnClick += target => OnHandTargetClick?.Invoke(target);
+    }
+
+    private void OnFindTarget(ITargetUID? target, bool isSizeCalculated)
+    {
+        // A closed view searches on until the end of the frame, when the next overlay may be open already.
+        if (IsClosed)
+        {
+            return;
+        }
+
+        bgBlockGo.SetActive(target is not null);
+        if (isSizeCalculated)
+        {
+            hand.Show();
+            onFingerShowCallback?.Invoke();
+        }
     }
 }

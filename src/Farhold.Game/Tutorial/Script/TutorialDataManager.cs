@@ -28,7 +28,8 @@ public sealed class TutorialDataManager(ITutorialStaticDataManager script, IPPTu
 
     public ITutorialDynamicData? GetTutorialById(int tutorialId) => Find(tutorialId);
 
-    public ITutorialDynamicData? GetCurrentTutorial() => model.tutorials.Find(step => step is { IsStarted: true, IsEnded: false });
+    public ITutorialDynamicData? GetCurrentTutorial() =>
+        model.tutorials.Find(step => step is { IsStarted: true, IsEnded: false });
 
     public void SetTutorialStarted(int tutorialId)
     {
