@@ -16,7 +16,6 @@ namespace Farhold.Game.House.Outpost;
 public static class MainBaseScene
 {
     private const string PictureFolder = "Sprites/Outpost";
-    private const float PixelsPerUnit = 100;
 
     // In visible widths: enough to fill a window of any shape.
     private const float FarBeyond = 5;
@@ -44,7 +43,7 @@ public static class MainBaseScene
     {
         if (App.Content.List(PictureFolder, ".svg") is { Count: > 0 } pictures)
         {
-            var scale = App.ScreenSize.X / OutpostLayout.Load().targetWidth;
+            var scale = App.ScreenSize.X / OutpostLayout.Load().WidthFor(App.ScreenSize);
             _ = Sprite.Preload(pictures, scale);
             RoomTemplate.PreloadResidents(scale);
         }
@@ -62,9 +61,10 @@ public static class MainBaseScene
             maxY = layout.max.Y,
         };
         controller = new CameraController { cameraControll = control };
+        var size = new CameraOrtoSize { targetWidth = layout.WidthFor(App.ScreenSize) };
         return new SceneObject("Camera") { Tag = "MainCamera" }
             .At(layout.start.X, layout.start.Y)
-            .With(camera, new CameraOrtoSize { targetWidth = layout.targetWidth }, control, controller);
+            .With(camera, new Framing(layout, size), size, control, controller);
     }
 
     private static SceneObject BuildRooms(OutpostLayout layout, CameraControll control)
@@ -88,7 +88,7 @@ public static class MainBaseScene
             .Named("Bedrock")
             .Size(layout.targetWidth * FarBeyond)
             .Pivot(0.5f, 1)
-            .At(0, layout.min.Y - 1 / PixelsPerUnit)
+            .At(0, layout.min.Y - 1 / OutpostLayout.PixelsPerUnit)
             .PassThrough();
 
         return new SceneObject("Scenery")
@@ -105,5 +105,11 @@ public static class MainBaseScene
             SortingLayer = SortingLayer.Background,
             SortingOrder = order,
         });
+    }
+
+    /// <summary>Follows the shape of a window that is being resized.</summary>
+    private sealed class Framing(OutpostLayout layout, CameraOrtoSize size) : Component
+    {
+        protected override void OnUpdate() => size.targetWidth = layout.WidthFor(App.ScreenSize);
     }
 }

@@ -3,10 +3,15 @@ namespace Farhold.Game.House.Outpost;
 /// <summary>The outpost's scenery and the places of its rooms, as its file has them. Lengths are world units.</summary>
 public sealed class OutpostLayout
 {
+    public const float PixelsPerUnit = 100;
+
     private const string Path = "Prefabs/Outpost";
 
     /// <summary>The visible width, in sprite pixels.</summary>
     public int targetWidth;
+
+    /// <summary>The height, in sprite pixels, that shows every room clear of the main screen's buttons.</summary>
+    public int leastHeight;
 
     /// <summary>Where the camera starts.</summary>
     public Vector2 start;
@@ -31,6 +36,10 @@ public sealed class OutpostLayout
 
     public static OutpostLayout Load() =>
         App.Content.LoadJson<OutpostLayout>(Path) ?? throw new FileNotFoundException("The outpost's layout is missing.", Path);
+
+    /// <summary>The visible width for a window. One too flat for the rooms sees farther, as far as the bounds reach.</summary>
+    public int WidthFor(Vector2 screenSize) =>
+        (int)Math.Clamp(leastHeight * screenSize.X / screenSize.Y, targetWidth, (max.X - min.X) * PixelsPerUnit);
 
     /// <summary>The open space from a height upwards.</summary>
     public IEnumerable<Rect> OpenAbove(float floor) => open

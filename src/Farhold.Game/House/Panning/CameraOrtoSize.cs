@@ -2,13 +2,13 @@ using Farhold.Engine.Drawing;
 
 namespace Farhold.Game.House.Panning;
 
-/// <summary>Keeps the width that its camera shows the same in a window of any shape.</summary>
+/// <summary>Makes its camera show a given width, whatever the size and shape of the window.</summary>
 public sealed class CameraOrtoSize : Component
 {
     private Camera thisCamera = null!;
 
     /// <summary>The visible width, in sprite pixels.</summary>
-    public int targetWidth { get; init; } = 1080;
+    public int targetWidth { get; set; } = 1080;
 
     /// <summary>Sprite pixels to a world unit.</summary>
     public float pixelsToUnits { get; init; } = 100;

@@ -9,6 +9,24 @@ namespace Farhold.Game.Tests.House.Outpost;
 public sealed class ShippedOutpostTests
 {
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheFirstViewShowsEveryRoomWholeWithItsNameUncovered(int width, int height)
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });
+        var screen = new Rect(0, 0, width, height);
+
+        Assert.All(App.Scenes.FindAll<RoomView>(), view =>
+        {
+            var face = view.actionButton.Owner.RectTransform.ScreenBounds!.Value;
+            Assert.True(screen.Contains(face.Min) && screen.Contains(face.Max), $"{view.Owner} is cut.");
+            game.Host.Click(view.roomName.RectTransform.ScreenBounds!.Value.Center);
+            Assert.True(view.selectedObject.ActiveSelf, $"The name of {view.Owner} is covered.");
+        });
+    }
+
+    [Theory]
     [InlineData("en", 1024, 768)]
     [InlineData("ru", 1280, 720)]
     [InlineData("ru", 1680, 720)]
