@@ -55,7 +55,12 @@ internal sealed class HouseProduction(IHouseManager house, IInventoryController 
         var free = Math.Max(0, Math.Min(capacity - inventory.GetCountItems(figure.ItemId), capacity));
         var left = Math.Max(0, figure.Count - free);
         double hourlyRate = factory.GetCurrentLevelValue();
-        factory.SetResourceCollectTime(App.Clock.UtcNow - TimeToMake(left, hourlyRate));
+
+        // Moving the time drops the item that is half made, so a collector that retries every second would halt the factory.
+        if (free > 0)
+        {
+            factory.SetResourceCollectTime(App.Clock.UtcNow - TimeToMake(left, hourlyRate));
+        }
 
         var secondsToFull = (int)((figure.MaxLimit - left) * (double)TimeSpan.SecondsPerHour / hourlyRate);
         if (secondsToFull > 0)

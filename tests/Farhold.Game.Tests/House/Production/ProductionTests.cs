@@ -39,6 +39,21 @@ public sealed class ProductionTests
         Assert.Equal((500, 70), (game.Count(Credits), Factory(game).GetCountResources().Count));
     }
 
+    [Fact]
+    public void AFactoryGoesOnProducingWhileFullStorageTurnsEveryCollectionAway()
+    {
+        using var game = GameServices.Start(Configs(rate: 360));
+        game.Give(Credits, 50);
+
+        for (var second = 0; second < 105; second++)
+        {
+            game.Skip(TimeSpan.FromSeconds(1));
+            game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+        }
+
+        Assert.Equal((500, 10), (game.Count(Credits), Factory(game).GetCountResources().Count));
+    }
+
     [Theory]
     [InlineData(40, 0, 400)]
     [InlineData(120, 0, 500)]
