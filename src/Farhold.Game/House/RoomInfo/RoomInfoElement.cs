@@ -23,7 +23,7 @@ public sealed class RoomInfoElement : Component
         var top = attribute.GetMaxLevelValue();
         Title.Text = LOC._(attribute.StaticAttributeData.name);
         AddedValue.Text = $"+ {next - current}";
-        AddedValue.Owner.SetActive(next != current);
+        AddedValue.Color = next > current ? Theme.Green : Theme.Muted;
         progressBar.Set(Share(current), Share(next), $"{current}");
         icons.SetSpriteAsync(Icon, attribute.StaticAttributeData.icon);
 

@@ -45,7 +45,7 @@ public static class RoomInfoWindowTemplate
                 bottomRoot = wardLines,
                 horizontalGroupPrefab = new Template(() => Row().Spaced(LineGap).Fill()),
                 genericElementPrefab = new Template(BuildLine),
-                wounded = wounded,
+                personInHospitalScroller = wounded,
                 upgradeGroup = workLine,
                 upgradeText = work,
             });
@@ -56,7 +56,7 @@ public static class RoomInfoWindowTemplate
         const float BarWidth = LineWidth - 136;
         var heading = Row(
             Kit.Text(out var title, Theme.Body.Sized(32).Left.OneLine).Flex(),
-            Kit.Text(out var gain, Theme.Label.Sized(32).In(Theme.Green)));
+            Kit.Text(out var gain, Theme.Label.Sized(32)));
         var reading = Column(heading.Spaced(12).Size(BarWidth, 42), Kit.UpgradeBar(out var bar, BarWidth, 44));
         return Row(Kit.Picture(out var icon, 80), reading)
             .Named("Attribute").Spaced(16).Size(LineWidth, 112).On(Surface.Well)

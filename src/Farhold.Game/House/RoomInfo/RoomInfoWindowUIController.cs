@@ -26,7 +26,7 @@ public sealed class RoomInfoWindowUIController(
 
     private bool IsWorking => roomDynamic.State.State == StateOperation.InProgress;
 
-    private string Clock => iconService.GetTextIcon(Constants.Icons.ClockIcon);
+    private string Clock => iconService.GetTextIcon(Constants.Icons.ClockIcon, "color=#00000");
 
     public override void SetData(ParamsWindow data) => roomDynamic = data.GetParam<IRoomDynamicData>("Room");
 
@@ -96,7 +96,8 @@ public sealed class RoomInfoWindowUIController(
             return;
         }
 
-        var duration = next.upgrade_duration_sec > 0 ? $"\n{Clock} {next.upgrade_duration_sec.ToGoodTimeText()}" : "";
+        var seconds = next.upgrade_duration_sec;
+        var duration = seconds > 0 ? $"\n<color=black>{Clock} {seconds.ToGoodTimeText()}</color>" : "";
         View.SetCost(
             iconService.Price(next.upgrade_item_id, next.upgrade_cost),
             LOC._(roomDynamic.Level <= 0 ? "##room_build" : "##room_upgrade") + duration,

@@ -24,8 +24,8 @@ public sealed class RoomInfoWindowUIView : AbstractWindow, IRoomInfoWindowUIView
 
     public event Action<int>? OnSpeedUpRecoverClick
     {
-        add => wounded.OnCureClick += value;
-        remove => wounded.OnCureClick -= value;
+        add => personInHospitalScroller.OnCureClick += value;
+        remove => personInHospitalScroller.OnCureClick -= value;
     }
 
     public required Label title { get; init; }
@@ -47,7 +47,7 @@ public sealed class RoomInfoWindowUIView : AbstractWindow, IRoomInfoWindowUIView
     /// <summary>Makes a <see cref="RoomInfoElement"/>.</summary>
     public required Template genericElementPrefab { get; init; }
 
-    public required WoundedList wounded { get; init; }
+    public required WoundedList personInHospitalScroller { get; init; }
 
     public required SceneObject upgradeGroup { get; init; }
 
@@ -68,7 +68,7 @@ public sealed class RoomInfoWindowUIView : AbstractWindow, IRoomInfoWindowUIView
 
         // The wounded need the picture's room.
         picture.Owner.SetActive(!isHospital);
-        wounded.Owner.SetActive(isHospital);
+        personInHospitalScroller.Owner.SetActive(isHospital);
         bottomRoot.DestroyChildren();
         bottomRoot.SetActive(isHospital);
         upperRoot.DestroyChildren();

@@ -1,5 +1,6 @@
 using Farhold.Game.House.Hospital;
 using Farhold.Game.House.Speedups;
+using Farhold.Game.Persons;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Ui.Icons;
@@ -9,7 +10,7 @@ namespace Farhold.Game.House.RoomInfo;
 /// <summary>A card for each wounded person, the earliest fall first, with its countdown and the price of a cure.</summary>
 public sealed class WoundedList : Component
 {
-    private readonly Dictionary<int, PersonInfoUIElement> personItems = [];
+    private readonly Dictionary<int, Patient> personItems = [];
 
     [Inject] private IHospitalController hospitalController = null!;
     [Inject] private IPersonController personController = null!;
@@ -28,11 +29,7 @@ public sealed class WoundedList : Component
         hospitalController.OnFinishRecover += RemoveCard;
         foreach (var (id, person) in personController.GetAllPersons().Where(p => p.Value.IsDeath).OrderBy(p => p.Value.DeathDate))
         {
-            var card = personItems[id] = PersonUIElementPrefab.Instantiate<PersonInfoUIElement>(personInHospitalRoot);
-            card.Show(person);
-            card.ShowWounded(true);
-            card.OnBtnSpeedUpRecoveryEvent += personId => OnCureClick?.Invoke(personId);
-            ShowCountdown(card);
+            ShowCountdown(personItems[id] = CreatePersonItem(person));
         }
     }
 
@@ -44,26 +41,47 @@ public sealed class WoundedList : Component
 
     protected override void OnUpdate()
     {
-        foreach (var card in personItems.Values)
+        foreach (var patient in personItems.Values)
         {
-            ShowCountdown(card);
+            ShowCountdown(patient);
         }
     }
 
-    private void ShowCountdown(PersonInfoUIElement card)
+    private Patient CreatePersonItem(IPersonDynamicData person)
     {
-        var left = hospitalController.GetTreatmentTime(card.personData!);
+        var card = PersonUIElementPrefab.Instantiate<PersonInfoUIElement>(personInHospitalRoot);
+        card.Show(person);
+        card.ShowWounded(true);
+        card.OnBtnSpeedUpRecoveryEvent += personId => OnCureClick?.Invoke(personId);
+        return new Patient(person, card);
+    }
+
+    private void ShowCountdown(Patient patient)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(0, (int)hospitalController.GetTreatmentTime(patient.Person).TotalSeconds));
+        if (left == patient.Shown)
+        {
+            return;
+        }
+
+        patient.Shown = left;
         var price = speedupStaticDataManager.FindPrice(left);
-        card.SetTimeToActive(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        card.SetSpedUpRecoveryPrice(price is null ? "" : iconService.Price(price.item_id, price.item_count));
-        card.EnableBtnSpeedUpRecovery(price is not null);
+        patient.Card.SetTimeToActive(left);
+        patient.Card.SetSpedUpRecoveryPrice(price is null ? "" : iconService.Price(price.item_id, price.item_count));
+        patient.Card.EnableBtnSpeedUpRecovery(price is not null);
     }
 
     private void RemoveCard(int personId)
     {
-        if (personItems.Remove(personId, out var card))
+        if (personItems.Remove(personId, out var patient))
         {
-            card.Owner.Destroy();
+            patient.Card.Owner.Destroy();
         }
+    }
+
+    private sealed record Patient(IPersonDynamicData Person, PersonInfoUIElement Card)
+    {
+        /// <summary>The whole seconds on the card.</summary>
+        public TimeSpan? Shown { get; set; }
     }
 }

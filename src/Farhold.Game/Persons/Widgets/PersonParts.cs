@@ -33,7 +33,8 @@ public static class PersonParts
             var caption = Column(Kit.Text(out var name, Theme.Small.Sized(30)), Kit.Amount("ui_power", out var power, 34))
                 .Height(74).Dock(Anchor.Bottom, new Insets(10, 0, 10, 12));
             var wounded = Box(
-                    Column(Kit.Picture("attr_healing", 68), Kit.Text(out var time, Theme.Label)).Pin(Anchor.Top, y: 52),
+                    Kit.Picture("attr_healing", 52).Pin(Anchor.Top, y: 8),
+                    Kit.Text(out var time, Theme.Label).Size(TeamCardWidth - 24, 44).Pin(Anchor.Top, y: 132),
                     WardButton(out var hospital, ButtonColor.Blue, Kit.Text("##card_hospital", Theme.Small)).Named("ToHospital"),
                     WardButton(out var cure, ButtonColor.Green, Kit.Text(out var price, Theme.Label)).Named("Cure"))
                 .Named("Wounded").Stretch().Inactive();

@@ -14,6 +14,7 @@ using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Elements;
 using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Tests.House.HouseFixtures;
@@ -118,6 +119,29 @@ public sealed class OutpostTests : IDisposable
         game.Click($"RoomButtons > {button}");
 
         Assert.Contains(App.Scenes.FindAll<AbstractWindow>(), view => view.Owner.Name.Contains(screen));
+    }
+
+    [Theory]
+    [InlineData(1, "+ 3", "5", "Upgrade", 5 / 9f)]
+    [InlineData(3, "+ 0", "9", "Max level", 1)]
+    public void TheWindowShowsWhatTheNextLevelAddsAndAnEmptyBarForAnAttributeThatStaysZero(
+        int level, string gain, string value, string button, float share)
+    {
+        House.SetUnlock(Quarters);
+        House.SetLevel(Quarters, level);
+
+        UIService.OpenRoomInfoWindow(Quarters);
+        game.Wait(0.3);
+
+        var lines = App.Scenes.FindAll<RoomInfoElement>().ToList();
+        Assert.Equal(
+            [(gain, value), ("+ 0", "0")],
+            lines.Select(line => (line.AddedValue.Text, line.progressBar.progressBarTextValue.Text)));
+        Assert.Equal([share, 0], lines.Select(line => Filled(line.progressBar)), (a, b) => Math.Abs(a - b) < 0.01f);
+        Assert.Contains(game.TextsIn("Upgrade"), text => text.StartsWith(button, StringComparison.Ordinal));
+
+        static float Filled(ProgressBarModernUIElement bar) =>
+            bar.progressBarCurrentRect.Width / (bar.rootProgressBar.Width - bar.startOffsetRectValue - bar.endOffsetRectValue);
     }
 
     [Fact]
