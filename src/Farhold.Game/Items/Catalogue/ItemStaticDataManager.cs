@@ -10,7 +10,10 @@ public sealed class ItemStaticDataManager : IItemStaticDataManager
     public void Construct(string textConfig)
     {
         if (string.IsNullOrEmpty(textConfig))
+        {
             App.Log.Error("Json text [itemStatic] is empty");
+        }
+
         items = Json.TryParse<ItemStaticDataModel>(textConfig, out var root) ? root.items : [];
     }
 

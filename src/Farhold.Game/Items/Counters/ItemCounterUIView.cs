@@ -13,10 +13,23 @@ namespace Farhold.Game.Items.Counters;
 /// <inheritdoc cref="IItemCounterUIView"/>
 public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
 {
+    private static readonly Dictionary<int, ClickHandlerType> Rules = new()
+    {
+        [Builder] = ClickHandlerType.Infobanner,
+        [Collector] = ClickHandlerType.Infobanner,
+    };
+
     [Inject] private readonly WindowManager windowManager = null!;
     [Inject] private readonly IShopController shopController = null!;
     [Inject] private readonly AnalyticsManager analytics = null!;
     [Inject] private readonly IHouseController houseController = null!;
+
+    /// <summary>Where a click leads: to the item's place in the shop, or to the banner of its offer.</summary>
+    public enum ClickHandlerType
+    {
+        Shop = 0,
+        Infobanner = 1,
+    }
 
     public required IconAndCountUIElement iconAndCount { get; init; }
 
@@ -55,7 +68,7 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
 
     private void OnClick()
     {
-        if (ItemId is Builder or Collector)
+        if (Rules.GetValueOrDefault(ItemId, ClickHandlerType.Shop) == ClickHandlerType.Infobanner)
         {
             ShowInfobanner();
         }

@@ -77,11 +77,21 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     {
         foreach (var group in rows.GroupBy(row => row.group))
         {
-            var template = group.Key == ChestDataItem.Ungrouped ? itemsGroupUIElementPrefab : titledItemsGroupUIElement;
-            var element = template.Instantiate<ItemsGroupUIElement>(scrollRoot);
-            (element as TitledItemsGroupUIElement)?.SetOrder(group.Key);
-            element.Initialize(group, inventoryController);
+            var type = group.Key == ChestDataItem.Ungrouped ? ItemGroupType.Default : ItemGroupType.Titled;
+            CreateGroup(type, group.Key).Initialize(group, inventoryController);
         }
+    }
+
+    private ItemsGroupUIElement CreateGroup(ItemGroupType type, int order)
+    {
+        if (type == ItemGroupType.Default)
+        {
+            return itemsGroupUIElementPrefab.Instantiate<ItemsGroupUIElement>(scrollRoot);
+        }
+
+        var titled = titledItemsGroupUIElement.Instantiate<TitledItemsGroupUIElement>(scrollRoot);
+        titled.SetOrder(order);
+        return titled;
     }
 
     /// <summary>What the window is about.</summary>

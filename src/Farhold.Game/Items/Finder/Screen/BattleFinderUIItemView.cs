@@ -35,8 +35,10 @@ public sealed class BattleFinderUIItemView : Component
 
     public required Button BattleBtn { get; init; }
 
+    public required Button RaidBtn { get; init; }
+
     /// <summary>Shows the raid's price, or what it takes to unlock it.</summary>
-    public required ButtonLock RaidBtn { get; init; }
+    public required ButtonLock RaidBtnLock { get; init; }
 
     public required Label rideAvailableCountText { get; init; }
 
@@ -70,7 +72,7 @@ public sealed class BattleFinderUIItemView : Component
     protected override void OnCreated()
     {
         BattleBtn.Clicked += () => OnBtnBattle?.Invoke(BattleId);
-        RaidBtn.OnButtonClick += OnRaidClick;
+        RaidBtn.Clicked += OnRaidClick;
     }
 
     private void ShowRaid(IBattleBrawlDynamicData battle)
@@ -80,14 +82,14 @@ public sealed class BattleFinderUIItemView : Component
         rideAvailableCountText.Owner.SetActive(canRaid);
         if (canRaid)
         {
-            RaidBtn.SetUnlock();
-            RaidBtn.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
+            RaidBtnLock.SetUnlock();
+            RaidBtnLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
             rideAvailableCountText.Text = battle.RaidAttemptsText;
         }
         else
         {
             var star = iconService.GetTextIcon("ItemIcon_Star");
-            RaidBtn.SetLock($"{LOC._("Требуется:")} \n <size=135%> {star}{star}{star}");
+            RaidBtnLock.SetLock($"{LOC._("Требуется:")} \n <size=135%> {star}{star}{star}");
         }
     }
 

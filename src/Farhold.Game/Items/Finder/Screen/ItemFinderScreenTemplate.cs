@@ -61,7 +61,8 @@ internal static class ItemFinderScreenTemplate
                 picture = picture,
                 stars = stars,
                 BattleBtn = fight,
-                RaidBtn = raid,
+                RaidBtn = raid.Owner.Require<Button>(),
+                RaidBtnLock = raid,
                 rideAvailableCountText = tries,
             });
 
