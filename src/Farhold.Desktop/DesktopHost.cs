@@ -39,13 +39,21 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public IAudioOutput Audio { get; }
 
-    public void Run(Application application, QuitSignals signals)
+    public GameWindow Window => window;
+
+    public void Start(Application application)
     {
         application.Log.Info($"Farhold {App.Device.Version} on {Shell.OperatingSystem}; {window}; "
             + (sound is null ? "no sound card" : $"sound through {SDL_GetCurrentAudioDriver()}"));
         WindowIcon.SetWhenDrawn(window, application);
         application.Start();
+    }
 
+    public void ShowFrame() => window.Show(static (canvas, size) => FrameRenderer.Draw(canvas, size.Width, size.Height));
+
+    public void Run(Application application, QuitSignals signals)
+    {
+        Start(application);
         var events = new EventPump(window, application.Input);
         var pacer = new FramePacer();
         while (!events.CloseRequested && !signals.Received)
@@ -64,7 +72,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             }
 
             application.RunFrame(pacer.BeginFrame());
-            window.Show(static (canvas, size) => FrameRenderer.Draw(canvas, size.Width, size.Height));
+            ShowFrame();
             pacer.WaitForNextFrame(window.FrameRateLimit, application.TargetFrameRate);
         }
 

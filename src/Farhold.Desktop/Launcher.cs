@@ -37,7 +37,7 @@ internal static class Launcher
         host.Run(application, signals);
     }
 
-    private static LaunchOptions Describe(ProgramOptions options)
+    public static LaunchOptions Describe(ProgramOptions options)
     {
         var content = Path.Join(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(content))

@@ -62,6 +62,7 @@ public sealed class LoadingScreenController : Component, ILoadingScreenControlle
         var reached = ProgressSlider.Value;
         yield return Wait.For(Sweep(fullAt, share => ProgressSlider.Value = float.Lerp(reached, 1, share)));
         Cover.BlocksPointer = false;
+        App.Log.Info("Loaded.");
         yield return Wait.For(Sweep(App.Clock.RealTime + FadeSeconds, share => Cover.Alpha = 1 - share));
         loadingPanel.SetActive(false);
     }

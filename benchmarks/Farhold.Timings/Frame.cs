@@ -1,0 +1,24 @@
+namespace Farhold.Timings;
+
+/// <summary>What one frame cost. Times are in milliseconds.</summary>
+/// <param name="Update">Input, the game's logic and the layout.</param>
+/// <param name="Total">That, the drawing and handing the picture to the display.</param>
+/// <param name="Processor">The time of all threads, those of a software GL included.</param>
+/// <param name="Bytes">Allocated on the main thread.</param>
+internal readonly record struct Frame(double Update, double Total, double Processor, long Bytes)
+{
+    public static Frame Time(Action update, Action draw)
+    {
+        var processor = Environment.CpuUsage.TotalTime;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        update();
+        var updated = Stopwatch.GetElapsedTime(start);
+        draw();
+        return new Frame(
+            updated.TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+}
