@@ -11,14 +11,17 @@ public sealed class AbilityPreviewTests : IDisposable
         AbilityPreviewScene.Name,
         (Constants.ConfigNames.Abilities, """
             { "abilities": [
-              { "ability_id": 1, "name": "Shoot", "target_type": 2, "range": 300, "duration_ms": 1500, "bullet_duration_ms": 200 },
+              { "ability_id": 1, "name": "Shoot", "target_type": 2, "range": 300, "duration_ms": 1500,
+                "bullet_duration_ms": 200 },
+              { "ability_id": 3, "name": "Storm", "target_type": 2, "isUltimate": true },
               { "ability_id": 2, "name": "Rush", "target_type": 2, "range": 900, "duration_ms": 1500, "special_action": 1 }
             ] }
             """),
         (Constants.ConfigNames.Persons, """
             { "persons": [
               { "person_id": 1, "name": "First", "skin_default": "Vega", "abilities": [
-                { "ability_id": 1, "animation": "Attack", "bullet_fx": "shell_pulse", "defender_apex_fx": "hit_pulse" }
+                { "ability_id": 1, "animation": "Attack", "bullet_fx": "shell_pulse", "defender_apex_fx": "hit_pulse" },
+                { "ability_id": 3, "animation": "Ultimate" }
               ] },
               { "person_id": 2, "name": "Second", "skin_default": "Rook", "abilities": [
                 { "ability_id": 1, "animation": "Attack" }, { "ability_id": 2, "animation": "Skill" }
@@ -49,6 +52,9 @@ public sealed class AbilityPreviewTests : IDisposable
         Assert.True(game.Sees("Timers"));
         game.Wait(0.2);
         Assert.False(game.Sees("Timers"));
+
+        game.Click("Storm");
+        Assert.Equal(-12, dummy.Transform.Position.X);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Farhold.Game.DevTools.AbilityPreview;
 using Farhold.Game.DevTools.DebugStart;
 using Farhold.Game.DevTools.Simulator;
 using Farhold.Game.DevTools.TestScenes;
+using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
 
@@ -10,6 +11,25 @@ namespace Farhold.Game.Tests.DevTools;
 /// <summary>The developers' screens over the shipped content.</summary>
 public sealed class DevScreensTests
 {
+    [Fact]
+    public void EveryShippedAbilityReachesItsStrikeInThePreview()
+    {
+        using var game = GameDriver.Open(new() { IsDev = true, DevScene = AbilityPreviewScene.Name });
+        game.WaitForServices();
+        game.WaitForScene(AbilityPreviewScene.Name);
+        game.WaitFor("Ability0");
+
+        foreach (var (index, person) in game.Get<IPersonComplexStaticDataManager>().GetAllPersons().Index())
+        {
+            game.Find<AbilitySimulatorGUIController>().personsDropdown.Value = index;
+            foreach (var ability in person.abilities)
+            {
+                game.Click(ability.name);
+                game.WaitUntil(() => game.Find<AbilitySimulatorGUIController>().timerFromApexText.Text != "0.0", 3, ability.name);
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(ItemGame.Displays), MemberType = typeof(ItemGame))]
     public void EveryTextFits(string language, int width, int height)
@@ -40,7 +60,7 @@ public sealed class DevScreensTests
         using (var game = Open(AbilityPreviewScene.Name))
         {
             game.Click("Ability2");
-            game.Wait(0.3);
+            game.Wait(0.45);
             Check(game, "preview");
         }
 

@@ -40,7 +40,8 @@ public static class AbilityPreviewScene
     }
 
     private static SceneObject Stopwatch(string name, string phrase, out Label reading) =>
-        Kit.Well(Kit.Text(phrase, Theme.Caption.OneLine), Kit.Text(out reading, Theme.Title.In(Theme.Teal)).Named(name)).Width(320);
+        Kit.Well(Kit.Text(phrase, Theme.Caption.OneLine), Kit.Text(out reading, Theme.Title.In(Theme.Teal)).Named(name))
+            .Width(320);
 
     private static SceneObject BuildAbility() =>
         Kit.Button(out var button, out var name).Width(470)

@@ -12,7 +12,7 @@ using static Farhold.Game.Persons.PersonDataModel;
 
 namespace Farhold.Game.DevTools.AbilityPreview;
 
-/// <summary>Plays a person's abilities on a dummy with the battle's own visuals. Nothing is computed and nobody is hurt.</summary>
+/// <summary>Plays a person's abilities on a dummy with the battle's own visuals. No battle is computed.</summary>
 public sealed class AbilitySimulatorController : Component
 {
     public const string DummyTemplate = CharacterTemplate.Folder + "Zezidido_Base_Prf";
@@ -75,9 +75,13 @@ public sealed class AbilitySimulatorController : Component
         guiController.ShowTimersPanel(true);
     }
 
-    /// <summary>At the limit of the ability's range, to the attacker's left and a step behind.</summary>
-    public Vector3 GetTargetPosFromAbility(PersonAbilityComplexStaticData ability, SceneObject attacker) =>
-        attacker.Transform.Position + new Vector3(-ability.range * battleLogicManager.MetrInPix, 0, 1);
+    /// <summary>
+    /// At the limit of the ability's range, to the attacker's left and a step behind. Ultimates and spells on oneself have no
+    /// range; for them the dummy keeps its own place, where the attacker does not hide it.
+    /// </summary>
+    public Vector3 GetTargetPosFromAbility(PersonAbilityComplexStaticData ability, SceneObject attacker) => ability.range > 0
+        ? attacker.Transform.Position + new Vector3(-ability.range * battleLogicManager.MetrInPix, 0, 1)
+        : DummyPlace;
 
     public void StopTimers()
     {

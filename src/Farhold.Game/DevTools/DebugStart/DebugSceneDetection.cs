@@ -2,7 +2,7 @@ using Farhold.Game.Core.Startup;
 
 namespace Farhold.Game.DevTools.DebugStart;
 
-/// <summary>Keeps the debug start open for developers and test devices, and sends everybody else straight into the game.</summary>
+/// <summary>Keeps the debug start open for developers and test devices, and sends everybody else into the game.</summary>
 public sealed class DebugSceneDetection : Component
 {
     /// <summary>The resource that lists the test devices' identifiers.</summary>

@@ -29,7 +29,8 @@ public sealed class BattleSimulationProcessor : Component
     [Inject]
     public void Construct(IBattleController battleController) => this.battleController = battleController;
 
-    public void SetData(List<MatchData> mathesData) => (matchesData, allRoundsCount) = (mathesData, CalculateRoundsAllCount(mathesData));
+    public void SetData(List<MatchData> mathesData) =>
+        (matchesData, allRoundsCount) = (mathesData, CalculateRoundsAllCount(mathesData));
 
     public void StartSimulation()
     {

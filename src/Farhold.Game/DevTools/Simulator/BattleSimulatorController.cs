@@ -11,7 +11,7 @@ using static Farhold.Game.Persons.PersonDataModel;
 
 namespace Farhold.Game.DevTools.Simulator;
 
-/// <summary>Keeps the designer's set-ups, runs them through the real battle rules, and replays the matches of the last run.</summary>
+/// <summary>Keeps the designer's set-ups, runs them through the real battle rules, and replays the last run.</summary>
 public sealed class BattleSimulatorController : Component
 {
     private const int TestRounds = 3;
@@ -104,8 +104,8 @@ public sealed class BattleSimulatorController : Component
             },
             CountBattles = TestRounds,
         };
-        StartSimilation(new SimulationData(
-            remoteConstantsManager.TickPeriodMs, (int)BattleSimulatorModeType.OneOnOne, startSettings: null, GetMatches([match])));
+        const int mode = (int)BattleSimulatorModeType.OneOnOne;
+        StartSimilation(new SimulationData(remoteConstantsManager.TickPeriodMs, mode, startSettings: null, GetMatches([match])));
     }
 
     /// <summary>Ends a run where it stands; its statistics cover the rounds computed so far.</summary>

@@ -12,7 +12,7 @@ public static class BattleSimulatorScene
     private static SceneObject[] Build()
     {
         var screen = BattleSimulatorTemplate.Build(out var gui);
-        var controller = new BattleSimulatorController { simulatorProcessor = new BattleSimulationProcessor(), guiController = gui };
+        var controller = new BattleSimulatorController { simulatorProcessor = new(), guiController = gui };
         return
         [
             DevKit.Context(new BattleSimulatorSceneInstaller()).Containing(BattleScene.BuildStage()),

@@ -4,7 +4,7 @@ using static Farhold.Game.DevTools.Simulator.BattleSimulatorDataModel;
 
 namespace Farhold.Game.DevTools.Simulator;
 
-/// <summary>The texts of a run whose statistics have been taken, and its log file. Numbers have seven significant digits.</summary>
+/// <summary>The texts of a run whose statistics have been taken, with seven significant digits, and its log file.</summary>
 public static class SimulatorReport
 {
     /// <summary>One block for each match.</summary>

@@ -36,5 +36,6 @@ public static class ServicesTestScene
         ];
     }
 
-    private static SceneObject Line(params IEnumerable<SceneObject> parts) => Row(parts).Spaced(Theme.Gap).Aligned(Anchor.Left).Fill();
+    private static SceneObject Line(params IEnumerable<SceneObject> parts) =>
+        Row(parts).Spaced(Theme.Gap).Aligned(Anchor.Left).Fill();
 }

@@ -50,5 +50,6 @@ public sealed class TestCharacterAbilityAnimEvents : CharacterTest
     }
 
     private SceneObject SpawnOnBone(Template effect) =>
-        effect.Build().With(new BoneAnchor(character.Require<SkeletonRenderer>(), Bone) { FollowsRotation = false }).Spawn(character);
+        effect.Build().With(new BoneAnchor(character.Require<SkeletonRenderer>(), Bone) { FollowsRotation = false })
+            .Spawn(character);
 }

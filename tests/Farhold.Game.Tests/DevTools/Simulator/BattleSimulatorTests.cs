@@ -103,6 +103,20 @@ public sealed class BattleSimulatorTests : IDisposable
     }
 
     [Fact]
+    public void ASideLargerThanTheFieldAndValuesBeyondTheTablesStillFight()
+    {
+        Place([.. Enumerable.Repeat(Gunner, 7)], [Bandit]);
+        game.Type("Level", "999");
+        game.Type("Rank", "50");
+        game.Type("Stars", "-1");
+        game.Click("Start");
+        game.WaitFor("Match0");
+
+        Assert.Contains("выживших при победе: 7", Assert.Single(Reports));
+        Assert.All(game.Host.TakeErrors(), error => Assert.Contains("Нет информации о ранге", error));
+    }
+
+    [Fact]
     public void MatchesReplayOneAfterAnotherAndTheSaveIsLeftAlone()
     {
         game.Choose("Mode", "OneOnOne");
@@ -113,7 +127,6 @@ public sealed class BattleSimulatorTests : IDisposable
         game.Click("Match0 > Replay");
         WaitForUnits();
         Assert.False(game.Sees("Start"));
-        Assert.NotNull(game.Find("LandingFlats"));
         game.Wait(1);
         game.Click("StopReplay");
         Assert.Empty(App.Scenes.FindAll<BattleUnitController>());
@@ -130,7 +143,9 @@ public sealed class BattleSimulatorTests : IDisposable
         Assert.False(((BattleController)game.Get<IBattleController>()).IsSimulatorMode);
 
         void WaitForUnits() => game.WaitUntil(
-            () => App.Scenes.FindAll<BattleUnitController>().Count == 2 && App.Scenes.AllObjects().Any(each => each.Name == "LandingFlats"), 600);
+            () => App.Scenes.FindAll<BattleUnitController>().Count == 2
+                && App.Scenes.AllObjects().Any(each => each.Name == "LandingFlats"),
+            600);
     }
 
     [Fact]

@@ -20,11 +20,11 @@ public sealed class MatchScheduleTests
     {
         var sides = new UnitSettingsData { AttaсkerPersons = Side(attackers), EnemyPersons = Side(enemies) };
 
-        var matches = ((IMatchScheduleGenerator)Activator.CreateInstance(schedule)!).GetMatches(sides, new() { CountBattles = 4 });
+        var matches = ((IMatchScheduleGenerator)Activator.CreateInstance(schedule)!)
+            .GetMatches(sides, new() { CountBattles = 4 });
 
-        Assert.Equal(
-            expected,
-            string.Join(' ', matches.Select(match => $"{Letters(match.Teams.AttaсkerPersons)}-{Letters(match.Teams.EnemyPersons)}")));
+        var pairs = matches.Select(match => $"{Letters(match.Teams.AttaсkerPersons)}-{Letters(match.Teams.EnemyPersons)}");
+        Assert.Equal(expected, string.Join(' ', pairs));
         Assert.All(matches, match => Assert.Equal(4, match.CountBattles));
     }
 

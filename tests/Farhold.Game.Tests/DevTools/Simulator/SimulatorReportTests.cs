@@ -38,7 +38,8 @@ public sealed class SimulatorReportTests
     }
 
     [Theory]
-    [InlineData(false, "=== Персонажи: ===||Attackers:|#0#1|Enemies:|#2|=== Раунды: ===||>>> Раунд: 0||>> Такт Id: 1|> hits|> falls||")]
+    [InlineData(
+        false, "=== Персонажи: ===||Attackers:|#0#1|Enemies:|#2|=== Раунды: ===||>>> Раунд: 0||>> Такт Id: 1|> hits|> falls||")]
     [InlineData(true, "=== Раунды: ===||>>> Раунд: 0||@#0>> Такт Id: 1|> hits||@#1@#2>> Такт Id: 1|> falls||")]
     public void TheLogTellsOnlyTheDesignersLines(bool byPerson, string expected)
     {
@@ -48,7 +49,8 @@ public sealed class SimulatorReportTests
         tacts[1].Of(2).ExtendedEventsLog.Add("falls", BattleLogType.GD);
         foreach (var id in Enumerable.Range(0, 3))
         {
-            expected = expected.Replace($"#{id}", $"Id: {id} P{id}|HP:  7 | ARM: 3|PWR: 2 | SPD: 1|SCORE: {10 * id + 10}|POS: (0, 0)||");
+            expected = expected.Replace(
+                $"#{id}", $"Id: {id} P{id}|HP:  7 | ARM: 3|PWR: 2 | SPD: 1|SCORE: {10 * id + 10}|POS: (0, 0)||");
         }
 
         Assert.Equal(

@@ -37,7 +37,8 @@ public sealed class UnitLog : IReadOnlyList<string>
 
     /// <summary>The finished texts of one type, without their tag. No other line is formatted.</summary>
     public IEnumerable<string> TextsOf(BattleLogType logType) =>
-        lines.Take(Count).Select(line => line.Source).OfType<Verbatim>().Where(line => line.Type == logType).Select(line => line.Text);
+        lines.Take(Count).Select(line => line.Source).OfType<Verbatim>()
+            .Where(line => line.Type == logType).Select(line => line.Text);
 
     public void Clear() => Count = 0;
 

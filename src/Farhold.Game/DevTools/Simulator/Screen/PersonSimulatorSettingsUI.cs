@@ -54,7 +54,8 @@ public sealed class PersonSimulatorSettingsUI : Component
         personLevelInput.Text = $"{person.Level}";
         personRankInput.Text = $"{person.Rank}";
         personStarsInput.Text = $"{person.Stars}";
-        personItemsInput.Text = string.Concat(person.EquipmentSlots.Where(slot => !slot.IsEmpty).Select(slot => $"{slot.SavedId},"));
+        personItemsInput.Text =
+            string.Concat(person.EquipmentSlots.Where(slot => !slot.IsEmpty).Select(slot => $"{slot.SavedId},"));
     }
 
     private void OnLevelEditHandler(string newString) => Edit("LEVEL", newString, level => PersonData.PersonData.Level = level);

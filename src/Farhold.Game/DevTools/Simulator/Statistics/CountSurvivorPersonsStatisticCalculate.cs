@@ -12,5 +12,6 @@ public sealed class CountSurvivorPersonsStatisticCalculate : IMatchStatisticCalc
     }
 
     private static float MeanSurvivors(MatchData match, TeamType team) =>
-        match.RoundsWonBy(team).Mean(round => round.LastUnits.Count(unit => unit.TeamId == (int)team && !unit.BattleState.IsDeath));
+        match.RoundsWonBy(team)
+            .Mean(round => round.LastUnits.Count(unit => unit.TeamId == (int)team && !unit.BattleState.IsDeath));
 }

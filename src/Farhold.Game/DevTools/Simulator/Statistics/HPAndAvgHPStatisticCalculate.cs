@@ -14,7 +14,8 @@ public sealed class HPAndAvgHPStatisticCalculate : IMatchStatisticCalculator
 
         foreach (var unit in matchData.FirstUnits)
         {
-            matchData.EntryOf(unit).AvgHPWin = matchData.RoundsWonBy((TeamType)unit.TeamId).Mean(round => round.EntryOf(unit).EndHp);
+            matchData.EntryOf(unit).AvgHPWin =
+                matchData.RoundsWonBy((TeamType)unit.TeamId).Mean(round => round.EntryOf(unit).EndHp);
         }
     }
 }
