@@ -1,7 +1,9 @@
 using Farhold.Game.Core;
+using Farhold.Game.Core.Startup;
 using Farhold.Game.DevTools.DebugStart;
 using Farhold.Game.DevTools.Simulator;
 using Farhold.Game.Sdk.Toolkit;
+using Farhold.Game.Tests.Battle;
 
 namespace Farhold.Game.Tests.DevTools;
 
@@ -47,6 +49,24 @@ public sealed class DebugStartTests
         game.WaitForOutpost();
 
         Assert.True(DebugSceneDetection.IsDebugActivated);
+    }
+
+    [Fact]
+    public void ASaveThatADeveloperSceneMadeStillGetsItsFirstLaunchOnce()
+    {
+        using var designer = DevGame.Open(BattleSimulatorScene.Name);
+        designer.Host.Quit();
+        var welcomes = 0;
+        using var player = GameServices.Start(
+            new() { DataFolder = designer.Host.DataFolder },
+            () => new() { isLoadTestLobby = true, OnFirstLaunchMainBaseSceneWithFirstLaunchApp = () => welcomes++ },
+            Skirmish.Tables);
+
+        player.Host.Step(10);
+        Assert.Equal(1, welcomes);
+        player.Relaunch();
+        player.Host.Step(10);
+        Assert.Equal(1, welcomes);
     }
 
     [Fact]

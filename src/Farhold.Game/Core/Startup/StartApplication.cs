@@ -47,6 +47,9 @@ namespace Farhold.Game.Core.Startup;
 /// </summary>
 public sealed class StartApplication : Component
 {
+    // Saved when a developer scene has taken the run that applied the start data, so that the tutorial is not lost.
+    private const string PostponedWelcomeKey = "PostponedWelcome";
+
     [Inject] private Container services = null!;
 
     private bool isFirstLaunch;
@@ -57,7 +60,7 @@ public sealed class StartApplication : Component
 
     public bool isEnableTutorial { get; init; } = true;
 
-    /// <summary>Raised when the outpost first appears, in the one run that applied the start data.</summary>
+    /// <summary>Raised when the outpost first appears, once in the life of a save.</summary>
     public Action? OnFirstLaunchMainBaseSceneWithFirstLaunchApp { get; set; }
 
     protected override void OnStarted()
@@ -260,6 +263,11 @@ public sealed class StartApplication : Component
 
     private void LoadDevScene(string name)
     {
+        if (isFirstLaunch)
+        {
+            SaveSystem.Set(PostponedWelcomeKey, true);
+        }
+
         Get<WindowManager>().CloseAllScreensAndMain();
         Get<ISceneManager>().LoadScene(name);
     }
@@ -284,6 +292,12 @@ public sealed class StartApplication : Component
         }
 
         Get<ITutorialController>().ExecuteLastNotFinishedStepIfExist();
+        if (SaveSystem.Get<bool>(PostponedWelcomeKey))
+        {
+            SaveSystem.Remove(PostponedWelcomeKey);
+            isFirstLaunch = true;
+        }
+
         if (isFirstLaunch)
         {
             OnFirstLaunchMainBaseSceneWithFirstLaunchApp?.Invoke();
