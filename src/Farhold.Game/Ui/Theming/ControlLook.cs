@@ -6,7 +6,7 @@ namespace Farhold.Game.Ui.Theming;
 /// <summary>Makes a control's face swell under the pointer, sink when pressed and turn grey when disabled.</summary>
 public sealed class ControlLook(Control control, SceneObject face) : Component
 {
-    // Of the exponential approach, per second of real time: buttons must answer while a battle is paused.
+    // Of the exponential approach, per second of real time: buttons answer even while game time stands still.
     private const float Rate = 28;
 
     private float scale = 1;
