@@ -6,6 +6,7 @@ using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Catalogue;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
+using static Farhold.Game.Battle.Engine.Flow.BattleController;
 using static Farhold.Game.Persons.PersonDataModel;
 
 namespace Farhold.Game.Tests.Campaign.Balance;

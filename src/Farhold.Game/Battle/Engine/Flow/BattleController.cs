@@ -1,6 +1,5 @@
 using Farhold.Game.Battle.Engine.Results;
 using Farhold.Game.Battle.Engine.Rules;
-using Farhold.Game.Battle.Engine.Tacts;
 using Farhold.Game.Battle.View;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Logging;
@@ -286,11 +285,16 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
     private void EndBattle(List<BattleUnitDynamicData> units)
     {
         (rewardStarsCountTmp, rewardItemsTmp) = (0, null);
-        audio.PlayMusic(Sounds.HomeTrack);
-        if (Record is { } battle)
+        var battle = Record;
+        if (battle is not null)
         {
             (rewardStarsCountTmp, rewardItemsTmp) = results.Settle(battle, isFreeCost, winTeam, units);
             reporter.Send(winTeam == PlayerTeamId ? BattleEventToSend.win : BattleEventToSend.lose, battle.battle_id, units);
+        }
+
+        audio.PlayMusic(Sounds.HomeTrack);
+        if (battle is not null)
+        {
             OnBattleEnd?.Invoke(battle.battle_id, winTeam);
         }
     }
@@ -376,4 +380,7 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
     }
 
     private List<int> PlayerPersonIds() => store.GetTeamUnits(PlayerTeamId).ConvertAll(unit => unit.StaticData.person_id);
+
+    /// <summary>The player's request for the ultimate of the unit with this battle id.</summary>
+    public readonly record struct ExternalTactDataModifier(int UnitApplyAbilityUltimateId);
 }

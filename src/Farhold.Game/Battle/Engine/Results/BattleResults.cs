@@ -21,7 +21,7 @@ public sealed class BattleResults(
     /// <summary>Three stars when nobody fell, two when at least half of the team stands.</summary>
     public static int StarsFor(int alive, int teamSize) => alive == teamSize ? 3 : alive * 2 >= teamSize ? 2 : 1;
 
-    /// <summary>Takes the energy and, for a win, gives loot, experience and stars, and sends the fallen to the hospital.</summary>
+    /// <summary>Takes the energy. A win also gives loot, experience and stars, and sends the fallen to the hospital.</summary>
     /// <param name="battle">The battle that was fought.</param>
     /// <param name="isFreeCost">It costs no energy.</param>
     /// <param name="winTeam">The team that won.</param>

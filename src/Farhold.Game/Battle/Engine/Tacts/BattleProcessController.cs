@@ -1,6 +1,7 @@
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core.Timing;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
+using static Farhold.Game.Battle.Engine.Flow.BattleController;
 
 namespace Farhold.Game.Battle.Engine.Tacts;
 

@@ -1,5 +1,6 @@
 using Farhold.Game.Core.Timing;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
+using static Farhold.Game.Battle.Engine.Flow.BattleController;
 
 namespace Farhold.Game.Battle.Engine.Tacts;
 

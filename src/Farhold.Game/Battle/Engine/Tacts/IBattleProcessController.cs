@@ -1,4 +1,5 @@
 using static Farhold.Game.Battle.Engine.BattleDataModel;
+using static Farhold.Game.Battle.Engine.Flow.BattleController;
 
 namespace Farhold.Game.Battle.Engine.Tacts;
 
