@@ -23,7 +23,8 @@ public static class EnemyHelper
             .Select(shown => new PersonDynamicData(shown.StaticData) { Level = shown.Level }),
     ];
 
-    public static float GetPower(EnemyBattleStaticData enemy, IPersonComplexStaticDataManager persons, IFormulasManager formulas) =>
+    public static float GetPower(
+        EnemyBattleStaticData enemy, IPersonComplexStaticDataManager persons, IFormulasManager formulas) =>
         GetRecord(enemy, persons) is { } record ? formulas.GetScore(record) : 0f;
 
     public static float GetPower(

@@ -1,13 +1,17 @@
 using System.Runtime.CompilerServices;
 using Farhold.Game.Battle.Engine.Results;
+using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View;
 using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Battle.View.Units;
 using Farhold.Game.Core;
+using Farhold.Game.Core.Configuration;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Timing;
+using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Tests.Sdk;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
 using static Farhold.Game.Tests.Battle.Skirmish;
@@ -48,6 +52,26 @@ public sealed class BattleFlowTests
         Assert.Equal(
             ["Victory!", $"x{Loot}", $"+{Exp}", $"+{Exp}"], fight.Game.TextsIn("Victory").Where(text => text.Length > 1));
         Assert.Single(fight.Endings);
+    }
+
+    [Fact]
+    public void ThePreparedTeamStandsInItsSlotsAndTheEnemyFightsWithOneStarWhateverItsCardShows()
+    {
+        using var fight = new Skirmish();
+        var wall = fight.Team(Wall)[0].StaticData;
+        (wall.hp_level_up, wall.hp_stars_up) = (10, 1000);
+        fight.Record.enemies = [new() { pers_id = Wall, pers_level = 3, pers_star = 4, pers_rank = 1 }];
+        UIService.OpenBattlePrepare(BattleId);
+        fight.Game.Step();
+        var gunner = App.Scenes.FindAll<PersonInfoUIElement>().First(card => card.personData == fight.Hero(Gunner));
+        fight.Game.Drag(gunner.Owner, fight.Game.Find("Slot3"));
+
+        fight.Game.Click("Start");
+        fight.Game.WaitUntil(() => fight.Shown.Count > 0);
+
+        var slot = fight.Game.Get<IGameRemoteConstantsManager>().BattleSpawnPoints.PlayerUnitsPosV2Pix[3];
+        Assert.Equal(slot * FieldGeometry.MetrInPix, fight.State(0).Pos);
+        Assert.Equal((5020, StartEnergy), (fight.State(1).MaxHp, fight.Count(Energy)));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Farhold.Game.Core;
 
 namespace Farhold.Game.Tests.Battle.View;
 
-/// <summary>Heroes Ann, Bob and Cy, each stronger than the last, before battles 11 and 12 of chapter 1 and 21 of chapter 2.</summary>
+/// <summary>Heroes Ann, Bob and Cy, each stronger than the last, before battles 11 and 12 (chapter 1) and 21.</summary>
 internal static class BriefingFixture
 {
     public const int Enemy = 9;

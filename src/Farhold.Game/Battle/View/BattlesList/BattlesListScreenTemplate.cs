@@ -29,7 +29,8 @@ internal static class BattlesListScreenTemplate
         return Kit.Screen(
                 Row(
                         Kit.List(out var scroll, out var battles).On(Surface.Well).Width(760).Fill(),
-                        Box(details.Padded(24).Spaced(12).Stretch().Named("Details"), emptyNotice).On(Surface.Panel).Flex().Fill())
+                        Box(details.Padded(24).Spaced(12).Stretch().Named("Details"), emptyNotice)
+                            .On(Surface.Panel).Flex().Fill())
                     .Spaced(Theme.Gap).Stretch())
             .With(new BattlesListScreenUIView
             {

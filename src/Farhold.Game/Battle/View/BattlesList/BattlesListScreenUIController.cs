@@ -26,10 +26,12 @@ public sealed class BattlesListScreenUIController(
     {
         prms = data;
         chapter = data.GetParam<IChapterDynamicData?>("Chapter");
-        currentBattle = FindBattle(data.GetParam("SelectedBattleId", -1)) ?? chapter?.Battles.LastOrDefault(battle => battle.IsAvailable);
+        currentBattle = FindBattle(data.GetParam("SelectedBattleId", -1))
+            ?? chapter?.Battles.LastOrDefault(battle => battle.IsAvailable);
     }
 
-    public override void OnDestoyView(IBattlesListScreenUIView view) => chapters.OnChangeBattleBrawlData -= OnBattleBrawlChangedHandler;
+    public override void OnDestoyView(IBattlesListScreenUIView view) =>
+        chapters.OnChangeBattleBrawlData -= OnBattleBrawlChangedHandler;
 
     protected override void OnOpened()
     {

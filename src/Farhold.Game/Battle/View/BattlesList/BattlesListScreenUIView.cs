@@ -138,8 +138,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         {
             raidButtonLock.SetUnlock();
             raidButtonLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
-            rideAvailableCountText.Text =
-                string.Format(LOC._("Попыток: {0}/{1}"), battle.RaidAvailableCount, battle.StaticData.raid_daily_count);
+            rideAvailableCountText.Text = battle.RaidAttemptsText;
         }
         else
         {

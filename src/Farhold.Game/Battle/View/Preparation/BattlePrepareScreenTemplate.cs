@@ -4,41 +4,40 @@ using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Battle.View.Preparation;
 
-/// <summary>The layout of the team's preparation. The slots are named "Slot0" to "Slot4", and face right as the team will.</summary>
+/// <summary>The layout of the team's preparation. The slots, "Slot0" to "Slot4", face right as the team will.</summary>
 internal static class BattlePrepareScreenTemplate
 {
     [Template("UI/[Screen] BattlePrepareScreenUI")]
     private static SceneObject Build()
     {
         var slots = Enumerable.Range(0, Formation.SlotCount).Select(Slot).ToList();
+        var crewPanel = Kit.Panel(
+                Kit.Section("##prepare_crew").Fill(),
+                Kit.Tiles(out var scroll, out var crew, PersonParts.TeamCardWidth, PersonParts.TeamCardHeight, "##prepare_all_in")
+                    .Flex().Fill())
+            .Padded(16).Spaced(8).Named("Crew").With(new DropElementUI(), out var crewDrop);
+        var enemyPanel = Row(Side("##battles_enemies", "EnemyPower", out var enemyPower), Kit.Slots(out var enemies, 20).Flex())
+            .Padded((32, 20)).On(Surface.Panel);
+        var teamPanel = Row(
+                Side("##prepare_team", "TeamPower", out var teamPower),
+                Column(
+                        Row(
+                                Line("##prepare_back", slots[4], slots[3]),
+                                Line("##prepare_middle", slots[2]),
+                                Line("##prepare_front", slots[1], slots[0]))
+                            .Spaced(28),
+                        Kit.Text("##prepare_hint", Theme.Caption))
+                    .Spaced(16).Flex())
+            .Padded((32, 20)).On(Surface.Panel);
+        var footer = Row(
+                Kit.Strip(out _, out var synergies, "##prepare_no_synergy").On(Surface.Well).Flex().Fill(),
+                Kit.LockButton(out var fight, "В бой").Size(420, 140).Named("Start").Target("battle_start"))
+            .Spaced(Theme.Gap).Height(150);
+
         return Kit.Screen(
                 Row(
-                        Kit.Panel(
-                                Kit.Section("##prepare_crew").Fill(),
-                                Kit.Tiles(out var scroll, out var crew, PersonParts.TeamCardWidth, PersonParts.TeamCardHeight, "##prepare_all_in")
-                                    .Flex().Fill())
-                            .Padded(16).Spaced(8).Width(540).Fill().Named("Crew").With(new DropElementUI(), out var crewDrop),
-                        Column(
-                                Row(
-                                        Side("##battles_enemies", "EnemyPower", out var enemyPower),
-                                        Kit.Slots(out var enemies, 20).Flex())
-                                    .Padded((32, 20)).On(Surface.Panel).Fill(),
-                                Row(
-                                        Side("##prepare_team", "TeamPower", out var teamPower),
-                                        Column(
-                                                Row(
-                                                        Line("##prepare_back", slots[4], slots[3]),
-                                                        Line("##prepare_middle", slots[2]),
-                                                        Line("##prepare_front", slots[1], slots[0]))
-                                                    .Spaced(28),
-                                                Kit.Text("##prepare_hint", Theme.Caption))
-                                            .Spaced(16).Flex())
-                                    .Padded((32, 20)).On(Surface.Panel).Flex().Fill(),
-                                Row(
-                                        Kit.Strip(out _, out var synergies, "##prepare_no_synergy").On(Surface.Well).Flex().Fill(),
-                                        Kit.LockButton(out var fight, "В бой").Size(420, 140).Named("Start").Target("battle_start"))
-                                    .Spaced(Theme.Gap).Height(150).Fill())
-                            .Spaced(Theme.Gap).Flex().Fill())
+                        crewPanel.Width(540).Fill(),
+                        Column(enemyPanel.Fill(), teamPanel.Flex().Fill(), footer.Fill()).Spaced(Theme.Gap).Flex().Fill())
                     .Spaced(Theme.Gap).Stretch(),
                 Box().Named("DragLayer").Stretch().As(out var dragLayer))
             .With(new BattlePrepareScreenUIView
@@ -59,7 +58,8 @@ internal static class BattlePrepareScreenTemplate
     }
 
     private static SceneObject Side(string phrase, string powerName, out Label power) =>
-        Column(Kit.Text(phrase, Theme.Heading), Kit.Pill(Kit.Amount("ui_power", out power, 48)).Named(powerName)).Spaced(12).Width(240);
+        Column(Kit.Text(phrase, Theme.Heading), Kit.Pill(Kit.Amount("ui_power", out power, 48)).Named(powerName))
+            .Spaced(12).Width(240);
 
     private static SceneObject Line(string phrase, params SceneObject[] slots) =>
         Column(Kit.Text(phrase, Theme.Small.In(Theme.Teal)), Row(slots).Spaced(8)).Spaced(8);

@@ -50,7 +50,8 @@ public sealed class BattlePrepareScreenUIController(
             PersonComplexStatic = person.StaticData,
             Power = formulas.GetScore(person),
         });
-        View.SetParams(ParamsWindow.Build(new BattlePrepareScreenUIView.Params { AllPersons = [.. crew], BattleData = battleData }));
+        var prms = new BattlePrepareScreenUIView.Params { AllPersons = [.. crew], BattleData = battleData };
+        View.SetParams(ParamsWindow.Build(prms));
         View.SetEnemyPower((int)EnemyHelper.GetPower(battleData.enemies, catalogue, formulas));
         UpdateTeam();
     }

@@ -51,7 +51,8 @@ public sealed class PreparationTests : IDisposable
     {
         Drag("Ann>Slot0 Bob>Slot1");
         var formulas = services.Get<IFormulasManager>();
-        Assert.Equal($"{formulas.GetScore(Persons.GetPerson(1)!) + formulas.GetScore(Persons.GetPerson(2)!)}", View.TeamPowerText.Text);
+        var power = formulas.GetScore(Persons.GetPerson(1)!) + formulas.GetScore(Persons.GetPerson(2)!);
+        Assert.Equal($"{power}", View.TeamPowerText.Text);
         Assert.Equal(2, View.RootSynergyList.Children.Count);
 
         Drag("Cy>Slot1");
