@@ -30,6 +30,42 @@ public sealed class BattlePlaybackTests
     }
 
     [Fact]
+    public void AnImpactThatFallsDueExactlyOnAFrameAppearsOnce()
+    {
+        using var fight = new Skirmish();
+        fight.Team(Gunner)[0].StaticData.abilities[0].bullet_duration_ms = 250;
+        fight.Begin([Gunner], [Wall]);
+
+        // Eighths of a second add up without rounding.
+        for (var frame = 0; frame < 12; frame++)
+        {
+            fight.Game.Skip(TimeSpan.FromMilliseconds(125));
+        }
+
+        Assert.Single(Effects("hit_pulse"));
+    }
+
+    [Theory]
+    [InlineData("Vega", false)]
+    [InlineData("JunkTitan", true)]
+    public void AShieldCoversItsFigureAndStandsOnTheGround(string skin, bool isGiant)
+    {
+        using var fight = new Skirmish();
+        fight.Team(Wall)[0].StaticData.skin_default = skin;
+        fight.Team(Gunner)[0].StaticData.abilities[0].defender_apex_fx = "status_shield";
+        fight.Begin([Gunner], [Wall]);
+
+        fight.Game.WaitUntil(() => Effects("status_shield").Count > 0);
+        fight.Game.Wait(0.5);
+
+        var (unit, shield) = (fight.Unit(1), Effects("status_shield")[0].FxGO!);
+        var feet = unit.Transform.Position.Y;
+        Assert.Equal(isGiant, shield.Transform.WorldScale.Y > 1.1f);
+        Assert.Equal(feet, shield.FindNamed("wave")!.Transform.Position.Y, 0.01f);
+        Assert.True(shield.FindNamed("dome")!.Require<SpriteRenderer>().Bounds.MaxY > feet + unit.Height);
+    }
+
+    [Fact]
     public void EffectsDoNotGatherOverALongFight()
     {
         using var fight = new Skirmish();
@@ -82,6 +118,7 @@ public sealed class BattlePlaybackTests
 
         Assert.True(fight.Unit(0).HasFallen && fight.Unit(0).Transform.Position.X > start);
         Assert.Empty(Effects("cast_roar"));
+        Assert.True(Figure(fight.Unit(0).Model).Tint.R < 0.6f);
         Assert.True(fight.Game.Sees("Hero3 > Fallen"));
     }
 

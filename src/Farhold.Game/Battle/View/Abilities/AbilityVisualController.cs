@@ -18,7 +18,9 @@ public sealed class AbilityVisualController(
     IAudioManager audioManager,
     int idLinkedEvent) : IAbilityVisualController
 {
-    private const float HEIGHT_POS_SPAWNDEFENDER_FX = 3;
+    /// <summary>How far above a target's feet its effect appears.</summary>
+    public const float HEIGHT_POS_SPAWNDEFENDER_FX = 3;
+
     private const float ArrivalDistance = 0.01f;
 
     // How long effects get to fade once everything has landed.

@@ -12,9 +12,12 @@ namespace Farhold.Game.Battle.View.Units;
 /// <summary>Plays one unit's part of each tact. A blow is dealt in an instant, but shown only when it is seen to land.</summary>
 public sealed class BattleUnitController : Component
 {
+    /// <summary>World units from the feet to the top of a tall hero; anything above this is a giant.</summary>
+    public const float UsualHeight = 5.5f;
+
     // A giant sorts as if it stood a little further back, or it would hide whoever fights it toe to toe.
-    private const float UsualHeight = 5.5f;
     private const float DepthPerExtraHeight = 0.6f;
+    private const float FallSeconds = 0.7f;
 
     private BattleUnitsController? unitsConroller;
     private IAbilityVisualManager abilityManager = null!;
@@ -178,8 +181,10 @@ public sealed class BattleUnitController : Component
         unitView.SetActiveShadow(false);
         Animator.PlayDeath(timeScale: 1);
 
-        // The fallen must not hide those who fight on.
+        // The fallen must neither hide those who fight on nor be taken for them.
         Figure.SortingOrder = -1;
+        yield return Wait.Seconds(FallSeconds);
+        unitView.Dim();
     }
 
     private void ShowActions(BattleUnitStateData state)

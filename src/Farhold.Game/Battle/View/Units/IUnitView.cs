@@ -7,4 +7,7 @@ public interface IUnitView
 
     /// <summary>A short knock-back and a red tint.</summary>
     void TakeDamageAnimation();
+
+    /// <summary>Darkens the figure for good.</summary>
+    void Dim();
 }

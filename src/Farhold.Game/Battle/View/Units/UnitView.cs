@@ -7,6 +7,9 @@ namespace Farhold.Game.Battle.View.Units;
 public sealed class UnitView : Component, IUnitView
 {
     private const float TintSaturation = 0.4f;
+    private const float DimSeconds = 0.6f;
+
+    private static readonly Color Dimmed = Color.Rgb(0x77708c);
 
     /// <summary>The shadow on the ground.</summary>
     public required SceneObject shadow;
@@ -47,6 +50,13 @@ public sealed class UnitView : Component, IUnitView
         var brightest = Math.Max(takeDamageColor.R, Math.Max(takeDamageColor.G, takeDamageColor.B));
         figure.Skeleton.Tint = Color.Lerp(new Color(brightest, brightest, brightest), takeDamageColor, TintSaturation);
         fade = figure.TintTo(defaultColor, takeDamageColorFadeDuration, delay: takeDamageIdleDuration);
+    }
+
+    public void Dim()
+    {
+        fade?.Kill();
+        defaultColor = Dimmed;
+        fade = figure.TintTo(defaultColor, DimSeconds);
     }
 
     /// <summary>Away from the side that the model faces.</summary>
