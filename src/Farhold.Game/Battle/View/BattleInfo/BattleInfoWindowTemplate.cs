@@ -12,6 +12,7 @@ internal static class BattleInfoWindowTemplate
                 Kit.Paragraph(out var story),
                 Kit.Section("##battles_enemies").Fill(),
                 Kit.Slots(out var enemies, 20).Height(BattleBriefing.CellSize).Fill(),
+                Kit.Section("##battles_rewards").Fill(),
                 Kit.Slots(out var rewards, 20).Height(BattleBriefing.CellSize).Fill(),
                 Row(Kit.Text(out var cost), Kit.Button(out var fight, "В бой", ButtonColor.Amber).Named("Fight")).Spaced(32),
                 Kit.CloseButton())

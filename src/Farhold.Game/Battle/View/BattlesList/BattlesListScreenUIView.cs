@@ -133,7 +133,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
     private void ShowRaidButton(IBattleBrawlDynamicData battle)
     {
         raidButtonLock.Owner.SetActive(battle.StarsCount > 0);
-        rideAvailableCountText.Owner.SetActive(CanRaid);
+        rideAvailableCountText.Owner.SetActive(battle.StarsCount > 0);
         if (CanRaid)
         {
             raidButtonLock.SetUnlock();
@@ -144,6 +144,9 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         {
             var star = iconService.GetTextIcon("ItemIcon_Star");
             raidButtonLock.SetLock($"{LOC._("Требуется:")} \n <size=135%> {star}{star}{star}");
+
+            // The padlock covers the button's caption.
+            rideAvailableCountText.Text = LOC._("Рейд недоступен");
         }
     }
 

@@ -8,10 +8,9 @@ public sealed class FitToFigure : Component
 {
     protected override void OnStarted()
     {
-        if (Owner.FindAbove<BattleUnitController>() is { Height: > BattleUnitController.UsualHeight } giant)
+        if (Owner.FindAbove<BattleUnitController>() is { Stature: var scale })
         {
             // About the feet, so that what lies on the ground stays there.
-            var scale = giant.Height / BattleUnitController.UsualHeight;
             Transform.LocalScale = new Vector3(scale, scale, 1);
             Transform.LocalPosition = Vector3.UnitY * HEIGHT_POS_SPAWNDEFENDER_FX * (scale - 1);
         }

@@ -121,6 +121,7 @@ public sealed class BattleScreenUIView : AbstractWindow, IBattleScreenUIView
         var widget = hpBarItems[unit.Id] = template.Instantiate<BattleUnitWidgetUIItemView>(hpBarsRoot);
         widget.Init(unit.Id, view.Owner, unit.BattleState.MaxHp, cameraBattleScene);
         widget.HEIGHT_HP_BAR = view.Height + Headroom;
+        widget.content.RectTransform.Width *= view.Stature;
         widget.hpBarView.Init(unit.BattleState.MaxHp, unit.BattleState.Hp);
     }
 

@@ -12,8 +12,8 @@ namespace Farhold.Game.Battle.View.Units;
 /// <summary>Plays one unit's part of each tact. A blow is dealt in an instant, but shown only when it is seen to land.</summary>
 public sealed class BattleUnitController : Component
 {
-    /// <summary>World units from the feet to the top of a tall hero; anything above this is a giant.</summary>
-    public const float UsualHeight = 5.5f;
+    // World units from the feet to the top of a tall hero; anything above this is a giant.
+    private const float UsualHeight = 5.5f;
 
     // A giant sorts as if it stood a little further back, or it would hide whoever fights it toe to toe.
     private const float DepthPerExtraHeight = 0.6f;
@@ -41,6 +41,9 @@ public sealed class BattleUnitController : Component
 
     /// <summary>World units from its feet to the top of its figure.</summary>
     public float Height => Figure.Skeleton.Bounds.MaxY * Model.Transform.WorldScale.Y;
+
+    /// <summary>How many times a giant is as tall as a hero; 1 for everybody else.</summary>
+    public float Stature => MathF.Max(1, Height / UsualHeight);
 
     /// <summary>Its death has begun to play, and nothing else may.</summary>
     public bool HasFallen { get; private set; }

@@ -9,7 +9,7 @@ public sealed class UnitView : Component, IUnitView
     private const float TintSaturation = 0.4f;
     private const float DimSeconds = 0.6f;
 
-    private static readonly Color Dimmed = Color.Rgb(0x77708c);
+    private static readonly Color Dimmed = Color.Rgb(0x9088a4);
 
     /// <summary>The shadow on the ground.</summary>
     public required SceneObject shadow;
