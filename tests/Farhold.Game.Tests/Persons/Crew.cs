@@ -1,27 +1,18 @@
-using System.Reflection;
-using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core;
-using Farhold.Game.Core.Progress;
-using Farhold.Game.Core.Timing;
-using Farhold.Game.House;
-using Farhold.Game.House.Attributes;
 using Farhold.Game.Items.Inventory;
-using Farhold.Game.Items.Spending;
-using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Growth;
-using Farhold.Game.Persons.Roster;
-using Farhold.Game.Persons.Unlocking;
-using Farhold.Game.Sdk.Analytics.Catalogue;
+using Farhold.Game.Ui.MessageBox;
+using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Persons;
 
 /// <summary>
-/// The person services on the real save and inventory, with exchange offers and living quarters that the test controls.
+/// The real services with nobody in the crew yet, where a crystal buys ten credits.
 /// Heroes 1 to 3 grow stronger with their id and have item 100 + id as fragments; 4 is hidden and 9 is an enemy.
 /// </summary>
-internal sealed class Crew : ISpentResourcesController, IDisposable
+internal sealed class Crew : IDisposable
 {
-    public const int Credits = 1;
+    public const int Credits = 1, Crystals = Constants.Items.HardItemId;
 
     public static readonly string PersonsJson = $$"""
         {
@@ -33,22 +24,34 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
         }
         """;
 
-    public Crew() => StartServices();
+    /// <param name="quarters">The living quarters in room order, all at level 1. Their second level allows level 50.</param>
+    public Crew(params (int Type, int Cap)[] quarters)
+    {
+        var rooms = quarters.Select((room, i) => $$"""
+            { "room_id": {{7 + i}}, "attributes": [{ "type": 4, "parameter": {{room.Type}} }],
+              "levels": [{ "level": 1, "attributes_values": [{{room.Cap}}] }, { "level": 2, "attributes_values": [50] }] }
+            """);
+        var built = quarters.Select((_, i) => $$"""{ "id": {{7 + i}}, "level": 1 }""");
+        Game = GameServices.Start(
+            (Constants.ConfigNames.Persons, PersonsJson),
+            (Constants.ConfigNames.Rooms, $$"""{ "rooms": [{{string.Join(", ", rooms)}}] }"""),
+            (Constants.ConfigNames.Shop, """{ "shop": [], "ratable": [{ "item_id": 1, "rates": [{ "rate": 10 }] }] }"""),
+            (GameServices.StartConfig, $$"""{ "rooms": [{{string.Join(", ", built)}}] }"""));
+        Player = new GameDriver(Game.Host);
+        Persons.OnStateCallback += Results.Add;
+    }
 
-    public GameServices Game { get; } = GameServices.Start((Constants.ConfigNames.Persons, PersonsJson));
+    public GameServices Game { get; }
 
-    public PersonController Persons { get; private set; } = null!;
+    public GameDriver Player { get; }
 
+    public IPersonController Persons => Game.Get<IPersonController>();
+
+    /// <summary>What was broadcast in the first run.</summary>
     public List<IPersonStateCallback> Results { get; } = [];
 
-    /// <summary>The caps of the living quarters, in room order.</summary>
-    public List<(int Type, int Cap)> Caps { get; } = [(2, 40)];
-
-    /// <summary>When set, a shortfall leaves an offer in <see cref="Offers"/> instead of being refused.</summary>
-    public bool OffersExchange { get; set; }
-
-    /// <summary>The answers to open offers; true stands for a shortfall that was bought.</summary>
-    public List<Action<bool>> Offers { get; } = [];
+    /// <summary>How many offers to make up a shortfall wait for an answer.</summary>
+    public int Offers => Game.Get<WindowManager>().OpenedWindows.Keys.OfType<MessageWindowUIView>().Count();
 
     private IInventoryController Inventory => Game.Get<IInventoryController>();
 
@@ -65,36 +68,16 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
         }
     }
 
-    public void WatchFragments() =>
-        new PersonUnlockObserver(Persons, Game.Get<IPersonComplexStaticDataManager>(), Inventory, Game.Get<TickManager>()).Init();
+    public void AcceptOffer() => Player.Click("Answer1");
 
-    public void Relaunch()
+    /// <summary>Says no, if a shortfall has raised the question.</summary>
+    public void DeclineOffer()
     {
-        Game.Relaunch();
-        StartServices();
+        if (Offers > 0)
+            Player.Click("No");
     }
 
     public void Dispose() => Game.Dispose();
-
-    void ISpentResourcesController.Spend(int itemId, int ammount, Action<bool> onSuccess)
-    {
-        if (this[itemId] >= ammount)
-        {
-            this[itemId] -= ammount;
-            onSuccess(true);
-        }
-        else if (OffersExchange && itemId == Credits)
-        {
-            Offers.Add(onSuccess);
-        }
-        else
-        {
-            onSuccess(false);
-        }
-    }
-
-    void ISpentResourcesController.ExecuteReactionIsDeficit(int itemId, int amount, Action<bool> onSuccess) =>
-        onSuccess(this[itemId] < amount);
 
     private static string Hero(int id, int visible = 1) => $$"""
         {
@@ -107,43 +90,4 @@ internal sealed class Crew : ISpentResourcesController, IDisposable
           ]
         }
         """;
-
-    private static IRoomMaxLevelPersonLimiterAttributeComponent Quarters((int Type, int Cap) room) =>
-        Stub<IRoomMaxLevelPersonLimiterAttributeComponent>.Answering((method, args) => method switch
-        {
-            nameof(IRoomMaxLevelPersonLimiterAttributeComponent.GetPersonType) => room.Type,
-            nameof(IRoomMaxLevelPersonLimiterAttributeComponent.GetRoomLevel) => room.Cap * 100 + (int)args[0],
-            _ => (object)(float)room.Cap,
-        });
-
-    private void StartServices()
-    {
-        // The game's own observer would spend the fragments before the controller under test sees them.
-        Game.Get<IPersonUnlockObserver>().Dispose();
-        Persons = new PersonController(
-            Game.Get<IPersonManager>(),
-            Game.Get<IPersonComplexStaticDataManager>(),
-            Inventory,
-            Stub<IHouseController>.Answering((_, _) => Caps.ConvertAll(Quarters)),
-            Game.Get<IPPPersonsDataManager>(),
-            this,
-            Game.Get<IFormulasManager>(),
-            Game.Get<AnalyticsManager>());
-        Persons.OnStateCallback += Results.Add;
-    }
-
-    /// <summary>Stands in for a wide contract of which persons use a member or two.</summary>
-    public class Stub<T> : DispatchProxy
-    {
-        private Func<string, object[], object?> answer = null!;
-
-        public static T Answering(Func<string, object[], object?> answer)
-        {
-            var stub = Create<T, Stub<T>>();
-            (stub as Stub<T>)!.answer = answer;
-            return stub;
-        }
-
-        protected override object? Invoke(MethodInfo? method, object?[]? args) => answer(method!.Name, args!);
-    }
 }

@@ -9,11 +9,6 @@ public sealed class DialogsController(IDialogsDynamicDataManager dialogs, Analyt
 {
     private Action? pendingCallback;
 
-    /// <summary>Puts a dialog on screen, and calls back when that screen has gone.</summary>
-    public delegate void ScreenOpener(IDialogDynamicData dialogData, Action callBack, List<int>? idPlayerPersonsInBattle);
-
-    public ScreenOpener OpenScreen { get; init; } = UIService.OpenPersonDialogtWindow;
-
     /// <summary>The id of the dialog that would play, or -1.</summary>
     public int GetDialogId(DialogAppearEventType appearType, IReadOnlyList<int>? parms) => Select(appearType, parms)?.Id ?? -1;
 
@@ -28,7 +23,7 @@ public sealed class DialogsController(IDialogsDynamicDataManager dialogs, Analyt
 
         pendingCallback = callBack;
         analytics.SendDialogShowEvent(dialog.Id);
-        OpenScreen(dialog, OnHidden, idPlayerPersonsInBattle);
+        UIService.OpenPersonDialogtWindow(dialog, OnHidden, idPlayerPersonsInBattle);
         dialogs.SetDialogShown(dialog.Id);
     }
 

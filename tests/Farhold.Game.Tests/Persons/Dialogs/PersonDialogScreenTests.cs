@@ -1,6 +1,7 @@
 using Farhold.Game.Core;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Dialogs.Screen;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Persons.Dialogs.DialogDataModel;
 
@@ -98,6 +99,20 @@ public sealed class PersonDialogScreenTests : IDisposable
 
         Assert.Equal(1, endings);
         Assert.False(game.Get<WindowManager>().IsAnyOpenScreen);
+    }
+
+    [Fact]
+    public void ThePhrasesGoOnAfterAScreenHasCoveredThem()
+    {
+        Dialogs.ShowDialogBeforeBattle(7, null, [1]);
+        game.WaitFor("One");
+
+        UIService.OpenListPersons();
+        game.Wait(5);
+        game.PressEscape();
+
+        game.WaitFor("Three");
+        Assert.Equal(["One", "Two", "Three", "Continue"], game.Texts);
     }
 
     private Rect Bounds(string text) => game.Find(text).RectTransform.ScreenBounds!.Value;

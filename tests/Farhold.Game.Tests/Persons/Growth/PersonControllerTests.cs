@@ -3,6 +3,7 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Roster;
+using Farhold.Game.Persons.Unlocking;
 using Farhold.Game.Tests.Sdk;
 using static Farhold.Game.Tests.Persons.Crew;
 
@@ -10,11 +11,9 @@ namespace Farhold.Game.Tests.Persons.Growth;
 
 public sealed class PersonControllerTests : IDisposable
 {
-    private readonly Crew crew = new();
+    private Crew crew = Start((2, 40));
 
-    public PersonControllerTests() => Persons.SetUnlock(1);
-
-    private PersonController Persons => crew.Persons;
+    private IPersonController Persons => crew.Persons;
 
     private IPersonDynamicData Hero => Persons.GetPerson(1)!;
 
@@ -41,7 +40,7 @@ public sealed class PersonControllerTests : IDisposable
         Assert.Equal((25, 5), (crew[Credits], crew[101]));
         Assert.Equal((2, 2), (sent.Last("person_levelup")["level"], sent.Last("person_rankup")["star"]));
         var fellAt = App.Clock.UtcNow;
-        crew.Relaunch();
+        crew.Game.Relaunch();
         Assert.Equal((2, 50, 2, 2), (Hero.Level, Hero.Exp, Hero.Rank, Hero.Stars));
         Assert.Equal((true, fellAt, true), (Hero.IsDeath, Hero.DeathDate, Hero.IsAbailableToPlayer));
         Assert.Equal([null, null, 77, null, null, null], Hero.EquipmentSlots.Select(slot => slot.Item?.resource_id));
@@ -55,13 +54,14 @@ public sealed class PersonControllerTests : IDisposable
     [InlineData(3, 999, 40, 99, ErrorCodes.BaseLevelNotMatch)]
     public void ALevelNeedsExperienceTheFirstRoomsCapAndItsPrice(int level, int exp, int cap, int credits, int code)
     {
-        crew.Caps.InsertRange(0, [(1, 40), (2, cap)]);
+        StartOver((1, 40), (2, cap), (2, 40));
         crew[Credits] = credits;
         Persons.SetLevel(1, level);
         Persons.AddExp(1, exp);
-        Assert.Equal(cap * 100 + level, Persons.NextResidentialRoomLevelReque(1));
+        Assert.Equal(cap > level ? 1 : 2, Persons.NextResidentialRoomLevelReque(1));
 
         Persons.LevelUp(1);
+        crew.DeclineOffer();
 
         Assert.Equal((PersonOperation.LevelUp, code), LastResult);
         Assert.Equal(code == ErrorCodes.None ? (level + 1, 0) : (level, credits), (Hero.Level, crew[Credits]));
@@ -70,7 +70,7 @@ public sealed class PersonControllerTests : IDisposable
     [Fact]
     public void WithoutLivingQuartersNobodyLevelsUp()
     {
-        crew.Caps.Clear();
+        StartOver((1, 40));
         Persons.AddExp(1, 10);
 
         Assert.Equal((true, false), Persons.IsPossibleLevelUp(1));
@@ -80,13 +80,13 @@ public sealed class PersonControllerTests : IDisposable
     [Fact]
     public void AResultWaitsForThePaymentAndReachesTheCallerBeforeTheListeners()
     {
-        crew.OffersExchange = true;
+        crew[Crystals] = 1;
         Persons.AddExp(1, 10);
         int? broadcastsBeforeCaller = null;
 
         Persons.LevelUp(1, _ => broadcastsBeforeCaller = crew.Results.Count);
         Assert.Null(broadcastsBeforeCaller);
-        Assert.Single(crew.Offers)(true);
+        crew.AcceptOffer();
 
         Assert.Equal((1, 2, 2), (broadcastsBeforeCaller, crew.Results.Count, Hero.Level));
     }
@@ -102,6 +102,7 @@ public sealed class PersonControllerTests : IDisposable
         crew[Credits] = credits;
 
         Persons.RankUp(1);
+        crew.DeclineOffer();
 
         Assert.Equal((PersonOperation.RankUp, code), LastResult);
         Assert.Equal((rank, slots, credits), (Hero.Rank, Hero.EquipmentSlots.Count(slot => !slot.IsEmpty), crew[Credits]));
@@ -117,23 +118,27 @@ public sealed class PersonControllerTests : IDisposable
         (crew[101], crew[Credits]) = (fragments, credits);
 
         Persons.StarsUp(1);
+        crew.DeclineOffer();
 
         Assert.Equal((PersonOperation.StarUp, code), LastResult);
         Assert.Equal((stars, fragments, credits), (Hero.Stars, crew[101], crew[Credits]));
     }
 
-    [Fact]
-    public void TheCostComesBackWhenTheFragmentsWentWhileItWasBeingPaid()
+    [Theory]
+    [InlineData(1, 20, 40)]
+    [InlineData(2, 10, 15)]
+    public void TheCostComesBackWhenTheFragmentsWentWhileItWasBeingPaid(int id, int fragments, int cost)
     {
-        crew.OffersExchange = true;
-        (crew[101], crew[102]) = (20, 10);
-        Persons.StarsUp(1);
-        Persons.Unlock(2);
-        (crew[101], crew[102]) = (19, 9);
+        (crew[100 + id], crew[Crystals]) = (fragments, 4);
+        if (id == 1)
+            Persons.StarsUp(id);
+        else
+            Persons.Unlock(id);
+        crew[100 + id]--;
 
-        crew.Offers.ForEach(answer => answer(true));
+        crew.AcceptOffer();
 
-        Assert.Equal((40 + 15, 1), (crew[Credits], Hero.Stars));
+        Assert.Equal((cost, fragments - 1, 1), (crew[Credits], crew[100 + id], Hero.Stars));
         Assert.Null(Persons.GetPerson(2));
         Assert.Empty(crew.Results);
     }
@@ -147,6 +152,7 @@ public sealed class PersonControllerTests : IDisposable
         (crew[102], crew[Credits]) = (fragments, credits);
 
         Persons.Unlock(2);
+        crew.DeclineOffer();
 
         Assert.Equal((PersonOperation.GetHero, code), LastResult);
         Assert.Equal(code == ErrorCodes.None ? (0, 0) : (fragments, credits), (crew[102], crew[Credits]));
@@ -212,10 +218,26 @@ public sealed class PersonControllerTests : IDisposable
 
         Assert.Equal((PersonOperation.Lock, 7), (Assert.Single(crew.Results).Operation, crew.Results[0].PersonDynamic!.Level));
         Assert.Equal([2, 3, 1], Persons.GetPersonsIds());
-        crew.Relaunch();
+        crew.Game.Relaunch();
         Assert.Equal([2, 3, 1], Persons.GetPersonsIds());
         Assert.Equal((1, 6), (Hero.Level, Hero.EquipmentSlots.Count));
         Assert.NotNull(crew.Game.Get<IPPPersonsDataManager>().GetPerson(404));
+    }
+
+    private static Crew Start(params (int Type, int Cap)[] quarters)
+    {
+        var started = new Crew(quarters);
+        started.Persons.SetUnlock(1);
+
+        // It would spend the fragments before the test does.
+        started.Game.Get<IPersonUnlockObserver>().Dispose();
+        return started;
+    }
+
+    private void StartOver(params (int Type, int Cap)[] quarters)
+    {
+        crew.Dispose();
+        crew = Start(quarters);
     }
 
     private void Equip(int slots)

@@ -1,6 +1,7 @@
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
+using Farhold.Game.Persons.Unlocking;
 using static Farhold.Game.Tests.Persons.Crew;
 
 namespace Farhold.Game.Tests.Persons.Unlocking;
@@ -12,7 +13,6 @@ public sealed class PersonUnlockObserverTests
     {
         using var crew = new Crew();
         (crew[Credits], crew[101], crew[102]) = (100, 10, 9);
-        crew.WatchFragments();
         Assert.Equal([1], crew.Persons.GetPersonsIds());
 
         crew[102] = 12;
@@ -26,7 +26,6 @@ public sealed class PersonUnlockObserverTests
     public void AStartingHeroKeepsItsFragmentsForStars()
     {
         using var crew = new Crew();
-        crew.WatchFragments();
         crew.Persons.SetUnlock(1);
 
         (crew[Credits], crew[101]) = (100, 10);
@@ -38,18 +37,42 @@ public sealed class PersonUnlockObserverTests
     public void AnUnlockThatWaitsIsNotStartedAgainUntilItIsDeclinedOrItsOfferHasGone()
     {
         using var crew = new Crew();
-        crew.OffersExchange = true;
-        crew.WatchFragments();
 
         crew[101] = 10;
         crew[101] = 11;
-        Assert.Single(crew.Offers)(false);
+        Assert.Equal(1, crew.Offers);
+        crew.DeclineOffer();
 
         crew[101] = 12;
-        Assert.Equal(2, crew.Offers.Count);
+        Assert.Equal(1, crew.Offers);
 
-        crew.Game.Host.Step(2);
+        crew.Player.Click("Close");
+        crew.Player.Step(2);
         crew[Credits] = 15;
+        Assert.Equal([1], crew.Persons.GetPersonsIds());
+    }
+
+    [Fact]
+    public void AnExchangePaysForTheUnlockOnce()
+    {
+        using var crew = new Crew();
+        (crew[Crystals], crew[101]) = (5, 10);
+
+        crew.AcceptOffer();
+
+        Assert.Equal(PersonOperation.GetHero, Assert.Single(crew.Results).Operation);
+        Assert.Equal((3, 0, 0, 0), (crew[Crystals], crew[Credits], crew[101], crew.Offers));
+    }
+
+    [Fact]
+    public void FragmentsThatSufficeAtLaunchUnlockTheirHero()
+    {
+        using var crew = new Crew();
+        crew.Game.Get<IPersonUnlockObserver>().Dispose();
+        (crew[Credits], crew[101]) = (15, 10);
+
+        crew.Game.Relaunch();
+
         Assert.Equal([1], crew.Persons.GetPersonsIds());
     }
 
