@@ -29,7 +29,9 @@ public sealed class PersonsListScreenUIController(
     {
         personController.OnStateCallback += OnPersonResult;
         View.OnSelectPerson += UIService.OpenPersonsInfo;
-        Refresh();
+
+        // Shards and gear may be found while the list is covered, and that changes no person.
+        View.OnShow += Refresh;
     }
 
     private static int FragmentsToUnlock(PersonComplexStaticData hero)

@@ -8,6 +8,9 @@ namespace Farhold.Game.Persons.Listing;
 /// <summary>A card for each hero: the crew by power, then the others by their fragments.</summary>
 public interface IPersonsListScreenUIView : IViewUI
 {
+    /// <summary>The list has opened, or was uncovered.</summary>
+    event Action? OnShow;
+
     /// <summary>Raised with the id of the hero that the player wants to see.</summary>
     event Action<int>? OnSelectPerson;
 }

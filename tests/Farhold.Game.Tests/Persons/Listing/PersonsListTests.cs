@@ -58,5 +58,17 @@ public sealed class PersonsListTests : IDisposable
             Card(1).equipmentSlots.Take(3).Select(marker => marker.SlotImage.Sprite?.Name));
     }
 
+    [Fact]
+    public void ShardsFoundWhileTheListWasCoveredShowOnTheWayBack()
+    {
+        game.OpenHero(4);
+
+        game.Give(104, 6);
+        game.PressEscape();
+
+        Assert.Equal(["Ben", "Ada", "Dot", "Cy"], Listed);
+        Assert.Contains("6 / 10", game.TextsIn("Hero4"));
+    }
+
     private PersonInfoUIElement Card(int id) => game.Find($"Hero{id}").Require<PersonInfoUIElement>();
 }
