@@ -36,6 +36,10 @@ public static class PersonDataModel
             ? field = [.. abilities.Order(new PersonAbilityComplexStaticData.PriorityAndUltaComparer())]
             : field;
 
+        /// <summary>The abilities as screens list them: by rising priority, with the ultimates last.</summary>
+        public IEnumerable<PersonAbilityComplexStaticData> AbilitiesAsListed =>
+            abilities.OrderBy(ability => ability.isUltimate).ThenBy(ability => ability.priority);
+
         /// <summary>What it takes to rise from this level.</summary>
         public PersonLevelsStaticData? GetLevelRow(int level) => levels.Find(row => row.level == level);
     }

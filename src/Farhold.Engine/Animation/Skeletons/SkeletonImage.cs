@@ -3,7 +3,7 @@ using Farhold.Engine.Ui.Graphics;
 
 namespace Farhold.Engine.Animation.Skeletons;
 
-/// <summary>Plays a skeleton inside the interface, standing on the middle of its rectangle's bottom edge.</summary>
+/// <summary>Plays a skeleton inside the interface, standing on its rectangle's bottom edge, in the middle if it can.</summary>
 public sealed class SkeletonImage(Rig rig) : Graphic
 {
     public Skeleton Skeleton { get; } = new(rig);
@@ -28,14 +28,18 @@ public sealed class SkeletonImage(Rig rig) : Graphic
     protected override void Draw(Painter painter, Rect rect)
     {
         var bounds = Skeleton.Bounds;
-        var scale = Scale ?? Math.Min(rect.Width / (2 * Math.Max(bounds.MaxX, -bounds.X)), rect.Height / bounds.MaxY);
+        var scale = Scale ?? Math.Min(rect.Width / bounds.Width, rect.Height / bounds.MaxY);
         if (!float.IsFinite(scale))
         {
             return;
         }
 
+        // A fitted figure that reaches far to one side steps the other way, instead of shrinking.
+        var x = Scale is null
+            ? Math.Max(rect.X - bounds.X * scale, Math.Min(rect.Center.X, rect.MaxX - bounds.MaxX * scale))
+            : rect.Center.X;
         var space = painter.Transform;
-        painter.Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(rect.Center.X, rect.Y) * space;
+        painter.Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(x, rect.Y) * space;
         Skeleton.Draw(painter, Color);
         painter.Transform = space;
     }

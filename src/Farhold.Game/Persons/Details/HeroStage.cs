@@ -29,11 +29,9 @@ public sealed class HeroStage : Component
             light.Color = color.WithAlpha(light.Color.A);
         }
 
-        if (personAvatar is null && Rig.Load(CharacterTemplate.Folder + skin) is { } rig)
+        if (personAvatar is null)
         {
-            personAvatar = Box().Named(skin).Pivot(0.5f, 0).Stretch().PoppingIn(0.85f)
-                .With(new SkeletonImage(rig) { StartClip = personAnimationName, Loop = true })
-                .Spawn(avatarRoot);
+            SetPersonAnimation(skin);
         }
     }
 
@@ -41,5 +39,15 @@ public sealed class HeroStage : Component
     {
         personAvatar?.DestroyNow();
         personAvatar = null;
+    }
+
+    private void SetPersonAnimation(string skin)
+    {
+        if (Rig.Load(CharacterTemplate.Folder + skin) is { } rig)
+        {
+            personAvatar = Box().Named(skin).Pivot(0.5f, 0).Stretch().PoppingIn(0.85f)
+                .With(new SkeletonImage(rig) { StartClip = personAnimationName, Loop = true })
+                .Spawn(avatarRoot);
+        }
     }
 }

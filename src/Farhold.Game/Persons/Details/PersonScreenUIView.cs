@@ -284,7 +284,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
     private void ShowAbilities()
     {
         abilityRoot.DestroyChildren();
-        foreach (var ability in Hero.abilities.OrderBy(ability => ability.isUltimate).ThenBy(ability => ability.priority))
+        foreach (var ability in Hero.AbilitiesAsListed)
         {
             abilityTemplate.Instantiate<AbilitiUIElement>(abilityRoot).Show(ability, prms.Figures);
         }

@@ -80,7 +80,7 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
 
         // The player does not own this person yet, so the figures are those of the best one in the crew.
         var yardstick = personController.GetStrongestUnlockedPerson() ?? new PersonDynamicData(person);
-        foreach (var ability in person.abilities.OrderBy(ability => ability.isUltimate).ThenBy(ability => ability.priority))
+        foreach (var ability in person.AbilitiesAsListed)
         {
             abilities.template.Instantiate<AbilitiUIElement>(abilities.itemsRoot).Show(ability, yardstick);
         }
