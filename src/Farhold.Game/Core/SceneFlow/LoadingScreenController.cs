@@ -10,8 +10,12 @@ public sealed class LoadingScreenController : Component, ILoadingScreenControlle
     private const double StaySeconds = 0.3;
     private const double FadeSeconds = 0.15;
 
+    // Where the bar rests while a scene that has arrived is still getting ready.
+    private const float NearlyFull = 0.9f;
+
     private double? coversUntil;
-    private Routine? leaving;
+    private Routine? motion;
+    private bool isLeaving;
 
     /// <summary>Carries the <see cref="CanvasGroup"/> that fades it.</summary>
     public required SceneObject loadingPanel { get; init; }
@@ -22,28 +26,25 @@ public sealed class LoadingScreenController : Component, ILoadingScreenControlle
 
     public void Show()
     {
-        leaving?.Stop();
-        leaving = null;
+        isLeaving = false;
         coversUntil = App.Clock.RealTime + (coversUntil is null ? LaunchStaySeconds : StaySeconds);
         (Cover.Alpha, Cover.BlocksPointer, ProgressSlider.Value) = (1, true, 0);
         loadingPanel.SetActive(true);
+        Play(Sweep(coversUntil.Value, share => SetLoadProgress(share * NearlyFull)));
     }
 
     public void Hide()
     {
-        if (coversUntil is { } end)
+        if (!isLeaving && coversUntil is { } end)
         {
-            leaving ??= StartRoutine(Leave(end));
+            isLeaving = true;
+            Play(Leave(end));
         }
     }
 
-    public void SetLoadProgress(float progressNormalized)
-    {
-        if (leaving is null)
-        {
-            ProgressSlider.Value = progressNormalized;
-        }
-    }
+    /// <summary>The bar never runs backwards; it is emptied by the next <see cref="Show"/>.</summary>
+    public void SetLoadProgress(float progressNormalized) =>
+        ProgressSlider.Value = Math.Max(ProgressSlider.Value, progressNormalized);
 
     // In real time: the frames around a load are long, and game time would stretch the wait.
     private static IEnumerator<Wait> Sweep(double end, Action<float> show)
@@ -55,6 +56,12 @@ public sealed class LoadingScreenController : Component, ILoadingScreenControlle
         }
 
         show(1);
+    }
+
+    private void Play(IEnumerator<Wait> steps)
+    {
+        motion?.Stop();
+        motion = StartRoutine(steps);
     }
 
     private IEnumerator<Wait> Leave(double fullAt)

@@ -51,6 +51,7 @@ public sealed class SceneFlowTests : IDisposable
         host.StepSeconds(2);
         Assert.Equal(["loaded Second, active Second", "unloaded First"], events.Order());
         Assert.True(IsCovered);
+        Assert.InRange(screen.ProgressSlider.Value, 0.5, 0.99);
         Assert.Null(App.Scenes.Find("First"));
 
         scenes.ShowLoadedScene();
