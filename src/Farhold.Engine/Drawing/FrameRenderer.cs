@@ -1,3 +1,4 @@
+using Farhold.Engine.Drawing.Commands;
 using Farhold.Engine.Drawing.Pictures;
 using Farhold.Engine.Hosting;
 using Farhold.Engine.Text;
@@ -23,8 +24,8 @@ internal static class FrameRenderer
         </svg>
         """;
 
-    private static readonly PerRun<Brush> SharedBrush = new(() => new Brush());
-    private static readonly PerRun<Painter> SharedPainter = new(() => new Painter(SharedBrush.Value));
+    private static readonly PerRun<DrawList> SharedList = new(() => new DrawList());
+    private static readonly PerRun<Painter> SharedPainter = new(() => new Painter(SharedList.Value));
 
     /// <summary>Whether every frame of this run is drawn, so that preparing pictures ahead pays.</summary>
     public static bool HasWindow => Application.Current.Host is not HeadlessHost;
@@ -41,9 +42,8 @@ internal static class FrameRenderer
         var size = new Vector2(width, height);
         var view = camera?.ViewOn(size) ?? Matrix3x2.Identity;
 
-        canvas.Save();
         canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToArgb());
-        painter.Begin(canvas, size, exact);
+        painter.Begin(size, exact);
         foreach (var entry in RenderQueue.Current.Sort())
         {
             var renderer = entry.Renderer;
@@ -55,8 +55,7 @@ internal static class FrameRenderer
             }
         }
 
-        painter.Reset(Matrix3x2.Identity);
-        canvas.Restore();
+        painter.End(canvas);
     }
 
     /// <summary>Draws the present state to memory.</summary>

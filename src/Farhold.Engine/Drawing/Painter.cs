@@ -1,3 +1,4 @@
+using Farhold.Engine.Drawing.Commands;
 using Farhold.Engine.Scenes;
 using Farhold.Engine.Text;
 using SkiaSharp;
@@ -7,18 +8,17 @@ namespace Farhold.Engine.Drawing;
 /// <summary>Draws in the local coordinates that <see cref="Transform"/> places, with y up. Skips what cannot be seen.</summary>
 public sealed class Painter
 {
-    private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
-
-    private readonly Brush brush;
-    private readonly Stack<Rect> outerClips = new();
-    private readonly SKRoundRect roundClip = new();
-    private SKCanvas canvas = null!;
+    private readonly DrawList list;
+    private readonly Stack<(Rect, Rect)> outerClips = new();
     private Matrix3x2 worldToDevice;
     private Matrix3x2 localToDevice;
+
+    // The pixels outside which the clips let nothing through, and those inside which they let everything.
     private Rect deviceClip;
+    private Rect unclipped;
     private bool exact;
 
-    internal Painter(Brush brush) => this.brush = brush;
+    internal Painter(DrawList list) => this.list = list;
 
     /// <summary>The size of the target in pixels.</summary>
     public Vector2 ScreenSize { get; private set; }
@@ -35,24 +35,12 @@ public sealed class Painter
     }
 
     /// <summary>Multiplies the alpha of everything drawn.</summary>
-    public float Opacity
-    {
-        get => brush.Opacity;
-        set => brush.Opacity = value;
-    }
+    public float Opacity { get; set; }
 
-    public BlendMode Blend
-    {
-        get => brush.Blend;
-        set => brush.Blend = value;
-    }
+    public BlendMode Blend { get; set; }
 
     /// <summary>At 1 sprites keep their colours, at 0 they are grey.</summary>
-    public float Saturation
-    {
-        get => brush.Saturation;
-        set => brush.Saturation = value;
-    }
+    public float Saturation { get; set; }
 
     /// <summary>Draws from now on in the local coordinates of an object.</summary>
     public void Place(Transform transform) => Transform = transform.LocalToWorld2D;
@@ -64,21 +52,10 @@ public sealed class Painter
     /// <summary>Hides whatever lies outside a rectangle, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float cornerRadius = 0)
     {
-        outerClips.Push(deviceClip);
-        var bounds = rect.BoundsUnder(localToDevice);
-        var min = Vector2.Max(deviceClip.Min, bounds.Min);
-        deviceClip = new Rect(min, Vector2.Min(deviceClip.Max, bounds.Max) - min);
-
-        canvas.Save();
-        if (cornerRadius > 0)
-        {
-            roundClip.SetRect(Flip(rect), cornerRadius, cornerRadius);
-            Local().ClipRoundRect(roundClip, antialias: true);
-        }
-        else
-        {
-            Local().ClipRect(Flip(rect), antialias: IsTurned);
-        }
+        outerClips.Push((deviceClip, unclipped));
+        deviceClip = deviceClip.Within(rect.BoundsUnder(localToDevice));
+        unclipped = IsTurned ? default : unclipped.Within(rect.Grown(-FitRadius(rect, cornerRadius)).BoundsUnder(localToDevice));
+        list.Add(Clip(DrawKind.Clip, rect, cornerRadius));
     }
 
     /// <summary>
@@ -100,15 +77,15 @@ public sealed class Painter
 
         if (method is FillMethod.Clockwise or FillMethod.CounterClockwise && amount < 1)
         {
-            var degrees = (int)(amount * (method == FillMethod.Clockwise ? 360 : -360));
-            Across(rect).ClipPath(brush.Wedge(degrees), antialias: true);
+            unclipped = default;
+            list.Add(Clip(DrawKind.WedgeClip, rect, amount * (method == FillMethod.Clockwise ? 360 : -360)));
         }
     }
 
     public void PopClip()
     {
-        deviceClip = outerClips.Pop();
-        canvas.Restore();
+        (deviceClip, unclipped) = outerClips.Pop();
+        list.Add(new DrawCommand { Kind = DrawKind.EndClip, Matrix = Matrix3x2.Identity });
     }
 
     /// <summary>Draws a sprite at its size in the world, with its pivot at zero.</summary>
@@ -168,19 +145,9 @@ public sealed class Painter
 
     public void FillRect(Rect rect, Tint tint, float cornerRadius = 0)
     {
-        if (!Shows(rect, tint))
+        if (Shows(rect, tint))
         {
-            return;
-        }
-
-        var radius = FitRadius(rect, cornerRadius);
-        if (tint.IsSolid)
-        {
-            Local().DrawRoundRect(Flip(rect), radius, radius, brush.Fill(tint.From));
-        }
-        else
-        {
-            Across(rect).DrawRoundRect(UnitSquare, radius / rect.Width, radius / rect.Height, brush.Gradient(tint));
+            list.Add(Command(DrawKind.Fill, Flip(rect), rect, tint) with { Radius = FitRadius(rect, cornerRadius) });
         }
     }
 
@@ -191,7 +158,7 @@ public sealed class Painter
         {
             var middle = rect.Grown(-width / 2);
             var radius = FitRadius(middle, cornerRadius - width / 2);
-            Local().DrawRoundRect(Flip(middle), radius, radius, brush.Stroke(color, width));
+            list.Add(Command(DrawKind.Frame, Flip(middle), rect, color) with { Radius = radius, Width = width });
         }
     }
 
@@ -209,9 +176,10 @@ public sealed class Painter
     /// <summary>Draws a line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {
-        if (width > 0 && Shows(Rect.FromCorners(from, to).Grown(width), color))
+        var bounds = Rect.FromCorners(from, to).Grown(width);
+        if (width > 0 && Shows(bounds, color))
         {
-            Local().DrawLine(from.X, -from.Y, to.X, -to.Y, brush.Stroke(color, width));
+            list.Add(Command(DrawKind.Line, new SKRect(from.X, -from.Y, to.X, -to.Y), bounds, color) with { Width = width });
         }
     }
 
@@ -230,12 +198,15 @@ public sealed class Painter
     /// </summary>
     public void DrawText(TextLayout text, Rect rect, Color color, TextOutline outline = default)
     {
-        if (!Shows(text.BoundsIn(rect).Grown(outline.Width), color))
+        // Accents and tails may reach beyond their line.
+        var bounds = text.BoundsIn(rect).Grown(outline.Width + text.FontSize / 4);
+        if (!Shows(bounds, color))
         {
             return;
         }
 
         var (picture, anchor, fade) = (text.Picture, text.AnchorIn(rect), Color.White.WithAlpha(color.A));
+        var letters = Command(DrawKind.Letters, Flip(new Rect(anchor, Vector2.Zero)), bounds, color);
         if (outline.Width > 0)
         {
             foreach (var (blob, tagged) in picture.Letters)
@@ -243,14 +214,20 @@ public sealed class Painter
                 // A dark rim around dark letters would only blot them.
                 if (tagged != Color.Black)
                 {
-                    Local().DrawText(blob, anchor.X, -anchor.Y, brush.Stroke(outline.Color * fade, 2 * outline.Width));
+                    list.Add(letters with
+                    {
+                        Kind = DrawKind.LetterOutlines,
+                        Letters = blob,
+                        Tint = outline.Color * fade,
+                        Width = 2 * outline.Width,
+                    });
                 }
             }
         }
 
         foreach (var (blob, tagged) in picture.Letters)
         {
-            Local().DrawText(blob, anchor.X, -anchor.Y, brush.Fill(tagged * fade ?? color));
+            list.Add(letters with { Letters = blob, Tint = tagged * fade ?? color });
         }
 
         foreach (var (sprite, place) in picture.Sprites)
@@ -265,11 +242,18 @@ public sealed class Painter
     }
 
     /// <param name="exact">Whether to wait for each picture at the right scale, rather than show a stand-in for a moment.</param>
-    internal void Begin(SKCanvas target, Vector2 size, bool exact)
+    internal void Begin(Vector2 size, bool exact)
     {
-        (canvas, ScreenSize, this.exact) = (target, size, exact);
-        deviceClip = new Rect(Vector2.Zero, size);
+        (ScreenSize, this.exact) = (size, exact);
+        deviceClip = unclipped = new Rect(Vector2.Zero, size);
         Reset(Matrix3x2.Identity);
+    }
+
+    /// <summary>Puts on a canvas what was drawn since <see cref="Begin"/>.</summary>
+    internal void End(SKCanvas target)
+    {
+        Reset(Matrix3x2.Identity);
+        list.Play(target, ScreenSize);
     }
 
     /// <summary>Undoes whatever the last user has left set.</summary>
@@ -285,6 +269,9 @@ public sealed class Painter
     }
 
     private bool IsTurned => localToDevice.M12 != 0 || localToDevice.M21 != 0;
+
+    /// <summary>From local coordinates with y negated, because images and letters are stored with y down.</summary>
+    private Matrix3x2 FlippedToDevice => new Matrix3x2(1, 0, 0, -1, 0, 0) * localToDevice;
 
     private static SKRect Flip(Rect rect) => new(rect.X, -rect.MaxY, rect.MaxX, -rect.Y);
 
@@ -302,28 +289,22 @@ public sealed class Painter
         return sprite.Picture.ImageAt(Math.Min(Math.Max(x, y), 2 * Math.Min(x, y)), exact);
     }
 
-    private void DrawImage(SKImage image, SKRect source, Rect rect, Tint tint, bool smoothEdges)
+    private void DrawImage(SKImage image, SKRect source, Rect rect, Tint tint, bool smoothEdges) =>
+        list.Add(Command(DrawKind.Image, Flip(rect), rect, tint) with { Image = image, Source = source, SmoothsEdges = smoothEdges });
+
+    private DrawCommand Clip(DrawKind kind, Rect rect, float radius) =>
+        new() { Kind = kind, Matrix = FlippedToDevice, Shape = Flip(rect), Radius = radius };
+
+    private DrawCommand Command(DrawKind kind, SKRect shape, Rect bounds, Tint tint) => new()
     {
-        if (tint.IsSolid)
-        {
-            Local().DrawImage(image, source, Flip(rect), Brush.Smooth, brush.Image(tint.From, smoothEdges));
-        }
-        else
-        {
-            Across(rect).DrawRect(UnitSquare, brush.Gradient(tint, image, source, smoothEdges));
-        }
-    }
-
-    /// <summary>The canvas in local coordinates with y negated, because images and letters are stored with y down.</summary>
-    private SKCanvas Local() => Under(new Matrix3x2(1, 0, 0, -1, 0, 0));
-
-    /// <summary>The canvas with its unit square laid over a rectangle, from the top left corner.</summary>
-    private SKCanvas Across(Rect rect) => Under(new Matrix3x2(rect.Width, 0, 0, -rect.Height, rect.X, rect.MaxY));
-
-    private SKCanvas Under(Matrix3x2 canvasToLocal)
-    {
-        var m = canvasToLocal * localToDevice;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        return canvas;
-    }
+        Kind = kind,
+        Matrix = FlippedToDevice,
+        Shape = shape,
+        Bounds = bounds.BoundsUnder(localToDevice).Within(deviceClip),
+        Unclipped = unclipped,
+        Tint = tint,
+        Opacity = Opacity,
+        Blend = Blend,
+        Saturation = Saturation,
+    };
 }

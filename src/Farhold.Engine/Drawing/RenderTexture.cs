@@ -1,3 +1,4 @@
+using Farhold.Engine.Drawing.Commands;
 using SkiaSharp;
 
 namespace Farhold.Engine.Drawing;
@@ -15,11 +16,11 @@ public sealed class RenderTexture(int width, int height) : IDisposable
     /// <summary>Paints over what is there, in pixels from the bottom left corner.</summary>
     public void Draw(Action<Painter> draw)
     {
-        using var brush = new Brush();
-        var painter = new Painter(brush);
-        painter.Begin(Surface.Canvas, new Vector2(width, height), exact: true);
+        using var list = new DrawList();
+        var painter = new Painter(list);
+        painter.Begin(new Vector2(width, height), exact: true);
         draw(painter);
-        painter.Reset(Matrix3x2.Identity);
+        painter.End(Surface.Canvas);
     }
 
     public void Dispose() => Surface.Dispose();

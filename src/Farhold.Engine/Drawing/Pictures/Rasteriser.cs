@@ -27,13 +27,12 @@ internal static class Rasteriser
     /// </summary>
     public static SKImage Freeze(SKBitmap bitmap)
     {
-        if (!PixelsOf(bitmap).ContainsAnyInRange(0u, Opaque - 1))
-        {
-            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
-        }
-
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var image = PixelsOf(bitmap).ContainsAnyInRange(0u, Opaque - 1)
+            ? SKImage.FromBitmap(bitmap)
+            : SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
+        OpacityMap.Attach(image, PixelsOf(bitmap));
+        return image;
     }
 
     /// <summary>

@@ -99,7 +99,6 @@ public static class MainBaseScene
         SceneObject Picture(OutpostLayout.Picture picture, int order) => new SceneObject(picture.sprite).With(new SceneryRenderer
         {
             Sprite = Sprite.Load(picture.sprite) ?? throw new FileNotFoundException("Scenery is missing.", picture.sprite),
-            Areas = [.. layout.OpenAbove(picture.floor)],
             Follow = picture.follow,
             Home = layout.start,
             SortingLayer = SortingLayer.Background,

@@ -25,9 +25,6 @@ public sealed class OutpostLayout
     /// <summary>The pictures behind the rooms, back to front, each with its pivot on the origin.</summary>
     public List<Picture> pictures = [];
 
-    /// <summary>The space around the rooms, cut into areas that do not overlap. The pictures are drawn only there.</summary>
-    public List<Area> open = [];
-
     /// <summary>Resource path of the effect that keeps the scenery moving.</summary>
     public string effect = "";
 
@@ -41,14 +38,6 @@ public sealed class OutpostLayout
     public int WidthFor(Vector2 screenSize) =>
         (int)Math.Clamp(leastHeight * screenSize.X / screenSize.Y, targetWidth, (max.X - min.X) * PixelsPerUnit);
 
-    /// <summary>The open space from a height upwards.</summary>
-    public IEnumerable<Rect> OpenAbove(float floor) => open
-        .Where(area => area.max.Y > floor)
-        .Select(area => Rect.FromCorners(area.min with { Y = Math.Max(area.min.Y, floor) }, area.max));
-
-    /// <summary>A rectangle of the world, by its lower left and upper right corners.</summary>
-    public sealed record Area(Vector2 min, Vector2 max);
-
     /// <summary>One picture of the scenery.</summary>
     public sealed class Picture
     {
@@ -57,8 +46,5 @@ public sealed class OutpostLayout
 
         /// <summary>The share of the camera's way that it goes along; 0 for what stands beside the rooms.</summary>
         public float follow;
-
-        /// <summary>The height below which other pictures cover it.</summary>
-        public float floor = float.MinValue;
     }
 }

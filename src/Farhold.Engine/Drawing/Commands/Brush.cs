@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Farhold.Engine.Drawing;
+namespace Farhold.Engine.Drawing.Commands;
 
 /// <summary>
 /// The one paint that a painter draws with. The filters, shaders and paths made for it are kept,

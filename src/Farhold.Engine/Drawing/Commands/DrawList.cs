@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Farhold.Engine.Drawing.Commands;
+
+/// <summary>Collects what a painter draws, so that a frame is known whole before any pixel of it is paid for.</summary>
+internal sealed class DrawList : IDisposable
+{
+    /// <summary>How often a frame that fills the target once is handed to GL, which paints meanwhile on threads of its own.</summary>
+    private const float FlushesAFill = 2;
+
+    private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
+
+    private readonly List<DrawCommand> commands = [];
+    private readonly Occlusion occlusion = new();
+    private readonly Brush brush = new();
+    private readonly SKRoundRect roundClip = new();
+    private Atlas? atlas;
+
+    public void Add(in DrawCommand command) => commands.Add(command);
+
+    /// <summary>Draws everything that was added, and forgets it. A list serves one GL context at most.</summary>
+    public void Play(SKCanvas canvas, Vector2 size)
+    {
+        var visible = occlusion.Cull(CollectionsMarshal.AsSpan(commands), size);
+        commands.Clear();
+        var gpu = canvas.Context as GRContext;
+        if (gpu is not null)
+        {
+            (atlas ??= new Atlas(gpu)).Apply(visible);
+        }
+
+        canvas.Save();
+        var pendingPixels = 0f;
+        foreach (ref readonly var command in visible)
+        {
+            Play(canvas, command);
+            if ((pendingPixels += command.Bounds.Width * command.Bounds.Height) > size.X * size.Y / FlushesAFill)
+            {
+                gpu?.Flush();
+                pendingPixels = 0;
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        atlas?.Dispose();
+        brush.Dispose();
+        roundClip.Dispose();
+    }
+
+    private static void Place(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>Lays the canvas's unit square over the command's shape.</summary>
+    private static void PlaceAcross(SKCanvas canvas, in DrawCommand command) => Place(
+        canvas, new Matrix3x2(command.Shape.Width, 0, 0, command.Shape.Height, command.Shape.Left, command.Shape.Top) * command.Matrix);
+
+    private void Play(SKCanvas canvas, in DrawCommand command)
+    {
+        var (shape, tint, radius) = (command.Shape, command.Tint, command.Radius);
+        (brush.Opacity, brush.Blend, brush.Saturation) = (command.Opacity, command.Blend, command.Saturation);
+        Place(canvas, command.Matrix);
+        switch (command.Kind)
+        {
+            case DrawKind.Image when tint.IsSolid:
+                canvas.DrawImage(command.Image, command.Source, shape, Brush.Smooth, brush.Image(tint.From, command.SmoothsEdges));
+                break;
+            case DrawKind.Image:
+                PlaceAcross(canvas, command);
+                canvas.DrawRect(UnitSquare, brush.Gradient(tint, command.Image!, command.Source, command.SmoothsEdges));
+                break;
+            case DrawKind.Fill when tint.IsSolid:
+                canvas.DrawRoundRect(shape, radius, radius, brush.Fill(tint.From));
+                break;
+            case DrawKind.Fill:
+                PlaceAcross(canvas, command);
+                canvas.DrawRoundRect(UnitSquare, radius / shape.Width, radius / shape.Height, brush.Gradient(tint));
+                break;
+            case DrawKind.Frame:
+                canvas.DrawRoundRect(shape, radius, radius, brush.Stroke(tint.From, command.Width));
+                break;
+            case DrawKind.Line:
+                canvas.DrawLine(shape.Left, shape.Top, shape.Right, shape.Bottom, brush.Stroke(tint.From, command.Width));
+                break;
+            case DrawKind.Letters:
+                canvas.DrawText(command.Letters, shape.Left, shape.Top, brush.Fill(tint.From));
+                break;
+            case DrawKind.LetterOutlines:
+                canvas.DrawText(command.Letters, shape.Left, shape.Top, brush.Stroke(tint.From, command.Width));
+                break;
+            case DrawKind.Clip when radius > 0:
+                canvas.Save();
+                roundClip.SetRect(shape, radius, radius);
+                canvas.ClipRoundRect(roundClip, antialias: true);
+                break;
+            case DrawKind.Clip:
+                canvas.Save();
+                canvas.ClipRect(shape, antialias: command.IsTurned);
+                break;
+            case DrawKind.WedgeClip:
+                PlaceAcross(canvas, command);
+                canvas.ClipPath(brush.Wedge((int)radius), antialias: true);
+                break;
+            case DrawKind.EndClip:
+                canvas.Restore();
+                break;
+        }
+    }
+}
