@@ -17,7 +17,7 @@ namespace Farhold.Game.Tests.Tutorial;
 public sealed class ShippedTutorialTests
 {
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
-    private const int Ultimate = 10, Defeat = 20, Victory = 30, BuildWait = 45, LevelUp = 62;
+    private const int NoStep = -1, Ultimate = 10, Defeat = 20, Victory = 30, BuildWait = 45, LevelUp = 62;
 
     // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
     private static readonly int[] WaysBack = [11, 31, 52, 53, 72, 73];
@@ -67,6 +67,29 @@ public sealed class ShippedTutorialTests
         AssertEverythingWasTaught(player);
         var lessons = Tables.Steps.Select(step => step.tutor_id).Where(id => id >= Victory && id != BuildWait);
         Assert.Superset(lessons.ToHashSet(), interrupted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunThatEndsBeforeTheFirstOutpostLosesNoLesson(bool isKilled)
+    {
+        using var player = new Newcomer();
+        Assert.Equal(NoStep, player.Step);
+
+        if (isKilled)
+        {
+            player.Game.Host.Kill();
+        }
+        else
+        {
+            player.Game.Host.Quit();
+        }
+
+        player.Game.Host.Launch();
+        player.Game.WaitForServices();
+
+        player.Game.WaitUntil(() => player.Step == Ultimate);
     }
 
     [Theory]

@@ -47,12 +47,11 @@ namespace Farhold.Game.Core.Startup;
 /// </summary>
 public sealed class StartApplication : Component
 {
-    // Saved when a developer scene has taken the run that applied the start data, so that the tutorial is not lost.
-    private const string PostponedWelcomeKey = "PostponedWelcome";
+    // In the save from the start data until the first outpost: a run that ends in between must not cost the tutorial.
+    private const string PendingWelcomeKey = "PendingWelcome";
 
     [Inject] private Container services = null!;
 
-    private bool isFirstLaunch;
     private bool IsFirstMainBaseInitedLogicHandled;
 
     /// <summary>When set, the sequence ends by loading the outpost.</summary>
@@ -230,11 +229,11 @@ public sealed class StartApplication : Component
             return;
         }
 
-        isFirstLaunch = true;
         const string path = Constants.Path.StartInitDataJsonFromResources;
         SetFirstInitData(App.Content.LoadJson<StartInitDataStaticModel.StartInitData>(path)
             ?? throw new FileNotFoundException("The start data are missing.", path));
         SaveSystem.Set(SaveSystem.StartDataMarker, true);
+        SaveSystem.Set(PendingWelcomeKey, true);
         App.Preferences.SetInt(PreferenceKeys.IsFirstLaunch, 0);
     }
 
@@ -263,11 +262,6 @@ public sealed class StartApplication : Component
 
     private void LoadDevScene(string name)
     {
-        if (isFirstLaunch)
-        {
-            SaveSystem.Set(PostponedWelcomeKey, true);
-        }
-
         Get<WindowManager>().CloseAllScreensAndMain();
         Get<ISceneManager>().LoadScene(name);
     }
@@ -292,14 +286,10 @@ public sealed class StartApplication : Component
         }
 
         Get<ITutorialController>().ExecuteLastNotFinishedStepIfExist();
-        if (SaveSystem.Get<bool>(PostponedWelcomeKey))
-        {
-            SaveSystem.Remove(PostponedWelcomeKey);
-            isFirstLaunch = true;
-        }
-
+        var isFirstLaunch = SaveSystem.Get<bool>(PendingWelcomeKey);
         if (isFirstLaunch)
         {
+            SaveSystem.Remove(PendingWelcomeKey);
             OnFirstLaunchMainBaseSceneWithFirstLaunchApp?.Invoke();
         }
 

@@ -43,9 +43,9 @@ public sealed class StartApplicationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void TheFirstOutpostIsAnnouncedOnceInAGame(bool isLaterRun, int expected)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstOutpostIsAnnouncedOnceInAGame(bool isLaterRun)
     {
         var announced = 0;
         using var run = GameServices.Start(new HeadlessOptions(), () => new StartApplication
@@ -56,6 +56,7 @@ public sealed class StartApplicationTests : IDisposable
         });
         if (isLaterRun)
         {
+            run.Host.Step(3);
             run.Relaunch();
         }
 
@@ -65,7 +66,7 @@ public sealed class StartApplicationTests : IDisposable
         run.Get<ISceneManager>().LoadScene(Constants.Scenes.MainBase);
         run.Host.Step(3);
 
-        Assert.Equal(expected, announced);
+        Assert.Equal(1, announced);
         Assert.True(UIService.IsOpeneMainScreen());
     }
 
