@@ -17,10 +17,11 @@ namespace Farhold.Game.Tests.Tutorial;
 public sealed class ShippedTutorialTests
 {
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
-    private const int NoStep = -1, Ultimate = 10, Defeat = 20, Victory = 30, BuildWait = 45, LevelUp = 62;
+    private const int NoStep = -1, Ultimate = 10, Defeat = 20, Victory = 30, BuildWait = 45;
+    private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
 
     // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
-    private static readonly int[] WaysBack = [11, 31, 52, 53, 72, 73];
+    private static readonly int[] WaysBack = [11, 31, 52, 53, 56, 72, 73, 75];
 
     [Theory]
     [InlineData("en", 1280, 720)]
@@ -116,6 +117,41 @@ public sealed class ShippedTutorialTests
         player.PlayUntil(() => player.IsDone);
 
         AssertEverythingWasTaught(player);
+    }
+
+    [Fact]
+    public void AScreenOpenedWhileTheHandWaitsForTheFirstEarningsIsClosedAgain()
+    {
+        using var player = new Newcomer();
+        player.PlayUntil(() => player.Step == Collect);
+        player.Relaunch();
+        player.Game.WaitUntil(UIService.IsOpeneMainScreen);
+        Assert.False(player.Game.Sees("Blocker"));
+
+        UIService.OpenListPersons();
+        player.PlayUntil(() => player.IsDone);
+
+        AssertEverythingWasTaught(player);
+        Assert.False(player.Game.Get<WindowManager>().IsAnyOpenScreen);
+    }
+
+    [Theory]
+    [InlineData(Claim, ClaimAgain)]
+    [InlineData(OpenBox, OpenBoxAgain)]
+    public void AWindowThatIsReopenedAfterARelaunchIgnoresEscapeAndAnotherRelaunchFreesTheGame(int step, int wayBack)
+    {
+        using var player = new Newcomer();
+        player.PlayUntil(() => player.Step == step);
+        player.Relaunch();
+        player.PlayUntil(() => player.Step == wayBack && player.Game.Sees("Finger"));
+
+        player.Game.PressEscape();
+        Assert.True(UIService.IsOpenedAnyWindow());
+
+        player.Relaunch();
+        player.Game.Click("Heroes");
+        player.Game.Click("Back");
+        Assert.False(player.Game.Get<WindowManager>().IsAnyOpenScreen);
     }
 
     [Fact]

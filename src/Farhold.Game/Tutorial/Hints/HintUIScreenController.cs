@@ -18,7 +18,7 @@ public sealed class HintUIScreenController : ControllerUI<IHintUiScreenView>, IH
 
     protected override void OnOpened()
     {
-        if (parmsData.Item is { } item)
+        if (parmsData.item is { } item)
         {
             View.SetItem(item);
         }
@@ -28,5 +28,5 @@ public sealed class HintUIScreenController : ControllerUI<IHintUiScreenView>, IH
         }
     }
 
-    private sealed record Params(ItemStaticData? Item, string? Caption, string? Description);
+    private sealed record Params(ItemStaticData? item, string? Caption, string? Description);
 }
