@@ -56,11 +56,47 @@ public sealed class TextureCacheTests : CacheScene
         AwaitReads(1);
         Thread.Sleep(50);
         Assert.Equal(1, Cache.Loader.ReadCount);
-        Host.Step();
-        Assert.True(SpinWait.SpinUntil(() => user.Loaded.Count == 2 || Cache.Loader.ReadCount == 1, TimeSpan.FromSeconds(30)));
-        Host.Step();
+        StepUntilLoaded("b");
 
         Assert.Equal(["a", "b"], user.Loaded);
+    }
+
+    // Whichever stage a drop meets a record in, the loader's hands included, one byte left uncounted would stop the loader.
+    [Fact]
+    public void DropsThatRaceTheLoaderNeverStopIt()
+    {
+        Place(new() { loaderMemoryLimit = 1 });
+        Write("a", Red);
+        for (var i = 0; i < 300; i++)
+        {
+            Cache.GetTextureOrLoadAsync("a", user);
+            Thread.SpinWait(10 * i);
+            Cache.ReleaseAll();
+            Host.Step();
+        }
+
+        Request("last");
+        StepUntilLoaded("last");
+
+        Assert.Equal(["last"], user.Loaded);
+        Assert.Equal(TextureBytes, Cache.approximatedMemoryUsage);
+    }
+
+    [Fact]
+    public void ARecordThatWaitedTooLongIsEvictedByItsOwnDecodingAndMayBeAskedForAgain()
+    {
+        Place(new() { maxMemoryUsage = TextureBytes + 1 });
+        Request("late");
+        AwaitReads(1);
+        Host.Time.Advance(TimeSpan.FromSeconds(2));
+        Write("new", Blue);
+        Cache.GetTexture("new", user);
+
+        Host.Step();
+        Assert.Equal(["late"], user.Released);
+        Assert.Equal((0, TextureBytes), (user.Loaded.Count, Cache.approximatedMemoryUsage));
+
+        Assert.NotNull(Cache.GetTexture("late", user)?.Texture);
     }
 
     [Theory]
@@ -150,6 +186,15 @@ public sealed class TextureCacheTests : CacheScene
         Write(name, Red);
         return Cache.GetTextureOrLoadAsync(name, user)!;
     });
+
+    /// <summary>Waits in real time, as the loader's thread knows nothing of the game's clock.</summary>
+    private void StepUntilLoaded(string name) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Host.Step();
+            return user.Loaded.Contains(name);
+        },
+        TimeSpan.FromSeconds(30)));
 
     private sealed class User : CachedTextureUser
     {

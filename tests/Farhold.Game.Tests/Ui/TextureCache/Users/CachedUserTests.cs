@@ -130,6 +130,25 @@ public sealed class CachedUserTests : CacheScene
         Assert.Equal((true, new Vector2(384)), (hidden.IsLoaded, hidden.spriteSize));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("a.png", false)]
+    [InlineData("a.png", true)]
+    public void QuittingIsQuietWhetherTheCacheIsOlderYoungerOrNotThereYet(string path, bool isCacheOlder)
+    {
+        Write("a.png", Red);
+        if (isCacheOlder)
+        {
+            Place(new());
+        }
+
+        Spawn(path);
+
+        Host.Quit();
+
+        Assert.Empty(Host.TakeErrors());
+    }
+
     private CachedRawImageUserComponent Spawn(string path, bool isAsync = true)
     {
         var user = new CachedRawImageUserComponent { targetRawImage = display, imageName = path, useAsyncLoadingType = isAsync };
