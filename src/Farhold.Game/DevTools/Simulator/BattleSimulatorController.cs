@@ -46,14 +46,13 @@ public sealed class BattleSimulatorController : Component
 
     public void OnAddPersonToTeam(TeamType teamType, PersonComplexStaticData personStatic)
     {
-        var team = teamType == TeamType.Attacker ? TeamType.Attacker : TeamType.Enemy;
-        Side(team).Add(new PersonSimulatorData(team, new PersonDynamicData(personStatic)));
+        AddPersonToTeam(teamType == TeamType.Attacker ? TeamType.Attacker : TeamType.Enemy, personStatic);
         UpdateTeamUI();
     }
 
     public void OnRemovePersonRfomTeam(PersonSimulatorData personData)
     {
-        Side(personData.Team).Remove(personData);
+        RemovePersonFromTeam(personData.Team, personData);
         UpdateTeamUI();
     }
 
@@ -191,15 +190,23 @@ public sealed class BattleSimulatorController : Component
     private List<PersonSimulatorData> Side(TeamType team) =>
         team == TeamType.Attacker ? currentModeData.AttackerPersonsSettings : currentModeData.EnemyPersonsSettings;
 
+    private void AddPersonToTeam(TeamType teamType, PersonComplexStaticData personStatic) =>
+        Side(teamType).Add(new PersonSimulatorData(teamType, new PersonDynamicData(personStatic)));
+
+    private void RemovePersonFromTeam(TeamType teamType, PersonSimulatorData personData) => Side(teamType).Remove(personData);
+
     private void UpdateTeamUI() => guiController.SetModeData(currentModeData);
 
     private SimulationData PrepareSimulation()
     {
         TakeSimulationUnitsDataFromMode(currentModeData);
         var settings = currentModeData.SimulationSettings;
-        var matches = GetMatches(currentModeLogic.GetMatches(settings.Unit, settings.GameplaySettings));
+        var matches = GetMatches(GetMatchesSettings(settings));
         return new SimulationData(remoteConstantsManager.TickPeriodMs, currentModeData.SimulatorModeInt, settings, matches);
     }
+
+    private List<MatchSettingsData> GetMatchesSettings(SimulationGlobalSettingsData settings) =>
+        currentModeLogic.GetMatches(settings.Unit, settings.GameplaySettings);
 
     private void StartSimilation(SimulationData run)
     {

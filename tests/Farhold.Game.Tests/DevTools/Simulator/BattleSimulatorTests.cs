@@ -142,10 +142,8 @@ public sealed class BattleSimulatorTests : IDisposable
         game.Step(2);
         Assert.False(((BattleController)game.Get<IBattleController>()).IsSimulatorMode);
 
-        void WaitForUnits() => game.WaitUntil(
-            () => App.Scenes.FindAll<BattleUnitController>().Count == 2
-                && App.Scenes.AllObjects().Any(each => each.Name == "LandingFlats"),
-            600);
+        void WaitForUnits() => game.WaitUntil(() => App.Scenes.FindAll<BattleUnitController>().Count == 2
+            && App.Scenes.AllObjects().Any(each => each.Name == "LandingFlats"));
     }
 
     [Fact]
