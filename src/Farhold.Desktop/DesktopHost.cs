@@ -20,6 +20,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public DesktopHost(ClaimedFolder folder, Size? windowSize)
     {
+        NativeHeap.KeepLean();
         Files = folder.Files;
         window = GameWindow.Open(windowSize);
         Shell = new DesktopShell(window);

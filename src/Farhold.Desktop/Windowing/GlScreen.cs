@@ -10,6 +10,9 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>How long a texture outlives its last use. With software GL it lies in our own memory, beside its bitmap.</summary>
+    private const int TextureLifeMilliseconds = 1000;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -36,8 +39,6 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (api is not null && GRContext.CreateGl(api) is { } gpu)
         {
-            // With software GL the textures lie in our own memory, beside the bitmaps that they were made from.
-            gpu.SetResourceCacheLimit(96 << 20);
             return new GlScreen(window, context, api, gpu);
         }
 
@@ -62,6 +63,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        gpu.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
     public void Dispose()

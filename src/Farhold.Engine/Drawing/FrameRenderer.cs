@@ -42,6 +42,11 @@ internal static class FrameRenderer
         var size = new Vector2(width, height);
         var view = camera?.ViewOn(size) ?? Matrix3x2.Identity;
 
+        if (HasWindow)
+        {
+            RasterCache.Shared.BeginWindowFrame((int)App.ScreenSize.X, (int)App.ScreenSize.Y);
+        }
+
         canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToArgb());
         painter.Begin(size, exact);
         foreach (var entry in RenderQueue.Current.Sort())

@@ -73,6 +73,18 @@ public sealed class Sprite
     /// </summary>
     public Task Preload(float scale = 1) => FrameRenderer.HasWindow ? Picture.Preload(scale) : Task.CompletedTask;
 
+    /// <summary>
+    /// Parses the drawings of a folder on a thread that nothing waits for, which leaves only the rasterising to their first use.
+    /// Folders take their turn in the order of the calls. A run that has no window parses nothing.
+    /// </summary>
+    public static void ParseAhead(string folder, bool withParts = false)
+    {
+        if (FrameRenderer.HasWindow)
+        {
+            Library.Value.ParseAhead(folder, withParts);
+        }
+    }
+
     /// <summary>Frees the sprite's bitmaps. They are made again if it is drawn later.</summary>
     public void Unload() => Picture.Unload();
 

@@ -133,7 +133,16 @@ public sealed class SpriteTests
         Assert.Same(first, picture.ImageAt(0.9f, exact: false));
         Assert.Same(first, picture.ImageAt(2, exact: false));
         Assert.True(SpinWait.SpinUntil(() => picture.ImageAt(2, exact: false)!.Width == 200, TimeSpan.FromSeconds(30)));
-        Assert.Equal(800, picture.ImageAt(8, exact: false)!.Width);
+        Assert.Equal(566, picture.ImageAt(5, exact: false)!.Width);
+    }
+
+    [Fact]
+    public void A_large_picture_shows_as_a_sketch_until_it_is_drawn()
+    {
+        var picture = new SvgFile("", Flag).Whole.Picture;
+
+        Assert.InRange(picture.ImageAt(10, exact: false)!.Width, 200, 500);
+        Assert.True(SpinWait.SpinUntil(() => picture.ImageAt(10, exact: false)!.Width is >= 1000 and < 1100, TimeSpan.FromSeconds(30)));
     }
 
     [Fact]

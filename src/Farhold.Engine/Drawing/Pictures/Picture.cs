@@ -14,6 +14,11 @@ internal abstract class Picture
     /// </summary>
     public abstract SKImage? ImageAt(float scale, bool exact);
 
+    /// <summary>Does the part of the work that is the same for every scale.</summary>
+    public virtual void Parse()
+    {
+    }
+
     public virtual Task Preload(float scale) => Task.CompletedTask;
 
     public virtual void Unload()

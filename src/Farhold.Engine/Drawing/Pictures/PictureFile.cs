@@ -32,5 +32,13 @@ internal abstract class PictureFile
     public Picture Crop(Rect region) =>
         regions.GetOrAdd(region, _ => new RecordedPicture(recording, new Lazy<Rect>(region), MaxScale, RasterCache.Shared));
 
+    public void Parse(bool withParts)
+    {
+        foreach (var sprite in withParts ? Parts.Prepend(Whole) : [Whole])
+        {
+            sprite.Picture.Parse();
+        }
+    }
+
     protected abstract SKPicture Record();
 }

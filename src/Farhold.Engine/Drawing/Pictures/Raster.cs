@@ -46,5 +46,10 @@ internal sealed class Raster(RasterCache cache, Func<SKImage> draw)
     public Task DrawInBackground() => background ??= RasterCache.Workers.StartNew(DrawNow);
 
     /// <summary>Lets go of the bitmap without disposing it, because another thread may be drawing with it.</summary>
-    public void Evict() => (image, background) = (null, null);
+    public SKImage? Evict()
+    {
+        var evicted = image;
+        (image, background) = (null, null);
+        return evicted;
+    }
 }

@@ -3,15 +3,20 @@ using SkiaSharp;
 namespace Farhold.Engine.Drawing.Pictures;
 
 /// <summary>
-/// A region of a recorded drawing, rasterised on demand at scales half an octave apart. A bitmap is thus never enlarged,
-/// and never reduced so far that it would shimmer. Shared by all threads.
+/// A region of a recorded drawing, rasterised on demand at scales half an octave apart, or closer for a large one. A bitmap is
+/// thus never enlarged, and never reduced so far that it would shimmer. Shared by all threads.
 /// </summary>
 /// <param name="maxScale">The scale beyond which the drawing has no more detail to give.</param>
 internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> region, float maxScale, RasterCache cache) : Picture
 {
-    private const int LevelsPerOctave = 2;
-    private const int LevelCount = 21;
-    private const int UnitLevel = 12;
+    private const int LevelsPerOctave = 8;
+    private const int HalfOctave = LevelsPerOctave / 2;
+    private const int UnitLevel = 6 * LevelsPerOctave;
+    private const int LevelCount = UnitLevel + 4 * LevelsPerOctave + 1;
+
+    /// <summary>From this many pixels on, a bitmap takes longer than a frame to draw, and its memory matters.</summary>
+    private const float LargeArea = 600 * 600;
+
     private const float MaxSide = 4096;
 
     private readonly Raster?[] levels = new Raster?[LevelCount];
@@ -21,7 +26,7 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
     public override SKImage ImageAt(float scale, bool exact)
     {
         var level = LevelFor(scale);
-        if ((Ready(level) ?? (exact ? null : Ready(level + 1))) is { } fitting)
+        if (NearestReady(level, exact ? level : level + HalfOctave) is { } fitting)
         {
             return fitting;
         }
@@ -35,30 +40,40 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
         return RasterOf(level).DrawNow();
     }
 
+    public override void Parse() => _ = (recording.Value, region.Value);
+
     public override void Unload() => Array.ForEach(levels, cache.Remove);
 
     // Finding the level may have to parse the drawing, so that too is left to a worker.
     public override Task Preload(float scale) => RasterCache.Workers.StartNew(() => RasterOf(LevelFor(scale)).DrawNow());
 
-    private SKImage? Ready(int level) => level is >= 0 and < LevelCount ? levels[level]?.Ready : null;
+    private static float ScaleOf(int level) => MathF.Pow(2, (level - UnitLevel) / (float)LevelsPerOctave);
 
-    /// <summary>The nearest larger bitmap, or else a smaller one that is not yet a blur.</summary>
-    private SKImage? StandIn(int level)
+    private bool IsLarge(float scale) => Region.Width * Region.Height * scale * scale >= LargeArea;
+
+    private SKImage? NearestReady(int from, int to)
     {
-        for (var larger = level + 1; larger < LevelCount; larger++)
+        var step = to < from ? -1 : 1;
+        for (var level = from; level != to + step && level is >= 0 and < LevelCount; level += step)
         {
-            if (Ready(larger) is { } image)
+            if (levels[level]?.Ready is { } image)
             {
                 return image;
             }
         }
 
-        return Ready(level - 1) ?? Ready(level - 2);
+        return null;
     }
+
+    /// <summary>The nearest larger bitmap, or else a smaller one that is not yet a blur, or else a large picture's sketch.</summary>
+    private SKImage? StandIn(int level) =>
+        NearestReady(level, LevelCount) ?? NearestReady(level, level - LevelsPerOctave)
+        ?? (IsLarge(ScaleOf(level)) ? RasterOf(Math.Max(0, level - 3 * HalfOctave)).DrawNow() : null);
 
     private int LevelFor(float scale)
     {
-        var wanted = MathF.Ceiling(MathF.Log2(Math.Min(scale, maxScale)) * LevelsPerOctave - 0.05f);
+        var step = IsLarge(scale) ? 1 : HalfOctave;
+        var wanted = step * MathF.Ceiling((MathF.Log2(Math.Min(scale, maxScale)) * LevelsPerOctave - 0.2f) / step);
         var largest = MathF.Floor(MathF.Log2(MaxSide / Math.Max(Region.Width, Region.Height)) * LevelsPerOctave);
         return (int)Math.Clamp(Math.Min(wanted, largest) + UnitLevel, 0, LevelCount - 1);
     }
@@ -67,7 +82,7 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
 
     private Raster AddRaster(int level)
     {
-        var raster = new Raster(cache, () => Rasterise(MathF.Pow(2, (level - UnitLevel) / (float)LevelsPerOctave)));
+        var raster = new Raster(cache, () => Rasterise(ScaleOf(level)));
         return Interlocked.CompareExchange(ref levels[level], raster, null) ?? raster;
     }
 

@@ -13,6 +13,7 @@ internal sealed class SpriteLibrary(ContentStore content, Log log)
 
     private readonly Dictionary<string, Sprite?> sprites = [];
     private readonly Dictionary<string, PictureFile?> files = [];
+    private Task parsing = Task.CompletedTask;
 
     public Sprite? Find(string? path)
     {
@@ -43,6 +44,15 @@ internal sealed class SpriteLibrary(ContentStore content, Log log)
         }
 
         return file;
+    }
+
+    // A damaged file only fails its task here, and is reported when somebody loads it.
+    public void ParseAhead(string folder, bool withParts)
+    {
+        foreach (var path in content.List(folder, ".svg"))
+        {
+            parsing = parsing.ContinueWith(_ => ReadFile(path)?.Parse(withParts), TaskScheduler.Default);
+        }
     }
 
     private PictureFile? ReadFile(string path) =>

@@ -1,5 +1,7 @@
 using Farhold.Engine.Drawing;
 using Farhold.Game.House.Outpost;
+using Farhold.Game.Items.Chests.Opening;
+using Farhold.Game.Persons.Characters;
 using Farhold.Game.Progression.Map;
 using Farhold.Game.Sdk.Consent;
 using Farhold.Game.Ui.Downloads;
@@ -53,8 +55,15 @@ public sealed class Preload : Component
         MainBaseScene.PreloadPictures();
         var scale = App.ScreenSize.X / Canvas.ReferenceSize.X;
         _ = Sprite.Preload(App.Content.List("Sprites/Ui", ".svg").Append("Sprites/Backdrops/screen"), scale);
-        _ = Sprite.Preload(App.Content.List("Sprites/icons", ".svg"), scale);
         ChaptersListScreenTemplate.PreloadPicture();
+
+        Sprite.ParseAhead("Sprites/icons");
+        Sprite.ParseAhead("Effects/Shapes");
+        Sprite.ParseAhead(Constants.Path.BattleBackgroundPrefabsFromResources);
+        Sprite.ParseAhead(CharacterTemplate.Folder, withParts: true);
+        Sprite.ParseAhead("Sprites/Heroes");
+        Sprite.ParseAhead(ChestWindowTemplate.ChestFolder, withParts: true);
+        Sprite.ParseAhead(Constants.Path.OfferBannerUIPrefabsFromResources);
     }
 
     private static IEnumerator<Wait> AfterTwoFrames(Action action)
