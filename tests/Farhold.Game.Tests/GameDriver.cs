@@ -136,13 +136,7 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
     /// <summary>Fails if an active text is too large for its rectangle, or has a letter or picture that is missing.</summary>
     public void AssertTextsFit()
     {
-        var faults = Sight.Labels()
-            .Where(label => label.Layout.Overflows || label.Layout.Missing.Count > 0)
-            .Select(label => $"{label.Owner}: \"{label.Text}\" "
-                + (label.Layout.Overflows
-                    ? $"overflows {label.RectTransform.Size}"
-                    : $"lacks {string.Join(", ", label.Layout.Missing)}"))
-            .ToList();
+        var faults = Flaws.OfFit().ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -41,5 +41,5 @@ internal static class MainScreenTemplate
                 Kit.Picture("menu_battle", 210).Pin(Anchor.Bottom, y: 92).OutOfLayout(),
                 Kit.Text("##menu_battle", Theme.Title).Height(80).Dock(Anchor.Bottom, new Insets(16, 0, 16, 22)).OutOfLayout())
             .Size(310, 200)
-            .Containing(Image(null).Named("EmblemHitArea").Size(190, 90).Pin(Anchor.Top, y: -90));
+            .Containing(Image(null, Color.Clear).Named("EmblemHitArea").Size(190, 90).Pin(Anchor.Top, y: -90));
 }

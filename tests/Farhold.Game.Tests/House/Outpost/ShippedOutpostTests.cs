@@ -1,7 +1,6 @@
 using Farhold.Engine.Drawing;
 using Farhold.Game.House;
 using Farhold.Game.House.RoomViews;
-using Farhold.Game.Ui;
 
 namespace Farhold.Game.Tests.House.Outpost;
 
@@ -26,13 +25,10 @@ public sealed class ShippedOutpostTests
         });
     }
 
-    [Theory]
-    [InlineData("en", 1024, 768)]
-    [InlineData("ru", 1280, 720)]
-    [InlineData("ru", 1680, 720)]
-    public void EveryRoomHasItsPlaceItsPictureAndAWindowThatFits(string language, int width, int height)
+    [Fact]
+    public void EveryRoomHasItsPlaceAndItsPicture()
     {
-        using var game = GameDriver.Launch(new() { Language = language, ScreenSize = new(width, height) });
+        using var game = GameDriver.Launch();
         foreach (var room in game.Get<IHouseController>().GetAllRooms())
         {
             game.Get<IHouseController>().SetUnlock(room.Id);
@@ -45,13 +41,5 @@ public sealed class ShippedOutpostTests
         Assert.Equal(
             rooms.Select(room => $"room_{room.Id}"),
             App.Scenes.FindAll<RoomView>().Select(view => view.activeObject.Require<SpriteRenderer>().Sprite?.Name));
-        foreach (var room in rooms)
-        {
-            UIService.OpenRoomInfoWindow(room);
-            game.Step(2);
-            game.AssertTextsFit();
-            Assert.DoesNotContain(game.Texts, text => text.Contains("##"));
-            UIService.CloseAllWindows();
-        }
     }
 }

@@ -1,0 +1,272 @@
+using Farhold.Game.House;
+using Farhold.Game.House.Catalogue;
+using Farhold.Game.Items.Catalogue;
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Spending;
+using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Progression.Quests;
+using Farhold.Game.Progression.Quests.Listing;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Shop.Offers;
+using Farhold.Game.Tests.Campaign.Data;
+using Farhold.Game.Tests.Persons;
+using Farhold.Game.Tests.Progression;
+using Farhold.Game.Tutorial.Script;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
+using static Farhold.Game.Core.Constants.Items;
+using static Farhold.Game.Persons.Dialogs.DialogDataModel;
+
+namespace Farhold.Game.Tests.Looks;
+
+/// <summary>Every screen, window and overlay with the shipped data. The pictures are for people to look at.</summary>
+public sealed class EveryScreenTests
+{
+    private const int BossBattle = 208;
+
+    private static readonly int[] Team = [2, 4, 1, 3, 5];
+
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("en", 1680, 720)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("ru", 1680, 720)]
+    public void NoneShowsAKeyATagAHoleOrACutText(string language, int width, int height)
+    {
+        using var gallery = new Gallery(language, width, height);
+
+        Hub(gallery);
+        Overlays(gallery);
+        Outpost(gallery);
+        Shop(gallery);
+        Boxes(gallery);
+        Heroes(gallery);
+        Map(gallery);
+        Battle(gallery);
+
+        gallery.AssertFlawless();
+        Assert.Empty(ScreenId.All.Except(gallery.Pictured));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void EveryRecordFitsItsScreen(string language)
+    {
+        using var gallery = new Gallery(language, 1280, 720);
+        var campaign = gallery.Game.Get<IChapterAndBattleController>();
+
+        foreach (var hero in Tables.Heroes)
+        {
+            gallery.Glance(hero.name, () => UIService.OpenPersonsInfo(hero.person_id));
+            gallery.Glance(hero.name, () => UIService.OpenUnlockPersonWindow(hero.person_id));
+        }
+
+        foreach (var room in Tables.Rooms)
+        {
+            gallery.Glance(room.name, () => UIService.OpenRoomInfoWindow(room.room_id));
+        }
+
+        foreach (var item in Tables.Items.Where(item => item.item_type is ItemType.Equipment or ItemType.Chips))
+        {
+            gallery.Glance(item.name, () => UIService.OpenItemFinderScreen(item.resource_id, 100));
+        }
+
+        foreach (var id in Tables.Battles.Select(battle => battle.battle_id))
+        {
+            gallery.Glance($"battle {id}", () => UIService.OpenBattlesListScreen(campaign.GetChapterIdForBattle(id), id));
+            campaign.Win(id);
+        }
+
+        gallery.Glance("map", UIService.OpenChaptersList);
+        gallery.Glance("quests", () =>
+        {
+            UIService.OpenQuestListWindow();
+            var quests = Tables.Quests.Select(row => new QuestDynamic(row, row.quest_id, false));
+            gallery.Game.Find<QuestListWidowUIView>().SetQuests([.. quests], NavigationBarQuestType.Chapters);
+        });
+
+        gallery.AssertFlawless();
+    }
+
+    private static void Hub(Gallery gallery)
+    {
+        var game = gallery.Game;
+        gallery.Picture("outpost-new");
+        gallery.Picture("settings", () => game.Click("Settings"));
+        gallery.Picture("quests", () => game.Click("Quests"));
+        gallery.Picture("cheats", UIService.OpenCheatsWindow);
+        gallery.Picture("message-exchange", () => game.Get<ISpentResourcesController>().Spend(SoftItemId, 1_000_000, _ => { }));
+        gallery.Picture("message-raids", () => UIService.OpenRaidEndedTries());
+    }
+
+    private static void Overlays(Gallery gallery)
+    {
+        TutorialType[] types = [TutorialType.FULLSCREEN, TutorialType.CENTER, TutorialType.MARKER];
+        foreach (var type in types)
+        {
+            var step = Tables.Steps.First(step => step.tutor_type == type);
+            step = new TutorialStaticData { tutor_type = type, phrases = step.phrases, target_uid = "map_button" };
+            gallery.Picture($"tutorial-{type}", () => UIService.OpenTutorial(new TutorialDynamicData(step), null));
+        }
+    }
+
+    private static void Outpost(Gallery gallery)
+    {
+        var game = gallery.Game;
+        var house = game.Get<IHouseController>();
+        gallery.Picture("room-unbuilt", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
+        gallery.Picture("room-locked", () => UIService.OpenRoomInfoWindow((int)RoomId.Depot));
+        house.BuyRoom((int)RoomId.Exchange);
+        gallery.Picture("room-busy", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
+        gallery.Picture("builders", () => UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop));
+        game.Skip(TimeSpan.FromMinutes(1));
+
+        foreach (var room in house.GetAllRooms())
+        {
+            house.SetUnlock(room.Id);
+            house.SetLevel(room.Id, Math.Max(1, room.RoomStaticData.levels.Count - 1));
+        }
+
+        game.Relaunch(after: TimeSpan.FromHours(1));
+        gallery.Picture("outpost-full");
+        gallery.Picture("room-upgrade", () => UIService.OpenRoomInfoWindow((int)RoomId.Residential));
+        foreach (var room in Tables.Rooms)
+        {
+            gallery.Glance(room.name, () => UIService.OpenRoomInfoWindow(room.room_id));
+        }
+    }
+
+    private static void Shop(Gallery gallery)
+    {
+        var game = gallery.Game;
+        var shop = game.Get<IShopController>();
+        shop.BuyOffer(ShopDataManager.FreeDailyProductId);
+        game.Wait(2);
+        foreach (var tab in shop.TabsReadOnly)
+        {
+            gallery.Picture($"shop-{tab.StaticData.market_id}", () => UIService.OpenShopScreen(tab.StaticData.market_id));
+            foreach (var offer in tab.OffersReadOnly.Where(offer => offer.HasInfobanner))
+            {
+                gallery.Picture($"offer-{offer.StaticData.product_id}", () => UIService.OpenInfobannerScreen(offer));
+            }
+        }
+    }
+
+    private static void Boxes(Gallery gallery)
+    {
+        var game = gallery.Game;
+        var boxes = Tables.Items.Where(item => item.is_chest).Select(item => item.resource_id).ToList();
+        gallery.Picture("boxes-none", UIService.OpenChestListWindow);
+        boxes.ForEach(box => game.Give(box, 2));
+        gallery.Picture("boxes", UIService.OpenChestListWindow);
+        foreach (var box in boxes)
+        {
+            var contents = game.Get<IChestController>().GetChestInfo(box);
+            gallery.Picture($"box-{box}-contents", () => UIService.OpenChestInformationWindow(contents));
+            gallery.Picture($"box-{box}-open", () =>
+            {
+                UIService.OpenChestWindow(box, isSingle: false);
+                game.WaitUntil(() => !game.Sees("Skip"));
+                game.Hold("Rewards > Item");
+            });
+            game.Release();
+        }
+    }
+
+    private static void Heroes(Gallery gallery)
+    {
+        var game = gallery.Game;
+        var heroes = game.Persons.GetAllPlayablePersons().Values.ToList();
+        var (first, last) = (heroes[0], heroes[^1]);
+        var gear = first.GetRankRow(2)!.items;
+        game.Persons.SetRank(first.person_id, 2);
+        gear[..4].ForEach(item => game.Give(item, 1));
+        game.Give(first.fragment_item_id, 500);
+
+        gallery.Picture("heroes", UIService.OpenListPersons);
+        UIService.OpenPersonsInfo(first.person_id);
+        game.Click("Slot1");
+        game.Click("Slot2");
+        gallery.Picture("hero");
+        gallery.Picture("hero-training", () => game.Click("Train"));
+        gallery.Picture("hero-stranger", () => UIService.OpenPersonsInfo(last.person_id));
+        gallery.Picture("finder", () => UIService.OpenItemFinderScreen(last.fragment_item_id, 10));
+
+        game.Persons.SetLevel(first.person_id, first.levels.Count);
+        game.Persons.AddExp(first.person_id, first.levels[^1].exp);
+        gear.Index().ToList().ForEach(slot => game.Persons.SetItem(first.person_id, slot.Item, slot.Index));
+        gallery.Picture("hero-ready", () => UIService.OpenPersonsInfo(first.person_id));
+
+        var wordiest = game.Get<IDialogsDynamicDataManager>().GetDialogs(DialogAppearEventType.NONE)
+            .MaxBy(dialog => dialog.Phrases.Max(phrase => LOC._(phrase.Phrase).Length))!;
+        gallery.Picture("dialog", () =>
+        {
+            game.Get<IDialogsController>().ShowDialog(DialogAppearEventType.OTHER, [wordiest.Id], null);
+            game.WaitFor(LOC._(wordiest.Phrases[^1].Phrase), maxSeconds: 30);
+        });
+    }
+
+    private static void Map(Gallery gallery)
+    {
+        var game = gallery.Game;
+        var campaign = game.Get<IChapterAndBattleController>();
+        var firstChapter = Tables.Battles.Select(battle => battle.battle_id).TakeWhile(id => id < 200).ToArray();
+        gallery.Picture("battles-new", () => UIService.OpenBattlesListScreen(1, -1));
+        gallery.Picture("raid-locked", UIService.OpenLockedRaidWindow);
+        campaign.Win(firstChapter);
+        gallery.Picture("chapter-reward", () =>
+        {
+            campaign.GiveAndShowChapterRewardIfExist();
+            game.Wait(2);
+        });
+
+        // The reward's shards bring a hero, who is announced over the next screen.
+        gallery.Picture("hero-joins", UIService.OpenChaptersList);
+        gallery.Picture("map", UIService.OpenChaptersList);
+        gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
+        UIService.OpenBattlesListScreen(1, firstChapter[^1]);
+        gallery.Picture("battles");
+        gallery.Picture("raid", () =>
+        {
+            game.Click("Raid");
+            game.Wait(2);
+        });
+    }
+
+    private static void Battle(Gallery gallery)
+    {
+        var game = gallery.Game;
+        foreach (var dialog in Tables.Dialogs)
+        {
+            game.Get<IDialogsDynamicDataManager>().SetDialogShown(dialog.dialog_id);
+        }
+
+        foreach (var id in game.Persons.GetAllPlayablePersons().Keys)
+        {
+            game.Persons.SetUnlock(id);
+            game.Persons.SetLevel(id, 12);
+        }
+
+        UIService.OpenBattlePrepare(BossBattle);
+        foreach (var (slot, id) in Team.Index())
+        {
+            game.Drag(game.Find($"Crew > {game.Person(id).StaticData.name} (12)"), game.Find($"Slot{slot}"));
+        }
+
+        gallery.Picture("team");
+        game.Click("Start");
+        game.WaitUntil(() => game.Sees("Ready"), maxSeconds: 60);
+        gallery.Picture("battle");
+        game.WaitFor("Continue", maxSeconds: 120);
+        game.Wait(3);
+        gallery.Picture("battle-end");
+        UIService.CloseAllWindows();
+        UIService.OpenBattleEnd(isWin: false, starsCount: 0, []);
+        game.Wait(2);
+        gallery.Picture("battle-lost");
+    }
+}
