@@ -23,7 +23,7 @@ namespace Farhold.Game.Tests.Looks;
 /// <summary>Every screen, window and overlay with the shipped data. The pictures are for people to look at.</summary>
 public sealed class EveryScreenTests
 {
-    private const int BossBattle = 208;
+    private const int BossBattle = 208, TeamLevel = 24;
 
     private static readonly int[] Team = [2, 4, 1, 3, 5];
 
@@ -42,8 +42,8 @@ public sealed class EveryScreenTests
         Overlays(gallery);
         Outpost(gallery);
         Shop(gallery);
-        Boxes(gallery);
         Heroes(gallery);
+        Boxes(gallery);
         Map(gallery);
         Battle(gallery);
 
@@ -133,6 +133,7 @@ public sealed class EveryScreenTests
 
         game.Relaunch(after: TimeSpan.FromHours(1));
         gallery.Picture("outpost-full");
+        gallery.Picture("room-selected", () => game.Click(LOC._(house.GetRoom((int)RoomId.Residential)!.RoomStaticData.name)));
         gallery.Picture("room-upgrade", () => UIService.OpenRoomInfoWindow((int)RoomId.Residential));
         foreach (var room in Tables.Rooms)
         {
@@ -194,6 +195,7 @@ public sealed class EveryScreenTests
         gallery.Picture("hero");
         gallery.Picture("hero-training", () => game.Click("Train"));
         gallery.Picture("hero-stranger", () => UIService.OpenPersonsInfo(last.person_id));
+        gallery.Picture("hero-joins", () => UIService.OpenUnlockPersonWindow(last.person_id));
         gallery.Picture("finder", () => UIService.OpenItemFinderScreen(last.fragment_item_id, 10));
 
         game.Persons.SetLevel(first.person_id, first.levels.Count);
@@ -208,6 +210,13 @@ public sealed class EveryScreenTests
             game.Get<IDialogsController>().ShowDialog(DialogAppearEventType.OTHER, [wordiest.Id], null);
             game.WaitFor(LOC._(wordiest.Phrases[^1].Phrase), maxSeconds: 30);
         });
+
+        // With everybody aboard, the shards of later rewards open no window over the pictures.
+        foreach (var hero in heroes)
+        {
+            game.Persons.SetUnlock(hero.person_id);
+            game.Persons.SetLevel(hero.person_id, TeamLevel);
+        }
     }
 
     private static void Map(Gallery gallery)
@@ -224,8 +233,6 @@ public sealed class EveryScreenTests
             game.Wait(2);
         });
 
-        // The reward's shards bring a hero, who is announced over the next screen.
-        gallery.Picture("hero-joins", UIService.OpenChaptersList);
         gallery.Picture("map", UIService.OpenChaptersList);
         gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
         UIService.OpenBattlesListScreen(1, firstChapter[^1]);
@@ -245,25 +252,19 @@ public sealed class EveryScreenTests
             game.Get<IDialogsDynamicDataManager>().SetDialogShown(dialog.dialog_id);
         }
 
-        foreach (var id in game.Persons.GetAllPlayablePersons().Keys)
-        {
-            game.Persons.SetUnlock(id);
-            game.Persons.SetLevel(id, 12);
-        }
-
         UIService.OpenBattlePrepare(BossBattle);
         foreach (var (slot, id) in Team.Index())
         {
-            game.Drag(game.Find($"Crew > {game.Person(id).StaticData.name} (12)"), game.Find($"Slot{slot}"));
+            game.Drag(game.Find($"Crew > {game.Person(id).StaticData.name} ({TeamLevel})"), game.Find($"Slot{slot}"));
         }
 
         gallery.Picture("team");
         game.Click("Start");
-        game.WaitUntil(() => game.Sees("Ready"), maxSeconds: 60);
+        game.WaitFor("Ready", maxSeconds: 60);
         gallery.Picture("battle");
         game.WaitFor("Continue", maxSeconds: 120);
         game.Wait(3);
-        gallery.Picture("battle-end");
+        gallery.Picture("battle-won");
         UIService.CloseAllWindows();
         UIService.OpenBattleEnd(isWin: false, starsCount: 0, []);
         game.Wait(2);

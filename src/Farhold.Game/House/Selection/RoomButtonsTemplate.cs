@@ -7,7 +7,7 @@ namespace Farhold.Game.House.Selection;
 /// <summary>The selected room's bar: at the foot of the screen, between the main screen's buttons and behind them.</summary>
 public static class RoomButtonsTemplate
 {
-    private const float ButtonHeight = 148;
+    private const float ButtonHeight = 116;
 
     public static SceneObject Build()
     {
@@ -34,12 +34,12 @@ public static class RoomButtonsTemplate
 
     // The sound depends on the action, and is played with it.
     private static SceneObject BuildAction() =>
-        Kit.Button(out var button, ButtonColor.Blue, Kit.Picture(out var icon, 104), Kit.Text(out var title).Inactive())
-            .Size(168, ButtonHeight).Silent()
+        Kit.Button(out var button, ButtonColor.Blue, Kit.Picture(out var icon, 76), Kit.Text(out var title).Inactive())
+            .Size(300, ButtonHeight).Silent()
             .With(new ButtonTextIcon { button = button, title = title, icon = icon });
 
     private static SceneObject BuildSpeedup() =>
-        Kit.Button(out var button, ButtonColor.Green, Kit.Picture(out var icon, 92), Kit.Text(out var price, Theme.Heading))
+        Kit.Button(out var button, ButtonColor.Green, Kit.Picture(out var icon, 76), Kit.Text(out var price, Theme.Heading))
             .Size(310, ButtonHeight).Silent().Inactive()
             .With(new ButtonTextIcon { button = button, title = price, icon = icon });
 }

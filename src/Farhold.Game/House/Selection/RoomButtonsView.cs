@@ -87,7 +87,9 @@ public sealed class RoomButtonsView : AbstractWindow, IRoomButtonsView, ITick
         {
             if (room.Unlocked || entry.button_action == RoomStaticButtonAcionType.Info)
             {
-                createdButtons.Add(CreateButton(buttonPrefab, entry.button_action, entry.button_icon).Owner);
+                var button = CreateButton(buttonPrefab, entry.button_action, entry.button_icon);
+                button.icon.Owner.Parent!.Containing(Kit.Text(CaptionOf(entry.button_action, room.Unlocked)));
+                createdButtons.Add(button.Owner);
             }
         }
 
@@ -125,6 +127,14 @@ public sealed class RoomButtonsView : AbstractWindow, IRoomButtonsView, ITick
         roomButtonsController.OnDestoyView(this);
         tickManager.Remove(this);
     }
+
+    private static string CaptionOf(RoomStaticButtonAcionType action, bool isBuilt) => action switch
+    {
+        RoomStaticButtonAcionType.Collect => "##room_button_collect",
+        RoomStaticButtonAcionType.Map => "##room_button_map",
+        RoomStaticButtonAcionType.Persons => "##room_button_persons",
+        _ => isBuilt ? "##room_button_manage" : "##room_button_build",
+    };
 
     private ButtonTextIcon CreateButton(Template template, RoomStaticButtonAcionType action, string icon)
     {

@@ -17,7 +17,7 @@ internal static class BattlePrepareScreenTemplate
                     .Flex().Fill())
             .Padded(16).Spaced(8).Named("Crew").With(new DropElementUI(), out var crewDrop);
         var enemyPanel = Row(Side("##battles_enemies", "EnemyPower", out var enemyPower), Kit.Slots(out var enemies, 20).Flex())
-            .Padded((32, 20)).On(Surface.Panel);
+            .Padded((32, 20)).With(new Image { IsSolid = true, Color = Theme.Ink.WithAlpha(0.6f) });
         var teamPanel = Row(
                 Side("##prepare_team", "TeamPower", out var teamPower),
                 Column(
@@ -26,9 +26,14 @@ internal static class BattlePrepareScreenTemplate
                                 Line("##prepare_middle", slots[2]),
                                 Line("##prepare_front", slots[1], slots[0]))
                             .Spaced(28),
-                        Kit.Text("##prepare_hint", Theme.Caption))
+                        Kit.Pill(Kit.Text("##prepare_hint", Theme.Small)))
                     .Spaced(16).Flex())
-            .Padded((32, 20)).On(Surface.Panel);
+            .Padded((32, 20));
+        var field = Box(
+                Box().Stretch(new Insets(-60, -60, -60, -60)).With(new Image { Covers = true }, out var landscape),
+                Plate(Theme.Ink.WithAlpha(0.45f)).Stretch(),
+                Column(enemyPanel.Fill(), teamPanel.Flex().Fill()).Stretch())
+            .Clipped(24);
         var footer = Row(
                 Kit.Strip(out _, out var synergies, "##prepare_no_synergy").On(Surface.Well).Flex().Fill(),
                 Kit.LockButton(out var fight, "В бой").Size(420, 140).Named("Start").Target("battle_start"))
@@ -37,7 +42,7 @@ internal static class BattlePrepareScreenTemplate
         return Kit.Screen(
                 Row(
                         crewPanel.Width(540).Fill(),
-                        Column(enemyPanel.Fill(), teamPanel.Flex().Fill(), footer.Fill()).Spaced(Theme.Gap).Flex().Fill())
+                        Column(field.Flex().Fill(), footer.Fill()).Spaced(Theme.Gap).Flex().Fill())
                     .Spaced(Theme.Gap).Stretch(),
                 Box().Named("DragLayer").Stretch().As(out var dragLayer))
             .With(new BattlePrepareScreenUIView
@@ -54,6 +59,7 @@ internal static class BattlePrepareScreenTemplate
                 EnemyPowerText = enemyPower,
                 BattleButton = fight,
                 DragLayer = dragLayer,
+                landscape = landscape,
             });
     }
 

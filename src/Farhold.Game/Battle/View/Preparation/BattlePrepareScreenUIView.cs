@@ -3,6 +3,7 @@ using Farhold.Game.House.Hospital;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Sdk;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Localization;
@@ -22,6 +23,7 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
 
     [Inject] private readonly IHospitalController hospitalController = null!;
     [Inject] private readonly IPersonComplexStaticDataManager personManager = null!;
+    [Inject] private readonly IChapterAndBattleController chapters = null!;
     [Inject] private readonly IIconService iconService = null!;
     [Inject] private readonly AnaliticsProvider analiticsProvider = null!;
 
@@ -61,11 +63,15 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
     /// <summary>Where a card lies while it is carried.</summary>
     public required SceneObject DragLayer { get; init; }
 
+    /// <summary>The chapter's picture, behind the two sides.</summary>
+    public required Image landscape { get; init; }
+
     public override void SetParams(ParamsWindow? signal)
     {
         var prms = ParamsWindow.Parse<Params>(signal);
         personCards.AddRange(prms.AllPersons.OrderByDescending(row => row.Power).Select(CreateCard));
         BattleBriefing.ShowEnemies(RootEnemyList, prms.BattleData, personManager);
+        iconService.SetSpriteAsync(landscape, $"chapter_{chapters.GetChapterIdForBattle(prms.BattleData.battle_id)}");
         BattleButton.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)}x{prms.BattleData.cost}");
     }
 

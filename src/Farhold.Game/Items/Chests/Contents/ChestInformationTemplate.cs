@@ -45,12 +45,15 @@ internal static class ChestInformationTemplate
         Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
             .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new(BuildRow), groupRoot = rows, title = title });
 
-    private static SceneObject Rows() => Grid(264, 116, columns: 4).Spaced(12).Aligned(Anchor.TopLeft);
+    private static SceneObject Rows() => Grid(356, 116, columns: 3).Spaced(12).Aligned(Anchor.TopLeft);
 
     private static SceneObject BuildRow() =>
         Row(
                 Kit.ItemCell(out var icon, out var count, 116),
-                Kit.Text(out var chance, Theme.Label.Sized(30).In(Theme.Amber).Left).Flex())
-            .Spaced(6).Named("Drop")
+                Row(
+                        Kit.Text("##chest_chance", Theme.Small.In(Theme.Muted)),
+                        Kit.Text(out var chance, Theme.Small.In(Theme.Amber).Left).Flex())
+                    .Spaced(0).Flex())
+            .Spaced(10).Named("Drop")
             .With(new LongPress(), new ChestItemUIView { Icon = icon, Count = count, chanceText = chance });
 }
