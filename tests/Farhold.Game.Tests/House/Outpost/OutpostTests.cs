@@ -55,7 +55,7 @@ public sealed class OutpostTests : IDisposable
         Assert.Empty(Bar);
 
         game.Click("Workshop");
-        Assert.Equal(["Workshop"], Bar);
+        Assert.Equal(["Workshop", "Build"], Bar);
         Assert.False(game.Sees("Collect"));
         game.Click("Exchange");
         Assert.True(game.Sees("Collect"));
@@ -63,7 +63,7 @@ public sealed class OutpostTests : IDisposable
         Assert.Single(game.Host.Audio.Played, "room_exchange");
 
         game.Host.Drag(Sky, Sky - nudge);
-        Assert.Equal(["Exchange lvl. 1"], Bar);
+        Assert.Equal(["Exchange lvl. 1", "Manage", "Collect"], Bar);
         game.Host.Click(Sky);
         Assert.Empty(Bar);
     }
@@ -166,7 +166,7 @@ public sealed class OutpostTests : IDisposable
         game.Click(fromWindow ? "Upgrade" : "Speedup");
 
         Assert.Equal(16, services.Count(Crystals));
-        Assert.Equal(["Exchange lvl. 2"], Bar);
+        Assert.Equal(["Exchange lvl. 2", "Manage", "Collect"], Bar);
         Assert.False(UIService.IsOpenedAnyWindow());
     }
 
@@ -317,7 +317,8 @@ public sealed class OutpostTests : IDisposable
 
         LOC.instance!.ChangeLanguage("ru");
 
-        Assert.Equal(("Биржа", "Биржа ур. 1"), (View(Exchange).roomName.Text, Assert.Single(Bar)));
+        Assert.Equal("Биржа", View(Exchange).roomName.Text);
+        Assert.Equal(["Биржа ур. 1", "Открыть", "Собрать"], Bar);
     }
 
     private static RoomView View(int roomId) =>
