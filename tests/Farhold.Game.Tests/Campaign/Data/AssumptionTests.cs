@@ -1,5 +1,6 @@
 using Farhold.Game.Core;
 using Farhold.Game.House.Catalogue;
+using Farhold.Game.Progression.Quests;
 using static Farhold.Game.Battle.Engine.Abilities.AbilityDataModel;
 using static Farhold.Game.Battle.Engine.Abilities.EffectDataModel;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
@@ -102,6 +103,42 @@ public sealed class AssumptionTests
     {
         Battles.Must(battle => battle.enemies.Count is >= 1 and <= 5);
         Battles.Must(battle => battle.enemies.All(enemy => enemy is { pers_level: > 0, pers_rank: 1, pers_star: 1 }));
+    }
+
+    [Fact]
+    public void EveryChapterQuestFollowsFromThoseAboveIt()
+    {
+        var roomLevels = Start.rooms.ToDictionary(room => room.id, room => room.level);
+        var heroes = Start.persons.Select(person => person.id).ToHashSet();
+        Quests.Where(quest => !quest.is_daily).Must(quest => IsWithinReach(quest));
+
+        bool IsWithinReach(QuestStaticData quest)
+        {
+            var (subject, count) = (quest.quest_param, quest.quest_counter);
+            var isWithinReach = quest.quest_type switch
+            {
+                QuestType.ROOM_BUILD or QuestType.ROOM_LEVELUP =>
+                    Row((RoomId)subject, count).base_level_require <= roomLevels[CommandCentre.room_id],
+                QuestType.GET_HERO => heroes.Contains(subject),
+                QuestType.GET_HERO_TYPE => Heroes.Count(hero => hero.type == subject && IsRecruit(hero.person_id)) >= count,
+                QuestType.GET_HERO_LEVEL => count <= heroes.Count
+                    && subject <= Row(RoomId.Residential, roomLevels[(int)RoomId.Residential]).attributes_values.Min(),
+                _ => true,
+            };
+
+            if (quest.quest_type is QuestType.ROOM_BUILD or QuestType.ROOM_LEVELUP)
+                roomLevels[subject] = count;
+            var chapterWon = Chapters.Where(chapter =>
+                quest == Quests.FindLast(other => other.chapter_id == chapter.chapter_id));
+            var items = quest.rewards.Select(reward => reward.item_id)
+                .Concat(chapterWon.SelectMany(chapter => chapter.rewards).Select(reward => reward.item_id));
+            heroes.UnionWith(Heroes.Where(hero => items.Contains(hero.fragment_item_id)).Select(hero => hero.person_id));
+            return isWithinReach;
+        }
+
+        bool IsRecruit(int id) => heroes.Contains(id) && !Start.persons.Exists(person => person.id == id);
+
+        static RoomStaticLevelData Row(RoomId room, int level) => Room(room).levels[level - 1];
     }
 
     [Fact]

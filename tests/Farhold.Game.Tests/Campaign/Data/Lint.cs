@@ -27,8 +27,12 @@ internal static class Lint
 
     public static void Must<TRecord>(
         this IEnumerable<TRecord> records, Func<TRecord, bool> rule, [CallerArgumentExpression(nameof(rule))] string text = "")
-        where TRecord : notnull =>
-        Report(records.Where(record => !rule(record)).Select(record => $"{Tables.NameOf(record)} breaks: {text}"));
+        where TRecord : notnull
+    {
+        var all = records.ToList();
+        Assert.NotEmpty(all);
+        Report(all.Where(record => !rule(record)).Select(record => $"{Tables.NameOf(record)} breaks: {text}"));
+    }
 
     public static void Report(IEnumerable<string> faults)
     {

@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Farhold.Game.Progression.Quests;
+using static Farhold.Game.Battle.Engine.Abilities.EffectDataModel;
 using static Farhold.Game.Tests.Campaign.Data.Tables;
 
 namespace Farhold.Game.Tests.Campaign.Data;
 
-/// <summary>Every text that a player can meet is written in both languages.</summary>
+/// <summary>Every text that a player can meet is written in both languages, and tells the truth.</summary>
 public sealed class PhraseTests
 {
     private static readonly Dictionary<string, string> English = ReadFile<Dictionary<string, string>>("localization/en.json");
@@ -11,11 +14,17 @@ public sealed class PhraseTests
 
     private static readonly Regex Placeholder = new(@"\{\d+[^}]*\}|%[A-Z_]+%|</?[a-z]+");
 
+    // A text is split into figures after its thousands have been joined: "15,000", "15 000", and then "5.5" or "5,5".
+    private static readonly Regex Thousands = new(@"(?<=\d)[,\s](?=\d{3})"), Figure = new(@"\d+(?:[.,]\d)?");
+
     // A key anywhere in the code, or a fixed text that is looked up as its own key.
     private static readonly Regex PhraseInCode = new("""
         "(?<phrase>\#\#\w+)"(?!\s*\+)
         | (?:LOC\._|Kit\.(?:Text|Title|Paragraph|Button))\(\s*"(?<phrase>(?:[^"\\]|\\.)*\p{L}(?:[^"\\]|\\.)*)"\s*[,)]
         """, RegexOptions.IgnorePatternWhitespace);
+
+    private static string[] Sources =>
+        Directory.GetFiles(Path.Join(ShippedContent.Folder, "../src/Farhold.Game"), "*.cs", SearchOption.AllDirectories);
 
     [Fact]
     public void ThePhrasesOfTheTablesExist() => Lint.AllExist(
@@ -38,15 +47,18 @@ public sealed class PhraseTests
         Banners.Refs(banner => new[] { banner.prefix, banner.name, banner.description }));
 
     [Fact]
-    public void ThePhrasesOfTheCodeExist()
+    public void ThePhrasesOfTheCodeExist() => Lint.AllExist(
+        "phrase",
+        IsInBothLanguages,
+        Sources.Refs(file => PhraseInCode.Matches(File.ReadAllText(file))
+            .Select(match => Regex.Unescape(match.Groups["phrase"].Value))));
+
+    [Fact]
+    public void EveryPhraseIsUsed()
     {
-        var sources = new DirectoryInfo(Path.Join(ShippedContent.Folder, "../src/Farhold.Game"))
-            .EnumerateFiles("*.cs", SearchOption.AllDirectories);
-        Lint.AllExist(
-            "phrase",
-            IsInBothLanguages,
-            sources.Refs(file => PhraseInCode.Matches(File.ReadAllText(file.FullName))
-                .Select(match => Regex.Unescape(match.Groups["phrase"].Value))));
+        var tables = Directory.GetFiles(Path.Join(ShippedContent.Folder, "StaticData"));
+        var everything = string.Concat(Sources.Concat(tables).Select(File.ReadAllText));
+        English.Keys.Must(key => everything.Contains($"\"{key}\"", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -59,6 +71,61 @@ public sealed class PhraseTests
     [Fact]
     public void AbilityTextsShowNoNegativeFigure() =>
         Abilities.Must(ability => !English[ability.description].Contains(ability.damage_koeff > 0 ? "%HEAL%" : "%DAMAGE%"));
+
+    [Fact]
+    public void TheHeroesAbilityTextsGiveTheFiguresOfTheirEffects()
+    {
+        var shown = Abilities.FindAll(ability =>
+            Heroes.Exists(hero => hero.abilities.Exists(entry => entry.ability_id == ability.ability_id)));
+        shown.Must(ability => ability.cooldown_ms % 1000 == 0 || !English[ability.description].Contains("%COOLDOWN%"));
+        shown.Must(ability =>
+            HasFigures(ability.description, ability.effects.SelectMany(entry => FiguresOf(entry.effect_id, entry.duration_ms))));
+
+        static IEnumerable<double> FiguresOf(int effectId, int durationMs)
+        {
+            var effect = Effects.Single(row => row.effect_id == effectId);
+            var percentages = effect.effect_params.Where(share => share != 0).Select(share => Math.Round(Math.Abs(share) * 100));
+            return effect.type switch
+            {
+                EffectImpactType.Damage => [],
+                EffectImpactType.Poison => [(durationMs - durationMs % effect.tick_ms) / 1000.0],
+                _ => percentages.Append(durationMs / 1000.0),
+            };
+        }
+    }
+
+    [Fact]
+    public void QuestTextsNameTheirGoal()
+    {
+        Quests.Must(quest => HasFigures(quest.description, quest.quest_type switch
+        {
+            QuestType.BATTLE_COMPLETE => [quest.quest_param / 100, quest.quest_param % 100],
+            QuestType.GET_HERO_LEVEL or QuestType.GET_HERO_STAR or QuestType.GET_HERO_RANK =>
+                [quest.quest_param, .. CountOf(quest)],
+            _ => CountOf(quest),
+        }));
+        Quests.Must(quest => SubjectOf(quest) is not { } name
+            || English[quest.description].Contains(English[name], StringComparison.OrdinalIgnoreCase));
+
+        // One of a thing goes without a figure.
+        static double[] CountOf(QuestStaticData quest) => quest.quest_counter > 1 ? [quest.quest_counter] : [];
+
+        static string? SubjectOf(QuestStaticData quest) => quest.quest_type switch
+        {
+            QuestType.ROOM_BUILD or QuestType.ROOM_LEVELUP => Rooms.Single(room => room.room_id == quest.quest_param).name,
+            QuestType.BATTLE_COMPLETE => Battles.Single(battle => battle.battle_id == quest.quest_param).name,
+            QuestType.GET_HERO => Heroes.Single(hero => hero.person_id == quest.quest_param).name,
+            QuestType.ITEMS_COLLECT or QuestType.ITEMS_REWARD =>
+                Tables.Items.Single(item => item.resource_id == quest.quest_param).name,
+            _ => null,
+        };
+    }
+
+    private static bool HasFigures(string key, IEnumerable<double> expected) => new[] { English[key], Russian[key] }.All(text =>
+        Figure.Matches(Thousands.Replace(text, ""))
+            .Select(match => double.Parse(match.Value.Replace(',', '.'), CultureInfo.InvariantCulture))
+            .Order()
+            .SequenceEqual(expected.Order()));
 
     private static bool IsInBothLanguages(string key) =>
         !string.IsNullOrEmpty(English.GetValueOrDefault(key)) && !string.IsNullOrEmpty(Russian.GetValueOrDefault(key));

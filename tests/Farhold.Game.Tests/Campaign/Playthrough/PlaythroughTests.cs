@@ -1,6 +1,7 @@
 using Farhold.Game.House;
 using Farhold.Game.Items.Finder;
 using Farhold.Game.Persons.Growth;
+using Farhold.Game.Progression.Quests;
 using Farhold.Game.Tests.Campaign.Data;
 using Xunit.Abstractions;
 using static Farhold.Game.Core.Constants.Items;
@@ -12,17 +13,20 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 {
     private static readonly TimeSpan FirstVisit = TimeSpan.FromMinutes(30), LaterVisit = TimeSpan.FromMinutes(15);
 
+    private static TimeSpan TimePlayed => TestPlayer.SinceFirstLaunch(App.Clock.UtcNow);
+
     [Fact]
     public void TheFirstHalfHourWinsChapterOneWithoutWaitsOrWantOfEnergy()
     {
         using var player = new TestPlayer(seed: 1);
-        var visit = player.Play(FirstVisit);
+        output.WriteLine($"The tutorial took {TimePlayed.TotalMinutes:F1} minutes.");
+        var visit = player.Play(FirstVisit - TimePlayed);
         var boss = player.Captain.Fights.Find(fight => fight is { BattleId: 108, IsWon: true });
         output.WriteLine($"{visit}; longest work {player.Steward.LongestWork}; {Standing(player)}");
 
         Assert.NotNull(boss);
-        output.WriteLine($"Chapter 1 fell after {player.Since(boss.End).TotalMinutes:F0} minutes.");
-        Assert.True(visit.Length >= FirstVisit, "There was nothing left to do.");
+        output.WriteLine($"Chapter 1 fell after {TestPlayer.SinceFirstLaunch(boss.End).TotalMinutes:F0} minutes.");
+        Assert.True(TimePlayed >= FirstVisit, "There was nothing left to do.");
         Assert.False(visit.WasShortOfEnergy);
         Assert.InRange(visit.LongestIdle.TotalSeconds, 0, 60);
         Assert.InRange(player.Steward.LongestWork.TotalSeconds, 0, 60);
@@ -35,10 +39,10 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     public void ThreeVisitsADayFinishTheCampaignInOneToTwoWeeks(int seed)
     {
         using var player = new TestPlayer(seed);
-        List<TestPlayer.Visit> visits = [player.Play(FirstVisit)];
-        while (player.Captain.NextBattle is not null && player.Today <= 14)
+        List<TestPlayer.Visit> visits = [player.Play(FirstVisit - TimePlayed)];
+        while (player.Captain.NextBattle is not null && TestPlayer.Today <= 14)
         {
-            output.WriteLine($"Day {player.Today}, {visits[^1].Length.TotalMinutes:F0} min: {Standing(player)}");
+            output.WriteLine($"Day {TestPlayer.Today}, {visits[^1].Length.TotalMinutes:F0} min: {Standing(player)}");
             player.LeaveUntilNextVisit();
             visits.Add(player.Play(LaterVisit));
         }
@@ -46,7 +50,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var fights = player.Captain.Fights;
         var advances = fights.FindAll(fight => fight.IsFirstWin);
         foreach (var boss in advances.Where(fight => fight.BattleId % 100 == 8))
-            output.WriteLine($"Chapter {boss.BattleId / 100} fell on day {player.DayOf(boss.End)}.");
+            output.WriteLine($"Chapter {boss.BattleId / 100} fell on day {TestPlayer.DayOf(boss.End)}.");
         var longestStandstill = advances.Zip(advances.Skip(1), (one, next) => next.End - one.End).Max();
         var seconds = advances.ConvertAll(fight => fight.Duration.TotalSeconds);
         output.WriteLine($"{fights.Count} battles, {fights.Count(fight => !fight.IsWon)} lost, {player.Captain.Raids} raids.");
@@ -54,8 +58,12 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         output.WriteLine($"They were at most {longestStandstill.TotalHours:F0} h apart.");
         output.WriteLine($"The emptiest visit had {visits.SkipLast(1).Min(visit => visit.Actions)} things to do.");
 
+        var undone = player.Seat.Game.Get<IQuestController>().GetAllChapterQuests().FindAll(quest => !quest.IsEnded);
+        output.WriteLine($"Quests left: {string.Join(' ', undone.Select(quest => quest.Id))}.");
+
         Assert.Null(player.Captain.NextBattle);
-        Assert.InRange(player.DayOf(advances[^1].End), 7, 14);
+        Assert.All(undone, quest => Assert.Equal(Tables.Chapters[^1].chapter_id, quest.StaticData.chapter_id));
+        Assert.InRange(TestPlayer.DayOf(advances[^1].End), 7, 14);
         Assert.InRange(longestStandstill.TotalDays, 0, 3);
         Assert.All(visits.SkipLast(1), visit => Assert.True(visit.Actions >= 10));
         Tables.Heroes.Must(hero => player.Seat.Game.Get<IPersonController>().GetPerson(hero.person_id) is not null);

@@ -1,15 +1,36 @@
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Tests.Tutorial;
 
 namespace Farhold.Game.Tests.Campaign.Playthrough;
 
 /// <summary>Where the test player sits: the running game, and a clock that every action of theirs moves.</summary>
-internal sealed class Seat(int seed) : IDisposable
+internal sealed class Seat : IDisposable
 {
+    public static readonly DateTime FirstLaunch = new(2030, 1, 15, 8, 0, 0, DateTimeKind.Utc);
+
     // Finding the screen, reading it and clicking.
     private static readonly TimeSpan ActionTime = TimeSpan.FromSeconds(4);
 
-    public GameServices Game { get; } =
-        ShippedGame.Start(new() { RandomSeed = seed, UtcNow = new DateTime(2030, 1, 15, 8, 0, 0, DateTimeKind.Utc) });
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory();
+
+    // A launch starts its random numbers from its seed, so each has its own: or every visit would draw the same loot.
+    private int launchSeed;
+
+    /// <summary>Clicks through the tutorial of a new save, on the real screens, and goes on from where that ends.</summary>
+    public Seat(int seed)
+    {
+        launchSeed = seed * 1000;
+        DateTime end;
+        using (var newcomer = new Newcomer(NextLaunch(FirstLaunch)))
+        {
+            newcomer.PlayUntil(() => newcomer.IsDone, look: () => Actions++);
+            end = App.Clock.UtcNow + Actions * ActionTime;
+        }
+
+        Game = ShippedGame.Start(NextLaunch(end));
+    }
+
+    public GameServices Game { get; private set; }
 
     public int Actions { get; private set; }
 
@@ -24,5 +45,18 @@ internal sealed class Seat(int seed) : IDisposable
         Game.Skip(ActionTime);
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Relaunch(DateTime at)
+    {
+        Game.Dispose();
+        Game = ShippedGame.Start(NextLaunch(at));
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    private HeadlessOptions NextLaunch(DateTime at) =>
+        new() { DataFolder = dataFolder.FullName, RandomSeed = launchSeed++, UtcNow = at };
 }

@@ -8,15 +8,12 @@ internal sealed class TestPlayer : IDisposable
     private static readonly TimeSpan[] VisitTimes = [TimeSpan.FromHours(8), TimeSpan.FromHours(13), TimeSpan.FromHours(21)];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private readonly DateTime start;
-
     public TestPlayer(int seed)
     {
         Seat = new Seat(seed);
         Steward = new Steward(Seat);
         Coach = new Coach(Seat);
         Captain = new Captain(Seat, Coach);
-        start = App.Clock.UtcNow;
     }
 
     /// <param name="LongestIdle">The longest stretch spent watching a timer.</param>
@@ -31,12 +28,12 @@ internal sealed class TestPlayer : IDisposable
 
     public Captain Captain { get; }
 
-    public int Today => DayOf(App.Clock.UtcNow);
+    public static int Today => DayOf(App.Clock.UtcNow);
 
-    public TimeSpan Since(DateTime moment) => moment - start;
+    public static TimeSpan SinceFirstLaunch(DateTime moment) => moment - Seat.FirstLaunch;
 
     /// <summary>The first day is day 1.</summary>
-    public int DayOf(DateTime moment) => (moment.Date - start.Date).Days + 1;
+    public static int DayOf(DateTime moment) => (moment.Date - Seat.FirstLaunch.Date).Days + 1;
 
     /// <summary>Plays until the time is up or nothing is left that would be worth waiting for.</summary>
     public Visit Play(TimeSpan time)
@@ -71,7 +68,7 @@ internal sealed class TestPlayer : IDisposable
     {
         var now = App.Clock.UtcNow;
         var next = VisitTimes.Append(VisitTimes[0] + TimeSpan.FromDays(1)).First(time => time > now.TimeOfDay);
-        Seat.Game.Relaunch(after: next - now.TimeOfDay);
+        Seat.Relaunch(at: now.Date + next);
     }
 
     public void Dispose() => Seat.Dispose();
