@@ -104,7 +104,7 @@ public sealed class RaidTests : IDisposable
     {
         Win(stars: 2);
         UIService.OpenRaidWindow(Battle, []);
-        game.WaitFor("The crew came back empty-handed.");
+        game.WaitFor("The team came back empty-handed.");
         Assert.False(game.Sees("RaidAgain"));
         game.Click("Close");
 
