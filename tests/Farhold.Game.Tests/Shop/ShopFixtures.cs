@@ -16,7 +16,7 @@ internal static class ShopFixtures
               { "product_id": 11, "order": 2, "name": "Purse", "reward_item": 1, "price_item": 3, "price_count": 10,
                 "is_ratable": true, "ratable_sale": 0.2, "is_show_item": true, "banner_icon": "offer_credits_1" },
               { "product_id": 12, "order": 2, "name": "Battery", "reward_item": 2, "reward_count": 5, "price_item": 1,
-                "price_count": 490, "sale": 30, "banner_prefab": "starter" },
+                "price_count": 490, "sale": 30, "banner_prefab": "builder" },
               { "product_id": 13, "order": 3, "name": "Gift", "reward_item": 1, "reward_count": 1, "offer_id": "gift",
                 "price_item": 3, "price_count": 5, "banner_icon": "offer_daily" },
               { "product_id": 90, "order": 1, "name": "Daily", "reward_item": 3, "reward_count": 7, "price_item": 3,

@@ -14,7 +14,7 @@ public sealed class SoundTests() : SmallScene(new()
     private const string Config = """
         { "countAudioSources": 2, "sounds": [
           { "Id": "tab_click", "Clip": "Audio/Sound/tab_click", "Single": true },
-          { "Id": "hit", "Clip": "Audio/Sound/hit" },
+          { "Id": "hit", "Clip": "Audio/Sound/punch" },
           { "Id": "tune", "Clip": "Audio/Sound/heal", "Type": "Music", "Loop": true, "Volume": 0.5 },
           { "Id": "silent", "Clip": "Audio/Sound/heal", "Type": "Music", "Loop": true, "Mute": true } ] }
         """;
@@ -68,7 +68,7 @@ public sealed class SoundTests() : SmallScene(new()
         Host.Click(Middle);
         Host.Click(Middle);
 
-        Assert.Equal(["hit", "tab_click"], Host.Audio.Played);
+        Assert.Equal(["punch", "tab_click"], Host.Audio.Played);
     }
 
     private static void Play(params string[] ids) => Array.ForEach(ids, Player.Play);
