@@ -9,7 +9,7 @@ public sealed class GameRemoteConstantsManager : IGameRemoteConstantsManager
 
     public int TickPeriodMs => Values.TickPeriodMs;
 
-    public GameConstantsDataModel.BattleLevelSpawnPoint BattleSpawnPoints => Values.BattleLevelSpawnPoints ??= new();
+    public GameConstantsDataModel.BattleLevelSpawnPoint BattleSpawnPoints => Values.BattleLevelSpawnPoints;
 
     public BattleTactStepControllerAbstract.ProcessingGlobalTactColdownType BattleGlobalTactColdownMode =>
         (BattleTactStepControllerAbstract.ProcessingGlobalTactColdownType)Values.BattleGlobalTactColdownMode;
@@ -37,6 +37,13 @@ public sealed class GameRemoteConstantsManager : IGameRemoteConstantsManager
             App.Log.Error(string.IsNullOrWhiteSpace(textConfig)
                 ? "GameConstantsManager.Construct(): Текст конфига отсутствует!"
                 : $"{Constants.ConfigNames.ConstantsRemote} is malformed; the defaults are used.");
+        }
+        else if (remoteConstants.BattleLevelSpawnPoints is not { PlayerUnitsPosPix: not null, EnemyUnitsPosPix: not null } points
+            || points.PlayerUnitsPosPix.Contains(null!) || points.EnemyUnitsPosPix.Contains(null!))
+        {
+            // A battle could not place its units on a null; the other constants stay as the text gives them.
+            remoteConstants.BattleLevelSpawnPoints = new();
+            App.Log.Error($"{Constants.ConfigNames.ConstantsRemote} has null spawn points; there are none.");
         }
     }
 }

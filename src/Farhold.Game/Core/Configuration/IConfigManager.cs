@@ -6,8 +6,6 @@ public interface IConfigManager : IGameLifeCycle
     /// <summary>A slot for a listener taking a name and a text. The reader itself does not raise it.</summary>
     Action<string, string>? OnLoadedConfig { get; set; }
 
-    int CountDownloadsInProgress { get; }
-
     /// <summary>Starts a download of the file.</summary>
     void Load(string name);
 
@@ -16,4 +14,7 @@ public interface IConfigManager : IGameLifeCycle
 
     /// <summary>The text downloaded in this run, else the cached or built-in copy, else the empty text.</summary>
     string GetTextConfig(string name);
+
+    /// <summary>Downloads that were asked for and have not finished yet.</summary>
+    int CountDownloadsInProgress { get; }
 }

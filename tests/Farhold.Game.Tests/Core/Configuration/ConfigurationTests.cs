@@ -35,6 +35,9 @@ public sealed class ConfigurationTests : IDisposable
     [InlineData("{}", 0)]
     [InlineData("", 2)]
     [InlineData("{ broken", 2)]
+    [InlineData("""{ "BattleLevelSpawnPoints": null }""", 1)]
+    [InlineData("""{ "BattleLevelSpawnPoints": { "EnemyUnitsPosPix": null } }""", 1)]
+    [InlineData("""{ "BattleLevelSpawnPoints": { "PlayerUnitsPosPix": [null] } }""", 1)]
     public void ATextThatSaysNothingLeavesTheDefaults(string text, int errors)
     {
         var (constants, parameters) = (new GameRemoteConstantsManager(), new ParamsIntDataManager());
@@ -44,6 +47,7 @@ public sealed class ConfigurationTests : IDisposable
 
         Assert.Equal((0, 3), (constants.TickPeriodMs, parameters.MaxBuildersCount));
         Assert.Empty(constants.BattleSpawnPoints.EnemyUnitsPosV2Pix);
+        Assert.Empty(constants.BattleSpawnPoints.PlayerUnitsPosV2Pix);
         Assert.Equal(errors, host.TakeErrors().Count);
     }
 
