@@ -124,8 +124,9 @@ public sealed class PersonScreenUIController(
 
     private void OnSlotClick(int slotNum)
     {
+        // A hero saved with fewer slots than the screen has buttons lacks some of them.
         if (CurrentPerson is not { } person
-            || !person.EquipmentSlots[slotNum].IsEmpty
+            || person.EquipmentSlots.ElementAtOrDefault(slotNum) is not { IsEmpty: true }
             || Hero.GetRankRow(person.Rank)?.items is not { } gear
             || slotNum >= gear.Count)
         {

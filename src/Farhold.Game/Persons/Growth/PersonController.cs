@@ -190,9 +190,10 @@ public sealed class PersonController(
     public int GetFragmentCountRequiredToNextStarsUp(int idPerson)
     {
         var person = GetPerson(idPerson);
+        // A table with fewer rows than the next star has counts as used up, whatever its rows are numbered.
         var row = person is null
             ? personsStaticManager.GetPersonData(idPerson)?.GetStarRow(UnlockStar)
-            : person.StaticData.GetStarRow(person.Stars + 1);
+            : person.StaticData.stars.Count > person.Stars ? person.StaticData.GetStarRow(person.Stars + 1) : null;
         if (row is not null)
             return row.fragments;
 

@@ -154,6 +154,32 @@ public sealed class PersonScreenTests : IDisposable
     }
 
     [Fact]
+    public void AtTheLastLevelTheBarIsFullAndOnlyTrainingIsOffered()
+    {
+        game.Persons.SetLevel(1, 3);
+        game.Persons.AddExp(1, 1000);
+
+        game.OpenHero(1);
+
+        Assert.Equal(1, View.PersonLevelProgress.FillAmount);
+        Assert.Contains("Maximum", game.TextsIn("Level"));
+        Assert.False(game.Sees("LevelUp"));
+        Assert.True(game.Sees("Train"));
+    }
+
+    [Fact]
+    public void ASlotThatTheHeroLacksIgnoresTheTap()
+    {
+        game.Person(1).EquipmentSlots.RemoveRange(3, 3);
+        game.Give(FirstGear + 5, 1);
+        game.OpenHero(1);
+
+        game.Click("Slot6");
+
+        Assert.Equal((1, 3), (game.Held(FirstGear + 5), game.Person(1).EquipmentSlots.Count));
+    }
+
+    [Fact]
     public void AStrangerOffersOnlyTheSearchForShardsEvenWithNoCrewAtAll()
     {
         game.Persons.SetLock(1);
