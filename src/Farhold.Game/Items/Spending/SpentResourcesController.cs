@@ -24,30 +24,36 @@ public sealed class SpentResourcesController(
     // The house pays through this service, so it cannot be a constructor argument.
     public void Init() => houseController = ContainerManager.maxContainer.Resolve<IHouseController>();
 
-    public void Spend(int itemId, int ammount, Action<bool> onSuccess) => Pay(itemId, ammount, isPaid =>
+    public void Spend(int itemId, int ammount, Action<bool> onSuccess)
     {
-        if (isPaid)
+        var rate = FindRate(itemId);
+        Pay(itemId, ammount, isPaid =>
         {
-            if (itemId == Builder)
+            if (isPaid)
             {
-                App.Log.Warning($"потратили строителя:{ammount}");
-            }
+                if (itemId == Builder)
+                {
+                    App.Log.Warning($"потратили строителя:{ammount}");
+                }
 
-            onSuccess(true);
-        }
-        else if (FindRate(itemId) is { } rate)
-        {
-            PurchaseRate(itemId, ammount, rate, onSuccess);
-        }
-        else
-        {
-            onSuccess(false);
-            OfferShop(itemId);
-        }
-    });
+                onSuccess(true);
+            }
+            else if (rate is { } known)
+            {
+                PurchaseRate(itemId, ammount, known, onSuccess);
+            }
+            else
+            {
+                onSuccess(false);
+                OfferShop(itemId);
+            }
+        });
+    }
 
     public void ExecuteReactionIsDeficit(int itemId, int amount, Action<bool> onSuccess)
     {
+        // Like a payment, it prices the shortfall as things stand when it is asked, before anybody hears an answer.
+        var rate = FindRate(itemId);
         var isShort = !inventoryController.CheckLocalAmountResources(itemId, amount);
         onSuccess(isShort);
         if (!isShort)
@@ -55,9 +61,9 @@ public sealed class SpentResourcesController(
             return;
         }
 
-        if (FindRate(itemId) is { } rate)
+        if (rate is not null)
         {
-            PurchaseRate(itemId, amount, rate, isPaid => onSuccess(!isPaid));
+            PurchaseRate(itemId, amount, rate.Value, isPaid => onSuccess(!isPaid));
         }
         else
         {

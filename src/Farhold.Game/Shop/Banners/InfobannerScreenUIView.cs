@@ -28,6 +28,7 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
     [Inject] private readonly IPersonsStaticDataManager personsStaticDataManager = null!;
 
     private int productId;
+    private int waitingTaps;
 
     public required TopPanel topPanel { get; init; }
 
@@ -66,7 +67,14 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
     {
     }
 
-    protected override void OnDestroyed() => shopController.OnBuyOffer -= OnOfferBuyHandler;
+    protected override void OnDestroyed()
+    {
+        shopController.OnBuyOffer -= OnOfferBuyHandler;
+        for (; waitingTaps > 0; waitingTaps--)
+        {
+            shopController.OnBuyOffer -= BoughtOffer;
+        }
+    }
 
     private void ShowPerson(PersonComplexStaticData? person)
     {
@@ -92,13 +100,28 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
         }
     }
 
-    private void OnBtnOfferBuyHandler() => shopController.BuyOffer(productId);
+    private void OnBtnOfferBuyHandler()
+    {
+        waitingTaps++;
+        shopController.OnBuyOffer += BoughtOffer;
+        shopController.BuyOffer(productId);
+    }
+
+    // Each tap rings once for the next offer given, whichever it is: a refused payment leaves its tap waiting.
+    private void BoughtOffer(IBuyShopOfferCallback purchase)
+    {
+        waitingTaps--;
+        shopController.OnBuyOffer -= BoughtOffer;
+        if (purchase.CodeError == (int)ErrorCodes.None)
+        {
+            audioManager.PlayAudio(Sounds.TapReward);
+        }
+    }
 
     private void OnOfferBuyHandler(IBuyShopOfferCallback purchase)
     {
         if (purchase.CodeError == (int)ErrorCodes.None && purchase.ProductId == productId)
         {
-            audioManager.PlayAudio(Sounds.TapReward);
             Close();
         }
     }

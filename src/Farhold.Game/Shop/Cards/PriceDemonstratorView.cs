@@ -13,14 +13,18 @@ public sealed class PriceDemonstratorView : Component
 
     public required Label oldPriceText { get; init; }
 
+    /// <summary>Whether the struck-out price's icon leads to the item's hint too. Offer cards have it without.</summary>
+    public bool linksOldPrice { get; set; } = true;
+
     /// <summary>Shows nothing for an offer that has no price.</summary>
     public void ShowPriceAndDiscount(IShopOfferDynamicData offer)
     {
         var terms = offer.StaticData;
         var isPriced = offer.Kind == OfferKind.Priced;
         var icon = isPriced ? iconService.GetLinkedTextIcon(terms.price_item) : "";
+        var oldIcon = isPriced && !linksOldPrice ? iconService.GetTextIcon(terms.price_item) : icon;
         priceText.Text = isPriced ? $"{icon} {terms.price_count}" : "";
-        oldPriceText.Text = $"{icon} {shopController.GetPriceWithDiscount(terms.price_count, terms.sale):0}";
+        oldPriceText.Text = $"{oldIcon} {shopController.GetPriceWithDiscount(terms.price_count, terms.sale):0}";
         oldPriceText.Owner.SetActive(isPriced && terms.sale != 0);
     }
 }

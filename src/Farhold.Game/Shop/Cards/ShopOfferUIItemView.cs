@@ -124,6 +124,7 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
         watchBtn.Owner.SetActive(offer.HasInfobanner);
 
         sellPanel.buyBtn.Owner.SetActive(kind is OfferKind.Direct or OfferKind.Priced);
+        sellPanel.price.linksOldPrice = false;
         sellPanel.price.ShowPriceAndDiscount(offer);
         sellPanel.price.Owner.SetActive(kind is OfferKind.Priced);
         sellPanel.noPriceCaption.SetActive(kind is OfferKind.Direct);

@@ -84,8 +84,10 @@ public sealed class ShopController(
 
     public decimal GetPriceWithDiscount(decimal sourcePriceVal, int discountPercent) => (sourcePriceVal, discountPercent) switch
     {
-        (_, >= 100) => sourcePriceVal,
         ( < 1, _) => 1.00m,
+
+        // A discount of the whole price or more leaves no old price to work out, so the price stands.
+        (_, >= 100) => sourcePriceVal,
         _ => Math.Round(sourcePriceVal / (1 - discountPercent / 100m) / 10, MidpointRounding.ToEven) * 10,
     };
 

@@ -50,7 +50,8 @@ public sealed class ShopScreenUIView : AbstractWindow, IShopScreenUIView
     {
         this.prms = ParamsWindow.Parse<Params>(prms);
         CreateTabs();
-        SetTabSelected(FindTab(this.prms.StartTabId) ?? this.prms.Tabs.ElementAtOrDefault(0));
+        var start = this.prms.StartTabId >= 0 ? FindTab(this.prms.StartTabId) : null;
+        SetTabSelected(start ?? this.prms.Tabs.ElementAtOrDefault(0));
     }
 
     // A covered screen hears no changes, so it shows its offers afresh when it comes back.

@@ -1,5 +1,6 @@
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Items.Finder.Screen;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Ui;
@@ -20,6 +21,7 @@ public sealed class FinderScreenTests
         Assert.True(game.Sees("Offer1"));
 
         game.Click("Offer3 > Buy");
+        game.Get<IInventoryController>().AddItems((List<IInventoryItem>?)null, InventoryItemSender.Cheat);
         Assert.EndsWith("1/10", Title(game));
 
         game.Click("Chest 402 > Open");

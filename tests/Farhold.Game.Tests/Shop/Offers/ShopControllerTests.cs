@@ -62,6 +62,7 @@ public sealed class ShopControllerTests
     [InlineData(99, 10, 110)]
     [InlineData(75, 40, 120)]
     [InlineData(0, 40, 1)]
+    [InlineData(0, 100, 1)]
     [InlineData(75, 100, 75)]
     [InlineData(75, 150, 75)]
     public void AnOldPriceIsRoundedToTens(int price, int discount, int old)

@@ -154,6 +154,9 @@ public sealed class ShopScreenTests : IDisposable
         game.Click("Yes");
         game.Click($"Offer{Purse} > Buy");
         Assert.Equal((3, 1), (Windows.OpenedScreens.Count, Flights));
+
+        // A tap on the banner that did not pay waits, and rings at the next purchase of any offer.
+        Assert.Single(game.Host.Audio.Played, Sounds.TapReward);
     }
 
     [Fact]

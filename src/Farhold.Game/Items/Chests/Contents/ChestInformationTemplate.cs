@@ -8,8 +8,9 @@ namespace Farhold.Game.Items.Chests.Contents;
 internal static class ChestInformationTemplate
 {
     [Template("UI/[Window] ChestInformationUI")]
-    private static SceneObject Build() =>
-        Kit.Window(1720,
+    private static SceneObject Build()
+    {
+        var window = Kit.Window(1720,
                 Kit.Title(out var title),
                 Row(
                         Column(
@@ -37,6 +38,11 @@ internal static class ChestInformationTemplate
                 buyButton = buy,
                 priceDemonstrator = price,
             });
+
+        // The window keeps its description only if the layout gives it some text to replace.
+        description.Text = "…";
+        return window;
+    }
 
     private static SceneObject BuildGroup() =>
         Rows().As(out var rows).With(new ItemsGroupUIElement { itemUIElementPrefab = new Template(BuildRow), groupRoot = rows });

@@ -53,24 +53,37 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
         buyButton.Clicked += OnBtnBuy;
     }
 
-    private void OnBtnBuy() => shopController.BuyOffer(offerId);
+    private void OnBtnBuy()
+    {
+        if (offerId > 0)
+        {
+            shopController.BuyOffer(offerId);
+        }
+    }
 
     private void Initialize(ChestData chest)
     {
         var item = inventoryController.GetByItemId(chest.chest_id).Item;
         title.Text = LOC._(item.name);
+        // A layout that leaves the description blank has no room for one.
+        if (description.Text == "")
+        {
+            description.Owner.Destroy();
+        }
+
         description.Text = LOC._(item.description);
         iconService.SetSpriteAsync(picture, item.icon);
         CreateItemsGroups(chest.items);
 
-        var offer = shopController.FindOfferOf(chest.chest_id);
-        buyButton.Owner.SetActive(offer is not null);
-        if (offer is not null)
+        if (shopController.FindOfferOf(chest.chest_id) is { } offer)
         {
             offerId = offer.StaticData.product_id;
             ContainerManager.maxContainer.Inject(priceDemonstrator);
             priceDemonstrator.ShowPriceAndDiscount(offer);
         }
+
+        // Only an offer with a product id above 0 is sold here; without one the button would do nothing.
+        buyButton.Owner.SetActive(offerId > 0);
     }
 
     private void CreateItemsGroups(List<ChestDataItem> rows)

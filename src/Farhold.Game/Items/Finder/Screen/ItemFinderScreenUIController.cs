@@ -45,7 +45,8 @@ public sealed class ItemFinderScreenUIController(
 
     private void OnInventoryChanged(IInventoryCallback result)
     {
-        if (result.Concerns(parmsData.TargetItemId))
+        if (result.Operation is CallbackInventoryOperationType.Add or CallbackInventoryOperationType.Remove
+            && result.Concerns(parmsData.TargetItemId))
         {
             RefreshTitle();
         }

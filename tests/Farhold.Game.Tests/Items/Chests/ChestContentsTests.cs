@@ -1,0 +1,34 @@
+using Farhold.Game.Core;
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Ui;
+using static Farhold.Game.Tests.Items.ItemFixtures;
+
+namespace Farhold.Game.Tests.Items.Chests;
+
+public sealed class ChestContentsTests
+{
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(0, 0)]
+    public void TheContentsDescribeTheBoxAndSellItUnderARealProductId(int productId, int bought)
+    {
+        using var game = ItemGame.Start(
+            ItemFixtures.Chests((Supply, [Drop(Credits, 30)])),
+            (Constants.ConfigNames.Shop, $$"""
+                { "shop": [{ "items": [{ "product_id": {{productId}}, "reward_item": 401, "reward_count": 1,
+                  "price_item": 3, "price_count": 5 }] }] }
+                """));
+        game.Give(Crystals, 5);
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Supply));
+        game.Wait(0.3);
+
+        Assert.Contains("Odds and ends", game.Texts);
+        Assert.Equal(bought == 1, game.Sees("Frame > Buy"));
+        if (game.Sees("Frame > Buy"))
+        {
+            game.Click("Frame > Buy");
+        }
+
+        Assert.Equal((bought, 5 - 5 * bought), (game.Held(Supply), game.Held(Crystals)));
+    }
+}
