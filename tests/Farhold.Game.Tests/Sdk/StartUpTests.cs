@@ -6,10 +6,12 @@ namespace Farhold.Game.Tests.Sdk;
 
 public sealed class StartUpTests
 {
-    [Fact]
-    public void Without_any_settings_the_managers_start_on_defaults_and_outlive_scenes()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"Servers\": { \"FileServer\": \"https://files.test\" ")]
+    public void Without_readable_settings_the_managers_start_on_defaults_and_outlive_scenes(string? settings)
     {
-        using var host = SdkHost.Launch(("SDKParamsTest.json", null));
+        using var host = SdkHost.Launch(("SDKParamsTest.json", settings));
         var ads = Tovik.Ad!;
         App.Scenes.Load("Other", () => [], LoadMode.Single);
         host.StepSeconds(1);

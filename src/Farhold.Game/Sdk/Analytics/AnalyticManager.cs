@@ -24,6 +24,9 @@ public sealed class AnalyticManager
 
     private static readonly PerRun<AnalyticManager?> current = new();
 
+    /// <summary>Stored dates are read and written in it, whatever the player's settings.</summary>
+    private static readonly CultureInfo culture = CultureInfo.InvariantCulture;
+
     private readonly int daysInstalled;
     private bool isNewDay;
 
@@ -80,11 +83,11 @@ public sealed class AnalyticManager
         Profile.init();
     }
 
-    private static string TodaysMark() => NextdayDayTime.ToString(CultureInfo.InvariantCulture);
+    private static string TodaysMark() => NextdayDayTime.ToString(culture);
 
     /// <summary>Negative when the clock was set back; null when there is no readable mark.</summary>
     private static int? DaysSince(string? mark) =>
-        DateTime.TryParse(mark, CultureInfo.InvariantCulture, out var date) ? (App.Clock.LocalNow - date).Days : null;
+        DateTime.TryParse(mark, culture, out var date) ? (App.Clock.LocalNow - date).Days : null;
 
     private static int GetDayInstall()
     {

@@ -24,15 +24,21 @@ public sealed class TovikSDKParams
     /// <summary>The servers that the game may talk to.</summary>
     public Servers Servers = new();
 
-    /// <summary>Reads a fresh copy of the shipped settings; without them, logs an error and answers the defaults.</summary>
+    /// <summary>
+    /// Reads a fresh copy of the shipped settings. Without them, or when a hand edit has left them unreadable, logs an
+    /// error and answers the defaults, which contact no server.
+    /// </summary>
     public static TovikSDKParams LoadFromResources()
     {
-        if (Load(App.Content.LoadText(FileName)) is { } settings)
+        var json = App.Content.LoadText(FileName);
+        if (Json.TryParse<TovikSDKParams>(json, out var settings))
         {
             return settings;
         }
 
-        App.Log.Error($"The SDK settings \"{FileName}\" are missing; using the defaults.");
+        App.Log.Error(json is null
+            ? $"The SDK settings \"{FileName}\" are missing; using the defaults."
+            : $"The SDK settings \"{FileName}\" are not readable JSON; using the defaults.");
         return new TovikSDKParams();
     }
 

@@ -47,6 +47,20 @@ public sealed class ConsentTests
         Assert.Equal((asks, asks, asks ? 0 : 1), (consent.ShowWindow(), consent.GDPRWindow.ActiveSelf, accepted));
     }
 
+    [Fact]
+    public void The_game_waits_for_consent_on_a_window_that_says_where_the_data_stay()
+    {
+        using var game = GameDriver.Open(new() { Language = "en" });
+        game.WaitUntil(() => App.Scenes.FindFirst<PrivacyScreenUI>() is not null, what: "the consent window");
+        game.Wait(2);
+        Assert.Null(App.Scenes.FindFirst<Farhold.Game.Core.Startup.StartApplication>());
+        Assert.Contains(game.Texts, text => text.Contains("stays on this computer"));
+        game.AssertTextsFit();
+        game.Screenshot("consent-en");
+
+        game.WaitForOutpost();
+    }
+
     private GDPRManager NewManager()
     {
         var manager = SdkHost.Spawn(new GDPRManager
