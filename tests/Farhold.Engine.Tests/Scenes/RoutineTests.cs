@@ -79,6 +79,26 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void AWaitForARoutineEndsInTheFrameAfterItIsStopped()
+    {
+        var awaited = runner.StartRoutine(Endless());
+        runner.StartRoutine(After(Wait.For(awaited), "joined"));
+        host.Step(2);
+        awaited.Stop();
+        host.Step(2);
+
+        Assert.Equal(["joined 3"], trace);
+
+        static IEnumerator<Wait> Endless()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
     public void ARoutineCanStopItselfAndAFailingOneIsLogged()
     {
         runner.StartRoutine(Quitter());

@@ -54,6 +54,23 @@ public sealed class SceneSetTests : IDisposable
     }
 
     [Fact]
+    public void AnAdditiveLoadLeavesTheActiveSceneAndUnloadingItHandsTheRoleOn()
+    {
+        App.Scenes.ActiveSceneChanged += (former, next) => trace.Add($"{former} -> {next}");
+        App.Scenes.Load("Extra", () => [new SceneObject("a")]);
+        host.Step();
+        Assert.Equal(("Lobby", 0), (App.Scenes.Active.Name, trace.Count));
+
+        var unload = App.Scenes.Unload("Lobby");
+        Assert.False(unload.IsDone);
+        host.Step();
+
+        Assert.True(unload.IsDone);
+        Assert.Equal(["Lobby -> Extra"], trace);
+        Assert.Equal("Extra", Assert.Single(App.Scenes.Loaded).Name);
+    }
+
+    [Fact]
     public void AnUnknownSceneIsAnErrorAndChangesNothing()
     {
         var load = App.Scenes.Load("Nowhere");
