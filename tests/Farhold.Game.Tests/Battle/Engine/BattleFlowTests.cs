@@ -97,8 +97,20 @@ public sealed class BattleFlowTests
     [InlineData(1, 3, 1)]
     [InlineData(2, 4, 2)]
     [InlineData(2, 5, 1)]
+    [InlineData(9, 18, 1)] // 49.999996 per cent in single precision
     public void StarsFollowTheSurvivors(int alive, int teamSize, int stars) =>
         Assert.Equal(stars, BattleResults.StarsFor(alive, teamSize));
+
+    [Fact]
+    public void AWinWithNobodyOfThePlayersLeavesTheStarsAlone()
+    {
+        using var fight = new Skirmish();
+        var results = ContainerManager.maxContainer.Create<BattleResults>();
+
+        var (stars, _) = results.Settle(fight.Record, isFreeCost: true, PlayerTeamId, [Fighters.Unit(0, EnemyTeamId)]);
+
+        Assert.Equal((0, 0), (stars, fight.Stars));
+    }
 
     [Fact]
     public void RewardRowsAreRolledApartAndAnUnknownItemIsNotListed()

@@ -19,7 +19,9 @@ public sealed class BattleResults(
     private readonly BattleRewards rewards = new(inventory, catalogue);
 
     /// <summary>Three stars when nobody fell, two when at least half of the team stands.</summary>
-    public static int StarsFor(int alive, int teamSize) => alive == teamSize ? 3 : alive * 2 >= teamSize ? 2 : 1;
+    /// <remarks>The share is reckoned in per cent and in single precision, as the balance was tuned with it.</remarks>
+    public static int StarsFor(int alive, int teamSize) =>
+        alive == teamSize ? 3 : alive / (teamSize / 100f) >= 50 ? 2 : 1;
 
     /// <summary>Takes the energy. A win also gives loot, experience and stars, and sends the fallen to the hospital.</summary>
     /// <param name="battle">The battle that was fought.</param>
@@ -48,9 +50,15 @@ public sealed class BattleResults(
             items.Add(new InventoryItem(new ItemStaticData(personId), battle.exp));
         }
 
+        // A win without a team of the player's earns no stars, and keeps those that the battle has.
         var fallen = team.FindAll(unit => unit.BattleState.IsDeath);
-        var stars = StarsFor(team.Count - fallen.Count, team.Count);
-        chapters.SetBattleBrawlStars(battle.battle_id, stars);
+        var stars = 0;
+        if (team.Count > 0)
+        {
+            stars = StarsFor(team.Count - fallen.Count, team.Count);
+            chapters.SetBattleBrawlStars(battle.battle_id, stars);
+        }
+
         foreach (var personId in fallen.Select(unit => unit.StaticData.person_id))
         {
             Logger.Log($"BattleController.SeDethUnitsIsDisable(): Set Death PersonId: {personId}");

@@ -203,15 +203,17 @@ public sealed class BattleTactStepApplyAbilityController(
                 continue;
             }
 
-            var instance = CreateEffectState(effect, caster);
-            GetStackWithRoom(effect, target).EffectsState.Add(instance);
+            GetStackWithRoom(effect, target).EffectsState.Add(CreateEffectState(effect, caster));
             ApplyAddEffectAction(effect, caster, target);
             AddExtendedEventsLog(target, "Take Effect. Id: {0}", effect.effect_id);
             AddExtendedEventsGDLog(target, logHelper.AddEffect(caster, target, effect));
         }
     }
 
-    /// <summary>The unit's stack of this effect: a new one if it has none, and less its oldest instance if it is full.</summary>
+    /// <summary>
+    /// The unit's stack of this effect: a new one if it has none. A full one is put in order of age and loses its
+    /// oldest instance, with what that instance did to the unit's stats.
+    /// </summary>
     private BattleEffectsStack GetStackWithRoom(AbilityEffectComplexStaticData effect, BattleUnitDynamicData unit)
     {
         foreach (var stack in unit.BattleState.EffectStacks)
@@ -221,7 +223,8 @@ public sealed class BattleTactStepApplyAbilityController(
 
             if (stack.EffectsState.Count >= stack.Effect.max_stack)
             {
-                stack.EffectsState.Remove(stack.EffectsState.Min(BattleEffectState.DateOfCreationComparer.Instance)!);
+                SortByAge(stack.EffectsState);
+                stack.EffectsState.RemoveAt(0);
                 ApplyRemoveEffectAction(stack.Effect, unit);
             }
 
@@ -231,6 +234,23 @@ public sealed class BattleTactStepApplyAbilityController(
         var created = new BattleEffectsStack(effect);
         unit.BattleState.EffectStacks.Add(created);
         return created;
+    }
+
+    /// <summary>A stable sort, so that instances of the same age that end together keep their order.</summary>
+    private static void SortByAge(List<BattleEffectState> instances)
+    {
+        for (var i = 1; i < instances.Count; i++)
+        {
+            var instance = instances[i];
+            var place = i;
+            while (place > 0 && BattleEffectState.DateOfCreationComparer.Instance.Compare(instances[place - 1], instance) > 0)
+            {
+                instances[place] = instances[place - 1];
+                place--;
+            }
+
+            instances[place] = instance;
+        }
     }
 
     private BattleEffectState CreateEffectState(AbilityEffectComplexStaticData effect, BattleUnitDynamicData caster)

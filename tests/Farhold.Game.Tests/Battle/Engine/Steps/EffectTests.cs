@@ -85,6 +85,20 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AFullStackIsPutInOrderOfAgeBeforeItsOldestGoes()
+    {
+        // One cast puts three marks of one age; of those, the one that ends soonest counts as the oldest.
+        var marks = new[] { 5000, 3000, 1000 }
+            .Select(duration => Effect(Mark, duration, 0.1f).Having(effect => effect.max_stack = 4)).ToArray();
+        var curse = Curse(marks).Having(ability => ability.cooldown_ms = 100);
+
+        var tacts = arena.Fight([Person(1, curse)], [Person(2)], 2);
+
+        Assert.Equal([4800, 2900, 4900, 900],
+            Assert.Single(tacts[1].Of(1).EffectStacks).EffectsState.Select(instance => instance.TimeRemaining_ms));
+    }
+
+    [Fact]
     public void HasteChangesTheActingOrderFromTheNextTactUntilItEnds()
     {
         var tacts = arena.Fight([Person(5), Person(4)], [Person(5, Buff(Effect(PowerUp, 200, 0, 0, 0, 0.5f)))], 4);
