@@ -118,6 +118,11 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
     /// <summary>Advertises the collector, unless the player has one.</summary>
     public void OnAutoCollectorCounterClick() => Advertise(Collector, limit: 1);
 
+    /// <summary>Nothing to hide: what shows follows the configuration alone.</summary>
+    public void HideScreenPart()
+    {
+    }
+
     public override void UpdateUI() => Title.Text = LOC._(titlePhrase);
 
     protected override void OnCreated()
