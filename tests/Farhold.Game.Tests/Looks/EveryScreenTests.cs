@@ -121,6 +121,7 @@ public sealed class EveryScreenTests
         gallery.Picture("room-unbuilt", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
         gallery.Picture("room-locked", () => UIService.OpenRoomInfoWindow((int)RoomId.Depot));
         house.BuyRoom((int)RoomId.Exchange);
+        gallery.Picture("outpost-building");
         gallery.Picture("room-busy", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
         gallery.Picture("builders", () => UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop));
         game.Skip(TimeSpan.FromMinutes(1));
