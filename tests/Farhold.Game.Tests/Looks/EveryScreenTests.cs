@@ -121,6 +121,7 @@ public sealed class EveryScreenTests
         gallery.Picture("room-unbuilt", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
         gallery.Picture("room-locked", () => UIService.OpenRoomInfoWindow((int)RoomId.Depot));
         house.BuyRoom((int)RoomId.Exchange);
+        gallery.Picture("outpost-building");
         gallery.Picture("room-busy", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
         gallery.Picture("builders", () => UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop));
         game.Skip(TimeSpan.FromMinutes(1));
@@ -135,10 +136,28 @@ public sealed class EveryScreenTests
         gallery.Picture("outpost-full");
         gallery.Picture("room-selected", () => game.Click(LOC._(house.GetRoom((int)RoomId.Residential)!.RoomStaticData.name)));
         gallery.Picture("room-upgrade", () => UIService.OpenRoomInfoWindow((int)RoomId.Residential));
+        Wounded(gallery);
         foreach (var room in Tables.Rooms)
         {
             gallery.Glance(room.name, () => UIService.OpenRoomInfoWindow(room.room_id));
         }
+    }
+
+    // Two of the crew fall a minute apart, are pictured in the ward and are left to heal.
+    private static void Wounded(Gallery gallery)
+    {
+        var game = gallery.Game;
+        foreach (var (hero, level) in game.Persons.GetAllPersons().Values.Where(hero => hero.IsAbailableToPlayer).Take(2).Zip([30, 20]))
+        {
+            game.Skip(TimeSpan.FromMinutes(1));
+            game.Persons.SetLevel(hero.StaticData.person_id, level);
+            game.Persons.SetDeathStatus(hero.StaticData.person_id, true);
+        }
+
+        // The ward takes in whoever has fallen on its next round.
+        game.Skip(TimeSpan.FromSeconds(2));
+        gallery.Picture("room-hospital", () => UIService.OpenRoomInfoWindow((int)RoomId.Hospital));
+        game.Skip(TimeSpan.FromMinutes(10));
     }
 
     private static void Shop(Gallery gallery)

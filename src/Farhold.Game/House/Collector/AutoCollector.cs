@@ -57,7 +57,9 @@ public sealed class AutoCollector : GameEvent, IDisposable
         var kept = perSecond == 0 || batch == 0
             ? TimeSpan.Zero
             : TimeSpan.FromSeconds((int)(factory.GetCountResourcesForPeriod(period).Count % batch / perSecond));
-        factory.SetResourceCollectTime(App.Clock.UtcNow - kept);
+
+        // A collector that ran out while the game was closed pays up to its end, and the factory goes on from there.
+        factory.SetResourceCollectTime(end - kept);
         return period - kept;
     }
 

@@ -47,16 +47,20 @@ public sealed class AutoCollectorTests
         Assert.Equal((StartCredits, collectTime), (game.Count(Credits), Factory(game).CollectTime));
     }
 
-    [Fact]
-    public void ACollectorThatRanOutPaysUpToItsEndAndIsTakenBack()
+    // What the factory makes after the end is the player's to collect, as it would be without a collector.
+    [Theory]
+    [InlineData(5, 1000)]
+    [InlineData(1.5, 180)]
+    public void ACollectorThatRanOutPaysUpToItsEndAndIsTakenBack(double hoursClosed, int producedSinceTheEnd)
     {
         using var game = Collecting(hours: 1);
         game.Give(HouseFixtures.Collector, 1);
 
-        game.Relaunch(TimeSpan.FromHours(5));
+        game.Relaunch(TimeSpan.FromHours(hoursClosed));
         game.Host.StepSeconds(1.1);
 
         Assert.Equal((StartCredits + 360, 0), (game.Count(Credits), game.Count(HouseFixtures.Collector)));
+        Assert.Equal(producedSinceTheEnd, Factory(game).GetCountResources().Count);
         Assert.Null(game.Get<IHouseController>().OnResourcesReadyToCollect);
     }
 
