@@ -44,6 +44,8 @@ public sealed class BattleSimulatorController : Component
         UpdateTeamUI();
     }
 
+    public void OnSelectMode(int modeId) => SelectMode(modeId);
+
     public void OnAddPersonToTeam(TeamType teamType, PersonComplexStaticData personStatic)
     {
         AddPersonToTeam(teamType == TeamType.Attacker ? TeamType.Attacker : TeamType.Enemy, personStatic);

@@ -32,6 +32,15 @@ public sealed class SwipeDetector : Component
 
     public void SwipeRight() => OnSwipeRight?.Invoke();
 
+    // Vertical swipes are recognised by no page of ours; these stay for callers that name all four.
+    public void SwipeTop()
+    {
+    }
+
+    public void SwipeBottom()
+    {
+    }
+
     protected override void OnDisabled() => mStartPosition = null;
 
     protected override void OnUpdate()

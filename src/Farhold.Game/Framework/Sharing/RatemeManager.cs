@@ -13,4 +13,8 @@ public sealed class RatemeManager : AbstractManager
     protected override void OnInit()
     {
     }
+
+    public void UpadeStatus()
+    {
+    }
 }
