@@ -17,7 +17,7 @@ namespace Farhold.Game.Tests.Tutorial;
 public sealed class ShippedTutorialTests
 {
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
-    private const int NoStep = -1, Ultimate = 10, Defeat = 20, Victory = 30, BuildWait = 45;
+    private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, BuildWait = 45;
     private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
 
     // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
@@ -170,9 +170,11 @@ public sealed class ShippedTutorialTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALostBattleIsFoughtAgainForFree(bool quitsAtTheDefeat)
+    [InlineData(NoStep)]
+    [InlineData(Defeat)]
+    [InlineData(Rehearsal)]
+    [InlineData(Retry)]
+    public void ALostBattleIsFoughtAgainForFree(int quitIn)
     {
         using var player = new Newcomer();
         var energy = Energy();
@@ -180,8 +182,9 @@ public sealed class ShippedTutorialTests
 
         player.PlayUntil(() => player.Step == Defeat);
         Enemies().ForEach(enemy => enemy.pers_level -= 50);
-        if (quitsAtTheDefeat)
+        if (quitIn != NoStep)
         {
+            player.PlayUntil(() => player.Step == quitIn);
             player.Relaunch();
         }
 

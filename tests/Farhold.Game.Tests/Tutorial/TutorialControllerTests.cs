@@ -3,6 +3,7 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Tests.Sdk;
+using Farhold.Game.Tutorial.Script;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Tests.Tutorial.ScriptedGame;
@@ -27,6 +28,21 @@ public sealed class TutorialControllerTests
         Assert.Equal(
             ["tutor_finish 1", "tutor_finish 10", "tutor_start 100", "tutor_start 10"],
             spy.Events.Where(sent => sent.Name.StartsWith("tutor")).Select(sent => $"{sent.Name} {sent.Parameters["step"]}"));
+    }
+
+    [Theory]
+    [InlineData(FULLSCREEN)]
+    [InlineData(CENTER)]
+    [InlineData(MARKER)]
+    public void AnOverlayWithoutAHandIsClickedAway(TutorialType type)
+    {
+        using var play = new ScriptedGame(Step(1, type));
+        Assert.False(play.Windows.IsForceMoveCamera);
+
+        play.Game.Click("Skip");
+
+        Assert.Equal(1, play.Credits);
+        Assert.False(play.Windows.IsOpenTutorial);
     }
 
     [Fact]

@@ -16,7 +16,14 @@ public sealed class HintUiScreenView : AbstractWindow, IHintUiScreenView
     /// <summary>The card that holds both texts, anchored to the middle of the screen.</summary>
     public required RectTransform Card { get; init; }
 
-    public void SetItem(ItemStaticData item) => SetInfo(LOC._(item.name), LOC._(item.description));
+    /// <summary>The item explained, when it is an item.</summary>
+    public ItemStaticData? item { get; private set; }
+
+    public void SetItem(ItemStaticData item)
+    {
+        this.item = item;
+        SetInfo(LOC._(item.name), LOC._(item.description));
+    }
 
     public void SetInfo(string caption, string description)
     {

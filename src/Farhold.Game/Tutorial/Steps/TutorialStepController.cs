@@ -22,7 +22,7 @@ public sealed class TutorialStepController(
     {
         foreach (var action in ActionsWhileRunning)
         {
-            action.OnNeedFinishStep += CompliteStep;
+            action.OnNeedFinishStep += OnNeedFinishStepFromActionLogicHandler;
             action.StartExecution(isFirstExecution);
         }
 
@@ -33,7 +33,7 @@ public sealed class TutorialStepController(
 
         if (!isStopped)
         {
-            tutorialTypeLogic.OnNeedFinishStep += CompliteStep;
+            tutorialTypeLogic.OnNeedFinishStep += OnNeedFinishStepFromTypeLogicHandler;
             tutorialTypeLogic.StartExecution();
         }
     }
@@ -55,13 +55,17 @@ public sealed class TutorialStepController(
 
         foreach (var action in tutorialActions)
         {
-            action.OnNeedFinishStep -= CompliteStep;
+            action.OnNeedFinishStep -= OnNeedFinishStepFromActionLogicHandler;
             action.StopExecution();
         }
 
-        tutorialTypeLogic.OnNeedFinishStep -= CompliteStep;
+        tutorialTypeLogic.OnNeedFinishStep -= OnNeedFinishStepFromTypeLogicHandler;
         tutorialTypeLogic.StopExecution();
     }
+
+    private void OnNeedFinishStepFromActionLogicHandler() => CompliteStep();
+
+    private void OnNeedFinishStepFromTypeLogicHandler() => CompliteStep();
 
     private void CompliteStep()
     {

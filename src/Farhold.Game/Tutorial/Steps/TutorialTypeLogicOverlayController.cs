@@ -9,7 +9,8 @@ public abstract class TutorialTypeLogicOverlayController(ITutorialDynamicData st
 {
     [Inject] private readonly WindowManager windowManager = null!;
 
-    protected override void Show() => UIService.OpenTutorial(Step, _ => Finish());
+    // However the player closed it, the step is done.
+    protected override void Show() => UIService.OpenTutorial(Step, isTapToUIElement => Finish());
 
     protected override void Dismiss() => windowManager.CloseTutor();
 }
