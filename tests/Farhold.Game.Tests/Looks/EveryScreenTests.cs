@@ -98,6 +98,11 @@ public sealed class EveryScreenTests
         gallery.Picture("outpost-new");
         gallery.Picture("settings", () => game.Click("Settings"));
         gallery.Picture("quests", () => game.Click("Quests"));
+        gallery.Picture("quests-daily", () =>
+        {
+            game.Click("Quests");
+            game.Click("DailyTab");
+        });
         gallery.Picture("cheats", UIService.OpenCheatsWindow);
         gallery.Picture("message-exchange", () => game.Get<ISpentResourcesController>().Spend(SoftItemId, 1_000_000, _ => { }));
         gallery.Picture("message-raids", () => UIService.OpenRaidEndedTries());
@@ -253,6 +258,11 @@ public sealed class EveryScreenTests
         });
 
         gallery.Picture("map", UIService.OpenChaptersList);
+        gallery.Picture("quests-done", () =>
+        {
+            UIService.OpenMainScreen();
+            game.Click("Quests");
+        });
         gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
         UIService.OpenBattlesListScreen(1, firstChapter[^1]);
         gallery.Picture("battles");

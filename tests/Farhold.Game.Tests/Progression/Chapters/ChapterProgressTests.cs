@@ -1,3 +1,4 @@
+using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Progression.Chapters;
@@ -29,13 +30,21 @@ public sealed class ChapterProgressTests : IDisposable
         Assert.Equal([11, 12], OpenBattles);
         Assert.Equal((1, 0), (Campaign.LastAvailableChapter, ChaptersDynamicDataManager.LastBattleId));
 
+        var heard = Listen();
         Campaign.SetBattleBrawlStars(12, 1);
+        Assert.Equal(["12 has 1", "first win"], heard);
         game.Relaunch();
 
         Assert.Equal([11, 12, 21], OpenBattles);
         Assert.Equal((2, 1), (Campaign.LastAvailableChapter, ChaptersDynamicDataManager.LastBattleId));
         Assert.Equal(3, Campaign.GetChapter(1)!.StarsCount);
         Assert.Equal((1, 2), (Campaign.GetChapterIdForBattle(12), Campaign.GetNumBattleInChapter(12)));
+
+        var reloaded = new ChaptersDynamicDataManager(
+            game.Get<IChaptersComplexStaticDataManager>(), game.Get<IPPChapterAndBattleDataManager>());
+        Assert.Null(ChaptersDynamicDataManager.LastBattleId);
+        reloaded.Init();
+        Assert.Equal(1, ChaptersDynamicDataManager.LastBattleId);
     }
 
     [Fact]

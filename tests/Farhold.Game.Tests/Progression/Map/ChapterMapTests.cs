@@ -58,6 +58,23 @@ public sealed class ChapterMapTests
     }
 
     [Fact]
+    public void WithoutACampaignTheMapIsBareAndTheQuestsOpenOnNoChapter()
+    {
+        using var game = new GameDriver(GameServices.Start((Constants.ConfigNames.Battles, "")).Host);
+        Assert.Equal(["Json text [battleStatic] is empty"], game.Host.TakeErrors());
+        Assert.Equal(0, game.Get<IChapterAndBattleController>().LastAvailableChapter);
+
+        UIService.OpenChaptersList();
+        game.Step();
+
+        Assert.False(game.Find<ChaptersListScreenUIView>().lineBetweenChaptersConnector.Owner.ActiveSelf);
+        Assert.False(game.Sees("Chapter1"));
+        UIService.OpenQuestListWindow();
+        game.Step();
+        Assert.True(game.Sees("Quests"));
+    }
+
+    [Fact]
     public void APointThatNoChapterNamesIsReported()
     {
         const string campaign = """{ "chapters": [{ "chapter_id": 1, "point_name": "Nowhere", "next_chapter_id": -1 }] }""";

@@ -60,6 +60,22 @@ public sealed class QuestWindowTests
     }
 
     [Fact]
+    public void AClaimThatFinishesTheTallyInsideItsOwnClickShowsBothRows()
+    {
+        using var services = Start(Daily(1, ITEMS_COLLECT, 1), Daily(2, DAILY_COUNT));
+        services.Collect(1);
+        var game = OpenQuests(services);
+        game.Click("DailyTab");
+
+        game.Click("Quest1 > Claim");
+        game.Step();
+
+        Assert.Equal([2, 1], Rows().Select(row => row.QuestId));
+        Assert.True(game.Sees("Quest2 > Claim") && game.Sees("Quest1 > Claimed"));
+        Assert.True(game.Sees("DailyTab > Badge"));
+    }
+
+    [Fact]
     public void TheDailyTabCountsDownToMidnightWhichReplacesItsRowsAndClearsTheBadge()
     {
         using var services = Start(Daily(1, ITEMS_COLLECT, 1));

@@ -50,7 +50,7 @@ internal static class QuestListWindowTemplate
                         Kit.Text(out var title, Theme.Label.Left.Wrapped).AtMost(height: 70).Fill(),
                         Kit.Bar(out var fill, out var count, Theme.Green, 42).Fill().As(out var progress))
                     .Spaced(8).Prefer(width: 0).Flex(),
-                Kit.Text(out var reward).Named("Reward").Size(440, 100).With(new TextSpriteItemHint()),
+                Kit.Text(out var reward).Named("Reward").Size(380, 100).With(new TextSpriteItemHint()),
                 Kit.Answer(out var button).Named("Action").Size(ButtonWidth, 96).Prefer(width: ButtonWidth),
                 Row(Kit.Picture("ui_check", 56), Kit.Text("##quests_claimed", Theme.Label.In(Theme.Green)))
                     .Spaced(8).Width(ButtonWidth).Inactive().As(out var claimed))
