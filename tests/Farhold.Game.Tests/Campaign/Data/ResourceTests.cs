@@ -3,7 +3,10 @@ using Farhold.Engine.Drawing;
 using Farhold.Game.Core;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Persons.Characters;
+using Farhold.Engine.Audio;
 using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.SoundPool;
 using static Farhold.Game.Tests.Campaign.Data.Tables;
 
 namespace Farhold.Game.Tests.Campaign.Data;
@@ -64,7 +67,8 @@ public sealed class ResourceTests : IDisposable
         TemplatesExist(CharacterTemplate.Folder, Tables.Persons.Refs(person => new[] { person.skin_default }));
         Lint.AllExist(
             "clip",
-            use => Rig.Load(CharacterTemplate.Folder + use.skin_default)!.FindClip(use.animation) is not null,
+            use => Rig.Load(CharacterTemplate.Folder + use.skin_default)!.FindClip(use.animation) is { } clip
+                && clip.TimeOf("OnPrepare") < clip.TimeOf("OnApply"),
             Tables.Persons.Refs(person => person.abilities.Select(row => (person.skin_default, row.animation))));
     }
 
@@ -73,13 +77,58 @@ public sealed class ResourceTests : IDisposable
     {
         var audio = new AudioStaticDataManager();
         audio.Construct(App.Content.LoadText("StaticData/audio"));
+        var sounds = audio.GetAllSoundClips().Select(clip => clip.id).ToHashSet();
+        var music = audio.GetAllMusicClips().Select(clip => clip.id).ToHashSet();
+        var pool = App.Content.LoadJson<SoundConfig>(Sound.pathToConfig)!.sounds;
         Lint.AllExist(
             "sound",
-            id => audio.GetAllSoundClips().Any(clip => clip.id == id),
+            sounds.Contains,
             Rooms.Refs(room => new[] { room.select_sound }).IfSet(),
             Tables.Persons.Refs(person => person.abilities.SelectMany(
-                row => new[] { row.appear_sound, row.apex_sound })).IfSet());
+                row => new[] { row.appear_sound, row.apex_sound })).IfSet(),
+            Named(
+                "the code",
+                Sounds.Tap,
+                Sounds.TapReward,
+                Sounds.AppearItem,
+                Sounds.Congratulations,
+                Sounds.RewardFly,
+                Sounds.BattleWin,
+                Sounds.BattleLose,
+                audio.GetDefaultSoundId(DefaultSoundType.Button)));
+        Lint.AllExist("music", music.Contains, Named("the code", Sounds.HomeTrack, Sounds.BattleTrack));
+        Lint.AllExist(
+            "sound in the interface's pool",
+            id => pool.Exists(element => element.Id == id),
+            Named("the code", Sounds.TabClick, Sounds.AreaComplete, Sounds.AreaPerfect));
     }
+
+    [Fact]
+    public void EveryListedSoundHasItsFile()
+    {
+        var audio = new AudioStaticDataManager();
+        audio.Construct(App.Content.LoadText("StaticData/audio"));
+        Lint.AllExist(
+            "Ogg Vorbis file",
+            path => AudioClip.Load(path) is not null,
+            Named("audio.json", [.. audio.GetAllSoundClips().Select(clip => Constants.Path.SoundPath + clip.file_name)]),
+            Named("audio.json", [.. audio.GetAllMusicClips().Select(clip => Constants.Path.MusicPath + clip.file_name)]),
+            Named(Sound.pathToConfig, [.. App.Content.LoadJson<SoundConfig>(Sound.pathToConfig)!.sounds.Select(sound => sound.Clip)]));
+    }
+
+    [Fact]
+    public void IconsInsideTextsAreInTheAtlas()
+    {
+        var atlas = new AtlasSpriteManager();
+        Lint.AllExist(
+            "icon in the atlas",
+            name => atlas.GetSprite(name) is not null,
+            Tables.Items.Refs(item => new[] { item.icon }).IfSet(),
+            Named("the code", "ItemIcon_Star", Constants.Icons.ClockIcon, Constants.Icons.ExpIcon));
+    }
+
+    private static IEnumerable<Lint.Reference<string>> Named(string where, params string[] names) =>
+        names.Select(name => new Lint.Reference<string>(where, name));
 
     private static bool IsIcon(string name) => Sprite.Load(Constants.Path.IconsFromResources + name) is not null;
 
