@@ -42,8 +42,17 @@ public sealed class ResourceTests : IDisposable
         Dialogs.Refs(dialog => dialog.phrases.Select(phrase => phrase.alter_icon)).IfSet());
 
     [Fact]
-    public void BoxesHaveTheirOpening() => TemplatesExist(
-        ChestWindowTemplate.ChestFolder, Tables.Items.Where(item => item.is_chest).Refs(item => new[] { item.chest_prefab }));
+    public void BoxesHaveTheirOpening()
+    {
+        var boxes = Tables.Items.Where(item => item.is_chest).Refs(item => new[] { item.chest_prefab }).ToList();
+        TemplatesExist(ChestWindowTemplate.ChestFolder, boxes);
+
+        // The window hands out the rewards when the opening raises its event.
+        Lint.AllExist(
+            "opening that raises \"onOpen\" in",
+            name => Rig.Load(ChestWindowTemplate.ChestFolder + name)?.FindClip("open")?.TimeOf("onOpen") is not null,
+            boxes);
+    }
 
     [Fact]
     public void VisualEffectsExist() => TemplatesExist(
