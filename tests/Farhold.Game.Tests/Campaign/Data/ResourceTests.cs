@@ -1,9 +1,11 @@
 using Farhold.Engine.Animation.Skeletons;
+using Farhold.Engine.Audio;
 using Farhold.Engine.Drawing;
 using Farhold.Game.Core;
+using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.RoomViews;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Persons.Characters;
-using Farhold.Engine.Audio;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.SoundPool;
@@ -69,6 +71,17 @@ public sealed class ResourceTests : IDisposable
         Constants.Path.OfferBannerUIPrefabsFromResources,
         Offers.Refs(offer => new[] { offer.banner_prefab }).IfSet(),
         Chests.Refs(chest => new[] { chest.banner_prefab }).IfSet());
+
+    [Fact]
+    public void RoomsHaveTheirLooks()
+    {
+        // A room without its file would stand as an empty module.
+        var rooms = Rooms.Refs(room => new[] { room.prefab }).ToList();
+        Lint.AllExist("room file", name => App.Content.LoadText(RoomLook.Folder + name) is not null, rooms);
+        Lint.AllExist("picture", path => Sprite.Load(path) is not null, Rooms.Refs(room => new[] { LookOf(room).picture }));
+        Lint.AllExist("effect", path => App.Content.LoadText(path) is not null, Rooms.Refs(room => new[] { LookOf(room).effect }).IfSet());
+        Lint.AllExist("figure", path => Rig.Load(path) is not null, Rooms.Refs(room => LookOf(room).crew.Select(resident => resident.rig)));
+    }
 
     [Fact]
     public void SkinsHaveTheClipsOfTheirAbilities()
@@ -138,6 +151,8 @@ public sealed class ResourceTests : IDisposable
 
     private static IEnumerable<Lint.Reference<string>> Named(string where, params string[] names) =>
         names.Select(name => new Lint.Reference<string>(where, name));
+
+    private static RoomLook LookOf(RoomStaticData room) => RoomLook.Load(RoomLook.Folder + room.prefab);
 
     private static bool IsIcon(string name) => Sprite.Load(Constants.Path.IconsFromResources + name) is not null;
 
