@@ -13,7 +13,7 @@ using static Farhold.Game.Tests.Campaign.Data.Tables;
 
 namespace Farhold.Game.Tests.Campaign.Data;
 
-/// <summary>The pictures, templates, clips and sounds that the shipped tables name.</summary>
+/// <summary>The pictures, templates, clips, events and sounds that the shipped tables and the code name.</summary>
 public sealed class ResourceTests : IDisposable
 {
     private readonly HeadlessHost host =
@@ -116,8 +116,8 @@ public sealed class ResourceTests : IDisposable
                 Sounds.Congratulations,
                 Sounds.RewardFly,
                 Sounds.BattleWin,
-                Sounds.BattleLose,
-                audio.GetDefaultSoundId(DefaultSoundType.Button)));
+                Sounds.BattleLose),
+            Named("the default sounds", audio.GetDefaultSoundId(DefaultSoundType.Button)));
         Lint.AllExist("music", music.Contains, Named("the code", Sounds.HomeTrack, Sounds.BattleTrack));
         Lint.AllExist(
             "sound in the interface's pool",
