@@ -6,6 +6,7 @@ const string Usage = """
       clips NAME [CLIP...]  a strip for each clip; by default those that the game plays
       cast [NAME...]        characters side by side; by default all
       effects [PREFIX...]   a strip for each effect whose name begins so
+      pictures FOLDER [PX]  every picture of a resource folder, PX pixels high (by default 128)
     A NAME with a slash is a resource path; any other is looked for among the characters.
     """;
 
@@ -15,6 +16,9 @@ Func<HeadlessHost, Sheet>? draw = args switch
     [_, "clips", var name, .. var clips] => host => CharacterSheets.Clips(host, name, clips),
     [_, "cast", .. var names] => host => CharacterSheets.Cast(host, names),
     [_, "effects", .. var prefixes] => host => EffectSheet.Strips(host, prefixes),
+    [_, "pictures", var folder] => host => PictureSheet.Of(host, folder, 128),
+    [_, "pictures", var folder, var height] when int.TryParse(height, out var pixels) && pixels > 0 =>
+        host => PictureSheet.Of(host, folder, pixels),
     _ => null,
 };
 

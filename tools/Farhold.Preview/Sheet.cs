@@ -9,7 +9,7 @@ internal sealed class Sheet
     private readonly int columns;
     private readonly List<(Texture Picture, string Caption)> cells = [];
 
-    public Sheet(HeadlessHost host, int columns, Rect view, float pixelsPerUnit)
+    public Sheet(HeadlessHost host, int columns, Rect view, float pixelsPerUnit, bool ground = true)
     {
         (this.host, this.columns) = (host, columns);
         host.ScreenSize = Vector2.Round(view.Size * pixelsPerUnit);
@@ -17,7 +17,10 @@ internal sealed class Sheet
             .With(new Camera { OrthographicSize = view.Height / 2, Background = Color.Rgb(0x3f3468) })
             .At(view.Center.X, view.Center.Y)
             .Spawn();
-        new SceneObject("Ground").With(new Ground { SortingLayer = SortingLayer.Background }).Spawn();
+        if (ground)
+        {
+            new SceneObject("Ground").With(new Ground { SortingLayer = SortingLayer.Background }).Spawn();
+        }
     }
 
     public void Capture(string caption) => cells.Add((host.Render(), caption));

@@ -30,6 +30,10 @@ public sealed class ShippedCharacterTests
         Assert.InRange(skeleton.Bounds.MaxY, 3, 11);
         Assert.All(["Idle", "IdleWeapon", "Walk", "Run", "Death", "Charge"], clip => Assert.True(rig.FindClip(clip)?.Length > 0));
         Assert.All(
+            [CharacterBonesSpineView.ApexBone, CharacterBonesSpineView.BulletBone],
+            bone => Assert.True(rig.IndexOf(bone) >= 0, $"no bone {bone}"));
+        Assert.True(rig.Footprint > 0, "no shadow");
+        Assert.All(
             ["Attack", "Skill", "Ultimate"],
             clip => Assert.True(rig.FindClip(clip)?.TimeOf("OnPrepare") < rig.FindClip(clip)?.TimeOf("OnApply")));
 
