@@ -19,6 +19,7 @@ public sealed class AssumptionTests
     public void BoxesMatchTheirDropTables()
     {
         Assert.Contains(Tables.Items, item => item is { resource_id: 0, is_chest: false });
+        Assert.Contains(Tables.Items, item => item is { resource_id: 401, is_chest: true });
         Tables.Items.Must(item => item.is_chest == Chests.Exists(chest => chest.chest_id == item.resource_id));
         Chests.Must(chest => chest.items.All(row => row.min_count > 0 && row.max_count >= row.min_count));
         Chests.Must(chest => chest.items.Where(row => row.group != 0).GroupBy(row => row.group)
@@ -49,6 +50,25 @@ public sealed class AssumptionTests
         Assert.Equal(
             Constants.Convert.ResourceToAttribute.Values.Order(),
             Attributes(CommandCentre, RoomStaticAttributeType.BonusCapacity).Select(row => row.room_attribute_id).Order());
+
+        // Storage of any other kind would hold nothing.
+        Rooms.Must(room => Attributes(room, RoomStaticAttributeType.BonusCapacity)
+            .All(storage => Constants.Convert.ResourceToAttribute.Values.Contains(storage.room_attribute_id)));
+    }
+
+    [Fact]
+    public void ANewGameHasWhatTheFirstMinutesNeed()
+    {
+        var heldAtStart = Start.items.Where(item => item.count > 0).Select(item => item.id).ToList();
+        var storedAtStart = Start.rooms.SelectMany(start =>
+            Attributes(Room((RoomId)start.id), RoomStaticAttributeType.BonusCapacity).Select(row => row.room_attribute_id));
+
+        Assert.Contains(Start.rooms, room => room.id == CommandCentre.room_id && room.level == 1);
+        Start.rooms.Must(room => room.level >= 1 && room.level <= Room((RoomId)room.id).levels.Count);
+        Assert.Equal(Constants.Convert.ResourceToAttribute.Values.Order(), storedAtStart.Distinct().Order());
+        Assert.Contains(Builder, heldAtStart);
+        Assert.Contains(EnergyItemId, heldAtStart);
+        Assert.Equal([1, 2], Start.persons.Select(person => person.id).Order());
     }
 
     [Fact]
@@ -71,7 +91,8 @@ public sealed class AssumptionTests
         Heroes.Must(hero => hero.stars[0] is { fragments: > 0, cost_value: 0 });
         Assert.Equal(Enumerable.Range(1, HighestLevelCap - 1), Levels.Select(row => row.level));
         Levels.Skip(1).Must(row => row.exp > Levels[row.level - 2].exp);
-        Tables.Persons.Except(Heroes).Must(enemy => enemy.fragment_item_id == 0);
+        Tables.Persons.Except(Heroes).Must(enemy => enemy is { visible: 0, fragment_item_id: 0 });
+        Heroes.Must(hero => hero.fragment_item_id != 0);
     }
 
     [Fact]
@@ -79,6 +100,7 @@ public sealed class AssumptionTests
     {
         var slowest = Tables.Persons.Min(person => person.speed_base)
             * (1 + Effects.Where(effect => effect.type == EffectImpactType.PowerUp).Min(effect => effect.effect_params[3]));
+        Assert.True(slowest > 30, $"The slowest unit has a speed of {slowest}.");
         Abilities.Must(ability => ability.cooldown_increase_koeff * slowest > 30);
         Abilities.Must(ability => ability.isUltimate ? ability.need_energy is >= 80 and <= 120 : ability.need_energy == 0);
         Abilities.Where(ability => ability.target_type is BattleUnitTeamType.ENEMY or BattleUnitTeamType.ALLY)
@@ -101,6 +123,15 @@ public sealed class AssumptionTests
     [Fact]
     public void BattlesFitTheFieldAndShowTheEnemiesTruePower()
     {
+        var field = BattleConstants.BattleLevelSpawnPoints;
+        Assert.Equal((5, 5), (field.PlayerUnitsPosPix.Count, field.EnemyUnitsPosPix.Count));
+        Tables.Persons.Must(person => person.spawn_points.All(point => point is >= 0 and < 5));
+
+        // A unit moves once a tact, which lasts whole frames; the sparring counts two, and walking looks smooth at that.
+        Assert.Equal(2, Math.Ceiling(BattleConstants.TickPeriodMs / HeadlessHost.FrameTime.TotalMilliseconds));
+        Assert.DoesNotContain(Params.Keys, key => key is "TickPeriodMs" or "BattleGlobalTactColdownMode"
+            or "BattleGlobalTactColdownTimeMs" or "BattleLevelSpawnPoints");
+
         Battles.Must(battle => battle.enemies.Count is >= 1 and <= 5);
         Battles.Must(battle => battle.enemies.All(enemy => enemy is { pers_level: > 0, pers_rank: 1, pers_star: 1 }));
     }
@@ -145,7 +176,8 @@ public sealed class AssumptionTests
     public void EveryDailyGroupHasAQuestAtEveryLevel()
     {
         var dailies = Quests.FindAll(quest => quest.is_daily);
-        dailies.Must(quest => quest.chapter_id == 0 && quest.room_id == CommandCentre.room_id);
+        dailies.Must(quest => quest.chapter_id == 0 && quest.room_id == CommandCentre.room_id && quest.group > 0);
+        dailies.Must(quest => quest.min_room_level <= quest.max_room_level);
 
         // The first day's quests are drawn before the start data have built anything.
         dailies.Must(quest => Enumerable.Range(0, CommandCentre.levels.Count + 1).All(level =>

@@ -99,7 +99,7 @@ public sealed class PhraseTests
     {
         Quests.Must(quest => HasFigures(quest.description, quest.quest_type switch
         {
-            QuestType.BATTLE_COMPLETE => [quest.quest_param / 100, quest.quest_param % 100],
+            QuestType.BATTLE_COMPLETE => [MapNumber(quest.quest_param)],
             QuestType.GET_HERO_LEVEL or QuestType.GET_HERO_STAR or QuestType.GET_HERO_RANK =>
                 [quest.quest_param, .. CountOf(quest)],
             _ => CountOf(quest),
@@ -109,6 +109,16 @@ public sealed class PhraseTests
 
         // One of a thing goes without a figure.
         static double[] CountOf(QuestStaticData quest) => quest.quest_counter > 1 ? [quest.quest_counter] : [];
+
+        // The battles list titles a battle "chapter.place", and a figure is read as "5.5" is.
+        static double MapNumber(int battleId)
+        {
+            var chapter = Chapters.Single(row => row.chapter_id == battleId / 100);
+            var place = 1;
+            for (var id = chapter.first_battle_id; id != battleId; id = Battles.Single(row => row.battle_id == id).next_battle_id)
+                place++;
+            return double.Parse($"{chapter.chapter_id}.{place}", CultureInfo.InvariantCulture);
+        }
 
         static string? SubjectOf(QuestStaticData quest) => quest.quest_type switch
         {

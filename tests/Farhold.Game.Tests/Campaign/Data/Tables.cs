@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Farhold.Game.Core.Configuration;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.House.Speedups;
 using Farhold.Game.Items.Catalogue;
@@ -53,6 +54,9 @@ internal static class Tables
     public static readonly List<InfobannerStaticData> Banners = Shop.infobanners;
     public static readonly List<JsonElement> Subscriptions = Shop.subscriptionsStaticData;
     public static readonly StartInitData Start = ReadFile<StartInitData>(GameServices.StartConfig);
+    public static readonly GameConstantsDataModel.GameRemoteConstants BattleConstants =
+        Read<GameConstantsDataModel.GameRemoteConstants>(ConfigNames.ConstantsRemote);
+    public static readonly Dictionary<string, JsonElement> Params = Read<Dictionary<string, JsonElement>>(ConfigNames.ParamsInt);
 
     /// <summary>What a record is called in a failure.</summary>
     public static string NameOf(object record) => record switch
