@@ -15,7 +15,8 @@ public sealed class SkeletonTests
             "crouch": { "tracks": { "hips": "0 y80" } },
             "jump": { "tracks": { "hips": "0 y-50" } },
             "bow": { "events": { "low": 0.5 }, "tracks": { "hips": ".5 r90 | 1" } },
-            "die": { "lifeless": true }
+            "die": { "lifeless": true },
+            "swell": { "tracks": { "head": "0 sx2 sy3" } }
           }
         }
         """;
@@ -113,6 +114,23 @@ public sealed class SkeletonTests
 
         Assert.Equal(0, Vector3.Distance(new Vector3(9, 2, 0), seen), 3);
         Assert.Equal(-1, anchor.LocalScale.X);
+    }
+
+    [Fact]
+    public void AnAnchorTakesItsBonesOwnStretchOnlyWhenAsked()
+    {
+        using var host = Launch();
+        var figure = Spawn();
+        var stretched = new SceneObject("Stretched").With(new BoneAnchor(figure, "head") { FollowsScale = true }).Spawn();
+        var plain = new SceneObject("Plain").With(new BoneAnchor(figure, "head")).Spawn();
+        plain.Transform.LocalScale = new Vector3(0.5f);
+
+        figure.Skeleton.ScaleX = -1;
+        figure.Skeleton.Play("swell");
+        figure.Skeleton.Advance(0.1f);
+
+        Assert.Equal(new Vector3(-2, 3, 1), stretched.Transform.LocalScale);
+        Assert.Equal(new Vector3(-0.5f, 0.5f, 0.5f), plain.Transform.LocalScale);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class BoneAnchor(SkeletonRenderer figure, string boneName) : Compo
 
     public bool FollowsRotation { get; init; } = true;
 
+    /// <summary>Whether the object takes the bone's own stretch as its local scale.</summary>
+    public bool FollowsScale { get; init; }
+
     /// <summary>Whether the object is mirrored while the skeleton is.</summary>
     public bool FollowsMirror { get; init; } = true;
 
@@ -44,9 +47,12 @@ public sealed class BoneAnchor(SkeletonRenderer figure, string boneName) : Compo
             Transform.Angle = figure.Transform.Angle + skeleton.RotationOf(bone);
         }
 
+        var scale = FollowsScale ? new Vector3(skeleton.ScaleOf(bone), Transform.LocalScale.Z) : Transform.LocalScale;
         if (FollowsMirror)
         {
-            Transform.LocalScale = Transform.LocalScale with { X = MathF.CopySign(Transform.LocalScale.X, skeleton.ScaleX) };
+            scale.X = MathF.CopySign(scale.X, skeleton.ScaleX);
         }
+
+        Transform.LocalScale = scale;
     }
 }

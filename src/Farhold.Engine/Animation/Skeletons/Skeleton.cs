@@ -14,6 +14,7 @@ public sealed class Skeleton
     private readonly Pose[] mixedFrom;
     private readonly Matrix3x2[] placements;
     private readonly float[] opacities;
+    private readonly Vector2[] stretches;
     private readonly Outfit outfit;
     private double ambientTime;
     private float ambientShare = 1;
@@ -24,6 +25,7 @@ public sealed class Skeleton
         mixedFrom = [.. rig.Bones.Select(_ => Pose.Rest)];
         placements = new Matrix3x2[rig.Bones.Count];
         opacities = new float[rig.Bones.Count];
+        stretches = new Vector2[rig.Bones.Count];
         outfit = new Outfit(rig);
 
         // Each rig starts somewhere else in its ambient tracks, or a whole team would blink as one.
@@ -88,6 +90,9 @@ public sealed class Skeleton
     /// <summary>How far a bone has turned from the way it was drawn, in degrees anticlockwise.</summary>
     public float RotationOf(int bone) =>
         -Math.Sign(ScaleX) * float.RadiansToDegrees(MathF.Atan2(placements[bone].M12, placements[bone].M11));
+
+    /// <summary>How much a bone is stretched about its pivot now, by itself and not by the bones that carry it.</summary>
+    public Vector2 ScaleOf(int bone) => stretches[bone];
 
     /// <summary>Draws the figure in the painter's current space.</summary>
     public void Draw(Painter painter, Color tint)
@@ -161,6 +166,7 @@ public sealed class Skeleton
                 * Matrix3x2.CreateTranslation(pose.Offset)
                 * PlacementOf(bone.Parent);
             opacities[index] = pose.Alpha * OpacityOf(bone.Parent);
+            stretches[index] = pose.Scale;
 
             if (limb is null)
             {

@@ -50,6 +50,7 @@ public sealed class TestCharacterAbilityAnimEvents : CharacterTest
     }
 
     private SceneObject SpawnOnBone(Template effect) =>
-        effect.Build().With(new BoneAnchor(character.Require<SkeletonRenderer>(), Bone) { FollowsRotation = false })
+        effect.Build()
+            .With(new BoneAnchor(character.Require<SkeletonRenderer>(), Bone) { FollowsRotation = false, FollowsScale = true })
             .Spawn(character);
 }
