@@ -1,3 +1,5 @@
+using Farhold.Engine.Animation.Skeletons;
+using Farhold.Engine.Drawing;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Battle.View.Units;
 using Farhold.Game.Persons.Dialogs;
@@ -54,7 +56,7 @@ public sealed class BattleFilmTests
                 game.Screenshot($"{folder}/{frame / 2:D3}");
             }
 
-            flaws.UnionWith([.. Flaws.OfFit(), .. Flaws.OfWording(language), .. BarsOffTheScreen()]);
+            flaws.UnionWith([.. Flaws.OfFit(), .. Flaws.OfWording(language), .. OffTheScreen()]);
             game.Wait(0.25);
         }
 
@@ -64,9 +66,19 @@ public sealed class BattleFilmTests
         Assert.Empty(flaws);
     }
 
-    private static IEnumerable<string> BarsOffTheScreen()
+    private static IEnumerable<string> OffTheScreen()
     {
-        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        var (screen, field) = (new Rect(Vector2.Zero, App.ScreenSize), Camera.Main!.VisibleArea);
+        foreach (var unit in App.Scenes.FindAll<BattleUnitController>())
+        {
+            var figure = unit.Model.Require<SkeletonRenderer>().Skeleton.Bounds;
+            var toWorld = unit.Model.Transform.LocalToWorld2D;
+            if (!field.Contains(Vector2.Transform(figure.Min, toWorld)) || !field.Contains(Vector2.Transform(figure.Max, toWorld)))
+            {
+                yield return $"Unit {unit.Id} leaves the field.";
+            }
+        }
+
         foreach (var widget in App.Scenes.FindAll<BattleUnitWidgetUIItemView>().Where(widget => widget.content.ActiveInHierarchy))
         {
             var place = widget.content.RectTransform;
