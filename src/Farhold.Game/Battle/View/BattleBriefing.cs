@@ -13,7 +13,8 @@ internal static class BattleBriefing
     private static readonly Template EnemyCard = new(() => Kit.PersonAvatar(out _, CellSize));
     private static readonly Template RewardCell = new(() => Kit.Item(out _, CellSize));
 
-    public static void ShowEnemies(SceneObject row, BattleStaticData battle, IPersonComplexStaticDataManager persons)
+    /// <param name="persons">Where the portraits come from; without it a card shows only the level and the stars.</param>
+    public static void ShowEnemies(SceneObject row, BattleStaticData battle, IPersonComplexStaticDataManager? persons)
     {
         row.DestroyChildren();
         foreach (var enemy in battle.enemies)
@@ -21,7 +22,7 @@ internal static class BattleBriefing
             var card = EnemyCard.Instantiate<PersonInfoUIElement>(row);
             card.personLevel.Text = $"{enemy.pers_level}";
             card.SetStars(enemy.pers_star);
-            if (persons.GetPersonData(enemy.pers_id) is { } person)
+            if (persons?.GetPersonData(enemy.pers_id) is { } person)
             {
                 card.ShowPortrait(person, enemy.pers_rank);
             }

@@ -3,6 +3,7 @@ using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Core;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
 using static Farhold.Game.Tests.Battle.Skirmish;
 
@@ -116,7 +117,13 @@ public sealed class BattleScreenTests
         {
             "button" => () => fight.Game.Click("Continue"),
             "escape" => fight.Game.PressEscape,
-            _ => () => fight.Game.Host.Click(new Vector2(20, 20)),
+            _ => () =>
+            {
+                var beside = new Vector2(20, App.ScreenSize.Y / 2);
+                Assert.NotNull(App.Pointer.HitTest(beside)?.Get<OutsideWindowClickDetector>());
+                fight.Game.Host.Click(beside);
+            }
+            ,
         };
         close();
         fight.Game.Wait(1);

@@ -36,7 +36,7 @@ internal static class BriefingFixture
 
     private static string Person(int id, string name) => $$"""
         {
-          "person_id": {{id}}, "name": "{{name}}", "visible": 1, "fragment_item_id": {{100 + id}},
+          "person_id": {{id}}, "name": "{{name}}", "icon": "credit_icon", "visible": 1, "fragment_item_id": {{100 + id}},
           "hp_base": {{1000 * id}}, "power_base": 100, "speed_base": 100, "stars": [{ "star_level": 1, "fragments": 10 }]
         }
         """;

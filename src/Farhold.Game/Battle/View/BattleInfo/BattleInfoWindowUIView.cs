@@ -1,4 +1,3 @@
-using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
@@ -14,8 +13,6 @@ public interface IBattleInfoWindowUIView : IViewUI
 /// <inheritdoc cref="IBattleInfoWindowUIView"/>
 public sealed class BattleInfoWindowUIView : AbstractWindow, IBattleInfoWindowUIView
 {
-    [Inject] private readonly IPersonComplexStaticDataManager persons = null!;
-
     public event Action? OnBattleClick;
 
     public required Label TitleText { get; init; }
@@ -31,14 +28,17 @@ public sealed class BattleInfoWindowUIView : AbstractWindow, IBattleInfoWindowUI
 
     public required Button BattleButton { get; init; }
 
-    /// <summary>The name and the story are shown as the record has them, without the phrase lookup.</summary>
+    /// <summary>
+    /// The name and the story are shown as the record has them, without the phrase lookup, and the enemies by their level and
+    /// stars alone.
+    /// </summary>
     public override void SetParams(ParamsWindow? prms)
     {
         var battle = ParamsWindow.Parse<Params>(prms).battleData;
         TitleText.Text = battle.name;
         DescriptionText.Text = battle.description;
         BattleBriefing.ShowRewards(RewardRootList, battle);
-        BattleBriefing.ShowEnemies(EnemyRootList, battle, persons);
+        BattleBriefing.ShowEnemies(EnemyRootList, battle, persons: null);
         RequeText.Text = string.Format(LOC._("кредитов ({0})"), battle.cost);
     }
 

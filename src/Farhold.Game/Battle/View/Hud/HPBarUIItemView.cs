@@ -35,6 +35,7 @@ public sealed class HPBarUIItemView : Component
         GreenFill.Owner.SetActive(false);
     }
 
+    /// <summary>Moves the bar by a change of hit points, within its length.</summary>
     public void UpdateHp(float deltaHp)
     {
         var oldHp = newHp;
@@ -54,6 +55,14 @@ public sealed class HPBarUIItemView : Component
         tweener = flowing.FillTo(newHp / maxHP, FlowSeconds, Ease.InCubic);
     }
 
+    /// <inheritdoc cref="UpdateHp"/>
+    public void StartShowChangeHP(float deltaHp) => UpdateHp(deltaHp);
+
     /// <summary>Jumps to the end of the running change.</summary>
     public void StopShowChangeHP() => tweener?.Complete();
+
+    /// <inheritdoc cref="StopShowChangeHP"/>
+    public void Clear() => StopShowChangeHP();
+
+    protected override void OnDestroyed() => StopShowChangeHP();
 }

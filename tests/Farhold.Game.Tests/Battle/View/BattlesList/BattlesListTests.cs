@@ -1,4 +1,6 @@
+using Farhold.Game.Battle.View.BattleInfo;
 using Farhold.Game.Core.Progress;
+using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
@@ -78,13 +80,20 @@ public sealed class BattlesListTests : IDisposable
     [Fact]
     public void TheInfoWindowLeadsToThePreparationAndCloses()
     {
+        Open();
         UIService.OpenBattleInfo(12);
-        game.Step();
+        game.Step(5);
         Assert.Contains("About Ford", game.Texts);
+
+        // Unlike the list, the window shows an enemy by its level and stars alone.
+        var enemy = Assert.Single(game.Find<BattleInfoWindowUIView>().EnemyRootList.FindAllBelow<PersonInfoUIElement>());
+        Assert.Null(enemy.avatar.Sprite);
+        Assert.NotNull(Assert.Single(game.Find<Game.Battle.View.BattlesList.BattlesListScreenUIView>().EnemyRootList.FindAllBelow<PersonInfoUIElement>())
+            .avatar.Sprite);
 
         game.Click("Fight");
         Assert.False(Windows.IsOpenModal);
-        Assert.Equal(ScreenId.BattlePrepareScreen, Assert.Single(Windows.OpenedScreens.Values).Id);
+        Assert.Equal(ScreenId.BattlePrepareScreen, Windows.OpenedScreens.Values.Last().Id);
     }
 
     private void Open(int starsInFirstBattle = 0, int selected = -1)
