@@ -130,9 +130,18 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
         CloseButton.Clicked += () => OnCloseButtonClick?.Invoke();
         SettingButton.Clicked += () => OnSettingButtonClick?.Invoke();
         LOC.OnLocalisationChanged += UpdateUI;
+        UIService.TutorailUIStatesContainer.OnChange += ShowWhetherBackWorks;
+        ShowWhetherBackWorks();
     }
 
-    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= UpdateUI;
+    protected override void OnDestroyed()
+    {
+        LOC.OnLocalisationChanged -= UpdateUI;
+        UIService.TutorailUIStatesContainer.OnChange -= ShowWhetherBackWorks;
+    }
+
+    // While the tutorial holds the way back, the button looks as dead as it is.
+    private void ShowWhetherBackWorks() => CloseButton.Interactable = UIService.TutorailUIStatesContainer.IsCanHandleBtnBack;
 
     private void Advertise(int itemId, int limit)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Farhold.Engine.Ui.Controls;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
@@ -81,6 +82,18 @@ public sealed class TitleBarTests : IDisposable
         UIService.TutorailUIStatesContainer.IsCanHandleBtnBack = false;
         game.PressEscape();
         Assert.Single(windows);
+    }
+
+    [Fact]
+    public void TheBackButtonLooksDisabledWhileTheTutorialHoldsIt()
+    {
+        var states = UIService.TutorailUIStatesContainer;
+
+        states.IsCanHandleBtnBack = false;
+        Assert.Equal(ControlState.Disabled, ((TitlePanelUIView)Bar).CloseButton.State);
+
+        states.IsCanHandleBtnBack = true;
+        Assert.NotEqual(ControlState.Disabled, ((TitlePanelUIView)Bar).CloseButton.State);
     }
 
     [Fact]
