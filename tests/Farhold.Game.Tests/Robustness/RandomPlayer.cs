@@ -136,8 +136,9 @@ internal sealed class RandomPlayer(int seed)
 
     private string Drag()
     {
+        // Half the drags go from one thing to another, which is how a hero gets into a team's slot.
         var from = random.Next(2) == 0 && PickTarget() is { } target ? target.Point : AnyPoint();
-        var to = AnyPoint();
+        var to = random.Next(2) == 0 && PickTarget() is { } onto ? onto.Point : AnyPoint();
         game.Host.Drag(from, to, frames: random.Next(2, 20), flick: random.Next(3) == 0);
         game.Step();
         return $"drag from {from} to {to}";
@@ -300,7 +301,7 @@ internal sealed class RandomPlayer(int seed)
     {
         App.Layout.Flush();
         // A place, such as a screen, a window or the title bar, is picked first, so that a long list does not crowd out
-        // the one button that leads on. Half the time it is the last in tree order, which is the one in front.
+        // the one button that leads on. Three times in four it is the window or screen in front, the last in tree order.
         var places = App.Scenes.AllObjects()
             .Where(node => !node.IsDoomed && Reach.Hears(node))
             .GroupBy(PlaceOf)
@@ -308,7 +309,10 @@ internal sealed class RandomPlayer(int seed)
             .ToList();
         while (places.Count > 0)
         {
-            var at = random.Next(2) == 0 ? places.Count - 1 : random.Next(places.Count);
+            var front = places.FindLastIndex(place => PlaceOf(place[0]).Contains("[Window]", StringComparison.Ordinal));
+            front = front >= 0 ? front : places.FindLastIndex(place =>
+                PlaceOf(place[0]) is var name && name.Contains("[Screen]", StringComparison.Ordinal) && !name.EndsWith("MainScreenUI", StringComparison.Ordinal));
+            var at = front >= 0 && random.Next(4) > 0 ? front : random.Next(places.Count);
             var candidates = places[at];
             var index = random.Next(candidates.Count);
             var candidate = candidates[index];
