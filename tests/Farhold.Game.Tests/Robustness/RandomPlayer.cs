@@ -10,7 +10,7 @@ namespace Farhold.Game.Tests.Robustness;
 /// turns the wheel, presses Escape, resizes and minimises the window, sets the clock either way, quits, crashes and starts
 /// again. After each action it looks for faults:
 /// <list type="bullet">
-/// <item>an error, or an exception at any level, in the log;</item>
+/// <item>an error in the log, where the engine puts every exception that a hook throws;</item>
 /// <item>an item held a negative number of times;</item>
 /// <item>a stuck screen: for <see cref="StuckAfter"/> of game time there is nothing that the pointer can click, although
 /// Escape is pressed every few seconds. A battle that plays itself does not count, as long as it ends within that time.</item>
@@ -61,7 +61,17 @@ internal sealed class RandomPlayer(int seed)
             for (Actions = 0; Actions < actions; Actions++)
             {
                 var before = game.Host.Time.GetTimestamp();
-                var what = Act();
+                string what;
+                try
+                {
+                    what = Act();
+                }
+                catch (Exception failure)
+                {
+                    // The driver gave up waiting, as for a start that never ends, or a frame threw past the engine.
+                    what = $"fail: {failure.GetType().Name}: {failure.Message}";
+                }
+
                 Note(what);
                 var kind = what.Split(' ')[0] == "find" ? "nothing-to-click" : what.Split(' ')[0];
                 Kinds[kind] = Kinds.GetValueOrDefault(kind) + 1;
@@ -234,6 +244,11 @@ internal sealed class RandomPlayer(int seed)
 
     private string? Check(string what, TimeSpan took)
     {
+        if (what.StartsWith("fail: ", StringComparison.Ordinal))
+        {
+            return what["fail: ".Length..];
+        }
+
         var logged = game.Host.TakeErrors();
         if (logged.Count > 0)
         {
@@ -272,7 +287,17 @@ internal sealed class RandomPlayer(int seed)
     {
         idle = TimeSpan.Zero;
         game.Host.TakeErrors();
-        game.Host.Relaunch();
+        try
+        {
+            game.Host.Relaunch();
+        }
+        catch (Exception)
+        {
+            // A run that broke may not even quit in order.
+            game.Host.Kill();
+            game.Host.Launch();
+        }
+
         Launches++;
         game.WaitForServices();
         game.Host.TakeErrors();
