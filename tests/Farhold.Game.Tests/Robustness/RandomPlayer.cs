@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using Farhold.Engine.Input;
 using Farhold.Game.Core.Startup;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Tests.Driving;
@@ -51,8 +53,8 @@ internal sealed class RandomPlayer(int seed)
     public void Play(int actions, bool goOnAfterFaults = false, Action<string>? progress = null)
     {
         var watch = Stopwatch.StartNew();
-        // Odd seeds start past the tutorial, even ones as a new player in the shipped one.
-        var options = new HeadlessOptions { RandomSeed = seed };
+        // Odd seeds start past the tutorial, even ones as a new player in the shipped one; every third has the cheats.
+        var options = new HeadlessOptions { RandomSeed = seed, IsDev = seed % 3 == 0 };
         game = seed % 2 == 1 ? GameDriver.Launch(options) : GameDriver.OpenAsNewPlayer(options);
         game.WaitForServices();
         Launches = 1;
@@ -107,11 +109,13 @@ internal sealed class RandomPlayer(int seed)
         var roll = random.Next(1000);
         return roll switch
         {
-            < 450 => ClickSomething(),
+            < 420 => ClickSomething(),
+            < 450 => ClickImpatiently(),
             < 520 => ClickAnywhere(),
             < 600 => Drag(),
             < 650 => Hold(),
-            < 680 => Wheel(),
+            < 670 => Wheel(),
+            < 680 => Type(),
             < 740 => Escape(),
             < 840 => Wait(),
             < 860 => Resize(),
@@ -134,6 +138,24 @@ internal sealed class RandomPlayer(int seed)
         game.Host.Click(target.Point);
         game.Step();
         return $"click {target.Name}";
+    }
+
+    /// <summary>Clicks one spot several times a frame or two apart, as an impatient player does.</summary>
+    private string ClickImpatiently()
+    {
+        if (PickTarget() is not { } target)
+        {
+            return NothingToClick();
+        }
+
+        var times = random.Next(2, 9);
+        for (var i = 0; i < times; i++)
+        {
+            game.Host.Click(target.Point);
+            game.Step(random.Next(1, 3));
+        }
+
+        return $"click {times} times {target.Name}";
     }
 
     private string ClickAnywhere()
@@ -172,6 +194,21 @@ internal sealed class RandomPlayer(int seed)
         game.Host.Wheel(point, notches);
         game.Step();
         return $"wheel {notches} at {point}";
+    }
+
+    /// <summary>Types into whatever has the keyboard, if anything does, and confirms.</summary>
+    private string Type()
+    {
+        var text = random.Next(3) switch
+        {
+            0 => random.Next(-100000, 100000).ToString(CultureInfo.InvariantCulture),
+            1 => new string('9', random.Next(1, 30)),
+            _ => "Вега 🚀 <b>",
+        };
+        game.Host.Type(text);
+        game.Host.PressKey(Key.Enter);
+        game.Step();
+        return $"type {text}";
     }
 
     private string Escape()
