@@ -10,11 +10,12 @@ namespace Farhold.Game.Tests.Robustness;
 /// </summary>
 public sealed class RandomPlayerTests(ITestOutputHelper output)
 {
-    private const int ShortRound = 400;
+    private const int ShortRound = 300;
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void ARandomPlayerFindsNoErrorNoStuckScreenAndNoNegativeCount(int seed)
     {
         var (actions, chosenSeed, isLong) = Environment.GetEnvironmentVariable("FARHOLD_RANDOM_PLAYER") is { Length: > 0 } asked
