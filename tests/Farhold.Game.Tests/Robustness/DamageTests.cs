@@ -34,6 +34,7 @@ public sealed class DamageTests
             error => Assert.StartsWith($"Cannot write {game.Host.Files.PathOf("preferences.json")}: No space", error));
         Assert.Equal(credits + 10, game.Get<IInventoryController>().GetCountItems(SoftItemId));
         Assert.Equal(1, App.Preferences.GetInt("a test's setting"));
+        Assert.Empty(game.Host.Shell.Messages);
     }
 
     [Theory]
@@ -93,6 +94,7 @@ public sealed class DamageTests
         Assert.Contains($"The cached {name} is damaged", Assert.Single(game.Host.TakeErrors()));
         Assert.Equal(rooms, game.Get<IHouseController>().GetAllRooms().Count);
         Assert.Equal(credits, game.Get<IInventoryController>().GetCountItems(SoftItemId));
+        Assert.Empty(game.Host.Shell.Messages);
     }
 
     private static void Damage(string file, string damage)
