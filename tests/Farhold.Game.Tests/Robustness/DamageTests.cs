@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using static Farhold.Game.Core.Constants.Items;
@@ -94,6 +95,24 @@ public sealed class DamageTests
         Assert.Contains($"The cached {name} is damaged", Assert.Single(game.Host.TakeErrors()));
         Assert.Equal(rooms, game.Get<IHouseController>().GetAllRooms().Count);
         Assert.Equal(credits, game.Get<IInventoryController>().GetCountItems(SoftItemId));
+        Assert.Empty(game.Host.Shell.Messages);
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreOneWarningAndKeepEveryReadableSetting()
+    {
+        using var game = GameDriver.Launch();
+        App.Preferences.SetString("a test's setting", "kept");
+        game.Host.Quit();
+        var text = game.Host.Files.ReadText("preferences.json");
+        game.Host.Files.WriteText("preferences.json", text.TrimEnd()[..^1] + ", \"cut\": tru");
+
+        game.Host.Launch();
+        game.WaitForOutpost();
+
+        Assert.Single(game.Host.LogEntries, entry => entry.Message.StartsWith("The preferences are damaged", StringComparison.Ordinal));
+        Assert.Equal("kept", App.Preferences.GetString("a test's setting"));
+        Assert.All(JsonDocument.Parse(text).RootElement.EnumerateObject(), entry => Assert.True(App.Preferences.Has(entry.Name)));
         Assert.Empty(game.Host.Shell.Messages);
     }
 
