@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Farhold.Engine.Platform;
@@ -21,8 +22,10 @@ public sealed class Preferences
         this.log = log;
         if (files.Exists(FileName) && !TryRead(files.ReadText(FileName)))
         {
-            values.Clear();
-            log.Warning($"The preferences are damaged and were set aside as {files.SetAside(FileName)}");
+            // What could be read stays, and goes into a new file; the damaged one is kept for whoever looks into it.
+            changed = values.Count > 0;
+            log.Warning($"The preferences are damaged and were set aside as {files.SetAside(FileName)}; "
+                + $"{values.Count} readable settings were kept.");
         }
     }
 
@@ -77,21 +80,40 @@ public sealed class Preferences
         values[key] = value;
     }
 
+    /// <summary>Reads every entry that it can, up to the first damage. False if anything was damaged or left out.</summary>
     private bool TryRead(string json)
     {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
         try
         {
-            using var document = JsonDocument.Parse(json);
-            foreach (var entry in document.RootElement.EnumerateObject())
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? entry.Value.GetString()!
-                    : entry.Value.GetInt32();
+                return false;
             }
 
-            return true;
+            var isWhole = true;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.String)
+                {
+                    values[key] = reader.GetString()!;
+                }
+                else if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var number))
+                {
+                    values[key] = number;
+                }
+                else
+                {
+                    isWhole = false;
+                    reader.Skip();
+                }
+            }
+
+            return isWhole && reader.TokenType == JsonTokenType.EndObject && !reader.Read();
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
             return false;
         }

@@ -190,7 +190,10 @@ public sealed class HouseController : IHouseController
     private IRoomDynamicData Room(int roomId) =>
         GetRoom(roomId) ?? throw new ArgumentOutOfRangeException(nameof(roomId), roomId, "The house has no such room.");
 
-    private float? SecondsLeft(int roomId) => timers.GetTimer(GetTimerName(roomId))?.Time;
+    // A clock set back leaves more time on the timer than the work takes; it is never priced above the whole work.
+    private float? SecondsLeft(int roomId) => timers.GetTimer(GetTimerName(roomId))?.Time is { } left
+        ? Math.Min(left, (float)Room(roomId).State.FullOperationTime.TotalSeconds)
+        : null;
 
     private bool IsBaseHighEnough(RoomStaticLevelData row) =>
         GetAllRooms().Find(room => room.RoomStaticData.room_type == RoomType.MainBase)?.Level >= row.base_level_require;

@@ -79,16 +79,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("[1]")]
-    [InlineData("""{"a": 1, "b": 1.5}""")]
-    [InlineData("""{"a": 1, "b": nu""")]
-    public void DamagedPreferencesAreSetAside(string damaged)
+    [InlineData("", "")]
+    [InlineData("[1]", "")]
+    [InlineData("""{"a": 1, "b": 1.5, "c": "x"}""", "a c")]
+    [InlineData("""{"a": 1, "b": {"c": 2}, "d": 3}""", "a d")]
+    [InlineData("""{"a": 1, "b": nu""", "a")]
+    [InlineData("""{"a": 1, "c": "x"} tail""", "a c")]
+    public void DamagedPreferencesAreSetAsideInOneLineAndKeepWhatCanBeRead(string damaged, string kept)
     {
         App.Files.WriteText(Preferences.FileName, damaged);
+        host.Relaunch();
 
-        Assert.False(App.Preferences.Has("a"));
+        Assert.Equal(kept, string.Join(' ', new[] { "a", "b", "c", "d" }.Where(App.Preferences.Has)));
         Assert.Equal(damaged, App.Files.ReadText(Preferences.FileName + ".damaged"));
+        Assert.Single(host.LogEntries, entry => entry.Message.StartsWith("The preferences are damaged", StringComparison.Ordinal));
+
+        host.Relaunch();
+        Assert.Equal(kept, string.Join(' ', new[] { "a", "b", "c", "d" }.Where(App.Preferences.Has)));
     }
 
     [Fact]

@@ -79,7 +79,8 @@ internal readonly record struct Reach(SceneObject? Receiver, Vector2? Point, str
         && hit.IsAtOrBelow(receiver)
         && (hit.ReceiverOf<IClickHandler>() is not { } clicked || receiver.IsAtOrBelow(clicked));
 
-    private static bool Hears(SceneObject node) => node.Components.Any(component =>
+    /// <summary>Whether an object has a handler that the pointer reaches.</summary>
+    public static bool Hears(SceneObject node) => node.Components.Any(component =>
         component is { IsRunning: true } and not ScrollView
             and (IClickHandler or IPressHandler or ILongPressHandler or IDragHandler));
 

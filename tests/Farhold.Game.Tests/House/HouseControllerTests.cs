@@ -109,6 +109,19 @@ public sealed class HouseControllerTests : IDisposable
     }
 
     [Fact]
+    public void AClockSetBackDoesNotPriceASpeedupAboveTheWholeWork()
+    {
+        House.UpgradeRoom(Centre);
+        game.Host.Time.UtcNow -= TimeSpan.FromDays(2);
+        game.Host.Step();
+
+        House.SpeedupCurrentStatus(Centre);
+        game.Host.Step();
+
+        Assert.Equal((2, 10), (HouseController.BaseLevel, game.Count(Crystals)));
+    }
+
+    [Fact]
     public void TheCheapestJobIsTheFirstOfEqualsAndNeverOneWithoutAPrice()
     {
         Assert.Equal(-1, Builders.GetRoomWithCheapestUpgrade());

@@ -78,7 +78,17 @@ internal sealed class SaveFile
     {
         try
         {
-            return App.Files.Exists(name) ? Unpack(App.Files.ReadBytes(name)) : null;
+            if (!App.Files.Exists(name))
+            {
+                return null;
+            }
+
+            var bytes = App.Files.ReadBytes(name);
+            var items = Unpack(bytes);
+
+            // The start of the checksum tells which write was loaded, when a report or a crash test needs to know.
+            App.Log.Info($"Loaded {name}, checksum {Convert.ToHexStringLower(bytes.AsSpan(^SHA256.HashSizeInBytes..)[..8])}.");
+            return items;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -75,6 +75,19 @@ public sealed class HospitalControllerTests : IDisposable
         Assert.Equal((10, TimeSpan.Zero), (game.Count(Crystals), Ward.GetTreatmentTime(Hero)));
     }
 
+    [Fact]
+    public void AClockSetBackDoesNotPriceACureAboveTheWholeTreatment()
+    {
+        Wound(level: 10);
+        game.Skip(Second);
+        game.Host.Time.UtcNow -= TimeSpan.FromDays(2);
+        game.Skip(Second);
+
+        Ward.InstantCure(1);
+
+        Assert.Equal((10, TimeSpan.Zero), (game.Count(Crystals), Ward.GetTreatmentTime(Hero)));
+    }
+
     private void Wound(int level, bool hasHospital = false)
     {
         if (hasHospital)

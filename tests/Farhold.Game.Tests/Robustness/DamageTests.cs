@@ -1,0 +1,130 @@
+using System.Text.Json;
+using Farhold.Game.House;
+using Farhold.Game.Items.Inventory;
+using static Farhold.Game.Core.Constants.Items;
+
+namespace Farhold.Game.Tests.Robustness;
+
+/// <summary>What the whole game does when its data folder fails it.</summary>
+public sealed class DamageTests
+{
+    [Fact]
+    public void AFullDiskIsOneLineForEachFileAndLosesNothingOnceItHasRoom()
+    {
+        using var game = GameDriver.Launch();
+        var inventory = game.Get<IInventoryController>();
+        var credits = inventory.GetCountItems(SoftItemId);
+        game.Host.Files.FailWrites = true;
+
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        App.Preferences.SetInt("a test's setting", 1);
+        game.Wait(5);
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.Wait(5);
+        var errors = game.Host.TakeErrors();
+
+        game.Host.Files.FailWrites = false;
+        game.Step();
+        game.Host.Kill();
+        game.Host.Launch();
+        game.WaitForOutpost();
+
+        Assert.Collection(
+            errors,
+            error => Assert.StartsWith($"The game cannot be saved. Cannot write {game.Host.Files.PathOf("saves.bin")}: No space", error),
+            error => Assert.StartsWith($"Cannot write {game.Host.Files.PathOf("preferences.json")}: No space", error));
+        Assert.Equal(credits + 10, game.Get<IInventoryController>().GetCountItems(SoftItemId));
+        Assert.Equal(1, App.Preferences.GetInt("a test's setting"));
+        Assert.Empty(game.Host.Shell.Messages);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    [InlineData("deleted")]
+    public void ADamagedSaveCostsTheGameOneLineAndTheLastWriteOnly(string damage)
+    {
+        using var game = GameDriver.Launch();
+        var (inventory, save) = (game.Get<IInventoryController>(), game.Host.Files.PathOf("saves.bin"));
+        var credits = inventory.GetCountItems(SoftItemId);
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.Step();
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.Step();
+        game.Host.Kill();
+        Damage(save, damage);
+
+        game.Host.Launch();
+        game.WaitForOutpost();
+
+        Assert.Contains("saves.bin", Assert.Single(game.Host.TakeErrors()));
+        Assert.Equal(credits + 5, game.Get<IInventoryController>().GetCountItems(SoftItemId));
+        Assert.Empty(game.Host.Shell.Messages);
+    }
+
+    [Fact]
+    public void WithBothSavesDamagedThePlayerIsToldAndStartsAnew()
+    {
+        using var game = GameDriver.Launch();
+        game.Get<IInventoryController>().AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.Step();
+        game.Host.Kill();
+        Damage(game.Host.Files.PathOf("saves.bin"), "garbled");
+        Damage(game.Host.Files.PathOf("saves.bin.previous"), "truncated");
+
+        game.Host.Launch();
+        game.WaitForOutpost();
+
+        Assert.Equal(2, game.Host.TakeErrors().Count(error => error.Contains("cannot be read", StringComparison.Ordinal)));
+        Assert.Contains(game.Host.Files.PathOf("saves.bin.damaged"), Assert.Single(game.Host.Shell.Messages).ToString());
+    }
+
+    [Theory]
+    [InlineData("rooms.json")]
+    [InlineData("items.json")]
+    [InlineData("ConstantsRemote.json")]
+    public void ADamagedCachedConfigurationIsOneLineAndTheBuiltInTextServes(string name)
+    {
+        using var game = GameDriver.Launch();
+        var rooms = game.Get<IHouseController>().GetAllRooms().Count;
+        var credits = game.Get<IInventoryController>().GetCountItems(SoftItemId);
+        game.Host.Files.WriteText($"Configs/{name}", "{ \"rooms\": [ { \"room_id\": 1,");
+
+        game.Relaunch();
+
+        Assert.Contains($"The cached {name} is damaged", Assert.Single(game.Host.TakeErrors()));
+        Assert.Equal(rooms, game.Get<IHouseController>().GetAllRooms().Count);
+        Assert.Equal(credits, game.Get<IInventoryController>().GetCountItems(SoftItemId));
+        Assert.Empty(game.Host.Shell.Messages);
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreOneWarningAndKeepEveryReadableSetting()
+    {
+        using var game = GameDriver.Launch();
+        App.Preferences.SetString("a test's setting", "kept");
+        game.Host.Quit();
+        var text = game.Host.Files.ReadText("preferences.json");
+        game.Host.Files.WriteText("preferences.json", text.TrimEnd()[..^1] + ", \"cut\": tru");
+
+        game.Host.Launch();
+        game.WaitForOutpost();
+
+        Assert.Single(game.Host.LogEntries, entry => entry.Message.StartsWith("The preferences are damaged", StringComparison.Ordinal));
+        Assert.Equal("kept", App.Preferences.GetString("a test's setting"));
+        Assert.All(JsonDocument.Parse(text).RootElement.EnumerateObject(), entry => Assert.True(App.Preferences.Has(entry.Name)));
+        Assert.Empty(game.Host.Shell.Messages);
+    }
+
+    private static void Damage(string file, string damage)
+    {
+        var bytes = File.ReadAllBytes(file);
+        File.Delete(file);
+        if (damage != "deleted")
+        {
+            // A garbled byte in the middle, where only the checksum can tell.
+            File.WriteAllBytes(file, damage == "truncated" ? bytes[..(bytes.Length / 2)]
+                : [.. bytes[..(bytes.Length / 2)], (byte)~bytes[bytes.Length / 2], .. bytes[(bytes.Length / 2 + 1)..]]);
+        }
+    }
+}
