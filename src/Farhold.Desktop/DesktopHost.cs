@@ -14,9 +14,13 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>How long a minimised game sleeps between looks at its signals and notifications.</summary>
     private const int PausedWaitMilliseconds = 200;
 
+    /// <summary>By then the scene that was left has let go of its pictures.</summary>
+    private const int FramesFromSceneChangeToTrim = 120;
+
     private readonly GameWindow window;
     private readonly SoundDevice? sound;
     private readonly SystemNetwork network = new();
+    private int framesUntilTrim;
 
     public DesktopHost(ClaimedFolder folder, Size? windowSize)
     {
@@ -48,9 +52,17 @@ internal sealed class DesktopHost : IHost, IDisposable
             + (sound is null ? "no sound card" : $"sound through {SDL_GetCurrentAudioDriver()}"));
         WindowIcon.SetWhenDrawn(window, application);
         application.Start();
+        App.Scenes.ActiveSceneChanged += (_, _) => framesUntilTrim = FramesFromSceneChangeToTrim;
     }
 
-    public void ShowFrame() => window.Show(static (canvas, size) => FrameRenderer.Draw(canvas, size.Width, size.Height));
+    public void ShowFrame()
+    {
+        window.Show(static (canvas, size) => FrameRenderer.Draw(canvas, size.Width, size.Height));
+        if (framesUntilTrim > 0 && --framesUntilTrim == 0)
+        {
+            NativeHeap.GiveBack();
+        }
+    }
 
     public void Run(Application application, QuitSignals signals)
     {

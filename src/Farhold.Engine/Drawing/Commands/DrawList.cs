@@ -11,11 +11,15 @@ internal sealed class DrawList : IDisposable
 
     private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
 
+    /// <summary>The reach and the width of the line that prepares the renderer: those of a stretch of the map's route.</summary>
+    private static readonly Vector3 WarmUpLine = new(150, 190, 24);
+
     private readonly List<DrawCommand> commands = [];
     private readonly Occlusion occlusion = new();
     private readonly Brush brush = new();
     private readonly SKRoundRect roundClip = new();
     private Atlas? atlas;
+    private bool isWarm;
 
     public void Add(in DrawCommand command) => commands.Add(command);
 
@@ -31,6 +35,11 @@ internal sealed class DrawList : IDisposable
         }
 
         canvas.Save();
+        if (gpu is not null && !isWarm)
+        {
+            WarmUp(canvas);
+        }
+
         var pendingPixels = 0f;
         foreach (ref readonly var command in visible)
         {
@@ -50,6 +59,17 @@ internal sealed class DrawList : IDisposable
         atlas?.Dispose();
         brush.Dispose();
         roundClip.Dispose();
+    }
+
+    /// <summary>
+    /// A software GL compiles the program for a kind of drawing when it is first drawn, which takes a frame or more. A wide line
+    /// is drawn first by the map, so it is drawn once here, under everything and nearly clear, while the launch is still showing.
+    /// </summary>
+    private void WarmUp(SKCanvas canvas)
+    {
+        isWarm = true;
+        canvas.ResetMatrix();
+        canvas.DrawLine(0, 0, WarmUpLine.X, WarmUpLine.Y, brush.Stroke(Color.Black.WithAlpha(1 / 255f), WarmUpLine.Z));
     }
 
     private static void Place(SKCanvas canvas, in Matrix3x2 m) =>
