@@ -13,6 +13,11 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     /// <summary>How long a texture outlives its last use. With software GL it lies in our own memory, beside its bitmap.</summary>
     private const int TextureLifeMilliseconds = 1000;
 
+    /// <summary>How often the textures that have outlived their use are let go: looking every frame is wasted work.</summary>
+    private const int PurgeEveryMilliseconds = 250;
+
+    private long lastPurge;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -63,7 +68,11 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
-        gpu.PurgeUnusedResources(TextureLifeMilliseconds);
+        if (Environment.TickCount64 - lastPurge >= PurgeEveryMilliseconds)
+        {
+            lastPurge = Environment.TickCount64;
+            gpu.PurgeUnusedResources(TextureLifeMilliseconds);
+        }
     }
 
     public void Dispose()
