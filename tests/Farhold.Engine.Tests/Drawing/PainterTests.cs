@@ -114,4 +114,42 @@ public sealed class PainterTests : IDisposable
         picture.Shows(25, 5, Green);
         picture.Shows(75, 5, Color.Clear);
     }
+
+    [Fact]
+    public void Pictures_drawn_in_one_run_land_where_each_would_land_alone()
+    {
+        // Each picture is turned, stretched unevenly, mirrored, tinted, faded or added as light; a dot of paint between two
+        // pictures ends a run, so the second picture of the pair is drawn the way a lone picture is.
+        (Matrix3x2 Place, Color Tint, float Opacity, BlendMode Blend)[] pictures =
+        [
+            (Matrix3x2.CreateRotation(0.4f, new Vector2(30, 30)), Color.White, 1, BlendMode.Normal),
+            (Matrix3x2.CreateScale(1.7f, 0.6f) * Matrix3x2.CreateTranslation(20, 55), new Color(1, 0.5f, 0.2f), 1, BlendMode.Normal),
+            (Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(95, 5), Color.White, 0.5f, BlendMode.Normal),
+            (Matrix3x2.CreateRotation(-1.1f) * Matrix3x2.CreateTranslation(50, 80), Red, 1, BlendMode.Additive),
+        ];
+
+        Texture Draw(bool alone) => Paint(painter =>
+        {
+            foreach (var (place, tint, opacity, blend) in pictures)
+            {
+                (painter.Transform, painter.Opacity, painter.Blend) = (place, opacity, blend);
+                painter.DrawSprite(Sprite.Load("Flag")!, new Rect(0, 0, 40, 30), tint);
+                if (alone)
+                {
+                    (painter.Transform, painter.Opacity, painter.Blend) = (Matrix3x2.Identity, 1, BlendMode.Normal);
+                    painter.FillRect(new Rect(0, 0, 1, 1), Green);
+                }
+            }
+        });
+
+        using var together = Draw(alone: false);
+        using var apart = Draw(alone: true);
+        for (var y = 0; y < 100; y++)
+        {
+            for (var x = y == 0 ? 1 : 0; x < 100; x++)
+            {
+                together.Shows(x, y, apart.GetPixel(x, y));
+            }
+        }
+    }
 }

@@ -17,6 +17,7 @@ internal sealed class DrawList : IDisposable
     private readonly List<DrawCommand> commands = [];
     private readonly Occlusion occlusion = new();
     private readonly Brush brush = new();
+    private readonly SpriteBatch batch = new();
     private readonly SKRoundRect roundClip = new();
     private Atlas? atlas;
     private bool isWarm;
@@ -43,14 +44,30 @@ internal sealed class DrawList : IDisposable
         var pendingPixels = 0f;
         foreach (ref readonly var command in visible)
         {
-            Play(canvas, command);
+            if (!SpriteBatch.Suits(command))
+            {
+                DrawBatch(canvas);
+                Play(canvas, command);
+            }
+            else if (batch.Continues(command))
+            {
+                batch.Add(command);
+            }
+            else
+            {
+                DrawBatch(canvas);
+                batch.Add(command);
+            }
+
             if ((pendingPixels += command.Bounds.Width * command.Bounds.Height) > size.X * size.Y / FlushesAFill)
             {
+                DrawBatch(canvas);
                 gpu?.Flush();
                 pendingPixels = 0;
             }
         }
 
+        DrawBatch(canvas);
         canvas.Restore();
     }
 
@@ -58,6 +75,7 @@ internal sealed class DrawList : IDisposable
     {
         atlas?.Dispose();
         brush.Dispose();
+        batch.Dispose();
         roundClip.Dispose();
     }
 
@@ -70,6 +88,19 @@ internal sealed class DrawList : IDisposable
         isWarm = true;
         canvas.ResetMatrix();
         canvas.DrawLine(0, 0, WarmUpLine.X, WarmUpLine.Y, brush.Stroke(Color.Black.WithAlpha(1 / 255f), WarmUpLine.Z));
+    }
+
+    private void DrawBatch(SKCanvas canvas)
+    {
+        if (batch.Count == 1)
+        {
+            Play(canvas, batch.First);
+            batch.Clear();
+        }
+        else if (batch.Count > 1)
+        {
+            batch.Draw(canvas);
+        }
     }
 
     private static void Place(SKCanvas canvas, in Matrix3x2 m) =>

@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Farhold.Engine.Drawing.Commands;
+
+/// <summary>
+/// Gathers a run of pictures from one image, to be drawn as one mesh. Skia spends some microseconds on each picture that it is
+/// handed alone, and without a graphics card that is the main thread's time, which a battle of hundreds of turning parts
+/// cannot spare. Only pictures that the mesh draws exactly alike are taken: tinted at most, and with edges that are left to the
+/// image's own clear border, as a mesh leaves them.
+/// </summary>
+internal sealed partial class SpriteBatch : IDisposable
+{
+    /// <summary>A mesh numbers its corners in 16 bits.</summary>
+    private const int MostPictures = ushort.MaxValue / 4;
+
+    private const int SaturationSteps = 32;
+
+    private static readonly ushort[] Corners = MakeCorners();
+
+    private readonly List<DrawCommand> run = [];
+    private readonly SKPaint paint = new() { IsAntialias = false };
+    private SKPoint[] positions = new SKPoint[256];
+    private SKPoint[] texels = new SKPoint[256];
+    private uint[] colors = new uint[256];
+
+    public int Count => run.Count;
+
+    /// <summary>The first command of the run, which is best drawn alone when no other joins it.</summary>
+    public ref readonly DrawCommand First => ref CollectionsMarshal.AsSpan(run)[0];
+
+    public static bool Suits(in DrawCommand command) => command is
+    {
+        Kind: DrawKind.Image, Image: not null, SmoothsEdges: false, Tint.IsSolid: true,
+    } && (int)MathF.Round(command.Saturation * SaturationSteps) == SaturationSteps;
+
+    /// <summary>Whether a command that suits a batch can join this run, rather than start the next one.</summary>
+    public bool Continues(in DrawCommand command) =>
+        run.Count == 0 || (run.Count < MostPictures && command.Image == run[0].Image && command.Blend == run[0].Blend);
+
+    public void Add(in DrawCommand command) => run.Add(command);
+
+    public void Clear() => run.Clear();
+
+    /// <summary>Draws the run as one mesh.</summary>
+    public unsafe void Draw(SKCanvas canvas)
+    {
+        var count = run.Count;
+        if (positions.Length < 4 * count)
+        {
+            Array.Resize(ref positions, 8 * count);
+            Array.Resize(ref texels, 8 * count);
+            Array.Resize(ref colors, 8 * count);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var command = ref CollectionsMarshal.AsSpan(run)[i];
+            var (shape, source, m) = (command.Shape, command.Source, command.Matrix);
+            var color = command.Tint.From.WithAlpha(command.Tint.From.A * command.Opacity).ToArgb();
+            Corner(4 * i, new Vector2(shape.Left, shape.Top), new SKPoint(source.Left, source.Top));
+            Corner(4 * i + 1, new Vector2(shape.Right, shape.Top), new SKPoint(source.Right, source.Top));
+            Corner(4 * i + 2, new Vector2(shape.Right, shape.Bottom), new SKPoint(source.Right, source.Bottom));
+            Corner(4 * i + 3, new Vector2(shape.Left, shape.Bottom), new SKPoint(source.Left, source.Bottom));
+
+            void Corner(int at, Vector2 place, SKPoint texel)
+            {
+                var pixel = Vector2.Transform(place, m);
+                (positions[at], texels[at], colors[at]) = (new SKPoint(pixel.X, pixel.Y), texel, color);
+            }
+        }
+
+        var (image, blend) = (run[0].Image!, run[0].Blend);
+        paint.BlendMode = blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        canvas.ResetMatrix();
+
+        // Made afresh for each run and let go at once: a shader kept alive keeps its image, and the atlas's page would then
+        // have to copy itself whole before each new picture is put on it.
+        var sampling = Brush.Smooth;
+        var shader = MakeShader(image.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
+        SetShader(paint.Handle, shader);
+        ReleaseShader(shader);
+        nint mesh;
+        fixed (SKPoint* position = positions)
+        fixed (SKPoint* texel = texels)
+        fixed (uint* color = colors)
+        fixed (ushort* corner = Corners)
+        {
+            mesh = MakeMesh(SKVertexMode.Triangles, 4 * count, position, texel, color, 6 * count, corner);
+        }
+
+        DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+        ReleaseMesh(mesh);
+        SetShader(paint.Handle, 0);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(image);
+        run.Clear();
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    private static ushort[] MakeCorners()
+    {
+        var corners = new ushort[6 * MostPictures];
+        for (var i = 0; i < MostPictures; i++)
+        {
+            ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
+            for (var k = 0; k < triangles.Length; k++)
+            {
+                corners[6 * i + k] = (ushort)(4 * i + triangles[k]);
+            }
+        }
+
+        return corners;
+    }
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
+    private static unsafe partial nint MakeMesh(
+        SKVertexMode mode, int vertexCount, SKPoint* positions, SKPoint* texels, uint* colors, int indexCount, ushort* indices);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawMesh(nint canvas, nint mesh, SKBlendMode colorBlend, nint paint);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_image_make_shader")]
+    private static unsafe partial nint MakeShader(
+        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* local);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_paint_set_shader")]
+    private static partial void SetShader(nint paint, nint shader);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_shader_unref")]
+    private static partial void ReleaseShader(nint shader);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
+    private static partial void ReleaseMesh(nint mesh);
+}
