@@ -29,9 +29,13 @@ internal sealed partial class SpriteBatch : IDisposable
     /// <summary>The first command of the run, which is best drawn alone when no other joins it.</summary>
     public ref readonly DrawCommand First => ref CollectionsMarshal.AsSpan(run)[0];
 
+    /// <remarks>
+    /// An opaque image is left to a call of its own, which knows it to be opaque and so need not blend it with what lies below:
+    /// a mesh with colours at its corners always blends.
+    /// </remarks>
     public static bool Suits(in DrawCommand command) => command is
     {
-        Kind: DrawKind.Image, Image: not null, SmoothsEdges: false, Tint.IsSolid: true,
+        Kind: DrawKind.Image, Image.AlphaType: not SKAlphaType.Opaque, SmoothsEdges: false, Tint.IsSolid: true,
     } && (int)MathF.Round(command.Saturation * SaturationSteps) == SaturationSteps;
 
     /// <summary>Whether a command that suits a batch can join this run, rather than start the next one.</summary>
@@ -46,6 +50,7 @@ internal sealed partial class SpriteBatch : IDisposable
     public unsafe void Draw(SKCanvas canvas)
     {
         var count = run.Count;
+        var isTinted = false;
         if (positions.Length < 4 * count)
         {
             Array.Resize(ref positions, 8 * count);
@@ -58,6 +63,7 @@ internal sealed partial class SpriteBatch : IDisposable
             ref readonly var command = ref CollectionsMarshal.AsSpan(run)[i];
             var (shape, source, m) = (command.Shape, command.Source, command.Matrix);
             var color = command.Tint.From.WithAlpha(command.Tint.From.A * command.Opacity).ToArgb();
+            isTinted |= color != uint.MaxValue;
             Corner(4 * i, new Vector2(shape.Left, shape.Top), new SKPoint(source.Left, source.Top));
             Corner(4 * i + 1, new Vector2(shape.Right, shape.Top), new SKPoint(source.Right, source.Top));
             Corner(4 * i + 2, new Vector2(shape.Right, shape.Bottom), new SKPoint(source.Right, source.Bottom));
@@ -86,7 +92,7 @@ internal sealed partial class SpriteBatch : IDisposable
         fixed (uint* color = colors)
         fixed (ushort* corner = Corners)
         {
-            mesh = MakeMesh(SKVertexMode.Triangles, 4 * count, position, texel, color, 6 * count, corner);
+            mesh = MakeMesh(SKVertexMode.Triangles, 4 * count, position, texel, isTinted ? color : null, 6 * count, corner);
         }
 
         DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
