@@ -30,8 +30,8 @@ internal sealed partial class SpriteBatch : IDisposable
     public ref readonly DrawCommand First => ref CollectionsMarshal.AsSpan(run)[0];
 
     /// <remarks>
-    /// An opaque image is left to a call of its own, which knows it to be opaque and so need not blend it with what lies below:
-    /// a mesh with colours at its corners always blends.
+    /// An opaque image is left to a call of its own, which knows it to be opaque and so need not blend it with what lies below;
+    /// a mesh that carries tints at its corners is always blended.
     /// </remarks>
     public static bool Suits(in DrawCommand command) => command is
     {
@@ -40,7 +40,7 @@ internal sealed partial class SpriteBatch : IDisposable
 
     /// <summary>Whether a command that suits a batch can join this run, rather than start the next one.</summary>
     public bool Continues(in DrawCommand command) =>
-        run.Count == 0 || (run.Count < MostPictures && command.Image == run[0].Image && command.Blend == run[0].Blend);
+        run.Count == 0 || (run.Count < MostPictures && command.Image == First.Image && command.Blend == First.Blend);
 
     public void Add(in DrawCommand command) => run.Add(command);
 
@@ -58,9 +58,10 @@ internal sealed partial class SpriteBatch : IDisposable
             Array.Resize(ref colors, 8 * count);
         }
 
+        var commands = CollectionsMarshal.AsSpan(run);
         for (var i = 0; i < count; i++)
         {
-            ref readonly var command = ref CollectionsMarshal.AsSpan(run)[i];
+            ref readonly var command = ref commands[i];
             var (shape, source, m) = (command.Shape, command.Source, command.Matrix);
             var color = command.Tint.From.WithAlpha(command.Tint.From.A * command.Opacity).ToArgb();
             isTinted |= color != uint.MaxValue;
@@ -76,7 +77,7 @@ internal sealed partial class SpriteBatch : IDisposable
             }
         }
 
-        var (image, blend) = (run[0].Image!, run[0].Blend);
+        var (image, blend) = (First.Image!, First.Blend);
         paint.BlendMode = blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.ResetMatrix();
 
