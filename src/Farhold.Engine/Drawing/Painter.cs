@@ -34,6 +34,9 @@ public sealed class Painter
         }
     }
 
+    /// <summary>How many pixels of the target a local unit covers, as the mean of the two directions.</summary>
+    public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(localToDevice.GetDeterminant()));
+
     /// <summary>Multiplies the alpha of everything drawn.</summary>
     public float Opacity { get; set; }
 
@@ -90,6 +93,19 @@ public sealed class Painter
 
     /// <summary>Draws a sprite at its size in the world, with its pivot at zero.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
+
+    /// <summary>
+    /// Makes, side by side on every core, the bitmaps that drawing these sprites at their own size in those spaces would otherwise
+    /// make one after another on this thread. For a figure of many parts that is about to be shown for the first time.
+    /// </summary>
+    public void Prepare(IEnumerable<(Sprite Sprite, Matrix3x2 Transform)> sprites)
+    {
+        var wanted = sprites
+            .Select(each => (each.Sprite.Picture, Scale: ScaleOf(each.Transform * worldToDevice, each.Sprite.Bounds.Size / each.Sprite.Size)))
+            .Where(each => each.Scale > 0)
+            .ToList();
+        Parallel.ForEach(wanted, each => each.Picture.ImageAt(each.Scale, exact));
+    }
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Tint tint)
@@ -280,13 +296,17 @@ public sealed class Painter
 
     private bool Shows(Rect rect, Tint tint) => tint.Alpha > 0 && IsVisible(rect);
 
-    private SKImage? ImageOf(Sprite sprite, Vector2 unitsPerPixel)
+    private SKImage? ImageOf(Sprite sprite, Vector2 unitsPerPixel) =>
+        sprite.Picture.ImageAt(ScaleOf(localToDevice, unitsPerPixel), exact);
+
+    /// <summary>Screen pixels for each of a picture's, in a space that has that many of its units for each of them.</summary>
+    private static float ScaleOf(Matrix3x2 toDevice, Vector2 unitsPerPixel)
     {
-        var x = unitsPerPixel.X * float.Hypot(localToDevice.M11, localToDevice.M12);
-        var y = unitsPerPixel.Y * float.Hypot(localToDevice.M21, localToDevice.M22);
+        var x = unitsPerPixel.X * float.Hypot(toDevice.M11, toDevice.M12);
+        var y = unitsPerPixel.Y * float.Hypot(toDevice.M21, toDevice.M22);
 
         // A picture drawn out into a beam or a bar does not need a bitmap that is as tall as it is long.
-        return sprite.Picture.ImageAt(Math.Min(Math.Max(x, y), 2 * Math.Min(x, y)), exact);
+        return Math.Min(Math.Max(x, y), 2 * Math.Min(x, y));
     }
 
     private void DrawImage(SKImage image, SKRect source, Rect rect, Tint tint, bool smoothEdges) =>

@@ -1,4 +1,6 @@
 using Farhold.Engine.Drawing;
+using Farhold.Engine.Drawing.Pictures;
+using SkiaSharp;
 using static Farhold.Engine.Tests.Drawing.Swatches;
 
 namespace Farhold.Engine.Tests.Drawing;
@@ -150,6 +152,51 @@ public sealed class PainterTests : IDisposable
             {
                 together.Shows(x, y, apart.GetPixel(x, y));
             }
+        }
+    }
+
+    [Fact]
+    public void Preparing_asks_each_picture_for_the_bitmap_that_drawing_it_will_ask_for()
+    {
+        Asked[] pictures = [new(new Rect(0, 0, 20, 10)), new(new Rect(0, 0, 10, 40))];
+        var sprites = pictures.Select(picture => new Sprite("", picture, Vector2.Zero, pixelsPerUnit: 4)).ToArray();
+        Matrix3x2[] places =
+        [
+            Matrix3x2.CreateScale(30, 20) * Matrix3x2.CreateTranslation(5, 45),
+            Matrix3x2.CreateScale(5) * Matrix3x2.CreateRotation(1) * Matrix3x2.CreateTranslation(25, 45),
+        ];
+
+        using var _ = Paint(painter =>
+        {
+            painter.Reset(Matrix3x2.CreateScale(2));
+            painter.Prepare(sprites.Zip(places));
+            foreach (var (sprite, place) in sprites.Zip(places))
+            {
+                painter.Transform = place;
+                painter.DrawSprite(sprite, Color.White);
+            }
+        });
+
+        Assert.All(pictures, picture => Assert.Equal(2, picture.Scales.Count));
+        Assert.All(pictures, picture => Assert.Equal(picture.Scales[0], picture.Scales[1], 5));
+        Assert.Equal(15, pictures[0].Scales[0], 3);
+    }
+
+    /// <summary>Remembers the scales it is asked for, and has nothing to show.</summary>
+    private sealed class Asked(Rect region) : Picture
+    {
+        public List<float> Scales { get; } = [];
+
+        public override Rect Region => region;
+
+        public override SKImage? ImageAt(float scale, bool exact)
+        {
+            lock (Scales)
+            {
+                Scales.Add(scale);
+            }
+
+            return null;
         }
     }
 }

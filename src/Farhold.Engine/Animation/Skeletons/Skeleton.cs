@@ -11,6 +11,12 @@ public sealed class Skeleton
 {
     private const float AmbientFadeSeconds = 0.3f;
 
+    /// <summary>
+    /// A figure shown this much larger or smaller than when its parts were last prepared has them prepared again. Its bitmaps are
+    /// made at scales half an octave apart, and one made for a nearby scale stands in while the right one is being made.
+    /// </summary>
+    private const float RepreparedStep = 1.4f;
+
     private readonly Pose[] mixedFrom;
     private readonly Matrix3x2[] placements;
     private readonly float[] opacities;
@@ -18,6 +24,7 @@ public sealed class Skeleton
     private readonly Outfit outfit;
     private double ambientTime;
     private float ambientShare = 1;
+    private float preparedPixels;
 
     public Skeleton(Rig rig)
     {
@@ -56,7 +63,11 @@ public sealed class Skeleton
     public string? Skin
     {
         get => outfit.Skin;
-        set => outfit.Skin = value;
+        set
+        {
+            outfit.Skin = value;
+            preparedPixels = 0;
+        }
     }
 
     /// <summary>The area that the figure covers as it was drawn, facing right.</summary>
@@ -99,6 +110,14 @@ public sealed class Skeleton
     {
         var (space, opacity) = (painter.Transform, painter.Opacity);
         var drawingToWorld = DrawingToLocal * space;
+        painter.Transform = drawingToWorld;
+        var pixels = painter.PixelsPerUnit;
+        if (pixels > 0 && !(pixels < preparedPixels * RepreparedStep && pixels > preparedPixels / RepreparedStep))
+        {
+            preparedPixels = pixels;
+            painter.Prepare(outfit.Parts.Select(part => (part.Sprite, part.SpriteToDrawing * placements[part.Bone] * drawingToWorld)));
+        }
+
         foreach (var part in outfit.Parts)
         {
             painter.Transform = part.SpriteToDrawing * placements[part.Bone] * drawingToWorld;
