@@ -133,16 +133,25 @@ public sealed class SpriteTests
         Assert.Same(first, picture.ImageAt(0.9f, exact: false));
         Assert.Same(first, picture.ImageAt(2, exact: false));
         Assert.True(SpinWait.SpinUntil(() => picture.ImageAt(2, exact: false)!.Width == 200, TimeSpan.FromSeconds(30)));
-        Assert.Equal(566, picture.ImageAt(5, exact: false)!.Width);
     }
 
     [Fact]
-    public void A_large_picture_shows_as_a_sketch_until_it_is_drawn()
+    public void A_small_picture_with_nothing_to_stand_in_is_drawn_at_once()
+    {
+        Assert.Equal(283, new SvgFile("", Flag).Whole.Picture.ImageAt(2.5f, exact: false)!.Width);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(4)]
+    public void A_big_picture_shows_as_a_sketch_until_it_is_drawn(float scale)
     {
         var picture = new SvgFile("", Flag).Whole.Picture;
+        var drawn = new SvgFile("", Flag).Whole.Picture.ImageAt(scale, exact: true)!.Width;
 
-        Assert.InRange(picture.ImageAt(10, exact: false)!.Width, 200, 500);
-        Assert.True(SpinWait.SpinUntil(() => picture.ImageAt(10, exact: false)!.Width is >= 1000 and < 1100, TimeSpan.FromSeconds(30)));
+        Assert.InRange(drawn, 100 * scale, 110 * scale);
+        Assert.InRange(picture.ImageAt(scale, exact: false)!.Width, drawn / 3, drawn / 2);
+        Assert.True(SpinWait.SpinUntil(() => picture.ImageAt(scale, exact: false)!.Width == drawn, TimeSpan.FromSeconds(30)));
     }
 
     [Fact]

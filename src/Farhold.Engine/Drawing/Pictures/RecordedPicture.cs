@@ -17,6 +17,12 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
     /// <summary>From this many pixels on, a bitmap takes longer than a frame to draw, and its memory matters.</summary>
     private const float LargeArea = 600 * 600;
 
+    /// <summary>
+    /// From this many pixels on, a bitmap takes several milliseconds to draw: a first showing is sketched at a lower scale, and
+    /// drawn properly in the background.
+    /// </summary>
+    private const float SketchedArea = 300 * 300;
+
     private const float MaxSide = 4096;
 
     private readonly Raster?[] levels = new Raster?[LevelCount];
@@ -49,7 +55,9 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
 
     private static float ScaleOf(int level) => MathF.Pow(2, (level - UnitLevel) / (float)LevelsPerOctave);
 
-    private bool IsLarge(float scale) => Region.Width * Region.Height * scale * scale >= LargeArea;
+    private bool IsLarge(float scale) => AreaAt(scale) >= LargeArea;
+
+    private float AreaAt(float scale) => Region.Width * Region.Height * scale * scale;
 
     private SKImage? NearestReady(int from, int to)
     {
@@ -65,10 +73,10 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
         return null;
     }
 
-    /// <summary>The nearest larger bitmap, or else a smaller one that is not yet a blur, or else a large picture's sketch.</summary>
+    /// <summary>The nearest larger bitmap, or else a smaller one that is not yet a blur, or else a sketch of a big picture.</summary>
     private SKImage? StandIn(int level) =>
         NearestReady(level, LevelCount) ?? NearestReady(level, level - LevelsPerOctave)
-        ?? (IsLarge(ScaleOf(level)) ? RasterOf(Math.Max(0, level - 3 * HalfOctave)).DrawNow() : null);
+        ?? (AreaAt(ScaleOf(level)) >= SketchedArea ? RasterOf(Math.Max(0, level - 3 * HalfOctave)).DrawNow() : null);
 
     private int LevelFor(float scale)
     {
