@@ -25,9 +25,22 @@ internal static class FrameTimings
         bare.AddRange(game.Show(loop, BareFrames));
         Report("Bare loop", bare, bare);
         Report("Five against five", full, bare);
-        Report("Its busiest second", full.Chunk(Session.FrameRate).SkipLast(1).MaxBy(second => second.Median(f => f.Total))!, bare);
+        Report("Its busiest second", Busiest(full), bare);
         Report("The whole battle", [.. full, .. rest], bare);
+
+        // The screen paints a frame while the game updates and draws the next one, and the pacing hides that painting. With
+        // nothing paced, a frame waits for it.
+        game.Leave();
+        game.Enter(BattleId);
+        game.Unpaced = true;
+        (full, rest) = game.Fight();
+        game.Unpaced = false;
+        Report("Unpaced, busiest", Busiest(full), bare);
+        Report("Unpaced, whole", [.. full, .. rest], bare);
     }
+
+    private static Frame[] Busiest(List<Frame> frames) =>
+        frames.Chunk(Session.FrameRate).SkipLast(1).MaxBy(second => second.Median(f => f.Total))!;
 
     private static void Report(string name, IReadOnlyList<Frame> frames, List<Frame> bare) => Console.WriteLine(
         $"{name,-19} {frames.Count,5} frames: median {frames.Median(f => f.Total),5:F1} ms"

@@ -23,6 +23,7 @@ internal static class ScreenTimings
         {
             var clock = Stopwatch.StartNew();
             game.Enter(battle, firstHero);
+            game.ShowLastFrame();
             Console.WriteLine($"Entering battle {battle}: {clock.ElapsedMilliseconds} ms until the field shows");
             game.Step(OpenFrames);
             game.Leave();
@@ -31,7 +32,8 @@ internal static class ScreenTimings
 
     private static List<Frame> Visit(Session game, Action open)
     {
-        List<Frame> frames = [game.Step(open), .. game.Step(OpenFrames)];
+        var first = game.Step(open);
+        List<Frame> frames = [first with { Total = first.Total + game.ShowLastFrame().TotalMilliseconds }, .. game.Step(OpenFrames)];
         game.CloseEverything();
         game.Step(OpenFrames / 4);
         return frames;

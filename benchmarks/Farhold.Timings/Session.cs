@@ -49,6 +49,12 @@ internal sealed class Session : IDisposable
     /// <summary>When set, every frame advances the game by this many seconds and none waits for the display.</summary>
     public float? FastForward { get; set; }
 
+    /// <summary>
+    /// When set, no frame waits for its turn, so that each one also waits for the screen to finish painting the one before. A
+    /// frame's time is then the interval at which the game could go on.
+    /// </summary>
+    public bool Unpaced { get; set; }
+
     public static Session AtOutpost(string dataFolder)
     {
         var session = new Session(dataFolder);
@@ -72,6 +78,17 @@ internal sealed class Session : IDisposable
             application.RunFrame(FastForward ?? elapsed);
         },
         host.ShowFrame));
+
+    /// <summary>
+    /// Waits until the frame last stepped is painted, and shows it. A step leaves that to the next one, which meanwhile does its
+    /// own update and drawing.
+    /// </summary>
+    public TimeSpan ShowLastFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        host.Window.ShowSubmitted();
+        return Stopwatch.GetElapsedTime(start);
+    }
 
     public List<Frame> Step(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Step())];
 
@@ -103,7 +120,7 @@ internal sealed class Session : IDisposable
 
     private Frame Pace(Frame frame)
     {
-        if (FastForward is null)
+        if (FastForward is null && !Unpaced)
         {
             pacer.WaitForNextFrame(FrameRate, 0);
         }

@@ -57,7 +57,9 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void ShowFrame()
     {
-        window.Show(static (canvas, size) => FrameRenderer.Draw(canvas, size.Width, size.Height));
+        // The frame before is painted meanwhile, on a software GL's own threads.
+        FrameRenderer.Record(window.PixelSize.Width, window.PixelSize.Height);
+        window.Submit(static (canvas, _) => FrameRenderer.Play(canvas));
         if (framesUntilTrim > 0 && --framesUntilTrim == 0)
         {
             NativeHeap.GiveBack();

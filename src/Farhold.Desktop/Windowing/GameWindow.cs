@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly IScreen screen;
+    private bool hasSubmitted;
 
     private GameWindow(SDL_Window* handle, IScreen screen)
     {
@@ -85,11 +86,34 @@ internal sealed unsafe class GameWindow : IDisposable
         PixelSize = new Size(Math.Max(1, width), Math.Max(1, height));
     }
 
+    /// <summary>Draws a frame and shows it.</summary>
     public void Show(Action<SKCanvas, Size> draw)
     {
+        Submit(draw);
+        ShowSubmitted();
+    }
+
+    /// <summary>
+    /// Draws a frame, after showing the one before if that still waits, and leaves the screen to paint it. Until
+    /// <see cref="ShowSubmitted"/>, the game can go on with the next frame.
+    /// </summary>
+    public void Submit(Action<SKCanvas, Size> draw)
+    {
+        ShowSubmitted();
         if (screen.BeginFrame(PixelSize) is { } canvas)
         {
             draw(canvas, PixelSize);
+            screen.Submit();
+            hasSubmitted = true;
+        }
+    }
+
+    /// <summary>Shows the frame last submitted, once the screen has painted it.</summary>
+    public void ShowSubmitted()
+    {
+        if (hasSubmitted)
+        {
+            hasSubmitted = false;
             screen.Present();
         }
     }

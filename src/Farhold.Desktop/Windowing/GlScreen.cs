@@ -7,6 +7,8 @@ namespace Farhold.Desktop.Windowing;
 /// <summary>Draws through OpenGL.</summary>
 internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRGlInterface api, GRContext gpu) : IScreen
 {
+    private readonly delegate* unmanaged<void> flushCommands = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
@@ -64,9 +66,18 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         return surface?.Canvas;
     }
 
-    public void Present()
+    /// <summary>
+    /// Hands the frame's commands to GL and asks it to start on them. Skia issues the commands but does not ask, and a software
+    /// GL then paints nothing until the swap.
+    /// </summary>
+    public void Submit()
     {
         gpu.Flush();
+        flushCommands();
+    }
+
+    public void Present()
+    {
         SDL_GL_SwapWindow(window);
         if (Environment.TickCount64 - lastPurge >= PurgeEveryMilliseconds)
         {

@@ -11,5 +11,9 @@ internal interface IScreen : IDisposable
     /// <summary>The canvas for the next frame; null when none can be had just now.</summary>
     SKCanvas? BeginFrame(Size pixels);
 
+    /// <summary>Sets the frame going. It may still be being painted when this returns.</summary>
+    void Submit();
+
+    /// <summary>Waits until the frame last submitted is painted, and shows it.</summary>
     void Present();
 }

@@ -24,7 +24,8 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         return canvas;
     }
 
-    public void Present()
+    /// <summary>The frame is painted by the time it is submitted, so it is shown at once.</summary>
+    public void Submit()
     {
         var frame = SDL_CreateSurfaceFrom(
             bitmap!.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
@@ -34,6 +35,10 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         }
 
         SDL_DestroySurface(frame);
+    }
+
+    public void Present()
+    {
     }
 
     public void Dispose()

@@ -35,8 +35,19 @@ internal static class FrameRenderer
         Task.Run(() => new SvgFile("", WarmUpDrawing).Parts[0].Picture.ImageAt(1, exact: true)),
         Task.Run(() => Array.ForEach(Enum.GetValues<FontWeight>(), weight => FontFace.Of(weight).KerningOf('A', 'V'))));
 
-    /// <param name="exact">Whether to wait for each picture at the right scale, rather than show a stand-in for a moment.</param>
+    /// <inheritdoc cref="Record"/>
     public static void Draw(SKCanvas canvas, int width, int height, bool exact = false)
+    {
+        Record(width, height, exact);
+        Play(canvas);
+    }
+
+    /// <summary>
+    /// Draws the present state into a list, which touches no canvas. The window can thus prepare a frame while the screen is
+    /// still painting the one before.
+    /// </summary>
+    /// <param name="exact">Whether to wait for each picture at the right scale, rather than show a stand-in for a moment.</param>
+    public static void Record(int width, int height, bool exact = false)
     {
         var (painter, camera, log) = (SharedPainter.Value, Camera.Main, App.Log);
         var size = new Vector2(width, height);
@@ -47,8 +58,7 @@ internal static class FrameRenderer
             RasterCache.Shared.BeginWindowFrame((int)App.ScreenSize.X, (int)App.ScreenSize.Y);
         }
 
-        canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToArgb());
-        painter.Begin(size, exact);
+        painter.Begin(size, exact, (camera?.Background ?? Color.Black).WithAlpha(1));
         foreach (var entry in RenderQueue.Current.Sort())
         {
             var renderer = entry.Renderer;
@@ -59,9 +69,10 @@ internal static class FrameRenderer
                 log.Guard((renderer, painter), static job => job.renderer.Render(job.painter));
             }
         }
-
-        painter.End(canvas);
     }
+
+    /// <summary>Puts the frame last recorded on a canvas.</summary>
+    public static void Play(SKCanvas canvas) => SharedPainter.Value.End(canvas);
 
     /// <summary>Draws the present state to memory.</summary>
     public static Texture Capture()

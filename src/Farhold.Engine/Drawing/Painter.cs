@@ -17,6 +17,7 @@ public sealed class Painter
     private Rect deviceClip;
     private Rect unclipped;
     private bool exact;
+    private Color? background;
 
     internal Painter(DrawList list) => this.list = list;
 
@@ -258,9 +259,10 @@ public sealed class Painter
     }
 
     /// <param name="exact">Whether to wait for each picture at the right scale, rather than show a stand-in for a moment.</param>
-    internal void Begin(Vector2 size, bool exact)
+    /// <param name="background">What the canvas is cleared to before the frame is put on it; without one, it is painted over.</param>
+    internal void Begin(Vector2 size, bool exact, Color? background = null)
     {
-        (ScreenSize, this.exact) = (size, exact);
+        (ScreenSize, this.exact, this.background) = (size, exact, background);
         deviceClip = unclipped = new Rect(Vector2.Zero, size);
         Reset(Matrix3x2.Identity);
     }
@@ -269,6 +271,11 @@ public sealed class Painter
     internal void End(SKCanvas target)
     {
         Reset(Matrix3x2.Identity);
+        if (background is { } clear)
+        {
+            target.Clear(clear.ToArgb());
+        }
+
         list.Play(target, ScreenSize);
     }
 
