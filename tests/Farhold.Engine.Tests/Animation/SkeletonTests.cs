@@ -160,6 +160,26 @@ public sealed class SkeletonTests
         Assert.Equal(new Color(1, 0, 0), PixelAt(host, feet + new Vector2(1, 2.2f) * area.Height / 3.5f));
     }
 
+    [Fact]
+    public void DrawingAFigureAgainAllocatesNothing()
+    {
+        using var host = Launch();
+        new SceneObject("Camera").Spawn().Add(new Camera());
+        Spawn();
+        host.Step();
+        using var target = new RenderTexture(200, 100);
+
+        // The first frames fill the caches, ours and the runtime's.
+        var allocated = Enumerable.Range(0, 6).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            FrameRenderer.Draw(target.Surface.Canvas, 200, 100);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Contains(0, allocated.ToList());
+    }
+
     private static HeadlessHost Launch(string own = "") => new(new()
     {
         ContentFiles = new Dictionary<string, string?>

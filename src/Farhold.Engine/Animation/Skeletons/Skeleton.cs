@@ -115,7 +115,7 @@ public sealed class Skeleton
         if (pixels > 0 && !(pixels < preparedPixels * RepreparedStep && pixels > preparedPixels / RepreparedStep))
         {
             preparedPixels = pixels;
-            painter.Prepare(outfit.Parts.Select(part => (part.Sprite, part.SpriteToDrawing * placements[part.Bone] * drawingToWorld)));
+            Prepare(painter, drawingToWorld);
         }
 
         foreach (var part in outfit.Parts)
@@ -127,6 +127,10 @@ public sealed class Skeleton
 
         (painter.Transform, painter.Opacity) = (space, opacity);
     }
+
+    // Apart from Draw, which would otherwise make the closure in every frame.
+    private void Prepare(Painter painter, Matrix3x2 drawingToWorld) =>
+        painter.Prepare(outfit.Parts.Select(part => (part.Sprite, part.SpriteToDrawing * placements[part.Bone] * drawingToWorld)));
 
     /// <summary>Takes the first pose of a view's start clip, unless something plays already.</summary>
     internal void Begin(string? clipName, bool loop)
