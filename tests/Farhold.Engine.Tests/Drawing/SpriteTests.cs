@@ -1,4 +1,5 @@
 using Farhold.Engine.Drawing;
+using Farhold.Engine.Drawing.Commands;
 using Farhold.Engine.Drawing.Pictures;
 using SkiaSharp;
 using static Farhold.Engine.Tests.Drawing.Swatches;
@@ -169,6 +170,66 @@ public sealed class SpriteTests
         Assert.Equal([true, false, true], new[] { a, b, c }.Select(raster => raster.Ready != null));
 
         Raster Create() => new(cache, () => SKImage.Create(new SKImageInfo(10, 10)));
+    }
+
+    [Fact]
+    public void A_bitmap_shown_through_gl_moves_there_once_and_ours_is_freed_after_the_frame()
+    {
+        var cache = new RasterCache(budget: 1 << 20, grace: TimeSpan.Zero);
+        var (shown, kept) = (Create(), Create());
+        var (bitmap, other) = (shown.DrawNow(), kept.DrawNow());
+        cache.BeginWindowFrame(10, 10);
+        var moves = 0;
+        DrawCommand[] commands = [new() { Image = bitmap }, new() { Image = bitmap }, new() { Image = other }];
+
+        cache.MoveToGl(commands.AsSpan(0, 2), image => (moves++, SKImage.Create(image.Info)).Item2);
+        cache.BeginWindowFrame(10, 10);
+
+        var moved = shown.Ready!;
+        Assert.Equal((1, moved, moved), (moves, commands[0].Image, commands[1].Image));
+        Assert.NotEqual(bitmap, moved);
+        Assert.Equal(IntPtr.Zero, bitmap.Handle);
+        Assert.Equal((other, other), (kept.Ready, commands[2].Image));
+        Assert.NotNull(OpacityMap.Of(moved));
+        Assert.Same(OpacityMap.Of(bitmap), OpacityMap.Of(moved));
+
+        Raster Create() => new(cache, () => Rasteriser.Freeze(new SKBitmap(10, 10)));
+    }
+
+    [Fact]
+    public void A_bitmap_that_gl_cannot_take_stays_ours_and_nothing_moves_before_a_window_frame()
+    {
+        var cache = new RasterCache(budget: 1 << 20, grace: TimeSpan.Zero);
+        var raster = new Raster(cache, () => SKImage.Create(new SKImageInfo(10, 10)));
+        var bitmap = raster.DrawNow();
+        DrawCommand[] commands = [new() { Image = bitmap }];
+
+        cache.MoveToGl(commands, image => SKImage.Create(image.Info));
+        cache.BeginWindowFrame(10, 10);
+        cache.MoveToGl(commands, _ => null);
+        cache.MoveToGl(commands, image => SKImage.Create(image.Info));
+
+        Assert.Equal((bitmap, bitmap), (raster.Ready, commands[0].Image));
+    }
+
+    [Fact]
+    public void A_plain_canvas_gets_its_own_copy_of_a_bitmap_that_moved_to_gl()
+    {
+        var cache = new RasterCache(budget: 1 << 20, grace: TimeSpan.Zero);
+        var raster = new Raster(cache, () => Rasteriser.Freeze(new SKBitmap(10, 10)));
+        var stranger = SKImage.Create(new SKImageInfo(4, 4));
+        DrawCommand[] commands = [new() { Image = raster.DrawNow() }, new() { Image = stranger }];
+        cache.BeginWindowFrame(10, 10);
+        cache.MoveToGl(commands.AsSpan(0, 1), image => SKImage.Create(image.Info));
+        var moved = raster.Ready;
+        List<SKImage> copies = [];
+
+        cache.CopyFromGl(commands, copies);
+
+        Assert.Equal([commands[0].Image!], copies);
+        Assert.NotEqual(moved, copies[0]);
+        Assert.Equal((10, stranger), (copies[0].Width, commands[1].Image));
+        Assert.Equal(moved, raster.Ready);
     }
 
     [Fact]

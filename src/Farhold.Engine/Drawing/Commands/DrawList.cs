@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Farhold.Engine.Drawing.Pictures;
 using SkiaSharp;
 
 namespace Farhold.Engine.Drawing.Commands;
@@ -19,6 +20,8 @@ internal sealed class DrawList : IDisposable
     private readonly Brush brush = new();
     private readonly SpriteBatch batch = new();
     private readonly SKRoundRect roundClip = new();
+    private readonly List<SKImage> copies = [];
+    private Func<SKImage, SKImage?>? moveToGl;
     private Atlas? atlas;
     private bool isWarm;
 
@@ -32,7 +35,12 @@ internal sealed class DrawList : IDisposable
         var gpu = canvas.Context as GRContext;
         if (gpu is not null)
         {
+            RasterCache.Shared.MoveToGl(visible, moveToGl ??= MoverTo(gpu));
             (atlas ??= new Atlas(gpu)).Apply(visible);
+        }
+        else
+        {
+            RasterCache.Shared.CopyFromGl(visible, copies);
         }
 
         canvas.Save();
@@ -69,6 +77,8 @@ internal sealed class DrawList : IDisposable
 
         DrawBatch(canvas);
         canvas.Restore();
+        copies.ForEach(copy => copy.Dispose());
+        copies.Clear();
     }
 
     public void Dispose()
@@ -102,6 +112,9 @@ internal sealed class DrawList : IDisposable
             batch.Draw(canvas);
         }
     }
+
+    // Apart, so that a frame does not pay for the closure that holds the context.
+    private static Func<SKImage, SKImage?> MoverTo(GRContext gpu) => image => image.ToTextureImage(gpu);
 
     private static void Place(SKCanvas canvas, in Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

@@ -49,6 +49,15 @@ internal sealed class OpacityMap
     public static void Attach(SKImage image, ReadOnlySpan<uint> pixels) =>
         Maps.Add(image, new OpacityMap(pixels, image.Width, image.Height));
 
+    /// <summary>Gives a copy of a mapped image the same map.</summary>
+    public static void Share(SKImage image, SKImage copy)
+    {
+        if (Of(image) is { } map)
+        {
+            Maps.AddOrUpdate(copy, map);
+        }
+    }
+
     /// <summary>What a rectangle of pixels shows, with the neighbours that filtering mixes in.</summary>
     public (bool IsPainted, bool IsOpaque) Over(Rect area)
     {

@@ -38,12 +38,27 @@ internal sealed class Raster(RasterCache cache, Func<SKImage> draw)
 
             var drawn = image = draw();
             LastUsed = Environment.TickCount64;
-            cache.Add(this, drawn.Info.BytesSize);
+            cache.Add(this, drawn);
             return drawn;
         }
     }
 
+    /// <summary>A bitmap of its own for the caller, which the cache knows nothing of.</summary>
+    public SKImage DrawCopy() => draw();
+
     public Task DrawInBackground() => background ??= RasterCache.Workers.StartNew(DrawNow);
+
+    /// <summary>Puts another image of the same pixels in the place of the bitmap, if that is still the one at hand.</summary>
+    public bool Replace(SKImage bitmap, SKImage copy)
+    {
+        if (image != bitmap)
+        {
+            return false;
+        }
+
+        image = copy;
+        return true;
+    }
 
     /// <summary>Lets go of the bitmap without disposing it, because another thread may be drawing with it.</summary>
     public SKImage? Evict()

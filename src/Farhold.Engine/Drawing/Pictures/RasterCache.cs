@@ -1,8 +1,12 @@
+using Farhold.Engine.Drawing.Commands;
 using SkiaSharp;
 
 namespace Farhold.Engine.Drawing.Pictures;
 
-/// <summary>Keeps the bitmaps of all pictures within a budget by evicting those that have not been shown for longest.</summary>
+/// <summary>
+/// Keeps the bitmaps of all pictures within a budget by evicting those that have not been shown for longest. A bitmap that is
+/// shown through GL moves to GL's memory, which a software GL keeps beside ours: it would otherwise lie in memory twice.
+/// </summary>
 /// <param name="budget">In bytes.</param>
 /// <param name="grace">A bitmap used this recently is kept even over the budget, so that one crowded frame cannot thrash.</param>
 internal sealed class RasterCache(long budget, TimeSpan grace)
@@ -17,6 +21,16 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
     private readonly Dictionary<Raster, int> sizes = [];
+
+    /// <summary>The bitmaps in our memory that have not been shown through GL yet, and where they belong.</summary>
+    private readonly Dictionary<SKImage, Raster> inMemory = [];
+
+    /// <summary>The bitmaps that were moved to GL's memory, which only GL can draw, and where they belong.</summary>
+    private readonly Dictionary<SKImage, Raster> moved = [];
+
+    /// <summary>What the bitmaps moved in one frame became, for the frame's other commands that show them.</summary>
+    private readonly Dictionary<SKImage, SKImage> movedNow = [];
+
     private long total;
 
     /// <summary>Null without a window: several runs may then be drawing at once, and evicted bitmaps are left to the collector.</summary>
@@ -33,10 +47,12 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
         }
     }
 
-    public void Add(Raster raster, int bytes)
+    public void Add(Raster raster, SKImage image)
     {
+        var bytes = image.Info.BytesSize;
         lock (sizes)
         {
+            inMemory[image] = raster;
             total += bytes;
             while (total > budget && sizes.Keys.MinBy(known => known.LastUsed) is { } oldest
                 && Environment.TickCount64 - oldest.LastUsed >= grace.TotalMilliseconds)
@@ -57,8 +73,79 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
                 total -= freed;
                 if (raster.Evict() is { } image)
                 {
+                    _ = inMemory.Remove(image) || moved.Remove(image);
                     evicted?.Add(image);
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Moves the bitmaps that the commands show to GL, and frees ours once the frame is done. One that cannot be moved stays.
+    /// </summary>
+    /// <param name="move">Makes GL's copy of a bitmap; null if it cannot.</param>
+    public void MoveToGl(Span<DrawCommand> commands, Func<SKImage, SKImage?> move)
+    {
+        lock (sizes)
+        {
+            if (inMemory.Count == 0 || evicted is null)
+            {
+                return;
+            }
+
+            foreach (ref var command in commands)
+            {
+                if (command.Image is not { } image)
+                {
+                    continue;
+                }
+
+                if (inMemory.Remove(image, out var raster) && move(image) is { } copy)
+                {
+                    OpacityMap.Share(image, copy);
+                    if (raster.Replace(image, copy))
+                    {
+                        (moved[copy], movedNow[image]) = (raster, copy);
+                        evicted.Add(image);
+                    }
+                    else
+                    {
+                        copy.Dispose();
+                    }
+                }
+
+                if (movedNow.Count > 0 && movedNow.TryGetValue(image, out var now))
+                {
+                    command.Image = now;
+                }
+            }
+
+            movedNow.Clear();
+        }
+    }
+
+    /// <summary>Gives the commands that show bitmaps moved to GL copies in our memory, for a canvas of plain pixels.</summary>
+    /// <param name="copies">Takes the copies, which are the caller's to dispose.</param>
+    public void CopyFromGl(Span<DrawCommand> commands, List<SKImage> copies)
+    {
+        foreach (ref var command in commands)
+        {
+            Raster? raster;
+            lock (sizes)
+            {
+                if (moved.Count == 0)
+                {
+                    return;
+                }
+
+                raster = command.Image is { } image ? moved.GetValueOrDefault(image) : null;
+            }
+
+            if (raster is not null)
+            {
+                var copy = raster.DrawCopy();
+                copies.Add(copy);
+                command.Image = copy;
             }
         }
     }
