@@ -1,3 +1,4 @@
+using System.Globalization;
 using Farhold.Game.Progression.Chapters;
 
 namespace Farhold.Timings;
@@ -37,7 +38,15 @@ internal static class MemoryTimings
 
             using var process = Process.GetCurrentProcess();
             Console.WriteLine($"{minutes,2} min, {fought,2} battles, {opened,3} screens: {process.WorkingSet64 >> 20} MB resident"
-                + $" (peak {process.PeakWorkingSet64 >> 20}), {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB of it managed");
+                + $" (peak {process.PeakWorkingSet64 >> 20}), {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB of it managed,"
+                + $" {Rollup("Anonymous") >> 10} MB anonymous, {Rollup("Rss") - Rollup("Anonymous") >> 10} MB of mapped files");
         }
     }
+
+    /// <summary>A line of the kernel's summary of this process's memory, in KB.</summary>
+    private static long Rollup(string field) => File.ReadLines("/proc/self/smaps_rollup")
+        .Select(line => line.Split(':', 2))
+        .Where(pair => pair.Length == 2 && pair[0] == field)
+        .Select(pair => long.Parse(pair[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture))
+        .FirstOrDefault();
 }
