@@ -7,7 +7,7 @@ namespace Farhold.Game.Core.SceneFlow;
 public sealed class LoadingScreenController : Component, ILoadingScreenController
 {
     private const double LaunchStaySeconds = 0.6;
-    private const double StaySeconds = 0.3;
+    private const double StaySeconds = 0.25;
     private const double FadeSeconds = 0.15;
 
     // Where the bar rests while a scene that has arrived is still getting ready.
