@@ -52,7 +52,13 @@ internal sealed class DesktopHost : IHost, IDisposable
             + (sound is null ? "no sound card" : $"sound through {SDL_GetCurrentAudioDriver()}"));
         WindowIcon.SetWhenDrawn(window, application);
         application.Start();
-        App.Scenes.ActiveSceneChanged += (_, _) => framesUntilTrim = FramesFromSceneChangeToTrim;
+        App.Scenes.ActiveSceneChanged += (_, _) =>
+        {
+            // The scene that was left is garbage now, and the loading screen hides the pause. Left to itself, the collector
+            // keeps the room it took in a battle: tens of megabytes more after a few of them.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            framesUntilTrim = FramesFromSceneChangeToTrim;
+        };
     }
 
     public void ShowFrame()
