@@ -7,8 +7,6 @@ namespace Farhold.Desktop.Windowing;
 /// <summary>Draws through OpenGL.</summary>
 internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRGlInterface api, GRContext gpu) : IScreen
 {
-    private readonly delegate* unmanaged<void> flushCommands = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
-
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
@@ -17,6 +15,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
 
     /// <summary>How often the textures that have outlived their use are let go: looking every frame is wasted work.</summary>
     private const int PurgeEveryMilliseconds = 250;
+
+    private readonly delegate* unmanaged<void> flushCommands = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
     private long lastPurge;
 
@@ -73,7 +73,10 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     public void Submit()
     {
         gpu.Flush();
-        flushCommands();
+        if (flushCommands != null)
+        {
+            flushCommands();
+        }
     }
 
     public void Present()
