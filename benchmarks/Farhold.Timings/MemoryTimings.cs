@@ -12,6 +12,7 @@ internal static class MemoryTimings
     private const float SecondsAFrame = 0.25f;
     private const int ScreensABattle = 6;
     private const int FramesAScreen = 20;
+    private const int SettleSeconds = 4;
 
     public static void Run(string dataFolder)
     {
@@ -36,11 +37,22 @@ internal static class MemoryTimings
                 }
             }
 
-            using var process = Process.GetCurrentProcess();
-            Console.WriteLine($"{minutes,2} min, {fought,2} battles, {opened,3} screens: {process.WorkingSet64 >> 20} MB resident"
-                + $" (peak {process.PeakWorkingSet64 >> 20}), {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB of it managed,"
-                + $" {Rollup("Anonymous") >> 10} MB anonymous, {Rollup("Rss") - Rollup("Anonymous") >> 10} MB of mapped files");
+            Report($"{minutes,2} min, {fought,2} battles, {opened,3} screens");
         }
+
+        // The figure above is taken at once after the last screen closed. A player then looks at the outpost for a while, in
+        // which the pictures of those screens outlive their second of grace and the C heap is trimmed.
+        game.FastForward = null;
+        game.Step(SettleSeconds * Session.FrameRate);
+        Report($"{SettleSeconds} s later at the outpost");
+    }
+
+    private static void Report(string when)
+    {
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine($"{when}: {process.WorkingSet64 >> 20} MB resident"
+            + $" (peak {process.PeakWorkingSet64 >> 20}), {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB of it managed,"
+            + $" {Rollup("Anonymous") >> 10} MB anonymous, {Rollup("Rss") - Rollup("Anonymous") >> 10} MB of mapped files");
     }
 
     /// <summary>A line of the kernel's summary of this process's memory, in KB.</summary>
