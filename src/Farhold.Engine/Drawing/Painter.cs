@@ -49,9 +49,7 @@ public sealed class Painter
     /// <summary>Draws from now on in the local coordinates of an object.</summary>
     public void Place(Transform transform) => Transform = transform.LocalToWorld2D;
 
-    public bool IsVisible(Rect rect) =>
-        Opacity > 0 && rect is { Width: > 0, Height: > 0 } && deviceClip is { Width: > 0, Height: > 0 }
-        && localToDevice.GetDeterminant() != 0 && deviceClip.Overlaps(rect.BoundsUnder(localToDevice));
+    public bool IsVisible(Rect rect) => Opacity > 0 && IsInView(rect);
 
     /// <summary>Hides whatever lies outside a rectangle, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float cornerRadius = 0)
@@ -108,6 +106,22 @@ public sealed class Painter
         Parallel.ForEach(wanted, each => each.Picture.ImageAt(each.Scale, exact));
     }
 
+    /// <summary>
+    /// Starts making on a worker the bitmap that drawing the sprite over the rectangle will want, and draws nothing. For a
+    /// picture that is about to fade in, whose first visible frame would otherwise make it on this thread.
+    /// </summary>
+    /// <param name="borderScale">As <see cref="DrawSliced"/> has it; null for <see cref="DrawSprite(Sprite, Rect, Tint)"/>.</param>
+    public void Anticipate(Sprite sprite, Rect rect, float? borderScale)
+    {
+        if (FrameRenderer.HasWindow && !exact && IsInView(rect))
+        {
+            var unitsPerPixel = borderScale is { } slices && !sprite.Border.IsEmpty
+                ? new Vector2(SliceScale(sprite.Border, rect, slices))
+                : rect.Size / sprite.Size;
+            sprite.Picture.Anticipate(ScaleOf(localToDevice, unitsPerPixel));
+        }
+    }
+
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Tint tint)
     {
@@ -132,8 +146,7 @@ public sealed class Painter
             return;
         }
 
-        var room = rect.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
-        var scale = Math.Min(borderScale, Math.Min(room.X, room.Y));
+        var scale = SliceScale(border, rect, borderScale);
         if (!Shows(rect, tint) || ImageOf(sprite, new Vector2(scale)) is not { } image)
         {
             return;
@@ -300,6 +313,16 @@ public sealed class Painter
 
     private static float FitRadius(Rect rect, float radius) =>
         Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
+
+    private static float SliceScale(SpriteBorder border, Rect rect, float borderScale)
+    {
+        var room = rect.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        return Math.Min(borderScale, Math.Min(room.X, room.Y));
+    }
+
+    private bool IsInView(Rect rect) =>
+        rect is { Width: > 0, Height: > 0 } && deviceClip is { Width: > 0, Height: > 0 }
+        && localToDevice.GetDeterminant() != 0 && deviceClip.Overlaps(rect.BoundsUnder(localToDevice));
 
     private bool Shows(Rect rect, Tint tint) => tint.Alpha > 0 && IsVisible(rect);
 

@@ -8,7 +8,9 @@ using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Tests.Campaign.Data;
 using Farhold.Game.Tutorial;
+using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Theming;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Tutorial;
@@ -37,6 +39,7 @@ public sealed class ShippedTutorialTests
         {
             player.Game.Screenshot($"tutorial/{language}-{width}x{height}/{++clicks:00}-step-{player.Step}");
             player.Game.AssertTextsFit();
+            AssertThePhraseLeavesItsSubjectInSight(player);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -200,6 +203,23 @@ public sealed class ShippedTutorialTests
 
         List<BattleBrawlDataModel.EnemyBattleStaticData> Enemies() =>
             player.Game.Get<IChaptersComplexStaticDataManager>().GetBattleInfo(FirstBattle)!.enemies;
+    }
+
+    // The card may hide anything but what the hand points at and the name of the window around it.
+    private static void AssertThePhraseLeavesItsSubjectInSight(Newcomer player)
+    {
+        if (App.Scenes.FindFirst<HandArrangement>() is not { Card: { Owner.ActiveInHierarchy: true } card }
+            || App.Scenes.FindFirst<TutorialHand>()?.Target?.Owner is not { } target)
+        {
+            return;
+        }
+
+        var phrase = card.ScreenBounds!.Value;
+        Assert.False(phrase.Overlaps(target.RectTransform.ScreenBounds!.Value), $"The card hides the target in step {player.Step}.");
+        if (Kit.TitleAround(target) is { } title)
+        {
+            Assert.False(phrase.Overlaps(title.RectTransform.ScreenBounds!.Value), $"The card hides the title in step {player.Step}.");
+        }
     }
 
     private static void AssertEverythingWasTaught(Newcomer player)

@@ -21,6 +21,11 @@ internal abstract class Picture
 
     public virtual Task Preload(float scale) => Task.CompletedTask;
 
+    /// <summary>Starts making, on the workers, what <see cref="ImageAt"/> at that scale would make on the caller's thread.</summary>
+    public virtual void Anticipate(float scale)
+    {
+    }
+
     public virtual void Unload()
     {
     }

@@ -46,6 +46,16 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
         return RasterOf(level).DrawNow();
     }
 
+    // Only what the first showing would make on its own thread: a big picture's sketch, whose proper bitmap then follows as usual.
+    public override void Anticipate(float scale)
+    {
+        var level = LevelFor(scale);
+        if ((NearestReady(level, LevelCount) ?? NearestReady(level, level - LevelsPerOctave)) is null)
+        {
+            RasterOf(AreaAt(ScaleOf(level)) >= SketchedArea ? SketchLevel(level) : level).DrawInBackground();
+        }
+    }
+
     public override void Parse() => _ = (recording.Value, region.Value);
 
     public override void Unload() => Array.ForEach(levels, cache.Remove);
@@ -76,7 +86,9 @@ internal sealed class RecordedPicture(Lazy<SKPicture> recording, Lazy<Rect> regi
     /// <summary>The nearest larger bitmap, or else a smaller one that is not yet a blur, or else a sketch of a big picture.</summary>
     private SKImage? StandIn(int level) =>
         NearestReady(level, LevelCount) ?? NearestReady(level, level - LevelsPerOctave)
-        ?? (AreaAt(ScaleOf(level)) >= SketchedArea ? RasterOf(Math.Max(0, level - 3 * HalfOctave)).DrawNow() : null);
+        ?? (AreaAt(ScaleOf(level)) >= SketchedArea ? RasterOf(SketchLevel(level)).DrawNow() : null);
+
+    private static int SketchLevel(int level) => Math.Max(0, level - 3 * HalfOctave);
 
     private int LevelFor(float scale)
     {

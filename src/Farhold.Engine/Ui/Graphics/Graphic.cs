@@ -21,6 +21,9 @@ public abstract class Graphic : Widget
         set => fade = (value, value, 0, 0);
     }
 
+    /// <summary>Whether a cross-fade is under way that will make it more opaque than it is.</summary>
+    protected bool IsFadingIn => fade.To > RenderedAlpha;
+
     /// <summary>Moves <see cref="RenderedAlpha"/> evenly to a value, whatever the time scale.</summary>
     public void CrossFade(float alpha, float seconds) => fade = (RenderedAlpha, alpha, App.Clock.UnscaledTime, seconds);
 

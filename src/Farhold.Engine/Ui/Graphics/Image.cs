@@ -75,6 +75,13 @@ public sealed class Image : Graphic, IMeasurable
 
     private void DrawWhole(Painter painter, Rect rect)
     {
+        // Still clear, but about to show: its bitmap is made on a worker now rather than on this thread in a frame or two.
+        if (painter.Opacity <= 0 && IsFadingIn && Sprite is not null)
+        {
+            painter.Anticipate(Sprite, rect, KeepAspect ? null : BorderScale);
+            return;
+        }
+
         var tint = TintOver(rect);
         if (Sprite is not null && !KeepAspect)
         {

@@ -37,19 +37,42 @@ public sealed class HandArrangement : Component
         {
             var wristPoint = centre + wrist * (inset + new Vector2(PictureReach));
             var taken = Rect.FromCorners(Vector2.Min(centre - half, wristPoint), Vector2.Max(centre + half, wristPoint));
-            PlaceCard(Card, taken, limit);
+            PlaceCard(Card, taken, TitleOfTarget(), limit);
         }
     }
 
     // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge.
-    private void PlaceCard(RectTransform card, Rect taken, Vector2 limit)
+    // In a window too low for that, the top edge would hide the window's name, so the card hangs under the name instead.
+    private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit)
     {
         var centre = Hand.rt.AnchoredPosition;
         var clearance = card.Size / 2 + new Vector2(Theme.Gap);
         var reach = limit - clearance;
-        var place = taken.Y - clearance.Y >= -reach.Y ? centre with { Y = taken.Y - clearance.Y }
-            : taken.MaxX + clearance.X <= reach.X ? centre with { X = taken.MaxX + clearance.X }
-            : centre with { Y = MathF.Max(reach.Y - Theme.TitleBarHeight, taken.MaxY + clearance.Y) };
-        card.AnchoredPosition = Vector2.Clamp(place, -reach, reach);
+        var topEdge = centre with { Y = MathF.Max(reach.Y - Theme.TitleBarHeight, taken.MaxY + clearance.Y) };
+        var underTitle = title is { } name ? centre with { Y = name.Y - clearance.Y } : topEdge;
+        ReadOnlySpan<Vector2> places =
+            [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge, underTitle];
+        foreach (var place in places)
+        {
+            var held = Vector2.Clamp(place, -reach, reach);
+            if (IsClear(new Rect(held - card.Size / 2, card.Size)))
+            {
+                card.AnchoredPosition = held;
+                return;
+            }
+        }
+
+        card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
+
+        bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name));
+    }
+
+    private Rect? TitleOfTarget()
+    {
+        var screen = Owner.RectTransform;
+        return Hand.Target is { } target && Kit.TitleAround(target.Owner)?.RectTransform.ScreenBounds is { } bounds
+            && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
+                ? Rect.FromCorners(min, max)
+                : null;
     }
 }

@@ -21,6 +21,9 @@ public sealed class TutorialHand : Component
 
     public required Button button { get; init; }
 
+    /// <summary>What the hand was last placed on, or is about to be; null while it searches.</summary>
+    public TargetUID? Target => IsPresent(target) ? target : null;
+
     /// <summary>Anchored to the middle of a parent that covers the screen.</summary>
     public RectTransform rt => Owner.RectTransform;
 

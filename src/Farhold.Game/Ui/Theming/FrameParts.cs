@@ -45,6 +45,20 @@ public static class FrameParts
                 .OutOfLayout()
                 .With(new Image { Sprite = Theme.Art("title") });
 
+        /// <summary>The title plate of the nearest window around an element; null outside a titled window.</summary>
+        public static SceneObject? TitleAround(SceneObject element)
+        {
+            for (var frame = element.Parent; frame is not null; frame = frame.Parent)
+            {
+                if (frame.Children.FirstOrDefault(child => child.Name == TitleName) is { ActiveInHierarchy: true } title)
+                {
+                    return title;
+                }
+            }
+
+            return null;
+        }
+
         /// <summary>A whole screen. Its content is placed in the area below the title bar and inside the margins.</summary>
         public static SceneObject Screen(params IEnumerable<SceneObject> content) =>
             Kit.Screen("Sprites/Backdrops/screen", content);

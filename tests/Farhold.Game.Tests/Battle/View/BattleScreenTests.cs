@@ -69,6 +69,48 @@ public sealed class BattleScreenTests
         Assert.False(widget.content.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    [InlineData(2520, 1080)]
+    public void NumbersThatLandTogetherCanEachBeRead(int width, int height)
+    {
+        using var fight = new Skirmish(new() { ScreenSize = new(width, height) });
+        fight.Begin([Bystander], [Wall]);
+        fight.Game.Wait(1);
+        var widget = Widget(1);
+        foreach (var delta in (float[])[-120, -4567, 80, -345])
+        {
+            widget.UpdateHp(delta, 0, -1);
+        }
+
+        // From their first frame until they fade.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            fight.Game.Step();
+            if (frame == 20)
+            {
+                fight.Game.Screenshot($"battle/numbers-{width}x{height}");
+            }
+
+            var numbers = widget.Owner.FindAllBelow<Label>().Where(number => number.Color.A > 0.5f).Select(Ink).ToList();
+            foreach (var (one, other) in numbers.SelectMany((one, i) => numbers.Skip(i + 1).Select(other => (one, other))))
+            {
+                Assert.False(one.Overlaps(other), $"In frame {frame}, {one} and {other} cross at {width}x{height}.");
+            }
+        }
+
+        // The band of a line that letters fill: as wide as the text, and one font size high.
+        static Rect Ink(Label number)
+        {
+            var box = number.RectTransform.ScreenBounds!.Value;
+            var scale = box.Height / number.RectTransform.Rect.Height;
+            var size = new Vector2(number.Layout.Size.X, number.Layout.FontSize) * scale;
+            return new Rect(box.Center - size / 2, size);
+        }
+    }
+
     [Fact]
     public void AWidgetGoesWhenItsUnitFalls()
     {

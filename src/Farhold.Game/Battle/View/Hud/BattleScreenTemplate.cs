@@ -10,6 +10,11 @@ public static class BattleScreenTemplate
     private const float FaceSize = 156;
     private const int GaugeLights = 5;
 
+    // Numbers stack a little more than a font size apart, on the widest screens too, where a canvas unit is the largest
+    // share of the screen's height (1/1080). Larger ones would soon stack out of the top of the screen. Each rises from
+    // the base by a short jump, which keeps one that comes later clear of the one below it for all but a frame or two.
+    private const float NumberSize = 38, NumberSpacing = 3.8f, NumberJump = 1.6f, NumbersBase = 22;
+
     private static readonly Color Healed = Color.Rgb(0xd2ffdc);
     private static readonly Color HeroHurt = Color.Rgb(0xff96a2);
 
@@ -63,7 +68,7 @@ public static class BattleScreenTemplate
     }
 
     private static SceneObject BuildWidget(Color health, Color damage) =>
-        Box(HealthBar(out var bar, health, 24).Width(136).As(out var content), Box().Size(0).As(out var counters))
+        Box(HealthBar(out var bar, health, 24).Width(136).As(out var content), Box().Size(0).Shift(0, NumbersBase).As(out var counters))
             .Named("UnitWidget").Size(0).PassThrough()
             .With(new Canvas(), out var canvas)
             .With(new BattleUnitWidgetUIItemView
@@ -82,9 +87,9 @@ public static class BattleScreenTemplate
             {
                 canvas = canvas,
                 root = root,
-                textPrf = new Template(() => Kit.Text(out _, Theme.Heading.Sized(44)).Size(260, 60)),
-                spawnOffset = new Vector3(0, 3.4f, 0),
-                additiveSpawnOffset = 3.6f,
+                textPrf = new Template(() => Kit.Text(out _, Theme.Heading.Sized(NumberSize)).Size(260, 60)),
+                spawnOffset = new Vector3(0, NumberJump, 0),
+                additiveSpawnOffset = NumberSpacing,
                 moveType = Ease.OutBack,
                 moveAnimationCounterDuration = 0.3f,
                 idleAnimationCounterDuration = 0.3f,
