@@ -35,6 +35,7 @@ public sealed class SpriteTests
     [InlineData("x.svg", "<svg viewBox='0 0 9 9'><g></svg>")]
     [InlineData("x.svg", "<svg/>")]
     [InlineData("x.svg", "<svg viewBox='0 0 9 9' data-border='4'/>")]
+    [InlineData("x.svg", "<svg viewBox='0 0 9 9' data-max-scale='0'/>")]
     [InlineData("x.png", "not a picture")]
     [InlineData("x.json", """{"source": "x", "crop": [0, 0, 5, 5]}""")]
     [InlineData("x.json", """{"source": "Flag", "crop": [0, 0, 5]}""")]
@@ -108,6 +109,18 @@ public sealed class SpriteTests
         large.Shows(8, 50, Color.Black);
         large.Shows(11, 50, Color.Clear);
         Assert.All(Enumerable.Range(1, 9), x => Assert.InRange(small.GetPixel(x, 5).A, 0.3f, 0.6f));
+    }
+
+    [Fact]
+    public void A_drawing_with_a_greatest_scale_is_stretched_beyond_it()
+    {
+        const string Disc = "<circle cx='50' cy='50' r='50'/>";
+        var glow = new SvgFile("", Svg("""viewBox="0 0 100 100" data-max-scale="1" """, Disc)).Whole.Picture;
+        var plain = new SvgFile("", Svg("""viewBox="0 0 100 100" """, Disc)).Whole.Picture;
+
+        Assert.InRange(glow.ImageAt(4, exact: true)!.Width, 100, 102);
+        Assert.InRange(glow.ImageAt(0.5f, exact: true)!.Width, 50, 55);
+        Assert.InRange(plain.ImageAt(4, exact: true)!.Width, 400, 440);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ internal sealed class SvgFile : PictureFile
 
     private readonly string text;
     private readonly Rect area;
+    private readonly float maxScale;
 
     public SvgFile(string file)
         : this(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file))
@@ -36,6 +37,12 @@ internal sealed class SvgFile : PictureFile
 
         var border = Numbers(root, "data-border", 4) is { } b ? new SpriteBorder(b[0], b[1], b[2], b[3]) : default;
         var pixelsPerUnit = Numbers(root, "data-pixels-per-unit", 1)?[0] ?? Sprite.DefaultPixelsPerUnit;
+        maxScale = Numbers(root, "data-max-scale", 1)?[0] ?? float.PositiveInfinity;
+        if (!(maxScale > 0))
+        {
+            throw new FormatException("Its data-max-scale must be above zero.");
+        }
+
         Whole = new Sprite(name, Crop(area), PivotOf(root) ?? area.Center, pixelsPerUnit, border);
         Parts = [.. root.Elements().Where(child => PartName(child) != null).Select(CreatePart)];
     }
@@ -44,7 +51,7 @@ internal sealed class SvgFile : PictureFile
 
     public override IReadOnlyList<Sprite> Parts { get; }
 
-    protected override float MaxScale => float.PositiveInfinity;
+    protected override float MaxScale => maxScale;
 
     protected override SKPicture Record() => Record(XElement.Parse(text));
 
