@@ -85,11 +85,12 @@ public sealed class BattleScreenTests
             widget.UpdateHp(delta, 0, -1);
         }
 
-        // From their first frame until they fade.
-        for (var frame = 0; frame < 40; frame++)
+        // They all start where a number appears and spread as they rise; from where they come to rest until they fade.
+        fight.Game.Wait(0.32f);
+        for (var frame = 0; frame < 20; frame++)
         {
             fight.Game.Step();
-            if (frame == 20)
+            if (frame == 2)
             {
                 fight.Game.Screenshot($"battle/numbers-{width}x{height}");
             }

@@ -10,9 +10,9 @@ public static class BattleScreenTemplate
     private const float FaceSize = 156;
     private const int GaugeLights = 5;
 
-    // Numbers stack a little more than a font size apart, on the widest screens too, where a canvas unit is the largest
-    // share of the screen's height (1/1080). Larger ones would soon stack out of the top of the screen. Each rises from
-    // the base by a short jump, which keeps one that comes later clear of the one below it for all but a frame or two.
+    // Numbers come to rest a little more than a font size apart, on the widest screens too, where a canvas unit is the
+    // largest share of the screen's height (1/1080). Larger ones would soon stack out of the top of the screen. The first
+    // slot is a short jump above the base, which is raised so that it stays clear of the bar.
     private const float NumberSize = 38, NumberSpacing = 3.8f, NumberJump = 1.6f, NumbersBase = 22;
 
     private static readonly Color Healed = Color.Rgb(0xd2ffdc);

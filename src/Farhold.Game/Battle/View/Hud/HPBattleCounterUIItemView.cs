@@ -53,12 +53,10 @@ public sealed class HPBattleCounterUIItemView : Component
         label.Text = hpDelta.ToString("+0;-0", CultureInfo.InvariantCulture);
         label.Color = hpDelta < 0 ? damageColor : healColor;
 
-        // Moves are local, so that a number stays over its unit while the unit runs. Each number rises in the lane of its
-        // slot, so that it never passes through the numbers below it, nor starts on top of those that came with it.
+        // Moves are local, so that a number stays over its unit while the unit runs.
         var percent = App.ScreenSize / 100 / canvas.ScaleFactor;
-        var lane = Vector3.UnitY * additiveSpawnOffset * TakeSlot(label.Owner) * percent.Y;
-        var slot = label.Transform.LocalPosition + lane + spawnOffset * percent.Y;
-        label.Transform.LocalPosition += lane;
+        var offset = spawnOffset + Vector3.UnitY * additiveSpawnOffset * TakeSlot(label.Owner);
+        var slot = label.Transform.LocalPosition + offset * percent.Y;
         label.Transform.MoveLocalTo(slot, moveAnimationCounterDuration, moveType)
             .OnComplete(() => Dismiss(label, slot + Vector3.UnitX * moveRightDistance * percent.X));
     }
