@@ -38,11 +38,12 @@ public sealed class SettingsWindowTests : IDisposable
     {
         var english = game.Texts;
 
-        game.Click("PreviousLanguage");
+        // Russian follows English, whatever languages are added after them.
+        game.Click("NextLanguage");
         Assert.Equal([App.Device.Version], game.Texts.Intersect(english));
         game.AssertTextsFit();
 
-        game.Click("NextLanguage");
+        game.Click("PreviousLanguage");
         Assert.Equal(english, game.Texts);
     }
 
