@@ -129,7 +129,8 @@ public sealed class HandTests : IDisposable
         Game.Step(2);
 
         var camera = App.Scenes.FindTagged("MainCamera")!.Require<Camera>();
-        var (centre, size) = (camera.WorldToScreen(canvas.Transform.Position).XY(), canvas.RectTransform.ScreenBounds!.Value.Size);
+        var centre = camera.WorldToScreen(canvas.Transform.Position).XY();
+        var size = canvas.RectTransform.ScreenBounds!.Value.Size;
         var outline = hand.rt.ScreenBounds!.Value;
         Assert.Equal(1.125f, hand.rt.LocalScale.X, 0.0001f);
         Assert.InRange(Vector2.Distance(outline.Center, centre) + Vector2.Distance(outline.Size, size), 0, 0.5f);

@@ -232,14 +232,19 @@ public sealed class ShippedTutorialTests
         }
     }
 
-    // A full-screen phrase and its prompt hide nothing that the phrase speaks of.
+    // A full-screen phrase and its prompt hide nothing that the phrase speaks of. The retry is spoken over the battles list,
+    // or over the outpost after a relaunch, and is about the next battle either way.
     private static void AssertTheCardLeavesItsSubjectInSight(Newcomer player)
     {
         var game = player.Game;
         SceneObject[] subjects = player.Step switch
         {
             Rehearsal => [game.Find(game.Sees("Fight") ? "Fight" : "Map")],
-            Rank => [.. Enumerable.Range(1, 6).Select(slot => game.Find($"Slot{slot}")), game.Find<PersonScreenUIView>().rankPanel],
+            Rank =>
+            [
+                .. Enumerable.Range(1, 6).Select(slot => game.Find($"Slot{slot}")),
+                game.Find<PersonScreenUIView>().rankPanel,
+            ],
             Plan => [game.Find("Map")],
             _ => [],
         };
@@ -248,7 +253,8 @@ public sealed class ShippedTutorialTests
         {
             var covered = game.Find($"Tutorial > {part}").RectTransform.ScreenBounds!.Value;
             Assert.All(subjects, subject => Assert.False(
-                covered.Overlaps(subject.RectTransform.ScreenBounds!.Value), $"The {part} hides {subject.Name} in step {player.Step}."));
+                covered.Overlaps(subject.RectTransform.ScreenBounds!.Value),
+                $"The {part} hides {subject.Name} in step {player.Step}."));
         }
     }
 

@@ -11,6 +11,7 @@ public sealed class TutorialHand : Component
     private TargetUID? target;
     private bool isPlaced;
     private Vector3? templateScale;
+    private Camera? mainCamera;
 
     /// <summary>Told when a target turns up, when it is lost again (null), and when the hand has been placed on it.</summary>
     public delegate void SearchHandler(ITargetUID? target, bool isSizeCalculated);
@@ -99,8 +100,7 @@ public sealed class TutorialHand : Component
         var isInWorld = element.FindAbove<Canvas>() is { IsOverlay: false };
         var reference = isInWorld ? element.FindAbove<Canvas>()!.Owner.RectTransform : element.RectTransform;
         var screen = Owner.Parent!.RectTransform;
-        var camera = App.Scenes.FindTagged(MainCameraTag)?.Get<Camera>();
-        if ((isInWorld ? WorldBounds(reference, camera) : reference.ScreenBounds) is not { } bounds
+        if ((isInWorld ? WorldBounds(reference) : reference.ScreenBounds) is not { } bounds
             || screen.ScreenToLocal(bounds.Min) is not { } min
             || screen.ScreenToLocal(bounds.Max) is not { } max)
         {
@@ -121,9 +121,13 @@ public sealed class TutorialHand : Component
         return true;
     }
 
-    private static Rect? WorldBounds(RectTransform reference, Camera? camera)
+    private Rect? WorldBounds(RectTransform reference)
     {
-        if (camera is null)
+        // The hand checks its place at every frame, so the camera is looked up again only once its scene has gone.
+        mainCamera = mainCamera.IsAlive() && mainCamera.IsRunning
+            ? mainCamera
+            : App.Scenes.FindTagged(MainCameraTag)?.Get<Camera>();
+        if (mainCamera is not { } camera)
         {
             return null;
         }
