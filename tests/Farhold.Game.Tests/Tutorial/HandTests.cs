@@ -1,9 +1,11 @@
+using Farhold.Engine.Drawing;
 using Farhold.Engine.Ui;
 using Farhold.Engine.Ui.Controls;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Theming;
 using Farhold.Game.Ui.Windows;
+using static Farhold.Engine.Ui.Widgets;
 using static Farhold.Game.Tests.Tutorial.ScriptedGame;
 using static Farhold.Game.Tutorial.Script.TutorialType;
 
@@ -95,11 +97,66 @@ public sealed class HandTests : IDisposable
         Assert.InRange(Vector2.Distance(target.Min, hand.Min) + Vector2.Distance(target.Max, hand.Max), 0, 0.5f);
     }
 
-    private SceneObject Lever()
+    [Fact]
+    public void AHandOnATargetThatSpringsOpenMovesWithItUntilItRests()
+    {
+        var lever = Lever(isSpringing: true);
+        var (hand, placements) = (Game.Find<TutorialHand>(), 0);
+        hand.OnPositionChanged += _ => placements++;
+
+        Game.WaitFor("Finger");
+        Game.Wait(PopIn.Seconds);
+        var whileSpringing = placements;
+        Game.Step(30);
+
+        Assert.InRange(whileSpringing, 2, int.MaxValue);
+        Assert.Equal(whileSpringing, placements);
+        var (target, outline) = (lever.RectTransform.ScreenBounds!.Value, hand.rt.ScreenBounds!.Value);
+        Assert.InRange(Vector2.Distance(target.Min, outline.Min) + Vector2.Distance(target.Max, outline.Max), 0, 0.5f);
+    }
+
+    [Fact]
+    public void OverTheWorldTheHandCoversTheElementsCanvasAsTheMainCameraShowsItAndIsDrawnLarger()
+    {
+        var element = Kit.Button(out var button, ButtonColor.Blue).Size(40).Pin(Anchor.Left).Target("lever");
+        button.Clicked += () => pulls++;
+        var canvas = WorldCanvas(SortingLayer.Interface, 0, element).Size(160, 120).At(1, 2).Spawn();
+        var hand = Game.Find<TutorialHand>();
+        Game.WaitFor("Finger");
+
+        // Once more on the same hand: the scale is not multiplied twice.
+        hand.GotoObjectByID("lever", (_, _) => { });
+        Game.Step(2);
+
+        var camera = App.Scenes.FindTagged("MainCamera")!.Require<Camera>();
+        var centre = camera.WorldToScreen(canvas.Transform.Position).XY();
+        var size = canvas.RectTransform.ScreenBounds!.Value.Size;
+        var outline = hand.rt.ScreenBounds!.Value;
+        Assert.Equal(1.125f, hand.rt.LocalScale.X, 0.0001f);
+        Assert.InRange(Vector2.Distance(outline.Center, centre) + Vector2.Distance(outline.Size, size), 0, 0.5f);
+
+        Game.Click("Pointer");
+        Assert.Equal((1, 1), (pulls, play.Credits));
+    }
+
+    [Fact]
+    public void OverTheWorldTheHandIsDrawnLargerTheNarrowerTheScreenIs()
+    {
+        (int Width, int Height, float Scale)[] screens =
+            [(2160, 1080, 1), (2560, 1080, 1), (1680, 720, 1), (2000, 1080, 1.08f), (1920, 1080, 1.125f), (1024, 768, 1.5f)];
+
+        foreach (var (width, height, scale) in screens)
+        {
+            Game.Host.ScreenSize = new(width, height);
+            Assert.Equal(scale, TutorialHand.GetHandCanvasScale(), 0.0001f);
+        }
+    }
+
+    private SceneObject Lever(bool isSpringing = false)
     {
         var lever = Kit.Button(out var button, ButtonColor.Blue).Pin(Anchor.BottomRight, 600, 300).Target("lever");
         button.Clicked += () => pulls++;
-        lever.Spawn(play.Windows.widgetRect);
+        (isSpringing ? Box(lever).Stretch().PoppingIn() : lever).Spawn(play.Windows.widgetRect);
         return lever;
     }
 }

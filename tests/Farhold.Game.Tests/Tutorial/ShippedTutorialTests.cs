@@ -3,6 +3,7 @@ using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Details;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Quests;
@@ -20,7 +21,8 @@ public sealed class ShippedTutorialTests
 {
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
     private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, BuildWait = 45;
-    private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
+    private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
+    private const int Plan = 90;
 
     // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
     private static readonly int[] WaysBack = [11, 31, 52, 53, 56, 72, 73, 75];
@@ -28,8 +30,10 @@ public sealed class ShippedTutorialTests
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1024, 768)]
     [InlineData("ru", 1024, 768)]
     [InlineData("en", 1680, 720)]
+    [InlineData("ru", 1680, 720)]
     public void TheHandAloneLeadsThroughEveryLesson(string language, int width, int height)
     {
         using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
@@ -40,6 +44,8 @@ public sealed class ShippedTutorialTests
             player.Game.Screenshot($"tutorial/{language}-{width}x{height}/{++clicks:00}-step-{player.Step}");
             player.Game.AssertTextsFit();
             AssertThePhraseLeavesItsSubjectInSight(player);
+            AssertTheCardLeavesItsSubjectInSight(player);
+            AssertTheHandLiesOnItsTarget(player);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -193,7 +199,11 @@ public sealed class ShippedTutorialTests
 
         player.PlayUntil(
             () => player.HasEnded(Victory),
-            look: () => player.Game.Screenshot($"tutorial/defeat/step-{player.Step}"));
+            look: () =>
+            {
+                player.Game.Screenshot($"tutorial/defeat/step-{player.Step}");
+                AssertTheCardLeavesItsSubjectInSight(player);
+            });
         Assert.Equal(energy, Energy());
 
         player.PlayUntil(() => player.IsDone);
@@ -220,6 +230,47 @@ public sealed class ShippedTutorialTests
         {
             Assert.False(phrase.Overlaps(title.RectTransform.ScreenBounds!.Value), $"The card hides the title in step {player.Step}.");
         }
+    }
+
+    // A full-screen phrase and its prompt hide nothing that the phrase speaks of. The retry is spoken over the battles list,
+    // or over the outpost after a relaunch, and is about the next battle either way.
+    private static void AssertTheCardLeavesItsSubjectInSight(Newcomer player)
+    {
+        var game = player.Game;
+        SceneObject[] subjects = player.Step switch
+        {
+            Rehearsal => [game.Find(game.Sees("Fight") ? "Fight" : "Map")],
+            Rank =>
+            [
+                .. Enumerable.Range(1, 6).Select(slot => game.Find($"Slot{slot}")),
+                game.Find<PersonScreenUIView>().rankPanel,
+            ],
+            Plan => [game.Find("Map")],
+            _ => [],
+        };
+
+        foreach (var part in subjects.Length > 0 ? ["Card", "Prompt"] : Array.Empty<string>())
+        {
+            var covered = game.Find($"Tutorial > {part}").RectTransform.ScreenBounds!.Value;
+            Assert.All(subjects, subject => Assert.False(
+                covered.Overlaps(subject.RectTransform.ScreenBounds!.Value),
+                $"The {part} hides {subject.Name} in step {player.Step}."));
+        }
+    }
+
+    // The hand is laid on its element, or over a room on the element's canvas, and stays there while it moves.
+    private static void AssertTheHandLiesOnItsTarget(Newcomer player)
+    {
+        if (App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true } hand)
+        {
+            return;
+        }
+
+        var reference = element.FindAbove<Canvas>() is { IsOverlay: false } canvas ? canvas.Owner : element;
+        var (target, outline) = (reference.RectTransform.ScreenBounds!.Value, hand.rt.ScreenBounds!.Value);
+        Assert.True(
+            Vector2.Distance(target.Min, outline.Min) + Vector2.Distance(target.Max, outline.Max) < 1,
+            $"The hand lies at {outline} beside its target at {target} in step {player.Step}.");
     }
 
     private static void AssertEverythingWasTaught(Newcomer player)

@@ -17,26 +17,35 @@ public sealed class HandArrangement : Component
     /// <summary>Anchored to the middle of the screen; null where the phrase has a fixed place, or there is none.</summary>
     public RectTransform? Card { get; init; }
 
+    private Vector2 wrist = new(1, -1);
+    private Vector2 inset;
+
     protected override void OnCreated() => Hand.OnPositionChanged += _ => Arrange();
+
+    // The finger taps for as long as the hand is shown.
+    protected override void OnLateUpdate()
+    {
+        var lift = TapTravel * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
+        Picture.AnchoredPosition = wrist * (inset + new Vector2(0.5f * lift, lift));
+    }
 
     private void Arrange()
     {
         var limit = Owner.RectTransform.Size / 2;
+        var scale = Hand.rt.LocalScale.X;
         var (centre, half) = (Hand.rt.AnchoredPosition, Hand.rt.Size / 2);
 
         // The finger rests off the centre, so that a button's caption can still be read.
-        var inset = half * new Vector2(0.55f, 0.35f);
-        var wrist = new Vector2(
-            centre.X + inset.X + PictureReach > limit.X ? -1 : 1,
-            centre.Y - inset.Y - PictureReach < -limit.Y ? 1 : -1);
-        var lift = TapTravel * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
+        inset = half * new Vector2(0.55f, 0.35f);
+        var reach = scale * (inset + new Vector2(PictureReach));
+        wrist = new Vector2(centre.X + reach.X > limit.X ? -1 : 1, centre.Y - reach.Y < -limit.Y ? 1 : -1);
         Picture.LocalScale = new Vector3(wrist.X, -wrist.Y, 1);
-        Picture.AnchoredPosition = wrist * (inset + new Vector2(0.5f * lift, lift));
+        OnLateUpdate();
 
         if (Card is not null)
         {
-            var wristPoint = centre + wrist * (inset + new Vector2(PictureReach));
-            var taken = Rect.FromCorners(Vector2.Min(centre - half, wristPoint), Vector2.Max(centre + half, wristPoint));
+            var (outline, wristPoint) = (half * scale, centre + wrist * reach);
+            var taken = Rect.FromCorners(Vector2.Min(centre - outline, wristPoint), Vector2.Max(centre + outline, wristPoint));
             PlaceCard(Card, taken, TitleOfTarget(), limit);
         }
     }
