@@ -9,7 +9,7 @@ internal static class ShopFixtures
 {
     public const int Daily = 90, Purse = 11, Battery = 12, Gift = 13, Box = 20, Recruit = 21, Fortune = 22;
 
-    private const string Shop = """
+    public const string Shop = """
         {
           "shop": [
             { "market_id": 1, "name": "Goods", "price_types": [3, 1], "items": [

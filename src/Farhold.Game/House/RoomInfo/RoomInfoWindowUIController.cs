@@ -35,6 +35,7 @@ public sealed class RoomInfoWindowUIController(
         view.OnLevelUpClick -= OnLevelUpClick;
         view.OnSpeedUpRecoverClick -= hospitalController.InstantCure;
         houseController.StateCallback -= OnRoomStateCallback;
+        LOC.OnLocalisationChanged -= Refresh;
         tickManager.Remove(this);
     }
 
@@ -45,6 +46,9 @@ public sealed class RoomInfoWindowUIController(
         View.OnLevelUpClick += OnLevelUpClick;
         View.OnSpeedUpRecoverClick += hospitalController.InstantCure;
         houseController.StateCallback += OnRoomStateCallback;
+
+        // The settings can be opened over the window, and the language changed there.
+        LOC.OnLocalisationChanged += Refresh;
         tickManager.Add(this);
         Refresh();
     }

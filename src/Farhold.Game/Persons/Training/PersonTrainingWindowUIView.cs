@@ -96,6 +96,11 @@ public sealed class PersonTrainingWindowUIView : AbstractWindow, IPersonTraining
 
     protected override void OnCreated() => levelUpButton.OnButtonClick += () => OnLevelUpClick?.Invoke();
 
+    // The settings can be opened over the window, and the language changed there.
+    protected override void OnEnabled() => LOC.OnLocalisationChanged += UpdateUI;
+
+    protected override void OnDisabled() => LOC.OnLocalisationChanged -= UpdateUI;
+
     private void ShowCap(IPersonDynamicData person, bool capAllows)
     {
         if (capAllows)

@@ -10,6 +10,7 @@ using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Persons.PersonDataModel;
+using static Farhold.Game.Shop.Catalogue.OfferDataModel;
 
 namespace Farhold.Game.Shop.Banners;
 
@@ -29,6 +30,8 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
 
     private int productId;
     private int waitingTaps;
+    private InfobannerStaticData? shown;
+    private PersonComplexStaticData? personShown;
 
     public required TopPanel topPanel { get; init; }
 
@@ -46,17 +49,15 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
         }
 
         productId = offer.StaticData.product_id;
-        topPanel.topHeader.Text = LOC._(banner.prefix);
-        topPanel.bottomHeader.Text = LOC._(banner.name);
-
+        shown = banner;
         var about = content.description;
-        about.description.Text = LOC._(banner.description);
         iconService.SetSpriteAsync(about.background, banner.background);
         iconService.SetSpriteAsync(about.image, banner.image);
         about.reward.Show(offer.StaticData.reward_item, offer.RewardCount);
 
-        ShowPerson(
-            banner.parameters is [not 0 and var personId, ..] ? personComplexStaticDataManager.GetPersonData(personId) : null);
+        personShown = banner.parameters is [not 0 and var personId, ..] ? personComplexStaticDataManager.GetPersonData(personId) : null;
+        ShowPerson(personShown);
+        ShowTexts();
 
         bottomPanel.priceDemonstrator.ShowPriceAndDiscount(offer);
         bottomPanel.buyButton.Clicked += OnBtnOfferBuyHandler;
@@ -67,12 +68,38 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
     {
     }
 
+    // The settings can be opened over the screen, and the language changed there.
+    protected override void OnCreated() => LOC.OnLocalisationChanged += Relocalise;
+
     protected override void OnDestroyed()
     {
+        LOC.OnLocalisationChanged -= Relocalise;
         shopController.OnBuyOffer -= OnOfferBuyHandler;
         for (; waitingTaps > 0; waitingTaps--)
         {
             shopController.OnBuyOffer -= BoughtOffer;
+        }
+    }
+
+    private void ShowTexts()
+    {
+        if (shown is not { } banner)
+        {
+            return;
+        }
+
+        topPanel.topHeader.Text = LOC._(banner.prefix);
+        topPanel.bottomHeader.Text = LOC._(banner.name);
+        content.description.description.Text = LOC._(banner.description);
+    }
+
+    private void Relocalise()
+    {
+        ShowTexts();
+        if (personShown is { } person)
+        {
+            content.abilities.itemsRoot.DestroyChildren();
+            ShowAbilities(person);
         }
     }
 
@@ -86,17 +113,21 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
             return;
         }
 
-        // The player does not own this person yet, so the figures are those of the best one in the crew.
-        var yardstick = personController.GetStrongestUnlockedPerson() ?? new PersonDynamicData(person);
-        foreach (var ability in person.AbilitiesAsListed)
-        {
-            abilities.template.Instantiate<AbilitiUIElement>(abilities.itemsRoot).Show(ability, yardstick);
-        }
-
+        ShowAbilities(person);
         foreach (var tag in person.tags)
         {
             var image = properties.template.Instantiate<Image>(properties.itemsRoot);
             iconService.SetSpriteAsync(image, personsStaticDataManager.GetTagSprite128(tag));
+        }
+    }
+
+    private void ShowAbilities(PersonComplexStaticData person)
+    {
+        // The player does not own this person yet, so the figures are those of the best one in the crew.
+        var yardstick = personController.GetStrongestUnlockedPerson() ?? new PersonDynamicData(person);
+        foreach (var ability in person.AbilitiesAsListed)
+        {
+            content.abilities.template.Instantiate<AbilitiUIElement>(content.abilities.itemsRoot).Show(ability, yardstick);
         }
     }
 

@@ -16,10 +16,17 @@ public sealed class TabToggleUIItemView : Widget
 
     public int Id { get; private set; }
 
+    // What the tab was given, so that it can say it again in another language.
+    private string text = "";
+
     public void SetId(int id) => Id = id;
 
-    /// <summary>Takes a phrase key.</summary>
-    public void SetText(string text) => textLableOn.Text = textLableOff.Text = LOC._(text);
+    /// <summary>Takes a phrase key, and keeps the tab in the current language.</summary>
+    public void SetText(string text)
+    {
+        this.text = text;
+        Localise();
+    }
 
     public void SetToggleGroup(ToggleGroup toggleGroup) => toggle.Group = toggleGroup;
 
@@ -33,7 +40,13 @@ public sealed class TabToggleUIItemView : Widget
         }
     }
 
+    protected override void OnCreated() => LOC.OnLocalisationChanged += Localise;
+
+    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Localise;
+
     protected override void OnEnabled() => toggle.Changed += OnTabSelect;
 
     protected override void OnDisabled() => toggle.Changed -= OnTabSelect;
+
+    private void Localise() => textLableOn.Text = textLableOff.Text = LOC._(text);
 }

@@ -314,11 +314,13 @@ public sealed class OutpostTests : IDisposable
     public void NamesFollowTheLanguage()
     {
         game.Click("Exchange");
+        UIService.OpenRoomInfoWindow(Exchange);
 
         LOC.instance!.ChangeLanguage("ru");
 
         Assert.Equal("Биржа", View(Exchange).roomName.Text);
         Assert.Equal(["Биржа ур. 1", "Открыть", "Собрать"], Bar);
+        Assert.Equal("Биржа ур. 1", Assert.Single(App.Scenes.FindAll<RoomInfoWindowUIView>()).title.Text);
     }
 
     private static RoomView View(int roomId) =>

@@ -1,5 +1,6 @@
 using Farhold.Game.House;
 using Farhold.Game.Persons.Training;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Tests.Persons.HeroGame;
 
@@ -89,6 +90,17 @@ public sealed class PersonTrainingTests : IDisposable
         game.Host.Hold(game.PointOn(View.currentExpText.Owner));
 
         Assert.True(game.Sees("Earned the hard way"));
+    }
+
+    [Fact]
+    public void TheOpenWindowFollowsAChangeOfLanguage()
+    {
+        Train();
+        Assert.Equal("To the next level:", View.expCommentText.Text);
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Equal("До следующего уровня:", View.expCommentText.Text);
     }
 
     private void Train()

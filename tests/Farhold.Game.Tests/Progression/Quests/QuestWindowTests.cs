@@ -3,6 +3,7 @@ using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Progression.Quests.Listing;
 using Farhold.Game.Progression.Rewards;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
@@ -32,6 +33,20 @@ public sealed class QuestWindowTests
 
         game.Click("DailyTab");
         Assert.Equal([5], Rows().Select(row => row.QuestId));
+    }
+
+    [Fact]
+    public void AnOpenWindowFollowsAChangeOfLanguage()
+    {
+        var quest = Story(1, ITEMS_BUY);
+        quest.description = "##quest_1001";
+        using var services = Start(quest);
+        var game = OpenQuests(services);
+        Assert.Equal("Win 5 battles or raids", game.TextsIn("Quest1").First());
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Equal("Одержите 5 побед в боях или рейдах", game.TextsIn("Quest1").First());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Farhold.Game.Items.Chests.Contents;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Progression.Rewards;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Shop.Banners;
 using Farhold.Game.Shop.Cards;
 using Farhold.Game.Shop.Offers;
@@ -134,6 +135,23 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal((10, 5, 2), (services.Count(Visor), services.Count(Crystals), Flights));
         Assert.Single(game.Host.Audio.Played, Sounds.TapReward);
         Assert.NotNull(Windows.GetWindow<ShopScreenUIView>());
+    }
+
+    [Fact]
+    public void AnOpenBannerFollowsAChangeOfLanguageWithoutDoublingItsRows()
+    {
+        Launch(ShopFixtures.Shop.Replace("\"name\": \"Recruit\"", "\"name\": \"##offer_10_name\""));
+        game.Click("Shop");
+        game.Click("Rarities");
+        game.Click($"Offer{Recruit} > Details");
+
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        Assert.Equal("Ещё один строитель", game.Find<InfobannerScreenUIView>().topPanel.bottomHeader.Text);
+        Assert.Equal(
+            ["Jab", "Hook", "Haymaker"],
+            game.Find("Abilities").FindAllBelow<AbilitiUIElement>().Where(row => !row.Owner.IsDoomed).Select(row => row.title.Text));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Elements;
@@ -61,6 +62,17 @@ public sealed class ElementTests : IDisposable
         game.Click(second);
 
         Assert.Equal([0, 1], calls);
+    }
+
+    [Fact]
+    public void ATabFollowsTheLanguage()
+    {
+        Show(Kit.TabItem(out var tab));
+        tab.SetText("##shop_tab_supplies");
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Equal(("Припасы", "Припасы"), (tab.textLableOn.Text, tab.textLableOff.Text));
     }
 
     [Fact]

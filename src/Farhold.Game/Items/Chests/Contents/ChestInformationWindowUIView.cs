@@ -16,6 +16,7 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     [Inject] private readonly IIconService iconService = null!;
 
     private int offerId = -1;
+    private ChestData? shown;
 
     public required Template itemsGroupUIElementPrefab { get; init; }
 
@@ -26,7 +27,6 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     public required Label description { get; init; }
 
     public required Image picture { get; init; }
-
     public required SceneObject scrollRoot { get; init; }
 
     public required Button closeButton { get; init; }
@@ -51,6 +51,25 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     {
         closeButton.Clicked += Close;
         buyButton.Clicked += OnBtnBuy;
+
+        // The settings can be opened over the window, and the language changed there.
+        LOC.OnLocalisationChanged += Relocalise;
+    }
+
+    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Relocalise;
+
+    private void Relocalise()
+    {
+        if (shown is not { } chest)
+        {
+            return;
+        }
+
+        var item = inventoryController.GetByItemId(chest.chest_id).Item;
+        title.Text = LOC._(item.name);
+        description.Text = LOC._(item.description);
+        scrollRoot.DestroyChildren();
+        CreateItemsGroups(chest.items);
     }
 
     private void OnBtnBuy()
@@ -63,6 +82,7 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
 
     private void Initialize(ChestData chest)
     {
+        shown = chest;
         var item = inventoryController.GetByItemId(chest.chest_id).Item;
         title.Text = LOC._(item.name);
         // A layout that leaves the description blank has no room for one.

@@ -37,17 +37,23 @@ public sealed class ChestListWindowUIView : AbstractWindow, IChestListWindowUIVi
 
         foreach (var chest in held)
         {
-            (elements.Find(element => element.ResourcesId == chest.Item.resource_id) ?? CreateChestElement(chest)).Show(chest);
+            var element = elements.Find(element => element.ResourcesId == chest.Item.resource_id) ?? CreateChestElement(chest);
+            element.Show(chest);
+            element.SetButtonText(LOC._(chest.Item.name));
         }
 
         noElementWarning.SetActive(elements.Count == 0);
     }
 
+    // The settings can be opened over the window, and the language changed there.
+    protected override void OnEnabled() => LOC.OnLocalisationChanged += UpdateUI;
+
+    protected override void OnDisabled() => LOC.OnLocalisationChanged -= UpdateUI;
+
     private IconAndCountUIElement CreateChestElement(IInventoryItem chest)
     {
         var element = chestElementPrefab.Instantiate<IconAndCountUIElement>(rootChestList);
         element.Owner.Named($"Chest {chest.Item.resource_id}").Target($"chest_{chest.Item.resource_id}", element.SelectButton);
-        element.SetButtonText(LOC._(chest.Item.name));
         element.OnSelectButtonClick += () => OnChestButtonClick?.Invoke(chest.Item.resource_id);
         elements.Add(element);
         return element;

@@ -58,6 +58,11 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
         noElementsWarning.SetActive(questViews.Count == 0);
     }
 
+    // The settings can be opened over the window, and the language changed there.
+    protected override void OnEnabled() => LOC.OnLocalisationChanged += UpdateUI;
+
+    protected override void OnDisabled() => LOC.OnLocalisationChanged -= UpdateUI;
+
     protected override void OnStarted()
     {
         foreach (var (type, tabView) in navigationTabs)

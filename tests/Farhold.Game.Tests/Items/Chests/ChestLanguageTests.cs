@@ -1,0 +1,46 @@
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Chests.Contents;
+using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Ui;
+using static Farhold.Game.Tests.Items.ItemFixtures;
+
+namespace Farhold.Game.Tests.Items.Chests;
+
+/// <summary>The box windows, open while the language is changed over them.</summary>
+public sealed class ChestLanguageTests : IDisposable
+{
+    private readonly GameDriver game = ItemGame.Start(
+        (Catalogue.Item1, Catalogue.Item2.Replace("\"Supply\"", "\"##item_401_name\"").Replace("\"Gear\"", "\"##item_402_name\"")),
+        ItemFixtures.Chests((Gear, [Drop(Visor, 4, group: 3), Drop(Credits, 5)])));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheListOfBoxesFollows()
+    {
+        game.Give(Supply, 1);
+        game.Click("Boxes");
+        Assert.Contains("Supply box", game.TextsIn("Chest 401"));
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Contains("Бокс с припасами", game.TextsIn("Chest 401"));
+    }
+
+    [Fact]
+    public void TheContentsFollowWithoutDoublingTheirGroups()
+    {
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Gear));
+        game.Wait(0.3);
+
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        var window = game.Find<ChestInformationWindowUIView>();
+        Assert.Equal("Бокс со снаряжением", window.title.Text);
+        Assert.Equal(
+            ["Предмет 3"],
+            window.scrollRoot.FindAllBelow<TitledItemsGroupUIElement>().Where(group => !group.Owner.IsDoomed)
+                .Select(group => group.title.Text));
+    }
+}
