@@ -29,7 +29,7 @@ internal static class HeroGame
         ] }
         """;
 
-    private static readonly string Heroes = $$"""
+    public static readonly string Heroes = $$"""
         {
           "persons": [{{Each(1, 5, Hero)}}],
           "levels": [

@@ -44,11 +44,25 @@ public sealed class UnlockPersonWindowUIView : AbstractWindow, IUnlockPersonWind
         }
 
         iconService.SetSpriteAsync(personAvatar, hero.big_avatar);
-        personName.Text = LOC._(hero.name);
+        ShowName();
         Tween.KillAll(portrait);
         portrait.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         portrait.Transform.ScaleTo(1, GrowSeconds, Ease.OutBack);
     }
 
     protected override void OnStarted() => audioManager.PlayAudio(Sounds.Congratulations);
+
+    // The settings can be opened over the window, and the language changed there. Only the name follows: the portrait
+    // does not grow again.
+    protected override void OnEnabled() => LOC.OnLocalisationChanged += ShowName;
+
+    protected override void OnDisabled() => LOC.OnLocalisationChanged -= ShowName;
+
+    private void ShowName()
+    {
+        if (currentPersonStaticData is { } hero)
+        {
+            personName.Text = LOC._(hero.name);
+        }
+    }
 }

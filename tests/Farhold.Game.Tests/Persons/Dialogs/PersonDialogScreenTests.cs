@@ -1,6 +1,7 @@
 using Farhold.Game.Core;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Dialogs.Screen;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Persons.Dialogs.DialogDataModel;
@@ -17,7 +18,11 @@ public sealed class PersonDialogScreenTests : IDisposable
             { "person_id": 1, "alter_icon": "item_401", "phrase": "Three" }
           ] },
           { "dialog_id": 2, "appear_event": 3, "phrases": [{ "person_id": 1, "person_from_battle": 2, "phrase": "Me?" }] },
-          { "dialog_id": 3, "appear_event": 3 }
+          { "dialog_id": 3, "appear_event": 3 },
+          { "dialog_id": 4, "appear_event": 3, "phrases": [
+            { "person_id": 1, "is_left": true, "phrase": "##dialog_1011_3" },
+            { "person_id": 2, "phrase": "##dialog_1011_2" }
+          ] }
         ] }
         """));
 
@@ -113,6 +118,25 @@ public sealed class PersonDialogScreenTests : IDisposable
 
         game.WaitFor("Three");
         Assert.Equal(["One", "Two", "Three", "Continue"], game.Texts);
+    }
+
+    [Fact]
+    public void WhatHasBeenSaidAndTheButtonFollowAChangeOfLanguage()
+    {
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [4], null);
+        game.WaitFor("Then let's go and meet the neighbours.");
+
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+        Assert.Equal(["Что ж, пойдём знакомиться с соседями.", "Пропустить"], game.Texts);
+
+        game.WaitFor("Продолжить");
+        game.Wait(0.5);
+        LOC.instance.ChangeLanguage("en");
+        game.Step();
+        Assert.Equal(
+            ["Then let's go and meet the neighbours.", "I can, Captain. So can our left engine. Two fellows are carrying it off.", "Continue"],
+            game.Texts);
     }
 
     private Rect Bounds(string text) => game.Find(text).RectTransform.ScreenBounds!.Value;

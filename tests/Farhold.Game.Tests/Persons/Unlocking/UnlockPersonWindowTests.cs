@@ -1,5 +1,7 @@
+using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Unlocking;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
 
 namespace Farhold.Game.Tests.Persons.Unlocking;
@@ -28,5 +30,21 @@ public sealed class UnlockPersonWindowTests
         game.Host.Click(new Vector2(20, 20));
         game.Wait(1);
         Assert.Empty(Greeted);
+    }
+
+    [Fact]
+    public void TheNameFollowsAChangeOfLanguageWithoutThePortraitGrowingAgain()
+    {
+        var heroes = HeroGame.Heroes.Replace("\"name\": \"Cy\"", "\"name\": \"##person_3_name\"");
+        using var game = HeroGame.Start((Constants.ConfigNames.Persons, heroes));
+        UIService.OpenUnlockPersonWindow(3);
+        game.Wait(1);
+        Assert.Equal(["Mira"], Greeted);
+
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        Assert.Equal(["Мира"], Greeted);
+        Assert.Equal(Vector3.One, game.Find<UnlockPersonWindowUIView>().portrait.Transform.LocalScale);
     }
 }

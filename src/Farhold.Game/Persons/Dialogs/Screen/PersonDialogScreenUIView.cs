@@ -16,6 +16,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private const int TeamPlaces = 5;
 
     private readonly List<DialogPhraseBubbleUIElementView> phraseBubbleItems = [];
+    private readonly Dictionary<DialogPhraseBubbleUIElementView, string> phraseKeys = [];
 
     [Inject] private readonly IPersonComplexStaticDataManager persons = null!;
     [Inject] private readonly ISpriteManager spriteManager = null!;
@@ -23,6 +24,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private Params prms = new();
     private int nextPhraseNum;
     private bool isClosing;
+    private bool isContinueShown;
     private Speaker? leftCurrentPersonUIItem;
     private Speaker? rightCurrentPersonUIItem;
     private Tween? tweenerShowDialogWIthDelay;
@@ -95,12 +97,21 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
 
         phraseBubbleItems.ForEach(bubble => bubble.Owner.Destroy());
         phraseBubbleItems.Clear();
+        phraseKeys.Clear();
         SendOff(leftCurrentPersonUIItem, posSpawnLeftPersonT);
         SendOff(rightCurrentPersonUIItem, posSpawnRightPersonT);
         Bg.FadeTo(0, AnimationMoveTime, delay: AnimationMoveTime).OnComplete(Close);
     }
 
-    protected override void OnCreated() => BtnClose.Clicked += StopDialogue;
+    protected override void OnCreated()
+    {
+        BtnClose.Clicked += StopDialogue;
+
+        // The settings can be opened over the screen, and the language changed there.
+        LOC.OnLocalisationChanged += Relocalise;
+    }
+
+    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Relocalise;
 
     // A screen that opens over this one stops its routine.
     protected override void OnEnabled() => Resume();
@@ -125,8 +136,23 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
             }
         }
 
+        isContinueShown = true;
         textBtnClose.Text = LOC._("##ui_dialog_btn_continue");
         BtnClose.Recolor(ButtonColor.Amber);
+    }
+
+    // What has been said so far is said again in the new language, without moving anything.
+    private void Relocalise()
+    {
+        foreach (var bubble in phraseBubbleItems)
+        {
+            bubble.textLable.Text = LOC._(phraseKeys[bubble]);
+        }
+
+        if (isContinueShown)
+        {
+            textBtnClose.Text = LOC._("##ui_dialog_btn_continue");
+        }
     }
 
     private void BeginPhrase(IDialogPhraseDynamicData phrase)
@@ -143,6 +169,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
             var bubble = phraseBubbleUIItemPrf.Instantiate<DialogPhraseBubbleUIElementView>(phraseBubbleRoot);
             bubble.ShowText(LOC._(phrase.Phrase), phrase.IsLeftSide);
             phraseBubbleItems.Add(bubble);
+            phraseKeys[bubble] = phrase.Phrase;
         });
     }
 
