@@ -25,6 +25,8 @@ public sealed class LeakTests(ITestOutputHelper output)
         () => UIService.OpenMessageWindow("Title", "Text", null),
         () => UIService.OpenHint("Caption", "Description"),
         () => UIService.OpenRaidEndedTries(),
+        () => UIService.OpenUnlockPersonWindow(Gunner),
+        () => UIService.OpenTrainingPersonWindow(Gunner, []),
     ];
 
     [Fact]

@@ -3,6 +3,7 @@ using Farhold.Game.House.Speedups;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Icons;
 
 namespace Farhold.Game.House.RoomInfo;
@@ -27,6 +28,9 @@ public sealed class WoundedList : Component
     protected override void OnEnabled()
     {
         hospitalController.OnFinishRecover += RemoveCard;
+
+        // The settings can be opened over the ward, and the language changed there.
+        LOC.OnLocalisationChanged += Rename;
         foreach (var (id, person) in personController.GetAllPersons().Where(p => p.Value.IsDeath).OrderBy(p => p.Value.DeathDate))
         {
             ShowCountdown(personItems[id] = CreatePersonItem(person));
@@ -36,6 +40,7 @@ public sealed class WoundedList : Component
     protected override void OnDisabled()
     {
         hospitalController.OnFinishRecover -= RemoveCard;
+        LOC.OnLocalisationChanged -= Rename;
         personItems.Keys.ToList().ForEach(RemoveCard);
     }
 
@@ -69,6 +74,14 @@ public sealed class WoundedList : Component
         patient.Card.SetTimeToActive(left);
         patient.Card.SetSpedUpRecoveryPrice(price is null ? "" : iconService.Price(price.item_id, price.item_count));
         patient.Card.EnableBtnSpeedUpRecovery(price is not null);
+    }
+
+    private void Rename()
+    {
+        foreach (var (person, card) in personItems.Values)
+        {
+            card.personName?.Text = LOC._(person.StaticData.name);
+        }
     }
 
     private void RemoveCard(int personId)

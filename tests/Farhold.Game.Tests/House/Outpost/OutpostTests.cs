@@ -11,6 +11,7 @@ using Farhold.Game.House.RoomInfo;
 using Farhold.Game.House.RoomViews;
 using Farhold.Game.House.Selection;
 using Farhold.Game.Persons.Growth;
+using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
@@ -321,6 +322,25 @@ public sealed class OutpostTests : IDisposable
         Assert.Equal("Биржа", View(Exchange).roomName.Text);
         Assert.Equal(["Биржа ур. 1", "Открыть", "Собрать"], Bar);
         Assert.Equal("Биржа ур. 1", Assert.Single(App.Scenes.FindAll<RoomInfoWindowUIView>()).title.Text);
+    }
+
+    [Fact]
+    public void TheWoundedInAnOpenWardFollowTheLanguage()
+    {
+        var crew = game.Get<IPersonController>();
+        crew.SetUnlock(1);
+        crew.GetPerson(1)!.StaticData.name = "##person_1_name";
+        crew.SetDeathStatus(1, true);
+        UIService.OpenRoomInfoWindow(HouseFixtures.Hospital);
+        game.Step();
+        Assert.Equal("Vega", Ward().personName!.Text);
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Equal("Вега", Ward().personName!.Text);
+
+        static PersonInfoUIElement Ward() => Assert.Single(App.Scenes.FindAll<WoundedList>()).Owner
+            .FindAllBelow<PersonInfoUIElement>().Single(card => !card.Owner.IsDoomed);
     }
 
     private static RoomView View(int roomId) =>

@@ -44,9 +44,12 @@ public sealed class QuestWindowTests
         var game = OpenQuests(services);
         Assert.Equal("Win 5 battles or raids", game.TextsIn("Quest1").First());
 
+        Assert.StartsWith("Daily\n", game.TextsIn("DailyTab").First(), StringComparison.Ordinal);
+
         LOC.instance!.ChangeLanguage("ru");
 
         Assert.Equal("Одержите 5 побед в боях или рейдах", game.TextsIn("Quest1").First());
+        Assert.StartsWith("Ежедневные\n", game.TextsIn("DailyTab").First(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     public required Label description { get; init; }
 
     public required Image picture { get; init; }
+
     public required SceneObject scrollRoot { get; init; }
 
     public required Button closeButton { get; init; }

@@ -59,9 +59,9 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
     }
 
     // The settings can be opened over the window, and the language changed there.
-    protected override void OnEnabled() => LOC.OnLocalisationChanged += UpdateUI;
+    protected override void OnEnabled() => LOC.OnLocalisationChanged += Relocalise;
 
-    protected override void OnDisabled() => LOC.OnLocalisationChanged -= UpdateUI;
+    protected override void OnDisabled() => LOC.OnLocalisationChanged -= Relocalise;
 
     protected override void OnStarted()
     {
@@ -73,6 +73,16 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
         if (FindTab(NavigationBarQuestType.Daily) is { } daily)
         {
             StartRoutine(CountDown(daily));
+        }
+    }
+
+    // The daily tab says it again at once, not at the countdown's next second.
+    private void Relocalise()
+    {
+        UpdateUI();
+        if (FindTab(NavigationBarQuestType.Daily) is { } daily)
+        {
+            ShowTimeToNextDay(daily);
         }
     }
 
@@ -94,10 +104,13 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
     {
         while (true)
         {
-            tab.SetText($"{LOC._("Ежедневные")}\n{timeManager.TimeToNextDay.ToGoodText()}");
+            ShowTimeToNextDay(tab);
             yield return Wait.Seconds(1);
         }
     }
+
+    private void ShowTimeToNextDay(TabToggleUIItemView tab) =>
+        tab.SetText($"{LOC._("Ежедневные")}\n{timeManager.TimeToNextDay.ToGoodText()}");
 
     private QuestUIElementView CreateRow(IQuestDynamic quest)
     {
