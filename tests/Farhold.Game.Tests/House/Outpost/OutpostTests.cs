@@ -124,7 +124,7 @@ public sealed class OutpostTests : IDisposable
 
     [Theory]
     [InlineData(1, "+ 3", "5", "Upgrade", 5 / 9f)]
-    [InlineData(3, "+ 0", "9", "Max level", 1)]
+    [InlineData(3, "+ 0", "9", "Max Level", 1)]
     public void TheWindowShowsWhatTheNextLevelAddsAndAnEmptyBarForAnAttributeThatStaysZero(
         int level, string gain, string value, string button, float share)
     {
