@@ -1,7 +1,10 @@
+using Farhold.Game.Items.Chests;
 using Farhold.Game.Tests.Battle;
+using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 using Xunit.Abstractions;
+using static Farhold.Game.Persons.Dialogs.DialogDataModel;
 using static Farhold.Game.Tests.Battle.Skirmish;
 
 namespace Farhold.Game.Tests.Robustness;
@@ -27,6 +30,8 @@ public sealed class LeakTests(ITestOutputHelper output)
         () => UIService.OpenRaidEndedTries(),
         () => UIService.OpenUnlockPersonWindow(Gunner),
         () => UIService.OpenTrainingPersonWindow(Gunner, []),
+        () => UIService.OpenChestInformationWindow(new ChestData { chest_id = ItemFixtures.Supply }),
+        () => UIService.OpenPersonDialogtWindow(new DialogDynamicData(new DialogStaticData()), () => { }, null),
     ];
 
     [Fact]

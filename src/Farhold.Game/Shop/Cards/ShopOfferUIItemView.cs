@@ -66,12 +66,26 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
         OnBtnBuy = OnBtnTakeFree = OnBtnInfo = OnBtnShowDescription = null;
     }
 
-    protected override void OnCreated()
+    // The settings can be opened over the shop, and the language changed there.
+    protected override void OnCreated() => LOC.OnLocalisationChanged += ShowTitle;
+
+    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= ShowTitle;
+
+    // The buttons answer only while the card is on display.
+    protected override void OnEnabled()
     {
-        sellPanel.buyBtn.Clicked += () => Raise(OnBtnBuy);
-        freePanel.takeBtn.Clicked += () => Raise(OnBtnTakeFree);
-        infoBtn.Clicked += () => Raise(OnBtnInfo);
-        watchBtn.Clicked += () => Raise(OnBtnShowDescription);
+        sellPanel.buyBtn.Clicked += RaiseBuy;
+        freePanel.takeBtn.Clicked += RaiseTakeFree;
+        infoBtn.Clicked += RaiseInfo;
+        watchBtn.Clicked += RaiseShowDescription;
+    }
+
+    protected override void OnDisabled()
+    {
+        sellPanel.buyBtn.Clicked -= RaiseBuy;
+        freePanel.takeBtn.Clicked -= RaiseTakeFree;
+        infoBtn.Clicked -= RaiseInfo;
+        watchBtn.Clicked -= RaiseShowDescription;
     }
 
     protected override void OnUpdate()
@@ -93,6 +107,14 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
         }
     }
 
+    private void RaiseBuy() => Raise(OnBtnBuy);
+
+    private void RaiseTakeFree() => Raise(OnBtnTakeFree);
+
+    private void RaiseInfo() => Raise(OnBtnInfo);
+
+    private void RaiseShowDescription() => Raise(OnBtnShowDescription);
+
     private void Raise(Action<int>? handlers)
     {
         if (Data is not null)
@@ -104,12 +126,20 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
     private void ShowCommonPart(IShopOfferDynamicData offer)
     {
         var terms = offer.StaticData;
-        titleText.Text = LOC._(terms.name);
+        ShowTitle();
         bgSelectedImg.SetActive(terms.is_highlight);
         picture.Show(terms.banner_icon, terms.banner_prefab);
         infoBtn.Owner.SetActive(itemStaticData.GetItemInfo(terms.reward_item) is { is_chest: true });
         rewardItemsText.Owner.SetActive(terms.is_show_item);
         ShowReward(offer);
+    }
+
+    private void ShowTitle()
+    {
+        if (Data is not null)
+        {
+            titleText.Text = LOC._(Data.StaticData.name);
+        }
     }
 
     private void ShowReward(IShopOfferDynamicData offer)

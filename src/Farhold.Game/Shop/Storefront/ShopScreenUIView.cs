@@ -46,6 +46,8 @@ public sealed class ShopScreenUIView : AbstractWindow, IShopScreenUIView
 
     public required SceneObject offerItemsRoot { get; init; }
 
+    public Action<int>? OnBtnBuy { get; set; }
+
     public override void SetParams(ParamsWindow? prms)
     {
         this.prms = ParamsWindow.Parse<Params>(prms);
@@ -54,12 +56,10 @@ public sealed class ShopScreenUIView : AbstractWindow, IShopScreenUIView
         SetTabSelected(start ?? this.prms.Tabs.ElementAtOrDefault(0));
     }
 
-    // A covered screen hears no changes, so it shows its offers afresh when it comes back.
     public override void UpdateUI()
     {
         if (selectedTab is not null)
         {
-            ShowOffers(selectedTab.OffersReadOnly);
             UIService.SetTitleCounters(selectedTab.StaticData.price_types);
         }
     }
@@ -80,7 +80,16 @@ public sealed class ShopScreenUIView : AbstractWindow, IShopScreenUIView
 
     protected override void OnCreated() => scrollRect.DragBegan += StopSnapping;
 
-    protected override void OnEnabled() => shopController.OnChangeShopOfferData += OnOfferChangeHandler;
+    protected override void OnEnabled()
+    {
+        shopController.OnChangeShopOfferData += OnOfferChangeHandler;
+
+        // A covered screen hears no changes, so it shows its offers afresh when it comes back.
+        if (selectedTab is not null)
+        {
+            ShowOffers(selectedTab.OffersReadOnly);
+        }
+    }
 
     protected override void OnDisabled() => shopController.OnChangeShopOfferData -= OnOfferChangeHandler;
 
@@ -118,7 +127,8 @@ public sealed class ShopScreenUIView : AbstractWindow, IShopScreenUIView
 
         selectedTab = tab;
         tabToggleItems.Find(toggle => toggle.Id == tab.StaticData.market_id)?.SetSelected();
-        UpdateUI();
+        ShowOffers(tab.OffersReadOnly);
+        UIService.SetTitleCounters(tab.StaticData.price_types);
         StopSnapping();
         scrollRect.ScrollTo(0);
     }

@@ -1,5 +1,6 @@
 using Farhold.Game.Core;
 using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Chests.Contents;
 using Farhold.Game.Ui;
 using static Farhold.Game.Tests.Items.ItemFixtures;
 
@@ -30,5 +31,39 @@ public sealed class ChestContentsTests
         }
 
         Assert.Equal((bought, 5 - 5 * bought), (game.Held(Supply), game.Held(Crystals)));
+    }
+
+    [Fact]
+    public void TheButtonsAnswerOnlyWhileTheWindowIsShownAndOnceAfterManyShowings()
+    {
+        using var game = ItemGame.Start(
+            ItemFixtures.Chests((Supply, [Drop(Credits, 30)])),
+            (Constants.ConfigNames.Shop, """
+                { "shop": [{ "items": [{ "product_id": 5, "reward_item": 401, "reward_count": 1,
+                  "price_item": 3, "price_count": 5 }] }] }
+                """));
+        game.Give(Crystals, 20);
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Supply));
+        game.Wait(0.3);
+        var window = game.Find<ChestInformationWindowUIView>();
+
+        window.Hide();
+        window.closeButton.Click();
+        window.buyButton.Click();
+        game.Step();
+        Assert.False(window.IsClosed);
+        Assert.Equal((0, 20), (game.Held(Supply), game.Held(Crystals)));
+
+        for (var i = 0; i < 3; i++)
+        {
+            window.Show(updateUI: false);
+            window.Hide();
+        }
+
+        window.Show(updateUI: false);
+        window.buyButton.Click();
+        Assert.Equal((1, 15), (game.Held(Supply), game.Held(Crystals)));
+        window.closeButton.Click();
+        Assert.True(window.IsClosed);
     }
 }

@@ -107,6 +107,26 @@ public sealed class PersonDialogScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonAnswersOnlyWhileTheScreenIsShown()
+    {
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [4], () => endings++);
+        game.Wait(0.5);
+        var screen = game.Find<PersonDialogScreenUIView>();
+
+        screen.Hide();
+        screen.BtnClose.Click();
+        screen.Show(updateUI: false);
+        game.Wait(1);
+        Assert.Equal(0, endings);
+        Assert.True(game.Sees("Close"));
+
+        screen.BtnClose.Click();
+        game.Wait(1);
+        Assert.Equal(1, endings);
+        Assert.True(screen.IsClosed);
+    }
+
+    [Fact]
     public void ThePhrasesGoOnAfterAScreenHasCoveredThem()
     {
         Dialogs.ShowDialogBeforeBattle(7, null, [1]);

@@ -155,6 +155,39 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenShopFollowsAChangeOfLanguageWithoutReloadingItsCards()
+    {
+        Launch(ShopFixtures.Shop.Replace("\"name\": \"Battery\"", "\"name\": \"##offer_14_name\""));
+        game.Click("Shop");
+        var card = game.Find($"Offer{Battery}").Require<ShopOfferUIItemView>();
+        game.WaitUntil(() => Banner(card) is not null, 2, "the banner");
+        var banner = Banner(card);
+
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        Assert.Equal("Аккумулятор", card.titleText.Text);
+        Assert.Same(banner, Banner(card));
+    }
+
+    [Fact]
+    public void ACardPutAsideAnswersNoClickAndOnceItIsBack()
+    {
+        EnterShop();
+        var gift = game.Find($"Offer{Gift}").Require<ShopOfferUIItemView>();
+        game.Click("Rarities");
+        game.Click("Goods");
+        game.Click("Rarities");
+
+        gift.sellPanel.buyBtn.Click();
+        Assert.Equal(450, services.Count(Credits));
+
+        game.Click("Goods");
+        gift.sellPanel.buyBtn.Click();
+        Assert.Equal(451, services.Count(Credits));
+    }
+
+    [Fact]
     public void ABannerShowsTheRealCountAndStaysWhenThePlayerIsShort()
     {
         EnterShop();
@@ -233,6 +266,10 @@ public sealed class ShopScreenTests : IDisposable
 
         game.WaitFor("Empty");
     }
+
+    // The banner's picture, once it has come.
+    private static SceneObject? Banner(ShopOfferUIItemView card) =>
+        card.picture.Owner.Children[1].Children.FirstOrDefault(child => !child.IsDoomed);
 
     private IEnumerable<string> Numbers(string target) =>
         game.TextsIn(target).Select(text => string.Concat(text.Where(char.IsDigit)));

@@ -48,16 +48,23 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     {
     }
 
-    protected override void OnCreated()
+    // The settings can be opened over the window, and the language changed there.
+    protected override void OnCreated() => LOC.OnLocalisationChanged += Relocalise;
+
+    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Relocalise;
+
+    // The buttons answer only while the window is on display.
+    protected override void OnEnabled()
     {
         closeButton.Clicked += Close;
         buyButton.Clicked += OnBtnBuy;
-
-        // The settings can be opened over the window, and the language changed there.
-        LOC.OnLocalisationChanged += Relocalise;
     }
 
-    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Relocalise;
+    protected override void OnDisabled()
+    {
+        closeButton.Clicked -= Close;
+        buyButton.Clicked -= OnBtnBuy;
+    }
 
     private void Relocalise()
     {

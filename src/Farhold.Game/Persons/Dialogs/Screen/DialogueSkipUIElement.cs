@@ -10,6 +10,7 @@ public sealed class DialogueSkipUIElement(PersonDialogScreenUIView personDialogS
         if (personDialogScreenUIView.IsThePhrasesAreOver)
         {
             personDialogScreenUIView.StopDialogue();
+            Destroy();
         }
     }
 }

@@ -74,6 +74,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     {
         prms = ParamsWindow.Parse<Params>(bag);
         tweenerShowDialogWIthDelay = Bg.FadeTo(ShadeAlpha, AnimationMoveTime).OnComplete(Resume);
+        BtnClose.Owner.SetActive(true);
     }
 
     public override void UpdateUI()
@@ -103,18 +104,25 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
         Bg.FadeTo(0, AnimationMoveTime, delay: AnimationMoveTime).OnComplete(Close);
     }
 
-    protected override void OnCreated()
-    {
-        BtnClose.Clicked += StopDialogue;
-
-        // The settings can be opened over the screen, and the language changed there.
-        LOC.OnLocalisationChanged += Relocalise;
-    }
+    // The settings can be opened over the screen, and the language changed there.
+    protected override void OnCreated() => LOC.OnLocalisationChanged += Relocalise;
 
     protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Relocalise;
 
-    // A screen that opens over this one stops its routine.
-    protected override void OnEnabled() => Resume();
+    // A screen that opens over this one stops its routine, and its button answers only while it is on display.
+    protected override void OnEnabled()
+    {
+        BtnClose.Clicked += OnBtnClose;
+        Resume();
+    }
+
+    protected override void OnDisabled() => BtnClose.RemoveListeners();
+
+    private void OnBtnClose()
+    {
+        BtnClose.RemoveListeners();
+        StopDialogue();
+    }
 
     private void Resume()
     {
