@@ -46,6 +46,7 @@ public sealed class ShippedTutorialTests
             AssertThePhraseLeavesItsSubjectInSight(player);
             AssertTheCardLeavesItsSubjectInSight(player);
             AssertTheHandLiesOnItsTarget(player);
+            AssertTheFingerLeavesItsTargetsWordsInSight(player);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -271,6 +272,27 @@ public sealed class ShippedTutorialTests
         Assert.True(
             Vector2.Distance(target.Min, outline.Min) + Vector2.Distance(target.Max, outline.Max) < 1,
             $"The hand lies at {outline} beside its target at {target} in step {player.Step}.");
+    }
+
+    // The name and the count of a box are read while the finger taps beside the box's caption.
+    private static void AssertTheFingerLeavesItsTargetsWordsInSight(Newcomer player)
+    {
+        if (player.Step is not (OpenBox or OpenBoxAgain)
+            || App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true })
+        {
+            return;
+        }
+
+        var finger = player.Game.Find("Tutorial > Finger").RectTransform.ScreenBounds!.Value;
+        var pressed = element.FindAllBelow<HandRest>().SelectMany(rest => rest.Owner.FindAllBelow<Label>());
+        var shown = element.FindAllBelow<Label>().Where(label => label.Owner.ActiveInHierarchy && label.Text != "");
+        Assert.NotEmpty(pressed);
+        foreach (var words in shown.Except(pressed))
+        {
+            Assert.False(
+                finger.Overlaps(words.RectTransform.ScreenBounds!.Value),
+                $"The finger hides \"{words.Text}\" in step {player.Step}.");
+        }
     }
 
     private static void AssertEverythingWasTaught(Newcomer player)

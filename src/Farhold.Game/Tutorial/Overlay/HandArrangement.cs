@@ -19,6 +19,7 @@ public sealed class HandArrangement : Component
 
     private Vector2 wrist = new(1, -1);
     private Vector2 inset;
+    private Vector2 aim;
 
     protected override void OnCreated() => Hand.OnPositionChanged += _ => Arrange();
 
@@ -26,7 +27,7 @@ public sealed class HandArrangement : Component
     protected override void OnLateUpdate()
     {
         var lift = TapTravel * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
-        Picture.AnchoredPosition = wrist * (inset + new Vector2(0.5f * lift, lift));
+        Picture.AnchoredPosition = aim + wrist * (inset + new Vector2(0.5f * lift, lift));
     }
 
     private void Arrange()
@@ -35,16 +36,19 @@ public sealed class HandArrangement : Component
         var scale = Hand.rt.LocalScale.X;
         var (centre, half) = (Hand.rt.AnchoredPosition, Hand.rt.Size / 2);
 
-        // The finger rests off the centre, so that a button's caption can still be read.
-        inset = half * new Vector2(0.55f, 0.35f);
+        // The finger rests off the centre, so that a button's caption can still be read: the centre of the whole target, or
+        // of the part of it that asks to be pointed at.
+        var (rest, restHalf) = RestArea() is { } area ? (area.Center, area.Size / 2) : (Vector2.Zero, half);
+        (aim, inset) = (rest, restHalf * new Vector2(0.55f, 0.35f));
+        var finger = centre + scale * aim;
         var reach = scale * (inset + new Vector2(PictureReach));
-        wrist = new Vector2(centre.X + reach.X > limit.X ? -1 : 1, centre.Y - reach.Y < -limit.Y ? 1 : -1);
+        wrist = new Vector2(finger.X + reach.X > limit.X ? -1 : 1, finger.Y - reach.Y < -limit.Y ? 1 : -1);
         Picture.LocalScale = new Vector3(wrist.X, -wrist.Y, 1);
         OnLateUpdate();
 
         if (Card is not null)
         {
-            var (outline, wristPoint) = (half * scale, centre + wrist * reach);
+            var (outline, wristPoint) = (half * scale, finger + wrist * reach);
             var taken = Rect.FromCorners(Vector2.Min(centre - outline, wristPoint), Vector2.Max(centre + outline, wristPoint));
             PlaceCard(Card, taken, TitleOfTarget(), limit);
         }
@@ -74,6 +78,20 @@ public sealed class HandArrangement : Component
         card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
 
         bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name));
+    }
+
+    // The part of the target marked as the finger's place, from the hand's centre in its own units.
+    private Rect? RestArea()
+    {
+        if (Hand.Target?.Owner.FindBelow<HandRest>() is not { } rest
+            || rest.Owner.RectTransform.ScreenBounds is not { } bounds
+            || Hand.rt.ScreenToLocal(bounds.Min) is not { } min || Hand.rt.ScreenToLocal(bounds.Max) is not { } max)
+        {
+            return null;
+        }
+
+        var centre = Hand.rt.Rect.Center;
+        return Rect.FromCorners(min - centre, max - centre);
     }
 
     private Rect? TitleOfTarget()
