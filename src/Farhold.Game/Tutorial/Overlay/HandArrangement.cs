@@ -9,6 +9,9 @@ public sealed class HandArrangement : Component
     // From the fingertip to the wrist, on either axis, with the tap's travel.
     private const float PictureReach = 210;
 
+    // How far the card may shrink to keep clear of a window's name and what lies under it.
+    private const float LeastCardScale = 0.75f;
+
     public required TutorialHand Hand { get; init; }
 
     /// <summary>Has its pivot at the fingertip, and the wrist down and to the right.</summary>
@@ -55,27 +58,54 @@ public sealed class HandArrangement : Component
     }
 
     // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge.
-    // In a window too low for that, the top edge would hide the window's name, so the card hangs under the name instead.
+    // In a window too high for that, the top edge would hide the window's name, so the card goes above the name, smaller if
+    // it must be, in the left corner, which leaves the title bar's counters in sight: under the name lies what the window is
+    // about. It hangs there only as a last resort.
     private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit)
     {
+        card.LocalScale = Vector3.One;
         var centre = Hand.rt.AnchoredPosition;
         var clearance = card.Size / 2 + new Vector2(Theme.Gap);
         var reach = limit - clearance;
         var topEdge = centre with { Y = MathF.Max(reach.Y - Theme.TitleBarHeight, taken.MaxY + clearance.Y) };
         var underTitle = title is { } name ? centre with { Y = name.Y - clearance.Y } : topEdge;
-        ReadOnlySpan<Vector2> places =
-            [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge, underTitle];
+        ReadOnlySpan<Vector2> places = [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge];
         foreach (var place in places)
         {
-            var held = Vector2.Clamp(place, -reach, reach);
-            if (IsClear(new Rect(held - card.Size / 2, card.Size)))
+            if (TryPlace(Vector2.Clamp(place, -reach, reach), 1))
             {
-                card.AnchoredPosition = held;
                 return;
             }
         }
 
-        card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
+        if (title is { } above)
+        {
+            var gap = Theme.Gap / 2;
+            var scale = MathF.Min(1, (limit.Y - above.MaxY - 2 * gap) / card.Size.Y);
+            var size = card.Size * scale;
+            var corner = new Vector2(Theme.Gap + size.X / 2 - limit.X, above.MaxY + gap + size.Y / 2);
+            if (scale >= LeastCardScale && TryPlace(corner, scale))
+            {
+                return;
+            }
+        }
+
+        if (!TryPlace(Vector2.Clamp(underTitle, -reach, reach), 1))
+        {
+            card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
+        }
+
+        bool TryPlace(Vector2 place, float scale)
+        {
+            var size = card.Size * scale;
+            if (!IsClear(new Rect(place - size / 2, size)))
+            {
+                return false;
+            }
+
+            (card.AnchoredPosition, card.LocalScale) = (place, new Vector3(scale, scale, 1));
+            return true;
+        }
 
         bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name));
     }
