@@ -52,7 +52,10 @@ internal static class PersonDialogTemplate
             .Named("Bubble").Size(920, 184).On(Surface.Paper).PoppingIn(0.8f)
             .With(new DialogPhraseBubbleUIElementView
             {
-                ArrowLeftGo = left, ArrowRightGo = right, textLable = text, authorLable = author,
+                ArrowLeftGo = left,
+                ArrowRightGo = right,
+                textLable = text,
+                authorLable = author,
             });
 
     private static SceneObject Tail(Anchor side, float angle)
