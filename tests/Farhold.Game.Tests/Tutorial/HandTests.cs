@@ -54,6 +54,25 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void TheSearchTellsOfATargetOnlyWhenOneTurnsUpOrGoes()
+    {
+        var told = new List<(bool IsFound, bool IsPlaced)>();
+        Game.Find<TutorialHand>().GotoObjectByID("lever", (target, isPlaced) => told.Add((target is not null, isPlaced)));
+        Game.Step(5);
+        Assert.Empty(told);
+
+        var first = Lever();
+        Game.Step();
+        first.DestroyNow();
+        Game.Step(5);
+        Assert.Equal([(true, false), (false, false)], told);
+
+        Lever();
+        Game.Step(5);
+        Assert.Equal([(true, false), (false, false), (true, false), (true, true)], told);
+    }
+
+    [Fact]
     public void ATargetThatIsGoneAtTheClickIsSkipped()
     {
         var lever = Lever();

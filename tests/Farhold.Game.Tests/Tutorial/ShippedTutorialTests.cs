@@ -2,6 +2,7 @@ using Farhold.Game.Core;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.RoomInfo;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Details;
 using Farhold.Game.Persons.Growth;
@@ -20,7 +21,8 @@ namespace Farhold.Game.Tests.Tutorial;
 public sealed class ShippedTutorialTests
 {
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
-    private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, BuildWait = 45;
+    private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, Build = 43, SpeedUp = 44;
+    private const int BuildWait = 45;
     private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
     private const int Plan = 90;
 
@@ -46,6 +48,7 @@ public sealed class ShippedTutorialTests
             AssertThePhraseLeavesItsSubjectInSight(player);
             AssertTheCardLeavesItsSubjectInSight(player);
             AssertTheHandLiesOnItsTarget(player);
+            AssertTheFingerLeavesItsTargetsWordsInSight(player);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -215,7 +218,8 @@ public sealed class ShippedTutorialTests
             player.Game.Get<IChaptersComplexStaticDataManager>().GetBattleInfo(FirstBattle)!.enemies;
     }
 
-    // The card may hide anything but what the hand points at and the name of the window around it.
+    // The card may hide anything but what the hand points at, the name of the window around it, and what the step speaks of:
+    // the room's description, when the crew tells what the room is for.
     private static void AssertThePhraseLeavesItsSubjectInSight(Newcomer player)
     {
         if (App.Scenes.FindFirst<HandArrangement>() is not { Card: { Owner.ActiveInHierarchy: true } card }
@@ -229,6 +233,12 @@ public sealed class ShippedTutorialTests
         if (Kit.TitleAround(target) is { } title)
         {
             Assert.False(phrase.Overlaps(title.RectTransform.ScreenBounds!.Value), $"The card hides the title in step {player.Step}.");
+        }
+
+        if (player.Step is Build or SpeedUp)
+        {
+            var description = player.Game.Find<RoomInfoWindowUIView>().description.RectTransform.ScreenBounds!.Value;
+            Assert.False(phrase.Overlaps(description), $"The card hides the room's description in step {player.Step}.");
         }
     }
 
@@ -271,6 +281,27 @@ public sealed class ShippedTutorialTests
         Assert.True(
             Vector2.Distance(target.Min, outline.Min) + Vector2.Distance(target.Max, outline.Max) < 1,
             $"The hand lies at {outline} beside its target at {target} in step {player.Step}.");
+    }
+
+    // The name and the count of a box are read while the finger taps beside the box's caption.
+    private static void AssertTheFingerLeavesItsTargetsWordsInSight(Newcomer player)
+    {
+        if (player.Step is not (OpenBox or OpenBoxAgain)
+            || App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true })
+        {
+            return;
+        }
+
+        var finger = player.Game.Find("Tutorial > Finger").RectTransform.ScreenBounds!.Value;
+        var pressed = element.FindAllBelow<HandRest>().SelectMany(rest => rest.Owner.FindAllBelow<Label>());
+        var shown = element.FindAllBelow<Label>().Where(label => label.Owner.ActiveInHierarchy && label.Text != "");
+        Assert.NotEmpty(pressed);
+        foreach (var words in shown.Except(pressed))
+        {
+            Assert.False(
+                finger.Overlaps(words.RectTransform.ScreenBounds!.Value),
+                $"The finger hides \"{words.Text}\" in step {player.Step}.");
+        }
     }
 
     private static void AssertEverythingWasTaught(Newcomer player)

@@ -6,11 +6,19 @@ namespace Farhold.Game.Items.Counters;
 /// <summary>The look of a counter in the title bar: a capsule with the icon on one end and a plus on the other.</summary>
 public static class ItemCounterTemplate
 {
+    private const float BarHeight = 12;
+
+    // The third of the night indigos: lighter than the capsule, so that the empty part of a store reads as part of its bar.
+    private static readonly Color Groove = Color.Rgb(0x39407c);
+
     public static SceneObject Build()
     {
+        var bar = Plate(Theme.Ink, BarHeight / 2).Named("Bar").Height(BarHeight).Containing(
+            Plate(Groove, BarHeight / 2 - 2).Stretch(2),
+            Kit.Decor(out var fill, "bar_fill", Theme.Amber).Stretch(2));
         var reading = Column(
                 Kit.Text(out var count, Theme.Label).Height(40).Fill(),
-                Kit.Bar(out var fill, Theme.Amber, 12).Fill().Inactive())
+                bar.Fill().Inactive())
             .Stretch(new Insets(Left: 92, Right: 68));
         var plus = Kit.Decor("round_green").Size(52).Pin(Anchor.Right, 8).Containing(Kit.Picture("ui_plus", 32).Shift(0, 2));
         var element = Box(

@@ -9,6 +9,9 @@ public sealed class HandArrangement : Component
     // From the fingertip to the wrist, on either axis, with the tap's travel.
     private const float PictureReach = 210;
 
+    // How far the card may shrink to keep clear of a window's name and what lies under it.
+    private const float LeastCardScale = 0.75f;
+
     public required TutorialHand Hand { get; init; }
 
     /// <summary>Has its pivot at the fingertip, and the wrist down and to the right.</summary>
@@ -19,6 +22,7 @@ public sealed class HandArrangement : Component
 
     private Vector2 wrist = new(1, -1);
     private Vector2 inset;
+    private Vector2 aim;
 
     protected override void OnCreated() => Hand.OnPositionChanged += _ => Arrange();
 
@@ -26,7 +30,7 @@ public sealed class HandArrangement : Component
     protected override void OnLateUpdate()
     {
         var lift = TapTravel * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
-        Picture.AnchoredPosition = wrist * (inset + new Vector2(0.5f * lift, lift));
+        Picture.AnchoredPosition = aim + wrist * (inset + new Vector2(0.5f * lift, lift));
     }
 
     private void Arrange()
@@ -35,45 +39,89 @@ public sealed class HandArrangement : Component
         var scale = Hand.rt.LocalScale.X;
         var (centre, half) = (Hand.rt.AnchoredPosition, Hand.rt.Size / 2);
 
-        // The finger rests off the centre, so that a button's caption can still be read.
-        inset = half * new Vector2(0.55f, 0.35f);
+        // The finger rests off the centre, so that a button's caption can still be read: the centre of the whole target, or
+        // of the part of it that asks to be pointed at.
+        var (rest, restHalf) = RestArea() is { } area ? (area.Center, area.Size / 2) : (Vector2.Zero, half);
+        (aim, inset) = (rest, restHalf * new Vector2(0.55f, 0.35f));
+        var finger = centre + scale * aim;
         var reach = scale * (inset + new Vector2(PictureReach));
-        wrist = new Vector2(centre.X + reach.X > limit.X ? -1 : 1, centre.Y - reach.Y < -limit.Y ? 1 : -1);
+        wrist = new Vector2(finger.X + reach.X > limit.X ? -1 : 1, finger.Y - reach.Y < -limit.Y ? 1 : -1);
         Picture.LocalScale = new Vector3(wrist.X, -wrist.Y, 1);
         OnLateUpdate();
 
         if (Card is not null)
         {
-            var (outline, wristPoint) = (half * scale, centre + wrist * reach);
+            var (outline, wristPoint) = (half * scale, finger + wrist * reach);
             var taken = Rect.FromCorners(Vector2.Min(centre - outline, wristPoint), Vector2.Max(centre + outline, wristPoint));
             PlaceCard(Card, taken, TitleOfTarget(), limit);
         }
     }
 
     // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge.
-    // In a window too low for that, the top edge would hide the window's name, so the card hangs under the name instead.
+    // In a window too high for that, the top edge would hide the window's name, so the card goes above the name, smaller if
+    // it must be, in the left corner, which leaves the title bar's counters in sight: under the name lies what the window is
+    // about. It hangs there only as a last resort.
     private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit)
     {
+        card.LocalScale = Vector3.One;
         var centre = Hand.rt.AnchoredPosition;
         var clearance = card.Size / 2 + new Vector2(Theme.Gap);
         var reach = limit - clearance;
         var topEdge = centre with { Y = MathF.Max(reach.Y - Theme.TitleBarHeight, taken.MaxY + clearance.Y) };
         var underTitle = title is { } name ? centre with { Y = name.Y - clearance.Y } : topEdge;
-        ReadOnlySpan<Vector2> places =
-            [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge, underTitle];
+        ReadOnlySpan<Vector2> places = [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge];
         foreach (var place in places)
         {
-            var held = Vector2.Clamp(place, -reach, reach);
-            if (IsClear(new Rect(held - card.Size / 2, card.Size)))
+            if (TryPlace(Vector2.Clamp(place, -reach, reach), 1))
             {
-                card.AnchoredPosition = held;
                 return;
             }
         }
 
-        card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
+        if (title is { } above)
+        {
+            var gap = Theme.Gap / 2;
+            var scale = MathF.Min(1, (limit.Y - above.MaxY - 2 * gap) / card.Size.Y);
+            var size = card.Size * scale;
+            var corner = new Vector2(Theme.Gap + size.X / 2 - limit.X, above.MaxY + gap + size.Y / 2);
+            if (scale >= LeastCardScale && TryPlace(corner, scale))
+            {
+                return;
+            }
+        }
+
+        if (!TryPlace(Vector2.Clamp(underTitle, -reach, reach), 1))
+        {
+            card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
+        }
+
+        bool TryPlace(Vector2 place, float scale)
+        {
+            var size = card.Size * scale;
+            if (!IsClear(new Rect(place - size / 2, size)))
+            {
+                return false;
+            }
+
+            (card.AnchoredPosition, card.LocalScale) = (place, new Vector3(scale, scale, 1));
+            return true;
+        }
 
         bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name));
+    }
+
+    // The part of the target marked as the finger's place, from the hand's centre in its own units.
+    private Rect? RestArea()
+    {
+        if (Hand.Target?.Owner.FindBelow<HandRest>() is not { } rest
+            || rest.Owner.RectTransform.ScreenBounds is not { } bounds
+            || Hand.rt.ScreenToLocal(bounds.Min) is not { } min || Hand.rt.ScreenToLocal(bounds.Max) is not { } max)
+        {
+            return null;
+        }
+
+        var centre = Hand.rt.Rect.Center;
+        return Rect.FromCorners(min - centre, max - centre);
     }
 
     private Rect? TitleOfTarget()

@@ -13,7 +13,10 @@ public sealed class TutorialHand : Component
     private Vector3? templateScale;
     private Camera? mainCamera;
 
-    /// <summary>Told when a target turns up, when it is lost again (null), and when the hand has been placed on it.</summary>
+    /// <summary>
+    /// Told when a target turns up, and when the hand has been placed on it. A target that goes before the hand is placed on
+    /// it is told once more, as null, so that the screen is not left blocked while the search goes on.
+    /// </summary>
     public delegate void SearchHandler(ITargetUID? target, bool isSizeCalculated);
 
     /// <summary>The target is null if it has gone.</summary>
@@ -71,11 +74,18 @@ public sealed class TutorialHand : Component
 
     private IEnumerator<Wait> Search(SearchHandler onFindTarget)
     {
+        // Only a change is told: a search that finds nothing tells nothing, however long it takes.
+        TargetUID? told = null;
         while (!isPlaced)
         {
             // The frame between finding and placing lets the layout settle.
             var found = Locate();
-            onFindTarget(found, isSizeCalculated: false);
+            if (found != told)
+            {
+                onFindTarget(found, isSizeCalculated: false);
+                told = found;
+            }
+
             yield return Wait.Frame;
             isPlaced = found is not null && Place();
         }

@@ -30,7 +30,8 @@ internal static class TutorialOverlayTemplate
     {
         var bubble = Box(Kit.Text(out var text, Theme.Body.Sized(38).OnPaper).Stretch(new Insets(36, 12, 36, 20)), Tail())
             .Size(840, 200).On(Surface.Paper);
-        var card = Row(Kit.Portrait(out var avatar, 220), bubble).Spaced(36).Size(1096, 220).PoppingIn(0.8f);
+        // The card is placed and sized by the hand's arrangement, and its face pops in within it.
+        var card = Box(Row(Kit.Portrait(out var avatar, 220), bubble).Spaced(36).Stretch().PoppingIn(0.8f)).Size(1096, 220);
         return Overlay(card, ShadeAlpha, Prompt().Pin(Anchor.Bottom, 480, 124), text, avatar, card.RectTransform);
     }
 

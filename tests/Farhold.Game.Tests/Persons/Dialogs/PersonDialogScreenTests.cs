@@ -49,7 +49,7 @@ public sealed class PersonDialogScreenTests : IDisposable
         TapAnywhere();
         game.WaitFor("Three");
         game.Wait(0.5);
-        Assert.Equal(["One", "Two", "Three", "Continue"], game.Texts);
+        Assert.Equal(["Ada", "One", "Ada", "Two", "Ada", "Three", "Continue"], game.Texts);
         Assert.True(Bounds("One").Y > Bounds("Two").MaxY && Bounds("Two").Y > Bounds("Three").MaxY);
         Assert.Equal(["item_101", "item_401"], Speakers.Select(speaker => speaker.Sprite?.Name));
         Assert.Same(first, Speakers[0]);
@@ -79,16 +79,17 @@ public sealed class PersonDialogScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new[] { 3, 4, 2 }, "item_104")]
-    [InlineData(new[] { 3 }, "item_103")]
-    [InlineData(null, "icon_arthemis")]
-    public void APlaceInTheTeamSpeaksThroughWhoeverHoldsIt(int[]? team, string portrait)
+    [InlineData(new[] { 3, 4, 2 }, "item_104", "Dot")]
+    [InlineData(new[] { 3 }, "item_103", "Cy")]
+    [InlineData(null, "icon_arthemis", null)]
+    public void APlaceInTheTeamSpeaksThroughWhoeverHoldsIt(int[]? team, string portrait, string? name)
     {
         Dialogs.ShowDialog(DialogAppearEventType.OTHER, [2], null, team?.ToList());
 
         game.WaitFor("Me?");
 
         Assert.Equal(portrait, Assert.Single(Speakers).Sprite?.Name);
+        Assert.Equal([.. name is null ? [] : new[] { name }, "Me?", "Continue"], game.Texts);
     }
 
     [Fact]
@@ -137,7 +138,7 @@ public sealed class PersonDialogScreenTests : IDisposable
         game.PressEscape();
 
         game.WaitFor("Three");
-        Assert.Equal(["One", "Two", "Three", "Continue"], game.Texts);
+        Assert.Equal(["Ada", "One", "Ada", "Two", "Ada", "Three", "Continue"], game.Texts);
     }
 
     [Fact]
@@ -148,14 +149,17 @@ public sealed class PersonDialogScreenTests : IDisposable
 
         LOC.instance!.ChangeLanguage("ru");
         game.Step();
-        Assert.Equal(["Что ж, пойдём знакомиться с соседями.", "Пропустить"], game.Texts);
+        Assert.Equal(["Ada", "Что ж, пойдём знакомиться с соседями.", "Пропустить"], game.Texts);
 
         game.WaitFor("Продолжить");
         game.Wait(0.5);
         LOC.instance.ChangeLanguage("en");
         game.Step();
         Assert.Equal(
-            ["Then let's go and meet the neighbours.", "I can, Captain. So can our left engine. Two fellows are carrying it off.", "Continue"],
+            [
+                "Ada", "Then let's go and meet the neighbours.",
+                "Ben", "I can, Captain. So can our left engine. Two fellows are carrying it off.", "Continue",
+            ],
             game.Texts);
     }
 

@@ -1,5 +1,6 @@
 using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Items.Widgets;
+using Farhold.Game.Tutorial.Overlay;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Items.Chests.Listing;
@@ -30,7 +31,7 @@ internal static class ChestListWindowTemplate
                         Kit.Picture(out var icon, 200),
                         Kit.Pill(Kit.Text(out var count)).Pin(Anchor.BottomRight, -28))
                     .Size(210),
-                Kit.Tag("##chest_open", Theme.Green).Size(220, 60))
+                Kit.Tag("##chest_open", Theme.Green).Size(220, 60).With(new HandRest()))
             .Clickable(out var open)
             .With(new LongPress())
             .With(new IconAndCountUIElement { Icon = icon, Count = count, SelectButton = open, TextButton = name });

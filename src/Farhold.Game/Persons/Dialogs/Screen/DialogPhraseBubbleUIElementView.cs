@@ -13,6 +13,9 @@ public sealed class DialogPhraseBubbleUIElementView : Widget
 
     public required Label textLable { get; init; }
 
+    /// <summary>The speaker's name: the one portrait on a side changes hands, and the bubbles stay.</summary>
+    public Label? authorLable { get; init; }
+
     public RectTransform rect => RectTransform;
 
     public void ShowText(string text, bool isLeftSide)
@@ -23,5 +26,18 @@ public sealed class DialogPhraseBubbleUIElementView : Widget
         textLable.Style = textLable.Style with { Align = isLeftSide ? TextAlign.Left : TextAlign.Right };
         textLable.Text = text;
         OnEndShowText?.Invoke();
+    }
+
+    /// <summary>Names the speaker on the side of the tail; an empty name hides the line.</summary>
+    public void ShowAuthor(string name)
+    {
+        if (authorLable is null)
+        {
+            return;
+        }
+
+        authorLable.Style = authorLable.Style with { Align = textLable.Style.Align };
+        authorLable.Text = name;
+        authorLable.Owner.SetActive(name.Length > 0);
     }
 }

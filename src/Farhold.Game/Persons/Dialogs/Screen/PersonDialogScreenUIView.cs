@@ -16,7 +16,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private const int TeamPlaces = 5;
 
     private readonly List<DialogPhraseBubbleUIElementView> phraseBubbleItems = [];
-    private readonly Dictionary<DialogPhraseBubbleUIElementView, string> phraseKeys = [];
+    private readonly Dictionary<DialogPhraseBubbleUIElementView, IDialogPhraseDynamicData> phraseKeys = [];
 
     [Inject] private readonly IPersonComplexStaticDataManager persons = null!;
     [Inject] private readonly ISpriteManager spriteManager = null!;
@@ -154,7 +154,8 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     {
         foreach (var bubble in phraseBubbleItems)
         {
-            bubble.textLable.Text = LOC._(phraseKeys[bubble]);
+            bubble.textLable.Text = LOC._(phraseKeys[bubble].Phrase);
+            bubble.ShowAuthor(GetPersonName(phraseKeys[bubble]));
         }
 
         if (isContinueShown)
@@ -176,8 +177,9 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
         {
             var bubble = phraseBubbleUIItemPrf.Instantiate<DialogPhraseBubbleUIElementView>(phraseBubbleRoot);
             bubble.ShowText(LOC._(phrase.Phrase), phrase.IsLeftSide);
+            bubble.ShowAuthor(GetPersonName(phrase));
             phraseBubbleItems.Add(bubble);
-            phraseKeys[bubble] = phrase.Phrase;
+            phraseKeys[bubble] = phrase;
         });
     }
 
@@ -215,9 +217,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     {
         if (phrase.NumPersonFromBattle is >= 1 and <= TeamPlaces)
         {
-            return prms.IdPlayerPersonsInBattle is [_, ..] team
-                ? persons.GetPersonData(team[Math.Min(phrase.NumPersonFromBattle, team.Count) - 1])?.big_avatar ?? ""
-                : "";
+            return TeamMember(phrase)?.big_avatar ?? "";
         }
 
         if (!string.IsNullOrEmpty(phrase.AlterAuthorIcon))
@@ -233,6 +233,21 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
         App.Log.Error($"PersonDialogScreenUIView:GetPersonAvatarName():PersonStaticData = NULL with PersonId: {phrase.PersonId}");
         return "";
     }
+
+    /// <summary>Who says the phrase, in the player's language; empty when nobody can be found.</summary>
+    private string GetPersonName(IDialogPhraseDynamicData phrase)
+    {
+        var person = phrase.NumPersonFromBattle is >= 1 and <= TeamPlaces ? TeamMember(phrase)
+            : string.IsNullOrEmpty(phrase.AlterAuthorName) ? persons.GetPersonData(phrase.PersonId)
+            : null;
+        return person is not null ? LOC._(person.name)
+            : string.IsNullOrEmpty(phrase.AlterAuthorName) ? "" : LOC._(phrase.AlterAuthorName);
+    }
+
+    private PersonDataModel.PersonComplexStaticData? TeamMember(IDialogPhraseDynamicData phrase) =>
+        prms.IdPlayerPersonsInBattle is [_, ..] team
+            ? persons.GetPersonData(team[Math.Min(phrase.NumPersonFromBattle, team.Count) - 1])
+            : null;
 
     /// <summary>What the screen plays.</summary>
     public sealed class Params

@@ -43,11 +43,20 @@ internal static class PersonDialogTemplate
 
     private static SceneObject BuildBubble() =>
         Box(
-                Kit.Text(out var text, Theme.Body.Sized(40).OnPaper).Stretch(new Insets(40, 14, 40, 20)),
+                Column(
+                        Kit.Text(out var author, Theme.Small.OnPaper.In(Theme.Hull).OneLine).Named("Author").Fill(),
+                        Kit.Text(out var text, Theme.Body.Sized(40).OnPaper).Flex().Fill())
+                    .Stretch(new Insets(40, 10, 40, 18)),
                 Tail(Anchor.Left, -90).As(out var left),
                 Tail(Anchor.Right, 90).As(out var right))
             .Named("Bubble").Size(920, 184).On(Surface.Paper).PoppingIn(0.8f)
-            .With(new DialogPhraseBubbleUIElementView { ArrowLeftGo = left, ArrowRightGo = right, textLable = text });
+            .With(new DialogPhraseBubbleUIElementView
+            {
+                ArrowLeftGo = left,
+                ArrowRightGo = right,
+                textLable = text,
+                authorLable = author,
+            });
 
     private static SceneObject Tail(Anchor side, float angle)
     {
