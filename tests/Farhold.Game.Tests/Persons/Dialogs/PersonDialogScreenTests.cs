@@ -22,7 +22,8 @@ public sealed class PersonDialogScreenTests : IDisposable
           { "dialog_id": 4, "appear_event": 3, "phrases": [
             { "person_id": 1, "is_left": true, "phrase": "##dialog_1011_3" },
             { "person_id": 2, "phrase": "##dialog_1011_2" }
-          ] }
+          ] },
+          { "dialog_id": 5, "appear_event": 3, "phrases": [{ "person_id": 99, "phrase": "Who?" }] }
         ] }
         """));
 
@@ -90,6 +91,19 @@ public sealed class PersonDialogScreenTests : IDisposable
 
         Assert.Equal(portrait, Assert.Single(Speakers).Sprite?.Name);
         Assert.Equal([.. name is null ? [] : new[] { name }, "Me?", "Continue"], game.Texts);
+    }
+
+    [Fact]
+    public void ASpeakerWithoutARecordIsShownAsNobodyAndToldOfOnce()
+    {
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [5], null);
+        game.WaitFor("Who?");
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        Assert.Equal("icon_arthemis", Assert.Single(Speakers).Sprite?.Name);
+        Assert.Equal(["Who?", "Продолжить"], game.Texts);
+        Assert.EndsWith("PersonStaticData = NULL with PersonId: 99", Assert.Single(game.Host.TakeErrors()), StringComparison.Ordinal);
     }
 
     [Fact]
