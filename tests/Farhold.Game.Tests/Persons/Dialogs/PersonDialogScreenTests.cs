@@ -15,14 +15,15 @@ public sealed class PersonDialogScreenTests : IDisposable
           { "dialog_id": 1, "appear_event": 1, "parameters": [7], "phrases": [
             { "person_id": 1, "is_left": true, "phrase": "One" },
             { "person_id": 1, "is_left": true, "phrase": "Two" },
-            { "person_id": 1, "alter_icon": "item_401", "phrase": "Three" }
+            { "person_id": 1, "alter_icon": "item_401", "alter_name": "Stranger", "phrase": "Three" }
           ] },
-          { "dialog_id": 2, "appear_event": 3, "phrases": [{ "person_id": 1, "person_from_battle": 2, "phrase": "Me?" }] },
+          { "dialog_id": 2, "appear_event": 3, "phrases": [{ "person_id": 1, "person_from_battle": 2, "alter_name": "Stranger", "phrase": "Me?" }] },
           { "dialog_id": 3, "appear_event": 3 },
           { "dialog_id": 4, "appear_event": 3, "phrases": [
             { "person_id": 1, "is_left": true, "phrase": "##dialog_1011_3" },
             { "person_id": 2, "phrase": "##dialog_1011_2" }
-          ] }
+          ] },
+          { "dialog_id": 5, "appear_event": 3, "phrases": [{ "person_id": 99, "phrase": "Who?" }] }
         ] }
         """));
 
@@ -49,7 +50,7 @@ public sealed class PersonDialogScreenTests : IDisposable
         TapAnywhere();
         game.WaitFor("Three");
         game.Wait(0.5);
-        Assert.Equal(["Ada", "One", "Ada", "Two", "Ada", "Three", "Continue"], game.Texts);
+        Assert.Equal(["Ada", "One", "Ada", "Two", "Three", "Continue"], game.Texts);
         Assert.True(Bounds("One").Y > Bounds("Two").MaxY && Bounds("Two").Y > Bounds("Three").MaxY);
         Assert.Equal(["item_101", "item_401"], Speakers.Select(speaker => speaker.Sprite?.Name));
         Assert.Same(first, Speakers[0]);
@@ -90,6 +91,19 @@ public sealed class PersonDialogScreenTests : IDisposable
 
         Assert.Equal(portrait, Assert.Single(Speakers).Sprite?.Name);
         Assert.Equal([.. name is null ? [] : new[] { name }, "Me?", "Continue"], game.Texts);
+    }
+
+    [Fact]
+    public void ASpeakerWithoutARecordIsShownAsNobodyAndToldOfOnce()
+    {
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [5], null);
+        game.WaitFor("Who?");
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        Assert.Equal("icon_arthemis", Assert.Single(Speakers).Sprite?.Name);
+        Assert.Equal(["Who?", "Продолжить"], game.Texts);
+        Assert.EndsWith("PersonStaticData = NULL with PersonId: 99", Assert.Single(game.Host.TakeErrors()), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -138,7 +152,7 @@ public sealed class PersonDialogScreenTests : IDisposable
         game.PressEscape();
 
         game.WaitFor("Three");
-        Assert.Equal(["Ada", "One", "Ada", "Two", "Ada", "Three", "Continue"], game.Texts);
+        Assert.Equal(["Ada", "One", "Ada", "Two", "Three", "Continue"], game.Texts);
     }
 
     [Fact]

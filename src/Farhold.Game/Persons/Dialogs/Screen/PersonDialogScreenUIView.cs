@@ -234,14 +234,16 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
         return "";
     }
 
-    /// <summary>Who says the phrase, in the player's language; empty when nobody can be found.</summary>
+    /// <summary>
+    /// Who says the phrase, in the player's language, found as the portrait is; empty when nobody can be found. A speaker
+    /// with a picture of its own is nobody of the crew, and goes unnamed: the name that the dialogs' table gives it is not shown.
+    /// </summary>
     private string GetPersonName(IDialogPhraseDynamicData phrase)
     {
         var person = phrase.NumPersonFromBattle is >= 1 and <= TeamPlaces ? TeamMember(phrase)
-            : string.IsNullOrEmpty(phrase.AlterAuthorName) ? persons.GetPersonData(phrase.PersonId)
+            : string.IsNullOrEmpty(phrase.AlterAuthorIcon) ? persons.GetPersonData(phrase.PersonId)
             : null;
-        return person is not null ? LOC._(person.name)
-            : string.IsNullOrEmpty(phrase.AlterAuthorName) ? "" : LOC._(phrase.AlterAuthorName);
+        return person is null ? "" : LOC._(person.name);
     }
 
     private PersonDataModel.PersonComplexStaticData? TeamMember(IDialogPhraseDynamicData phrase) =>
