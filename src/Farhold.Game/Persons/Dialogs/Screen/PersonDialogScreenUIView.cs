@@ -16,7 +16,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private const int TeamPlaces = 5;
 
     private readonly List<DialogPhraseBubbleUIElementView> phraseBubbleItems = [];
-    private readonly Dictionary<DialogPhraseBubbleUIElementView, IDialogPhraseDynamicData> phraseKeys = [];
+    private readonly Dictionary<DialogPhraseBubbleUIElementView, IDialogPhraseDynamicData> bubblePhrases = [];
 
     [Inject] private readonly IPersonComplexStaticDataManager persons = null!;
     [Inject] private readonly ISpriteManager spriteManager = null!;
@@ -98,7 +98,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
 
         phraseBubbleItems.ForEach(bubble => bubble.Owner.Destroy());
         phraseBubbleItems.Clear();
-        phraseKeys.Clear();
+        bubblePhrases.Clear();
         SendOff(leftCurrentPersonUIItem, posSpawnLeftPersonT);
         SendOff(rightCurrentPersonUIItem, posSpawnRightPersonT);
         Bg.FadeTo(0, AnimationMoveTime, delay: AnimationMoveTime).OnComplete(Close);
@@ -154,8 +154,8 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     {
         foreach (var bubble in phraseBubbleItems)
         {
-            bubble.textLable.Text = LOC._(phraseKeys[bubble].Phrase);
-            bubble.ShowAuthor(GetPersonName(phraseKeys[bubble]));
+            bubble.textLable.Text = LOC._(bubblePhrases[bubble].Phrase);
+            bubble.ShowAuthor(GetPersonName(bubblePhrases[bubble]));
         }
 
         if (isContinueShown)
@@ -179,7 +179,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
             bubble.ShowText(LOC._(phrase.Phrase), phrase.IsLeftSide);
             bubble.ShowAuthor(GetPersonName(phrase));
             phraseBubbleItems.Add(bubble);
-            phraseKeys[bubble] = phrase;
+            bubblePhrases[bubble] = phrase;
         });
     }
 
