@@ -36,6 +36,22 @@ public sealed class ResourceTests : IDisposable
         Offers.Refs(offer => new[] { offer.banner_icon }));
 
     [Fact]
+    public void CollectButtonsShowWhatTheRoomMakes()
+    {
+        // A coin on the workshop's button would promise credits where it hands out energy.
+        var shown = Rooms
+            .Where(room => room.buttons.Any(row => row.button_action == RoomStaticButtonAcionType.Collect))
+            .Select(room => (
+                room.prefab,
+                made: room.attributes.Single(row => row.type == RoomStaticAttributeType.Fabric).parameter,
+                icon: room.buttons.Single(row => row.button_action == RoomStaticButtonAcionType.Collect).button_icon))
+            .ToList();
+        Assert.Contains(shown, room => room.made == Constants.Items.EnergyItemId);
+        Assert.All(shown, room => Assert.Equal(
+            room.made == Constants.Items.EnergyItemId ? "button_collect_energy" : "button_collect", room.icon));
+    }
+
+    [Fact]
     public void PortraitsExist() => Lint.AllExist(
         "picture",
         IsIcon,
