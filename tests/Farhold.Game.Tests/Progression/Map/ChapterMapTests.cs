@@ -1,3 +1,4 @@
+using Farhold.Engine.Text;
 using Farhold.Game.Core;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Map;
@@ -39,22 +40,49 @@ public sealed class ChapterMapTests
         IEnumerable<string> Route() => map.lineBetweenChaptersConnector.Stops.Select(stop => stop.Owner.Name);
     }
 
-    [Fact]
-    public void PointsFollowTheShapeOfTheWindowAndStayOnTheScreen()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void PointsFollowTheShapeOfTheWindowAndTheirNamesKeepOneSize(string language)
     {
-        using var game = new GameDriver(GameServices.Start(CampaignFixtures.Battles).Host);
+        using var game = GameDriver.Launch(new() { Language = language, ScreenSize = new(960, 720) });
         UIService.OpenChaptersList();
 
-        foreach (var (width, scale) in new[] { (960, 5 / 3f), (1680, 1), (1280, 11 / 9f) })
+        // Each window with the scale of the points there, in an order that would show a scale growing with each redraw.
+        foreach (var (width, height, scale) in new[]
+            { (960, 720, 5 / 3f), (1680, 720, 1), (1280, 720, 11 / 9f), (1024, 768, 5 / 3f), (960, 540, 11 / 9f) })
         {
-            game.Host.ScreenSize = new(width, 720);
+            game.Host.ScreenSize = new(width, height);
             game.Find<ChaptersListScreenUIView>().UpdateUI();
             game.Step(3);
 
-            Assert.Equal(scale, game.Find("Chapter1").Transform.LocalScale.X, 3);
-            var bounds = game.Find("Chapter1 > Open").RectTransform.ScreenBounds!.Value;
-            Assert.True(bounds is { X: >= 0, Y: >= 0 }, $"{bounds} at a width of {width}");
+            var points = App.Scenes.FindAll<ChapterMapUIItemView>().ToList();
+            Assert.Equal(5, points.Count);
+            foreach (var point in points)
+            {
+                var (name, plate) = (point.nameLable, point.nameLable.Owner.Parent!.RectTransform);
+                var where = $"\"{name.Text}\" at {width}x{height}";
+                Assert.Equal(scale, point.Transform.LocalScale.X, 3);
+                Assert.False(name.Layout.Overflows, $"{where} overflows {name.RectTransform.Size}");
+                Assert.True(name.Layout.FontSize == name.Style.Size, $"{where} shrinks to {name.Layout.FontSize}");
+                Assert.True(Holds(plate.ScreenBounds!.Value, name.RectTransform.ScreenBounds!.Value), $"{where} leaves its plate");
+                Assert.True(OnScreen(plate) && OnScreen(point.OpenChapterBtn.Owner.RectTransform), $"{where} is off the screen");
+
+                // Only a name that one line cannot hold takes two.
+                var oneLine = TextLayout.Of(name.Text, name.Style with { Wrap = false }).Size.X <= name.RectTransform.Width;
+                Assert.Equal(oneLine ? 1 : 2, name.Layout.LineCount);
+            }
+
+            // All plates are as wide as each other, and those of one line as tall.
+            Assert.Single(points.Select(point => point.nameLable.Owner.Parent!.RectTransform.Width).Distinct());
+            Assert.Single(points.Where(point => point.nameLable.Layout.LineCount == 1)
+                .Select(point => point.nameLable.Owner.Parent!.RectTransform.Height).Distinct());
         }
+
+        static bool OnScreen(RectTransform part) => Holds(new Rect(Vector2.Zero, App.ScreenSize), part.ScreenBounds!.Value);
+
+        static bool Holds(Rect outer, Rect inner) => inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f
+            && inner.MaxX <= outer.MaxX + 0.5f && inner.MaxY <= outer.MaxY + 0.5f;
     }
 
     [Fact]
