@@ -62,8 +62,9 @@ public static class MainBaseScene
         };
         controller = new CameraController { cameraControll = control };
         var size = new CameraOrtoSize { targetWidth = layout.WidthFor(App.ScreenSize) };
+        var start = layout.StartFor(App.ScreenSize);
         return new SceneObject("Camera") { Tag = "MainCamera" }
-            .At(layout.start.X, layout.start.Y)
+            .At(start.X, start.Y)
             .With(camera, new Framing(layout, size), size, control, controller);
     }
 

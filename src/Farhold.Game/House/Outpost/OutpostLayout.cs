@@ -16,6 +16,15 @@ public sealed class OutpostLayout
     /// <summary>Where the camera starts.</summary>
     public Vector2 start;
 
+    /// <summary>
+    /// Where the camera starts on a window at least <see cref="wideAspect"/> times as wide as it is tall. There the main
+    /// screen's buttons stand beside the rooms rather than under them, so the view can rise to the command centre's dish.
+    /// </summary>
+    public Vector2 wideStart;
+
+    /// <summary>Width over height from which a window counts as wide; 0 for none.</summary>
+    public float wideAspect;
+
     /// <summary>The corners of what the player can bring into view.</summary>
     public Vector2 min, max;
 
@@ -37,6 +46,10 @@ public sealed class OutpostLayout
     /// <summary>The visible width for a window. One too flat for the rooms sees farther, as far as the bounds reach.</summary>
     public int WidthFor(Vector2 screenSize) =>
         (int)Math.Clamp(leastHeight * screenSize.X / screenSize.Y, targetWidth, (max.X - min.X) * PixelsPerUnit);
+
+    /// <summary>Where the camera starts on a window of that size.</summary>
+    public Vector2 StartFor(Vector2 screenSize) =>
+        wideAspect > 0 && screenSize.X >= wideAspect * screenSize.Y ? wideStart : start;
 
     /// <summary>One picture of the scenery.</summary>
     public sealed class Picture

@@ -1,8 +1,10 @@
 using Farhold.Game.Core;
+using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.House.Hospital;
 using Farhold.Game.House.Rooms;
+using Farhold.Game.House.Selection;
 using Farhold.Game.House.Speedups;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
@@ -51,6 +53,10 @@ public sealed class RoomInfoWindowUIController(
         LOC.OnLocalisationChanged += Refresh;
         tickManager.Add(this);
         Refresh();
+
+        // Quests, heroes and the tutorial open a room's window without a tap on the room. In the outpost the room then
+        // becomes the selected one, so that the bar beneath names the room whose window is open.
+        ContainerManager.maxContainer?.TryResolve<IRoomViewController>()?.SelectRoom(roomDynamic.Id);
     }
 
     private void OnRoomStateCallback(IRoomStateCallback result) => Refresh();

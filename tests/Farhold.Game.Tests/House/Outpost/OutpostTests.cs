@@ -69,6 +69,26 @@ public sealed class OutpostTests : IDisposable
         Assert.Empty(Bar);
     }
 
+    // A quest's go button, a hero's screen and the refused build open a room's window without a tap on that room.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBarNamesTheRoomWhoseWindowIsOpen(bool anotherSelected)
+    {
+        if (anotherSelected)
+        {
+            game.Click("Exchange");
+        }
+
+        UIService.OpenRoomInfoWindow(Workshop);
+        game.Step();
+
+        Assert.Equal(["Workshop", "Build"], Bar);
+        Assert.Equal([View(Workshop)], App.Scenes.FindAll<RoomView>().Where(view => view.selectedObject.ActiveSelf));
+        game.Click("Close");
+        Assert.Equal(["Workshop", "Build"], Bar);
+    }
+
     [Fact]
     public void TheOutpostFollowsTheMouseWithinItsBoundsUnlessAWindowIsOpen()
     {

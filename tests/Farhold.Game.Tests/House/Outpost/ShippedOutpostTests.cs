@@ -25,6 +25,22 @@ public sealed class ShippedOutpostTests
         });
     }
 
+    // The highest thing drawn is the dish on the command centre's roof, at 14.2 units. A window up to 2:1 keeps the view
+    // that leaves room under the rooms for the main screen's buttons; a wider one has them beside the rooms and sees the dish.
+    [Theory]
+    [InlineData(1024, 768, 18)]
+    [InlineData(1280, 720, 13.45)]
+    [InlineData(1440, 720, 13.45)]
+    [InlineData(1680, 720, 14.35)]
+    [InlineData(2560, 1080, 14.35)]
+    public void AWideWindowStartsHighEnoughToShowTheDishWhole(int width, int height, float top)
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });
+        game.WaitForOutpost();
+
+        Assert.Equal(top, Camera.Main!.VisibleArea.Max.Y, 0.01f);
+    }
+
     [Fact]
     public void EveryRoomHasItsPlaceAndItsPicture()
     {
