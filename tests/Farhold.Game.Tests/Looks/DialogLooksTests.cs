@@ -1,3 +1,4 @@
+using Farhold.Engine.Drawing;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Dialogs.Screen;
 using Farhold.Game.Sdk.Localization;
@@ -10,7 +11,7 @@ namespace Farhold.Game.Tests.Looks;
 /// <summary>The shipped dialogs as the player sees them. The pictures are for people to look at.</summary>
 public sealed class DialogLooksTests
 {
-    // The air that keeps a bubble apart from the one that has risen above it.
+    // The air that keeps a bubble apart from the one that has risen above it, and a picture from the screen's edge.
     private const float LeastGap = 16;
 
     // Rounding, in units of the interface or of the screen.
@@ -51,6 +52,45 @@ public sealed class DialogLooksTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Picture(game, language, [.. longestOf.OrderBy(pair => pair.Key).Select(pair => pair.Value)]);
     }
+
+    // Her drone hovers at her back, which is the outer side of her picture on either side of the screen.
+    [Fact]
+    public void MirasDroneIsWholeOnEitherSideOfEveryScreen()
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(1280, 720), RandomSeed = 1 });
+        var crop = RegionOf(Sprite.Load("Sprites/icons/portrait_3")!);
+        var drone = Sprite.LoadParts("Characters/Mira").Where(part => part.Name is "helper" or "rotor").Select(RegionOf).ToList();
+        Assert.Equal(2, drone.Count);
+        DialogPhraseStaticData Mira(bool isLeft) => new() { person_id = 3, is_left = isLeft, phrase = "##dialog_1_1" };
+        var dialog = new DialogStaticData { phrases = [Mira(false), Mira(true)] };
+        UIService.OpenPersonDialogtWindow(new DialogDynamicData(dialog), () => { }, null);
+        var screen = game.Find<PersonDialogScreenUIView>();
+        SettledBubble(game, screen, 2);
+        var speakers = screen.personAvatarsRoot.FindAllBelow<Image>().ToList();
+        Assert.Equal(["portrait_3", "portrait_3"], speakers.Select(speaker => speaker.Sprite?.Name));
+
+        foreach (var (width, height) in Shapes)
+        {
+            game.Host.ScreenSize = new(width, height);
+            game.Step(2);
+            foreach (var (speaker, part) in speakers.SelectMany(speaker => drone.Select(part => (speaker, part))))
+            {
+                // The picture is square, as the crop is; the file's y points down and the frame's up.
+                var (frame, scale) = (speaker.RectTransform.Rect, speaker.RectTransform.Rect.Width / crop.Width);
+                var corner = new Vector2(frame.X + (part.X - crop.X) * scale, frame.MaxY - (part.MaxY - crop.Y) * scale);
+                var inFrame = new Rect(corner, part.Size * scale);
+                var onScreen = speaker.RectTransform.LocalToScreen(inFrame)!.Value;
+                var air = LeastGap * speaker.Owner.FindAbove<Canvas>()!.ScaleFactor;
+                Assert.True(
+                    onScreen.X >= air && onScreen.MaxX <= width - air && onScreen.Y >= 0 && onScreen.MaxY <= height,
+                    $"At {width}x{height} the drone is at {onScreen}, with less than {air} to the edge.");
+            }
+        }
+    }
+
+    /// <summary>Where a sprite lies in the file that it was cut from, y pointing down.</summary>
+    private static Rect RegionOf(Sprite sprite) =>
+        new(sprite.Origin - new Vector2(sprite.Pivot.X, 1 - sprite.Pivot.Y) * sprite.Size, sprite.Size);
 
     private static IEnumerable<string> FaultsOf(DialogPhraseBubbleUIElementView bubble, float rise)
     {
