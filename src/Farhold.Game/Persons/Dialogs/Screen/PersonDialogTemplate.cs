@@ -25,7 +25,8 @@ internal static class PersonDialogTemplate
 
         var view = new PersonDialogScreenUIView
         {
-            HeightPhraseBubbleUIItem = 204,
+            // Room for a bubble of three lines under a name, and a little air.
+            HeightPhraseBubbleUIItem = 236,
             BtnClose = close,
             textBtnClose = closeText,
             Bg = background,
@@ -41,15 +42,14 @@ internal static class PersonDialogTemplate
         return Box(shade.With(new DialogueSkipUIElement(view)), speakers.Stretch(), bubbles, button).Stretch().With(view);
     }
 
+    // As tall as its lines, which sit right under the speaker's name; the tallest must fit the rise between two bubbles.
     private static SceneObject BuildBubble() =>
-        Box(
-                Column(
-                        Kit.Text(out var author, Theme.Small.OnPaper.In(Theme.Hull).OneLine).Named("Author").Fill(),
-                        Kit.Text(out var text, Theme.Body.Sized(40).OnPaper).Flex().Fill())
-                    .Stretch(new Insets(40, 10, 40, 18)),
+        Column(
+                Kit.Text(out var author, Theme.Small.OnPaper.In(Theme.Hull).OneLine).Named("Author").Fill(),
+                Kit.Text(out var text, Theme.Body.Sized(40).OnPaper).Fill(),
                 Tail(Anchor.Left, -90).As(out var left),
                 Tail(Anchor.Right, 90).As(out var right))
-            .Named("Bubble").Size(920, 184).On(Surface.Paper).PoppingIn(0.8f)
+            .Padded(new Insets(40, 16, 40, 22)).Named("Bubble").Width(920).On(Surface.Paper).PoppingIn(0.8f)
             .With(new DialogPhraseBubbleUIElementView
             {
                 ArrowLeftGo = left,
@@ -60,7 +60,7 @@ internal static class PersonDialogTemplate
 
     private static SceneObject Tail(Anchor side, float angle)
     {
-        var tail = Kit.Decor("tail").Size(56, 36).Pin(side, -10).Pivot(0.5f, 0.5f);
+        var tail = Kit.Decor("tail").Size(56, 36).Pin(side, -10).Pivot(0.5f, 0.5f).OutOfLayout();
         tail.Transform.LocalAngle = angle;
         return tail;
     }
