@@ -7,8 +7,9 @@ internal static class PersonDialogTemplate
 {
     private const float SpeakerSize = 700;
 
-    // From the middle, so that speakers stay beside their bubbles on the widest screens.
-    private const float SpeakerOffset = 750;
+    // From the middle, so that speakers stay beside their bubbles on the widest screens. A layout is at least 2160 wide,
+    // and a speaker this far out stands wholly on the screen there, with her outer edge at the screen's.
+    private const float SpeakerOffset = 730;
 
     [Template("UI/[Screen] PersonDialogScreenUI")]
     private static SceneObject Build()
