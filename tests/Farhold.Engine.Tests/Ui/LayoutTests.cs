@@ -62,6 +62,20 @@ public sealed class LayoutTests : ScreenFixture
     }
 
     [Fact]
+    public void AShortTextTakesOnlyThePartOfItsBoxThatItIsSetIn()
+    {
+        Show(Box(Label(out var label, "Hi").Size(800, 60).Pin(Anchor.BottomLeft, 100, 50)).Stretch());
+
+        var (box, text) = (label.RectTransform.ScreenBounds!.Value, label.TextScreenBounds!.Value);
+        Assert.Equal(0, Vector2.Distance(box.Center, text.Center), 1.0);
+        Assert.InRange(text.Width, 1, box.Width / 4);
+        Assert.InRange(text.Height, 1, box.Height);
+
+        label.Text = "";
+        Assert.Null(label.TextScreenBounds);
+    }
+
+    [Fact]
     public void AOneLineLabelShrinksToItsRow()
     {
         Show(Row(Icon(null, 60), Label(out var label, LongText, new TextStyle { Wrap = false, MinSize = 10 })).Width(700));

@@ -23,6 +23,7 @@ public sealed class ShippedTutorialTests
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
     private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, Build = 43, SpeedUp = 44;
     private const int BuildWait = 45;
+    private const int RoomBar = 42, BoxContents = 74;
     private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
     private const int Plan = 90;
 
@@ -49,6 +50,7 @@ public sealed class ShippedTutorialTests
             AssertTheCardLeavesItsSubjectInSight(player);
             AssertTheHandLiesOnItsTarget(player);
             AssertTheFingerLeavesItsTargetsWordsInSight(player);
+            AssertTheWordsBesideTheTargetStayInSight(player);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -301,6 +303,35 @@ public sealed class ShippedTutorialTests
             Assert.False(
                 finger.Overlaps(words.RectTransform.ScreenBounds!.Value),
                 $"The finger hides \"{words.Text}\" in step {player.Step}.");
+        }
+    }
+
+    // Nor do the glove and the card hide what is written beside the target: the names of the rooms above the room bar and
+    // around a room's earnings, or the hint of the box's window. Over the outpost every word counts; in a window, its own.
+    private static void AssertTheWordsBesideTheTargetStayInSight(Newcomer player)
+    {
+        if (player.Step is not (RoomBar or BoxContents or Collect)
+            || App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true } hand
+            || App.Scenes.FindFirst<HandArrangement>() is not { } arrangement)
+        {
+            return;
+        }
+
+        var windows = player.Game.Get<WindowManager>();
+        var around = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys).LastOrDefault(window => element.IsAtOrBelow(window.Owner));
+        var labels = around is null ? App.Scenes.FindAll<Label>() : around.Owner.FindAllBelow<Label>();
+        var covers = arrangement.GloveOnScreen.Select(part => ("glove", part)).ToList();
+        Assert.NotEmpty(covers);
+        if (arrangement.Card is { Owner.ActiveInHierarchy: true, ScreenBounds: { } card })
+        {
+            covers.Add(("card", card));
+        }
+
+        foreach (var words in labels.Where(label => label.Owner.ActiveInHierarchy && !label.Owner.IsAtOrBelow(element)
+            && !label.Owner.IsAtOrBelow(hand.Owner.Parent!) && label.TextScreenBounds is not null))
+        {
+            var (cover, _) = covers.FirstOrDefault(cover => cover.Item2.Overlaps(words.TextScreenBounds!.Value));
+            Assert.True(cover is null, $"The {cover} hides \"{words.Text}\" in step {player.Step}.");
         }
     }
 

@@ -34,6 +34,9 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
+    /// <summary>The box that the text takes in its rectangle, in screen pixels; null without text or a canvas.</summary>
+    public Rect? TextScreenBounds => Text.Length == 0 ? null : RectTransform.LocalToScreen(Layout.BoundsIn(RectTransform.Rect));
+
     /// <summary>The id of the link under a screen point, if there is one.</summary>
     public string? LinkAt(Vector2 screenPoint) =>
         RectTransform.ScreenToLocal(screenPoint) is { } point ? Layout.LinkAt(RectTransform.Rect, point) : null;

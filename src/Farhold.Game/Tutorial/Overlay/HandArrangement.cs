@@ -1,3 +1,5 @@
+using Farhold.Game.Ui.Windows;
+
 namespace Farhold.Game.Tutorial.Overlay;
 
 /// <summary>Keeps the hand's picture on the screen, and the phrase clear of it and its target.</summary>
@@ -12,6 +14,24 @@ public sealed class HandArrangement : Component
     // How far the card may shrink to keep clear of a window's name and what lies under it.
     private const float LeastCardScale = 0.75f;
 
+    // Where the finger may rest across its target, as shares of the half width towards the wrist: first a little off the
+    // centre, and then further along either way, for a hand that would hide some words.
+    private static readonly float[] FingerSlides = [0.55f, 0.25f, 0, -0.25f, -0.55f, 0.8f, -0.8f];
+
+    // How far the glove may shrink where there is no room for it beside the words around its target, as between a button at
+    // the foot of a wide screen and the names of the rooms above it.
+    private static readonly float[] GloveSizes = [1, 0.85f, 0.7f, 0.55f];
+
+    // The glove in its picture, wrist down and to the right, in shares of the picture from its top left corner: the finger,
+    // the knuckles, the palm with the thumb, and the cuff.
+    private static readonly Rect[] GloveParts =
+    [
+        Rect.FromCorners(new(56 / 256f, 14 / 256f), new(100 / 256f, 60 / 256f)),
+        Rect.FromCorners(new(60 / 256f, 60 / 256f), new(215 / 256f, 100 / 256f)),
+        Rect.FromCorners(new(40 / 256f, 100 / 256f), new(233 / 256f, 160 / 256f)),
+        Rect.FromCorners(new(86 / 256f, 160 / 256f), new(233 / 256f, 215 / 256f)),
+    ];
+
     public required TutorialHand Hand { get; init; }
 
     /// <summary>Has its pivot at the fingertip, and the wrist down and to the right.</summary>
@@ -23,13 +43,21 @@ public sealed class HandArrangement : Component
     private Vector2 wrist = new(1, -1);
     private Vector2 inset;
     private Vector2 aim;
+    private float glove = 1;
+
+    /// <summary>Where the glove lies as it taps, in screen pixels; empty before the hand is placed.</summary>
+    internal IEnumerable<Rect> GloveOnScreen => Hand.Target is null
+        ? []
+        : GloveArea(Hand.rt.AnchoredPosition + Hand.rt.LocalScale.X * aim, Hand.rt.LocalScale.X, wrist, glove)
+            .Select(Owner.RectTransform.LocalToScreen)
+            .OfType<Rect>();
 
     protected override void OnCreated() => Hand.OnPositionChanged += _ => Arrange();
 
-    // The finger taps for as long as the hand is shown.
+    // The finger taps for as long as the hand is shown, a smaller glove by a shorter way.
     protected override void OnLateUpdate()
     {
-        var lift = TapTravel * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
+        var lift = TapTravel * glove * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
         Picture.AnchoredPosition = aim + wrist * (inset + new Vector2(0.5f * lift, lift));
     }
 
@@ -40,28 +68,51 @@ public sealed class HandArrangement : Component
         var (centre, half) = (Hand.rt.AnchoredPosition, Hand.rt.Size / 2);
 
         // The finger rests off the centre, so that a button's caption can still be read: the centre of the whole target, or
-        // of the part of it that asks to be pointed at.
+        // of the part of it that asks to be pointed at. Near an edge of the screen the wrist turns away from it. Where the
+        // glove would then lie over some words beside the target, such as the names of the rooms above a button at the foot
+        // of the screen, the finger moves along the target, or the wrist turns the other way, or last the glove shrinks,
+        // until the words are clear.
         var (rest, restHalf) = RestArea() is { } area ? (area.Center, area.Size / 2) : (Vector2.Zero, half);
-        (aim, inset) = (rest, restHalf * new Vector2(0.55f, 0.35f));
+        inset = restHalf * new Vector2(0.55f, 0.35f);
+        var words = WordsAround();
+        var placements =
+            from size in GloveSizes
+            let reach = scale * (inset + new Vector2(PictureReach * size))
+            let wristY = centre.Y + scale * rest.Y - reach.Y < -limit.Y ? 1 : -1
+            let side = centre.X + scale * rest.X + reach.X > limit.X ? -1 : 1
+            from slide in FingerSlides
+            from turn in new[] { side, -side }
+            let shift = rest with { X = rest.X + turn * (slide - FingerSlides[0]) * restHalf.X }
+            where turn == side || MathF.Abs(centre.X + scale * shift.X + turn * reach.X) <= limit.X
+            select (shift, new Vector2(turn, wristY), size);
+        (aim, wrist, glove) = placements.First();
+        foreach (var (shift, turned, size) in placements)
+        {
+            if (!GloveArea(centre + scale * shift, scale, turned, size).Any(part => words.Any(part.Overlaps)))
+            {
+                (aim, wrist, glove) = (shift, turned, size);
+                break;
+            }
+        }
+
         var finger = centre + scale * aim;
-        var reach = scale * (inset + new Vector2(PictureReach));
-        wrist = new Vector2(finger.X + reach.X > limit.X ? -1 : 1, finger.Y - reach.Y < -limit.Y ? 1 : -1);
-        Picture.LocalScale = new Vector3(wrist.X, -wrist.Y, 1);
+        Picture.LocalScale = new Vector3(wrist.X * glove, -wrist.Y * glove, 1);
         OnLateUpdate();
 
         if (Card is not null)
         {
-            var (outline, wristPoint) = (half * scale, finger + wrist * reach);
+            var (outline, wristPoint) = (half * scale, finger + wrist * scale * (inset + new Vector2(PictureReach * glove)));
             var taken = Rect.FromCorners(Vector2.Min(centre - outline, wristPoint), Vector2.Max(centre + outline, wristPoint));
-            PlaceCard(Card, taken, TitleOfTarget(), limit);
+            PlaceCard(Card, taken, TitleOfTarget(), limit, words);
         }
     }
 
-    // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge.
-    // In a window too high for that, the top edge would hide the window's name, so the card goes above the name, smaller if
-    // it must be, in the left corner, which leaves the title bar's counters in sight: under the name lies what the window is
-    // about. It hangs there only as a last resort.
-    private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit)
+    // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge;
+    // the first of these that hides no words is taken, such as the top edge over a room whose earnings are collected, which
+    // leaves the names of the rooms below in sight. In a window too high for any, the top edge would hide the window's name,
+    // so the card goes above the name, smaller if it must be, in the left corner, which leaves the title bar's counters in
+    // sight: under the name lies what the window is about. It hangs there only as a last resort.
+    private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit, List<Rect> words)
     {
         card.LocalScale = Vector3.One;
         var centre = Hand.rt.AnchoredPosition;
@@ -70,11 +121,14 @@ public sealed class HandArrangement : Component
         var topEdge = centre with { Y = MathF.Max(reach.Y - Theme.TitleBarHeight, taken.MaxY + clearance.Y) };
         var underTitle = title is { } name ? centre with { Y = name.Y - clearance.Y } : topEdge;
         ReadOnlySpan<Vector2> places = [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge];
-        foreach (var place in places)
+        foreach (var hidesNoWords in (ReadOnlySpan<bool>)[true, false])
         {
-            if (TryPlace(Vector2.Clamp(place, -reach, reach), 1))
+            foreach (var place in places)
             {
-                return;
+                if (TryPlace(Vector2.Clamp(place, -reach, reach), 1, hidesNoWords))
+                {
+                    return;
+                }
             }
         }
 
@@ -95,10 +149,11 @@ public sealed class HandArrangement : Component
             card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
         }
 
-        bool TryPlace(Vector2 place, float scale)
+        bool TryPlace(Vector2 place, float scale, bool hidesNoWords = false)
         {
             var size = card.Size * scale;
-            if (!IsClear(new Rect(place - size / 2, size)))
+            var area = new Rect(place - size / 2, size);
+            if (!IsClear(area) || (hidesNoWords && words.Any(area.Overlaps)))
             {
                 return false;
             }
@@ -108,6 +163,49 @@ public sealed class HandArrangement : Component
         }
 
         bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name));
+    }
+
+    // Where the glove lies for a finger that aims at a point, as it taps, in the screen's units.
+    private IEnumerable<Rect> GloveArea(Vector2 aimed, float scale, Vector2 turned, float shrink)
+    {
+        var (size, pivot) = (Picture.Size * shrink, Picture.Pivot);
+        var lifted = turned * (inset + new Vector2(0.5f, 1) * TapTravel * shrink);
+        foreach (var part in GloveParts)
+        {
+            // From the fingertip, with the picture's y upwards, turned as the wrist is.
+            var (near, far) = (FromFingertip(part.Min), FromFingertip(part.Max));
+            var resting = Rect.FromCorners(aimed + scale * (turned * inset + near), aimed + scale * (turned * inset + far));
+            var raised = Rect.FromCorners(aimed + scale * (lifted + near), aimed + scale * (lifted + far));
+            yield return Rect.FromCorners(Vector2.Min(resting.Min, raised.Min), Vector2.Max(resting.Max, raised.Max));
+        }
+
+        Vector2 FromFingertip(Vector2 share) =>
+            size * new Vector2(share.X - pivot.X, 1 - share.Y - pivot.Y) * new Vector2(turned.X, -turned.Y);
+    }
+
+    // The words that are read beside the target, in the screen's units: those of the window or screen that holds it, or,
+    // on the outpost, all of them, the rooms' names and the main screen's included.
+    private List<Rect> WordsAround()
+    {
+        if (Hand.Target?.Owner is not { } element)
+        {
+            return [];
+        }
+
+        var screen = Owner.RectTransform;
+        var windows = App.Scenes.FindFirst<WindowManager>() is { } manager
+            ? manager.OpenedWindows.Keys.Concat(manager.OpenedScreens.Keys)
+            : [];
+        var window = windows.LastOrDefault(window => element.IsAtOrBelow(window.Owner));
+        var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
+        return labels
+            .Where(label => label.Owner.ActiveInHierarchy && !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner))
+            .Select(label => label.TextScreenBounds is { } bounds
+                && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
+                    ? Rect.FromCorners(min, max)
+                    : (Rect?)null)
+            .OfType<Rect>()
+            .ToList();
     }
 
     // The part of the target marked as the finger's place, from the hand's centre in its own units.

@@ -17,7 +17,8 @@ internal static class ChestWindowTemplate
                 Kit.Glow(Theme.Blue.WithAlpha(0.35f), 1500).Shift(0, -60),
                 Kit.Rays(Theme.Pale.WithAlpha(0.22f), 1200).Shift(0, -60),
                 Box().Named("Rewards").Stretch().As(out var rewards),
-                Kit.Text("##chest_hold_hint", Theme.Caption).Size(1400, 44).Shift(0, -344),
+                // Over the row of rewards, where the tutorial's hand on the button below does not reach.
+                Kit.Text("##chest_hold_hint", Theme.Caption).Size(1400, 44).Shift(0, 380),
                 Row(
                         Kit.Button(out _, "##chest_done").Named("Close").Target("chest_close").Closing().Height(120),
                         Kit.LockButton(out var next, "Следующий", ButtonColor.Amber).Named("Next").Size(400, 120))
