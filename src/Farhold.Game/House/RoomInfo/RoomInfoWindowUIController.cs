@@ -54,9 +54,13 @@ public sealed class RoomInfoWindowUIController(
         tickManager.Add(this);
         Refresh();
 
-        // Quests, heroes and the tutorial open a room's window without a tap on the room. In the outpost the room then
-        // becomes the selected one, so that the bar beneath names the room whose window is open.
-        ContainerManager.maxContainer?.TryResolve<IRoomViewController>()?.SelectRoom(roomDynamic.Id);
+        // Quests, heroes and the tutorial open a room's window without a tap on the room. Over the outpost the room then
+        // becomes the selected one, so that the bar beneath names the room whose window is open. Over another screen, such as
+        // the team's, the outpost is out of sight: its room is neither heard nor selected behind the player's back.
+        if (ContainerManager.maxContainer is { } container && container.TryResolve<WindowManager>() is { IsAnyOpenScreen: false })
+        {
+            container.TryResolve<IRoomViewController>()?.SelectRoom(roomDynamic.Id);
+        }
     }
 
     private void OnRoomStateCallback(IRoomStateCallback result) => Refresh();

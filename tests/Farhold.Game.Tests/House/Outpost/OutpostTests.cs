@@ -89,6 +89,24 @@ public sealed class OutpostTests : IDisposable
         Assert.Equal(["Workshop", "Build"], Bar);
     }
 
+    // The team's screen sends the player to the hospital, and a hero's screen to the quarters, with the outpost out of sight.
+    [Fact]
+    public void AWindowOverAnotherScreenLeavesTheOutpostAsItWas()
+    {
+        game.Click("Workshop");
+        UIService.OpenListPersons();
+        game.Step();
+        game.Host.Audio.Voices.Clear();
+
+        UIService.OpenRoomInfoWindow(Exchange);
+        game.Step();
+
+        Assert.True(UIService.IsOpenedAnyWindow());
+        Assert.DoesNotContain(game.Host.Audio.Played, sound => sound.StartsWith("room_", StringComparison.Ordinal));
+        Assert.Equal([View(Workshop)], App.Scenes.FindAll<RoomView>().Where(view => view.selectedObject.ActiveSelf));
+        Assert.Equal(["Workshop", "Build"], Bar);
+    }
+
     [Fact]
     public void TheOutpostFollowsTheMouseWithinItsBoundsUnlessAWindowIsOpen()
     {
