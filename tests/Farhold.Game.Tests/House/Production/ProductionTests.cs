@@ -1,6 +1,7 @@
 using Farhold.Game.Core;
 using Farhold.Game.House;
 using Farhold.Game.House.Attributes;
+using Farhold.Game.Items.Inventory;
 using static Farhold.Game.Tests.House.HouseFixtures;
 
 namespace Farhold.Game.Tests.House.Production;
@@ -68,6 +69,21 @@ public sealed class ProductionTests
         game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
 
         Assert.Equal(seconds, (int?)(App.Notifications.Pending.SingleOrDefault()?.FireTimeUtc - App.Clock.UtcNow)?.TotalSeconds);
+    }
+
+    [Fact]
+    public void EmptyingAFactoryPutsOffItsFullNoticeThatAFullStorageHadBroughtForward()
+    {
+        // Storage has room for 50 of the 120, so the first collection leaves 70 and expects the factory full in 500 s.
+        using var game = GameServices.Start(Configs(rate: 360, cap: 120));
+        game.Skip(TimeSpan.FromHours(1));
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        game.Get<IInventoryController>().SpentItem(Credits, 500, InventoryItemSpender.Cheat);
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        var notice = Assert.Single(App.Notifications.Pending);
+        Assert.Equal(1200, (int)(notice.FireTimeUtc - App.Clock.UtcNow).TotalSeconds);
     }
 
     [Theory]
