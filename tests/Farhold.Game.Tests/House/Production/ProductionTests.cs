@@ -86,6 +86,22 @@ public sealed class ProductionTests
         Assert.Equal(1200, (int)(notice.FireTimeUtc - App.Clock.UtcNow).TotalSeconds);
     }
 
+    [Fact]
+    public void AnUpgradeThatRaisesTheCapPutsOffTheFullNotice()
+    {
+        using var game = GameServices.Start(Configs(rate: 360, cap: 120));
+        game.Skip(TimeSpan.FromHours(1));
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        game.Get<IHouseController>().UpgradeRoom(Exchange);
+        game.Skip(TimeSpan.FromSeconds(61));
+
+        // Level 2 makes 720 an hour up to 2000.
+        var left = 2000 - Factory(game).GetCountResources().Count;
+        var notice = Assert.Single(App.Notifications.Pending, pending => pending.FireTimeUtc > App.Clock.UtcNow);
+        Assert.Equal(left * 5, (int)(notice.FireTimeUtc - App.Clock.UtcNow).TotalSeconds, tolerance: 1);
+    }
+
     [Theory]
     [InlineData(Workshop, ErrorCodes.NotPurchased)]
     [InlineData(Centre, ErrorCodes.NotExist)]
