@@ -308,6 +308,10 @@ public sealed class HouseController : IHouseController
         {
             RaiseLevel(room, isBuild: operation == RoomOperation.Buy);
             buildersManager.ReleaseBuilder();
+            if (operation == RoomOperation.Upgrade)
+            {
+                HouseProduction.AnnounceFull(room, pushManager);
+            }
         }
 
         room.State.Operation = RoomOperation.None;

@@ -62,14 +62,28 @@ internal sealed class HouseProduction(IHouseManager house, IInventoryController 
             factory.SetResourceCollectTime(App.Clock.UtcNow - TimeToMake(left, hourlyRate));
         }
 
-        var secondsToFull = (int)((figure.MaxLimit - left) * (double)TimeSpan.SecondsPerHour / hourlyRate);
+        AnnounceFull(factory, figure.MaxLimit - left, pushManager);
+        figure.Count -= left;
+        return figure;
+    }
+
+    /// <summary>Announces anew when each factory of the room will be full: an upgrade has changed its rate and its cap.</summary>
+    public static void AnnounceFull(IRoomDynamicData room, IPushManager pushManager)
+    {
+        foreach (var factory in room.GetComponents<IRoomFactoryAttributeComponent>())
+        {
+            var figure = factory.GetCountResources();
+            AnnounceFull(factory, figure.MaxLimit - figure.Count, pushManager);
+        }
+    }
+
+    private static void AnnounceFull(IRoomFactoryAttributeComponent factory, int roomLeft, IPushManager pushManager)
+    {
+        var secondsToFull = (int)(roomLeft * (double)TimeSpan.SecondsPerHour / factory.GetCurrentLevelValue());
         if (secondsToFull > 0)
         {
             pushManager.SendFullResourcesPush(secondsToFull, factory.RoomStaticData.name);
         }
-
-        figure.Count -= left;
-        return figure;
     }
 
     // A stock is rounded down, so the span errs on the long side: a tick too few would cost an item.

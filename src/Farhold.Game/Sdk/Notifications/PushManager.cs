@@ -7,7 +7,8 @@ using Farhold.Game.Sdk.Localization;
 namespace Farhold.Game.Sdk.Notifications;
 
 /// <summary>
-/// Schedules the game's system notifications. Each kind is pending at most once, and a pending one only ever moves earlier.
+/// Schedules the game's system notifications. Each kind is pending at most once, and a pending one only ever moves earlier,
+/// except a room's full storage: each collection tells anew when that will be, so the last word stands.
 /// </summary>
 public sealed class PushManager : Component, IPushManager
 {
@@ -24,18 +25,33 @@ public sealed class PushManager : Component, IPushManager
     public void SendFinishUpgradePush(int time, string buildingName) => SendPushNotification(
         time, LOC._("##buildingpush1").Replace(BuildingPlaceholder, buildingName), LOC._("##buildingpush2"), "building");
 
-    public void SendFullResourcesPush(int time, string buildingName) => SendPushNotification(
+    public void SendFullResourcesPush(int time, string buildingName) => Schedule(
         time,
         LOC._("##resourcespush1").Replace(BuildingPlaceholder, LOC._(buildingName)),
         LOC._("##resourcespush2"),
-        $"fullresources_{buildingName}");
+        $"fullresources_{buildingName}",
+        mayMoveLater: true);
 
     public void SendFreeCrystalPush(int time) =>
         SendPushNotification(time, LOC._("##freecrystalpush1"), LOC._("##freecrystalpush2"), "freecrystal");
 
     public void SendOpenBoxPush() => SendPushNotification(BoxReminderDelay, LOC._("##boxpush1"), LOC._("##boxpush2"), "box");
 
-    public void SendPushNotification(int time, string title, string notificationText, string pushId)
+    public void SendPushNotification(int time, string title, string notificationText, string pushId) =>
+        Schedule(time, title, notificationText, pushId, mayMoveLater: false);
+
+    /// <summary>Cancels the notification of a kind, pending or delivered.</summary>
+    public void CancelDiscountPush(string discountId)
+    {
+        if (Data?.CachedPushes.Find(push => push.PushId == discountId) is { } push)
+        {
+            Forget(Data, push);
+            SaveSystem.Set(SaveKey, Data);
+        }
+    }
+
+    // A storage emptied after its reminder was set is full later than that, and a reminder that fired then would be wrong.
+    private void Schedule(int time, string title, string notificationText, string pushId, bool mayMoveLater)
     {
         if (Data is null)
         {
@@ -57,23 +73,13 @@ public sealed class PushManager : Component, IPushManager
             var id = App.Notifications.Schedule(notification, notificationsChannelId);
             Data.CachedPushes.Add(new CachedPushInfo { PushId = pushId, CachedPushId = id, TimeStamp = stamp });
         }
-        else if (stamp < last.TimeStamp)
+        else if (stamp < last.TimeStamp || (mayMoveLater && stamp != last.TimeStamp))
         {
             App.Notifications.Schedule(notification, notificationsChannelId, last.CachedPushId);
             last.TimeStamp = stamp;
         }
 
         SaveSystem.Set(SaveKey, Data);
-    }
-
-    /// <summary>Cancels the notification of a kind, pending or delivered.</summary>
-    public void CancelDiscountPush(string discountId)
-    {
-        if (Data?.CachedPushes.Find(push => push.PushId == discountId) is { } push)
-        {
-            Forget(Data, push);
-            SaveSystem.Set(SaveKey, Data);
-        }
     }
 
     protected override void OnCreated()

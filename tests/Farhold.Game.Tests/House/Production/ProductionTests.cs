@@ -1,6 +1,7 @@
 using Farhold.Game.Core;
 using Farhold.Game.House;
 using Farhold.Game.House.Attributes;
+using Farhold.Game.Items.Inventory;
 using static Farhold.Game.Tests.House.HouseFixtures;
 
 namespace Farhold.Game.Tests.House.Production;
@@ -68,6 +69,37 @@ public sealed class ProductionTests
         game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
 
         Assert.Equal(seconds, (int?)(App.Notifications.Pending.SingleOrDefault()?.FireTimeUtc - App.Clock.UtcNow)?.TotalSeconds);
+    }
+
+    [Fact]
+    public void EmptyingAFactoryPutsOffItsFullNoticeThatAFullStorageHadBroughtForward()
+    {
+        // Storage has room for 50 of the 120, so the first collection leaves 70 and expects the factory full in 500 s.
+        using var game = GameServices.Start(Configs(rate: 360, cap: 120));
+        game.Skip(TimeSpan.FromHours(1));
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        game.Get<IInventoryController>().SpentItem(Credits, 500, InventoryItemSpender.Cheat);
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        var notice = Assert.Single(App.Notifications.Pending);
+        Assert.Equal(1200, (int)(notice.FireTimeUtc - App.Clock.UtcNow).TotalSeconds);
+    }
+
+    [Fact]
+    public void AnUpgradeThatRaisesTheCapPutsOffTheFullNotice()
+    {
+        using var game = GameServices.Start(Configs(rate: 360, cap: 120));
+        game.Skip(TimeSpan.FromHours(1));
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        game.Get<IHouseController>().UpgradeRoom(Exchange);
+        game.Skip(TimeSpan.FromSeconds(61));
+
+        // Level 2 makes 720 an hour up to 2000.
+        var left = 2000 - Factory(game).GetCountResources().Count;
+        var notice = Assert.Single(App.Notifications.Pending, pending => pending.FireTimeUtc > App.Clock.UtcNow);
+        Assert.Equal(left * 5, (int)(notice.FireTimeUtc - App.Clock.UtcNow).TotalSeconds, tolerance: 1);
     }
 
     [Theory]
