@@ -79,7 +79,9 @@ internal sealed class HouseProduction(IHouseManager house, IInventoryController 
 
     private static void AnnounceFull(IRoomFactoryAttributeComponent factory, int roomLeft, IPushManager pushManager)
     {
-        var secondsToFull = (int)(roomLeft * (double)TimeSpan.SecondsPerHour / factory.GetCurrentLevelValue());
+        // A room that makes nothing is never full.
+        var hourlyRate = factory.GetCurrentLevelValue();
+        var secondsToFull = hourlyRate > 0 ? (int)(roomLeft * (double)TimeSpan.SecondsPerHour / hourlyRate) : 0;
         if (secondsToFull > 0)
         {
             pushManager.SendFullResourcesPush(secondsToFull, factory.RoomStaticData.name);
