@@ -51,6 +51,7 @@ public sealed class ShippedTutorialTests
             AssertTheHandLiesOnItsTarget(player);
             AssertTheFingerLeavesItsTargetsWordsInSight(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
+            AssertTheGloveIsDrawnWithinItsOutline(player);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -333,6 +334,35 @@ public sealed class ShippedTutorialTests
             var (cover, _) = covers.FirstOrDefault(cover => cover.Item2.Overlaps(words.TextScreenBounds!.Value));
             Assert.True(cover is null, $"The {cover} hides \"{words.Text}\" in step {player.Step}.");
         }
+    }
+
+    // The outline that keeps the glove clear of those words holds all that is drawn of it, however it is turned and sized:
+    // the pixels that change when the glove alone is hidden.
+    private static void AssertTheGloveIsDrawnWithinItsOutline(Newcomer player)
+    {
+        if (App.Scenes.FindFirst<HandArrangement>() is not { } arrangement || !player.Game.Sees("Tutorial > Finger"))
+        {
+            return;
+        }
+
+        var glove = player.Game.Find("Tutorial > Finger");
+        using var shown = player.Game.Host.Render();
+        glove.SetActive(false);
+        using var hidden = player.Game.Host.Render();
+        glove.SetActive(true);
+
+        // A pixel's width for the smoothing of the edges.
+        var outline = arrangement.GloveOnScreen.Select(part => new Rect(part.Min - Vector2.One, part.Size + 2 * Vector2.One)).ToList();
+        var (drawn, behind) = (shown.GetPixels(), hidden.GetPixels());
+        var outside = Enumerable.Range(0, drawn.Length)
+            .Where(i => Differs(drawn[i], behind[i]))
+            .Select(i => new Vector2(i % shown.Width + 0.5f, i / shown.Width + 0.5f))
+            .Where(pixel => !outline.Any(part => part.Contains(pixel)))
+            .ToList();
+        Assert.True(outside.Count == 0, $"{outside.Count} pixels of the glove, as at {outside.FirstOrDefault()}, lie outside its outline in step {player.Step}.");
+
+        static bool Differs(Color a, Color b) =>
+            MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B)) > 0.1f;
     }
 
     private static void AssertEverythingWasTaught(Newcomer player)

@@ -26,10 +26,10 @@ public sealed class HandArrangement : Component
     // the knuckles, the palm with the thumb, and the cuff.
     private static readonly Rect[] GloveParts =
     [
-        Rect.FromCorners(new(56 / 256f, 14 / 256f), new(100 / 256f, 60 / 256f)),
-        Rect.FromCorners(new(60 / 256f, 60 / 256f), new(215 / 256f, 100 / 256f)),
-        Rect.FromCorners(new(40 / 256f, 100 / 256f), new(233 / 256f, 160 / 256f)),
-        Rect.FromCorners(new(86 / 256f, 160 / 256f), new(233 / 256f, 215 / 256f)),
+        Rect.FromCorners(new(55 / 256f, 14 / 256f), new(108 / 256f, 60 / 256f)),
+        Rect.FromCorners(new(60 / 256f, 56 / 256f), new(219 / 256f, 100 / 256f)),
+        Rect.FromCorners(new(40 / 256f, 100 / 256f), new(235 / 256f, 164 / 256f)),
+        Rect.FromCorners(new(86 / 256f, 160 / 256f), new(238 / 256f, 215 / 256f)),
     ];
 
     public required TutorialHand Hand { get; init; }
