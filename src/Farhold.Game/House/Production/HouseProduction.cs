@@ -84,11 +84,16 @@ internal sealed class HouseProduction(IHouseManager house, IInventoryController 
         // A room that makes nothing is never full.
         var hourlyRate = factory.GetCurrentLevelValue();
         var secondsToFull = hourlyRate > 0 ? (int)(roomLeft * (double)TimeSpan.SecondsPerHour / hourlyRate) : 0;
-        if (secondsToFull > 0 && retime)
+        if (secondsToFull <= 0)
+        {
+            return;
+        }
+
+        if (retime)
         {
             pushManager.RetimeFullResourcesPush(secondsToFull, factory.RoomStaticData.name);
         }
-        else if (secondsToFull > 0)
+        else
         {
             pushManager.SendFullResourcesPush(secondsToFull, factory.RoomStaticData.name);
         }
