@@ -62,7 +62,8 @@ internal sealed class HouseProduction(IHouseManager house, IInventoryController 
             factory.SetResourceCollectTime(App.Clock.UtcNow - TimeToMake(left, hourlyRate));
         }
 
-        AnnounceFull(factory, figure.MaxLimit - left, pushManager);
+        // A collection that takes nothing leaves the factory filling as before, so its notice can only come earlier.
+        AnnounceFull(factory, figure.MaxLimit - left, pushManager, retime: free > 0);
         figure.Count -= left;
         return figure;
     }
@@ -73,16 +74,26 @@ internal sealed class HouseProduction(IHouseManager house, IInventoryController 
         foreach (var factory in room.GetComponents<IRoomFactoryAttributeComponent>())
         {
             var figure = factory.GetCountResources();
-            AnnounceFull(factory, figure.MaxLimit - figure.Count, pushManager);
+            AnnounceFull(factory, figure.MaxLimit - figure.Count, pushManager, retime: true);
         }
     }
 
-    private static void AnnounceFull(IRoomFactoryAttributeComponent factory, int roomLeft, IPushManager pushManager)
+    private static void AnnounceFull(
+        IRoomFactoryAttributeComponent factory, int roomLeft, IPushManager pushManager, bool retime)
     {
         // A room that makes nothing is never full.
         var hourlyRate = factory.GetCurrentLevelValue();
         var secondsToFull = hourlyRate > 0 ? (int)(roomLeft * (double)TimeSpan.SecondsPerHour / hourlyRate) : 0;
-        if (secondsToFull > 0)
+        if (secondsToFull <= 0)
+        {
+            return;
+        }
+
+        if (retime)
+        {
+            pushManager.RetimeFullResourcesPush(secondsToFull, factory.RoomStaticData.name);
+        }
+        else
         {
             pushManager.SendFullResourcesPush(secondsToFull, factory.RoomStaticData.name);
         }

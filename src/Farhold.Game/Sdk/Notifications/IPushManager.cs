@@ -10,4 +10,10 @@ public interface IPushManager
 
     /// <summary>Takes the phrase key of the room's name. Each room has a notification of its own.</summary>
     void SendFullResourcesPush(int time, string buildingName);
+
+    /// <summary>
+    /// As <see cref="SendFullResourcesPush"/>, but a pending notification may also move later: the room has been emptied or
+    /// upgraded since it was set, so it fills later than that.
+    /// </summary>
+    void RetimeFullResourcesPush(int time, string buildingName);
 }

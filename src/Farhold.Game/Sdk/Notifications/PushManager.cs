@@ -8,7 +8,7 @@ namespace Farhold.Game.Sdk.Notifications;
 
 /// <summary>
 /// Schedules the game's system notifications. Each kind is pending at most once, and a pending one only ever moves earlier,
-/// except a room's full storage: each collection tells anew when that will be, so the last word stands.
+/// except a room's full storage when the room has been emptied or upgraded since: then it fills later, and the last word stands.
 /// </summary>
 public sealed class PushManager : Component, IPushManager
 {
@@ -25,12 +25,9 @@ public sealed class PushManager : Component, IPushManager
     public void SendFinishUpgradePush(int time, string buildingName) => SendPushNotification(
         time, LOC._("##buildingpush1").Replace(BuildingPlaceholder, buildingName), LOC._("##buildingpush2"), "building");
 
-    public void SendFullResourcesPush(int time, string buildingName) => Schedule(
-        time,
-        LOC._("##resourcespush1").Replace(BuildingPlaceholder, LOC._(buildingName)),
-        LOC._("##resourcespush2"),
-        $"fullresources_{buildingName}",
-        mayMoveLater: true);
+    public void SendFullResourcesPush(int time, string buildingName) => FullResources(time, buildingName, mayMoveLater: false);
+
+    public void RetimeFullResourcesPush(int time, string buildingName) => FullResources(time, buildingName, mayMoveLater: true);
 
     public void SendFreeCrystalPush(int time) =>
         SendPushNotification(time, LOC._("##freecrystalpush1"), LOC._("##freecrystalpush2"), "freecrystal");
@@ -49,6 +46,13 @@ public sealed class PushManager : Component, IPushManager
             SaveSystem.Set(SaveKey, Data);
         }
     }
+
+    private void FullResources(int time, string buildingName, bool mayMoveLater) => Schedule(
+        time,
+        LOC._("##resourcespush1").Replace(BuildingPlaceholder, LOC._(buildingName)),
+        LOC._("##resourcespush2"),
+        $"fullresources_{buildingName}",
+        mayMoveLater);
 
     // A storage emptied after its reminder was set is full later than that, and a reminder that fired then would be wrong.
     private void Schedule(int time, string title, string notificationText, string pushId, bool mayMoveLater)

@@ -87,6 +87,21 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void ACollectionThatFullStorageTurnsAwayLeavesTheFullNoticeWhereItWas()
+    {
+        // The first collection fills storage and leaves 70; half an item later, the retry takes nothing.
+        using var game = GameServices.Start(Configs(rate: 360, cap: 120));
+        game.Skip(TimeSpan.FromHours(1));
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+        var due = Assert.Single(App.Notifications.Pending).FireTimeUtc;
+
+        game.Skip(TimeSpan.FromSeconds(5));
+        game.Get<IHouseController>().CollectResourcesToInventory(Exchange);
+
+        Assert.Equal(due, Assert.Single(App.Notifications.Pending).FireTimeUtc);
+    }
+
+    [Fact]
     public void AnUpgradeThatRaisesTheCapPutsOffTheFullNotice()
     {
         using var game = GameServices.Start(Configs(rate: 360, cap: 120));
