@@ -284,6 +284,18 @@ public sealed class EveryScreenTests
             game.Click("Raid");
             game.Wait(2);
         });
+        UIService.OpenBattlesListScreen(1, firstChapter[^1]);
+        gallery.Picture("raid-used-up", () =>
+        {
+            game.Click("Raid");
+            while (campaign.GetBattleBrawl(firstChapter[^1])!.RaidAvailableCount > 0)
+            {
+                game.Wait(0.5);
+                game.Click("RaidAgain");
+            }
+
+            game.Wait(2);
+        });
     }
 
     private static void Battle(Gallery gallery)
