@@ -1,7 +1,9 @@
+using Farhold.Game.Core;
 using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Progression.Chapters;
@@ -146,6 +148,17 @@ public sealed class EveryScreenTests
         {
             gallery.Glance(room.name, () => UIService.OpenRoomInfoWindow(room.room_id));
         }
+
+        // Storage is filled only for this picture: the counts of the screens that follow stay as they were.
+        var inventory = game.Get<IInventoryController>();
+        var filled = Constants.Convert.ResourceToAttribute
+            .ToDictionary(pair => pair.Key, pair => house.GetMaxCapacity(pair.Value) - inventory.GetCountItems(pair.Key));
+        gallery.Picture("outpost-storage-full", () =>
+        {
+            filled.ToList().ForEach(pair => game.Give(pair.Key, pair.Value));
+            game.Click("CollectBubble");
+        });
+        filled.ToList().ForEach(pair => inventory.SpentItem(pair.Key, pair.Value, InventoryItemSpender.Cheat));
     }
 
     // Two of the crew fall a minute apart, are pictured in the ward and are left to heal.
@@ -269,6 +282,18 @@ public sealed class EveryScreenTests
         gallery.Picture("raid", () =>
         {
             game.Click("Raid");
+            game.Wait(2);
+        });
+        UIService.OpenBattlesListScreen(1, firstChapter[^1]);
+        gallery.Picture("raid-used-up", () =>
+        {
+            game.Click("Raid");
+            while (campaign.GetBattleBrawl(firstChapter[^1])!.RaidAvailableCount > 0)
+            {
+                game.Wait(0.5);
+                game.Click("RaidAgain");
+            }
+
             game.Wait(2);
         });
     }

@@ -26,4 +26,7 @@ public interface IRoomView
     void OnSetSelectedView(IRoomView? view);
 
     void DisplayCollectedResources(IReadOnlyList<IInventoryItem>? items);
+
+    /// <summary>Tells the player that storage held back what the room made of these items.</summary>
+    void DisplayFullStorage(IReadOnlyList<int> itemIds);
 }

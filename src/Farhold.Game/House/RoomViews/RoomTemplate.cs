@@ -17,6 +17,9 @@ public static class RoomTemplate
     private const float ResidentScale = 0.36f;
     private const float FinishEffectSeconds = 2.5f;
 
+    // A note starts this far below the collect button's centre, so that it rises past the button and stays near the room.
+    private const float NoteDrop = -100;
+
     // A pixel of a room is about two thirds of a unit of the screen's canvas, so this is the smallest text there.
     private static readonly TextLook Lettering = Theme.Label.Sized(40);
 
@@ -74,7 +77,8 @@ public static class RoomTemplate
         var bubble = Row(Kit.Decor("tail").Size(56, 36).Pin(Anchor.Bottom, y: -24).OutOfLayout())
             .Named("CollectBubble").Padded(new Insets(18, 14, 18, 22)).AtLeast(150, 150).On(Surface.Paper)
             .Clickable(out var collect).Silent().PoppingIn().Inactive();
-        var bubbleCanvas = Layer(Order.Bubble, Box(bubble).Stretch().Pulsing(0.04f)).Size(160).At(-1.75f, 1.1f);
+        var notes = Box().Named("Notes").OutOfLayout().Shift(0, NoteDrop);
+        var bubbleCanvas = Layer(Order.Bubble, Box(bubble).Stretch().Pulsing(0.04f), notes).Size(160).At(-1.75f, 1.1f);
 
         return new SceneObject("Room").Containing(built, unbuilt, marker, hover, face, work, bubbleCanvas).With(new RoomView
         {
@@ -91,6 +95,8 @@ public static class RoomTemplate
             resourcesButton = collect,
             resourcePrefab = new Template(BuildResourceIcon),
             finishBuildingPrefab = new Template(BuildFinishEffect),
+            noticeRoot = notes,
+            fullStoragePrefab = new Template(BuildFullStorageNote),
         });
     }
 
@@ -121,6 +127,14 @@ public static class RoomTemplate
             .With(
                 new IconAndCountUIElement { Icon = icon, Count = count },
                 new GlowIconUIView { glow = glow, iconColors = [new(SoftItemId, Theme.Amber), new(EnergyItemId, Theme.Teal)] });
+
+    // Rises from where the collect button stands, which a tap has just hidden.
+    private static SceneObject BuildFullStorageNote()
+    {
+        var note = Kit.InfoBubble(Theme.Title.In(Theme.Amber)).Named("FullStorage");
+        note.Children[0].Padded((36, 14)).On(Surface.Well);
+        return note;
+    }
 
     private static SceneObject BuildFinishEffect() =>
         EffectBuilder.Build(Effects + "work_done").With(new Expiry(FinishEffectSeconds));

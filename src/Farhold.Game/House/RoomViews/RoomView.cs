@@ -67,6 +67,12 @@ public sealed class RoomView : Component, IRoomView, ITick
     /// <summary>An effect that removes itself.</summary>
     public required Template finishBuildingPrefab { get; init; }
 
+    /// <summary>Where notes about the room rise from; it stays while the collect button is hidden.</summary>
+    public required SceneObject noticeRoot { get; init; }
+
+    /// <summary>A note that rises, fades and removes itself.</summary>
+    public required Template fullStoragePrefab { get; init; }
+
     public Vector3 Position => Transform.Position;
 
     private static bool AlwaysShowsResources => UIService.TutorailUIStatesContainer.IsAlwaysShowResourceIconsFromBase;
@@ -169,6 +175,19 @@ public sealed class RoomView : Component, IRoomView, ITick
         {
             UIService.SetRewardItems(items, camera.WorldToScreen(resourcesButton.Transform.Position));
         }
+    }
+
+    public void DisplayFullStorage(IReadOnlyList<int> itemIds)
+    {
+        // The latest note is the one that counts; two would cover each other.
+        foreach (var earlier in noticeRoot.FindAllBelow<BubbleInformationUIElement>().ToList())
+        {
+            earlier.Owner.Destroy();
+        }
+
+        var note = fullStoragePrefab.Instantiate<BubbleInformationUIElement>(noticeRoot);
+        note.SetInformation($"{string.Concat(itemIds.Select(iconService.GetTextIcon))} {LOC._("##storage_full")}");
+        note.Show();
     }
 
     protected override void OnStarted()

@@ -2,6 +2,7 @@ using Farhold.Game.Core;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.House.Panning;
+using Farhold.Game.House.Production;
 using Farhold.Game.House.Rooms;
 using Farhold.Game.House.RoomViews;
 using Farhold.Game.Items.Inventory;
@@ -117,7 +118,7 @@ public sealed class RoomViewController : IRoomViewController, IDisposable
                 houseController.SpeedupCurrentStatus(room.Id);
                 break;
             case RoomStaticButtonAcionType.Collect:
-                houseController.CollectResourcesToInventory(room.Id, ChimeIfCollected);
+                houseController.CollectResourcesToInventory(room.Id, AnswerCollection);
                 break;
             case RoomStaticButtonAcionType.Deselect:
                 DeselectRoom();
@@ -125,11 +126,37 @@ public sealed class RoomViewController : IRoomViewController, IDisposable
         }
     }
 
-    private void ChimeIfCollected(IRoomStateCallback result)
+    // Only a collection that the player asked for is answered: the collector may gather from a full storage every second.
+    private void AnswerCollection(IRoomStateCallback result)
     {
-        if (result.CodeError == ErrorCodes.None)
+        if (result.CodeError != ErrorCodes.None)
         {
-            audioManager.PlayAudio(Sounds.TapReward);
+            return;
+        }
+
+        audioManager.PlayAudio(Sounds.TapReward);
+        if (result.AdditionalData is List<IInventoryItem> collected && views.GetValueOrDefault(result.RoomId) is { } view)
+        {
+            houseController.GetCountResourcesProduced(result.RoomId, production => SayWhatStayed(production, collected, view));
+        }
+    }
+
+    // A room keeps after a collection only what storage had no room for, so whatever is left says that storage is full.
+    private static void SayWhatStayed(IRoomStateCallback production, List<IInventoryItem> collected, IRoomView view)
+    {
+        if (production.AdditionalData is not List<IAdditionalDataGetResources> figures)
+        {
+            return;
+        }
+
+        var heldBack = figures
+            .Where(figure => figure.Count > 0 && collected.Exists(item => item.Item.resource_id == figure.ItemId))
+            .Select(figure => figure.ItemId)
+            .Distinct()
+            .ToList();
+        if (heldBack.Count > 0)
+        {
+            view.DisplayFullStorage(heldBack);
         }
     }
 

@@ -65,9 +65,9 @@ public static class ElementParts
             return root.With(view);
         }
 
-        /// <summary>A line that rises from its parent's centre and fades.</summary>
-        public static SceneObject InfoBubble() =>
-            Rising(out var rise, Kit.Text(out var text, Theme.Heading.In(Theme.Green)))
+        /// <summary>A line that rises from its parent's centre and fades: good news in green, unless told otherwise.</summary>
+        public static SceneObject InfoBubble(TextLook? look = null) =>
+            Rising(out var rise, Kit.Text(out var text, look ?? Theme.Heading.In(Theme.Green)))
                 .With(new BubbleInformationUIElement { informationText = text, uiAnimation = rise });
 
         /// <summary>A heading and a line that rise from their parent's centre and fade.</summary>

@@ -10,6 +10,7 @@ using Farhold.Game.House.Panning;
 using Farhold.Game.House.RoomInfo;
 using Farhold.Game.House.RoomViews;
 using Farhold.Game.House.Selection;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Progression.GameEvents;
@@ -278,6 +279,34 @@ public sealed class OutpostTests : IDisposable
         Assert.False(game.Sees("CollectBubble"));
         game.WaitFor("CollectBubble", maxSeconds: 1.1);
         game.WaitUntil(() => game.Host.Audio.Played.Contains("reward_fly"));
+    }
+
+    // Twenty minutes make 120 credits, and storage holds 500 of them.
+    [Theory]
+    [InlineData(50, "CollectBubble", 500, true)]
+    [InlineData(0, "RoomButtons > Collect", 500, true)]
+    [InlineData(-450, "CollectBubble", 120, false)]
+    public void ACollectionThatStorageHoldsBackSaysSoAtTheRoom(int given, string button, int credits, bool isHeldBack)
+    {
+        var inventory = game.Get<IInventoryController>();
+        if (given > 0)
+        {
+            inventory.AddItem(Credits, given, InventoryItemSender.Cheat);
+        }
+        else if (given < 0)
+        {
+            inventory.SpentItem(Credits, -given, InventoryItemSpender.Cheat);
+        }
+        game.Skip(TimeSpan.FromSeconds(1201));
+        game.Click("Exchange");
+
+        game.Click(button);
+
+        Assert.Equal(credits, services.Count(Credits));
+        Assert.Contains("tap_reward", game.Host.Audio.Played);
+        Assert.Equal(isHeldBack, game.Texts.Any(text => text.EndsWith("Storage full", StringComparison.Ordinal)));
+        game.Wait(2);
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("Storage full", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -83,10 +83,13 @@ public sealed class RaidTests : IDisposable
         Assert.Contains(game.Texts, text => text.EndsWith(" 1/2"));
         Assert.Equal(["x35", "x1"], game.TextsIn("Rewards"));
 
+        Assert.Equal("button_amber", RaidAgainFace());
+
         game.Click("RaidAgain");
         game.Wait(1);
         Assert.Contains(game.Texts, text => text.EndsWith(" 0/2"));
         Assert.Equal(["x35", "x1"], game.TextsIn("Rewards"));
+        Assert.Equal("button_slate", RaidAgainFace());
 
         game.Skip(TimeSpan.FromHours(20.5));
         game.Click("RaidAgain");
@@ -97,6 +100,10 @@ public sealed class RaidTests : IDisposable
         game.Click("Answer1");
         game.Skip(TimeSpan.FromHours(4));
         Assert.Contains(game.Texts, text => text.EndsWith(" 2/2"));
+        Assert.Equal("button_amber", RaidAgainFace());
+
+        string? RaidAgainFace() =>
+            game.Find("RaidAgain").Require<ControlLook>().Face.Require<Image>().Sprite?.Name;
     }
 
     [Fact]

@@ -55,6 +55,9 @@ public sealed class RaidWindowUIView : AbstractWindow, IRaidWindowUIView
         PriceText.Text = $"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}";
         AttemptsText.Text = battle.RaidAttemptsText;
         AttemptsText.Color = battle.RaidAvailableCount > 0 ? Theme.Pale : Theme.Red;
+
+        // Without attempts the button still answers, with when they return, but no longer looks like the way on.
+        RaidButton.Recolor(battle.RaidAvailableCount > 0 ? ButtonColor.Amber : ButtonColor.Slate);
     }
 
     public void ShowRewardAnimation(IReadOnlyList<IInventoryItem> items)
