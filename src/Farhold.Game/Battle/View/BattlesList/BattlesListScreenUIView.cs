@@ -58,6 +58,8 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
 
     public required ButtonLock raidButtonLock { get; init; }
 
+    private Button RaidButton => raidButtonLock.Owner.Require<Button>();
+
     private bool CanRaid => currentBattleData is { } battle && raidConreoller.IsAvailableRaids(battle.StaticData.battle_id);
 
     public override void Init()
@@ -139,9 +141,13 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
             raidButtonLock.SetUnlock();
             raidButtonLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
             rideAvailableCountText.Text = battle.RaidAttemptsText;
+
+            // With no attempts left the button still answers, with when they return, but no longer looks like the way on.
+            RaidButton.Recolor(battle.RaidAvailableCount > 0 ? ButtonColor.Blue : ButtonColor.Slate);
         }
         else
         {
+            RaidButton.Recolor(ButtonColor.Blue);
             var star = iconService.GetTextIcon("ItemIcon_Star");
             raidButtonLock.SetLock($"{LOC._("Требуется:")} \n <size=135%> {star}{star}{star}");
 

@@ -68,13 +68,18 @@ public sealed class BattlesListTests : IDisposable
     public void ARaidUsesAnAttemptAndTheLastOneLeadsToTheCountdownOfThatBattle()
     {
         Open(starsInFirstBattle: 3, selected: 11);
+        Assert.Equal("button_blue", RaidFace());
         game.Click("Raid");
         Assert.Equal(ScreenId.RaidWindow, Assert.Single(Windows.OpenedWindows.Values).Id);
         Assert.Contains("Attempts: 0/1", game.Texts);
 
         UIService.CloseAllWindows();
+        game.Step();
+        Assert.Equal("button_slate", RaidFace());
         game.Click("Raid");
         Assert.Contains(game.Texts, text => text.Contains("23:59:5"));
+
+        string? RaidFace() => game.Find("Raid").Require<ControlLook>().Face.Require<Image>().Sprite?.Name;
     }
 
     [Fact]
