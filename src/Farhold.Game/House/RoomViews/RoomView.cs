@@ -30,6 +30,10 @@ public sealed class RoomView : Component, IRoomView, ITick
     // Work was seen running, and its end has not been celebrated yet.
     private bool operationFlag;
 
+    // The items of the full-storage note that is rising, so that it can follow the language.
+    private IReadOnlyList<int> heldBack = [];
+    private BubbleInformationUIElement? fullStorageNote;
+
     public event Action? OnClickRoom;
 
     public event Action<RoomStaticButtonAcionType>? OnActionClick;
@@ -93,6 +97,7 @@ public sealed class RoomView : Component, IRoomView, ITick
         resourcesButton.Owner.Target($"collect_resources_{room.Id}");
         room.OnUpdateStatus += UpdateStatus;
         LOC.OnLocalisationChanged += UpdateStatus;
+        LOC.OnLocalisationChanged += WordFullStorage;
         tickManager.Add(this);
         UpdateStatus();
     }
@@ -185,9 +190,10 @@ public sealed class RoomView : Component, IRoomView, ITick
             earlier.Owner.Destroy();
         }
 
-        var note = fullStoragePrefab.Instantiate<BubbleInformationUIElement>(noticeRoot);
-        note.SetInformation($"{string.Concat(itemIds.Select(iconService.GetTextIcon))} {LOC._("##storage_full")}");
-        note.Show();
+        heldBack = itemIds;
+        fullStorageNote = fullStoragePrefab.Instantiate<BubbleInformationUIElement>(noticeRoot);
+        WordFullStorage();
+        fullStorageNote.Show();
     }
 
     protected override void OnStarted()
@@ -207,8 +213,17 @@ public sealed class RoomView : Component, IRoomView, ITick
 
         room.OnUpdateStatus -= UpdateStatus;
         LOC.OnLocalisationChanged -= UpdateStatus;
+        LOC.OnLocalisationChanged -= WordFullStorage;
         tickManager.Remove(this);
         room = null;
+    }
+
+    private void WordFullStorage()
+    {
+        if (fullStorageNote is not null && fullStorageNote.Owner.IsAlive())
+        {
+            fullStorageNote.SetInformation($"{string.Concat(heldBack.Select(iconService.GetTextIcon))} {LOC._("##storage_full")}");
+        }
     }
 
     private static bool IsReady(IAdditionalDataGetResources figure) =>

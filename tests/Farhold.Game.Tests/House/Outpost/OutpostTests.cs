@@ -310,6 +310,20 @@ public sealed class OutpostTests : IDisposable
     }
 
     [Fact]
+    public void AFullStorageNoteFollowsTheLanguageWhileItRises()
+    {
+        game.Get<IInventoryController>().AddItem(Credits, 50, InventoryItemSender.Cheat);
+        game.Skip(TimeSpan.FromSeconds(1201));
+        game.Click("CollectBubble");
+        game.Wait(0.3);
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("Storage full", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.EndsWith("Хранилище заполнено", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheTutorialCanHideOrForceTheCollectButton()
     {
         var switches = UIService.TutorailUIStatesContainer;

@@ -79,6 +79,12 @@ public sealed class BattlesListTests : IDisposable
         game.Click("Raid");
         Assert.Contains(game.Texts, text => text.Contains("23:59:5"));
 
+        // The attempts come back while the screen stays open.
+        UIService.CloseAllWindows();
+        game.Skip(TimeSpan.FromHours(24));
+        Assert.Contains("Attempts: 1/1", game.Texts);
+        Assert.Equal("button_blue", RaidFace());
+
         string? RaidFace() => game.Find("Raid").Require<ControlLook>().Face.Require<Image>().Sprite?.Name;
     }
 
