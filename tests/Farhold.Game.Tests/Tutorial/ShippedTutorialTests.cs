@@ -26,6 +26,7 @@ public sealed class ShippedTutorialTests
     private const int RoomBar = 42, BoxContents = 74;
     private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
     private const int Plan = 90;
+    private const int QuestsButton = 50, HeroesButton = 60, BoxesButton = 70;
 
     // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
     private static readonly int[] WaysBack = [11, 31, 52, 53, 56, 72, 73, 75];
@@ -50,6 +51,7 @@ public sealed class ShippedTutorialTests
             AssertTheCardLeavesItsSubjectInSight(player);
             AssertTheHandLiesOnItsTarget(player);
             AssertTheFingerLeavesItsTargetsWordsInSight(player);
+            AssertTheGloveLeavesAButtonsNameInSight(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
 
@@ -304,6 +306,27 @@ public sealed class ShippedTutorialTests
             Assert.False(
                 finger.Overlaps(words.RectTransform.ScreenBounds!.Value),
                 $"The finger hides \"{words.Text}\" in step {player.Step}.");
+        }
+    }
+
+    // A button of the main screen has its name under its picture, and the glove that points at it leaves the name whole,
+    // in either language: "Задания" is wider than "Quests".
+    private static void AssertTheGloveLeavesAButtonsNameInSight(Newcomer player)
+    {
+        if (player.Step is not (QuestsButton or HeroesButton or BoxesButton)
+            || App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true }
+            || App.Scenes.FindFirst<HandArrangement>() is not { } arrangement)
+        {
+            return;
+        }
+
+        var names = element.FindAllBelow<Label>().Where(label => label.Owner.ActiveInHierarchy && label.TextScreenBounds is not null);
+        Assert.NotEmpty(names);
+        foreach (var name in names)
+        {
+            Assert.False(
+                arrangement.GloveOnScreen.Any(part => part.Overlaps(name.TextScreenBounds!.Value)),
+                $"The glove hides \"{name.Text}\" in step {player.Step}.");
         }
     }
 

@@ -15,8 +15,9 @@ public sealed class HandArrangement : Component
     private const float LeastCardScale = 0.75f;
 
     // Where the finger may rest across its target, as shares of the half width towards the wrist: first a little off the
-    // centre, and then further along either way, for a hand that would hide some words.
-    private static readonly float[] FingerSlides = [0.55f, 0.25f, 0, -0.25f, -0.55f, 0.8f, -0.8f];
+    // centre, and then further along either way, for a hand that would hide some words, and last to the very end, past a
+    // button's own name written across its width.
+    private static readonly float[] FingerSlides = [0.55f, 0.25f, 0, -0.25f, -0.55f, 0.8f, -0.8f, 0.95f];
 
     // How far the glove may shrink where there is no room for it beside the words around its target, as between a button at
     // the foot of a wide screen and the names of the rooms above it.
@@ -85,10 +86,16 @@ public sealed class HandArrangement : Component
             let shift = rest with { X = rest.X + turn * (slide - FingerSlides[0]) * restHalf.X }
             where turn == side || MathF.Abs(centre.X + scale * shift.X + turn * reach.X) <= limit.X
             select (shift, new Vector2(turn, wristY), size);
+
+        // A whole glove that also leaves the target's own caption readable comes first, as on a button whose name is
+        // written under its picture; the glove never shrinks for the target's own words.
+        var withCaption = words.Concat(OwnWords()).ToList();
+        var tries = placements.Where(placement => placement.size == 1).Select(placement => (placement, withCaption))
+            .Concat(placements.Select(placement => (placement, words)));
         (aim, wrist, glove) = placements.First();
-        foreach (var (shift, turned, size) in placements)
+        foreach (var ((shift, turned, size), near) in tries)
         {
-            if (!GloveArea(centre + scale * shift, scale, turned, size).Any(part => words.Any(part.Overlaps)))
+            if (!GloveArea(centre + scale * shift, scale, turned, size).Any(part => near.Any(part.Overlaps)))
             {
                 (aim, wrist, glove) = (shift, turned, size);
                 break;
@@ -192,14 +199,32 @@ public sealed class HandArrangement : Component
             return [];
         }
 
-        var screen = Owner.RectTransform;
         var windows = App.Scenes.FindFirst<WindowManager>() is { } manager
             ? manager.OpenedWindows.Keys.Concat(manager.OpenedScreens.Keys)
             : [];
         var window = windows.LastOrDefault(window => element.IsAtOrBelow(window.Owner));
         var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
+        return OnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
+    }
+
+    // The words of the target itself, but for those on the part that the finger is to rest on, in the screen's units.
+    private List<Rect> OwnWords()
+    {
+        if (Hand.Target?.Owner is not { } element)
+        {
+            return [];
+        }
+
+        var rest = element.FindBelow<HandRest>()?.Owner;
+        return OnScreen(element.FindAllBelow<Label>().Where(label => rest is null || !label.Owner.IsAtOrBelow(rest)));
+    }
+
+    // Where the shown words of some labels lie, in the screen's units.
+    private List<Rect> OnScreen(IEnumerable<Label> labels)
+    {
+        var screen = Owner.RectTransform;
         return labels
-            .Where(label => label.Owner.ActiveInHierarchy && !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner))
+            .Where(label => label.Owner.ActiveInHierarchy)
             .Select(label => label.TextScreenBounds is { } bounds
                 && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
                     ? Rect.FromCorners(min, max)
