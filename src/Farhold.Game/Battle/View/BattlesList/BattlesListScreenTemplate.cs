@@ -19,7 +19,7 @@ internal static class BattlesListScreenTemplate
             Kit.Slots(out var rewards, 20).Height(BattleBriefing.CellSize).Fill(),
             Row(
                     Kit.LockButton(out var raid, "##battles_raid", ButtonColor.Blue).Named("Raid"),
-                    Kit.Text(out var attempts, Theme.Label.Left),
+                    Kit.Text(out var attempts, Theme.Label.Left).Named("Attempts"),
                     Spacer(),
                     Kit.Button(out var fight, "##battles_fight", ButtonColor.Amber, "ui_swords")
                         .Size(480, 128).Named("Fight").Target("battle_list_fight"))

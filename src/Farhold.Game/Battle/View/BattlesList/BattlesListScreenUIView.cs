@@ -141,6 +141,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
             raidButtonLock.SetUnlock();
             raidButtonLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
             rideAvailableCountText.Text = battle.RaidAttemptsText;
+            rideAvailableCountText.Color = battle.RaidAvailableCount > 0 ? Color.White : Theme.Red;
 
             // With no attempts left the button still answers, with when they return, but no longer looks like the way on.
             RaidButton.Recolor(battle.RaidAvailableCount > 0 ? ButtonColor.Blue : ButtonColor.Slate);
@@ -148,6 +149,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         else
         {
             RaidButton.Recolor(ButtonColor.Blue);
+            rideAvailableCountText.Color = Color.White;
             var star = iconService.GetTextIcon("ItemIcon_Star");
             raidButtonLock.SetLock($"{LOC._("Требуется:")} \n <size=135%> {star}{star}{star}");
 

@@ -76,6 +76,7 @@ public sealed class BattlesListTests : IDisposable
         UIService.CloseAllWindows();
         game.Step();
         Assert.Equal("button_slate", RaidFace());
+        Assert.Equal(Theme.Red, game.Find("Attempts").Require<Label>().Color);
         game.Click("Raid");
         Assert.Contains(game.Texts, text => text.Contains("23:59:5"));
 
@@ -84,6 +85,7 @@ public sealed class BattlesListTests : IDisposable
         game.Skip(TimeSpan.FromHours(24));
         Assert.Contains("Attempts: 1/1", game.Texts);
         Assert.Equal("button_blue", RaidFace());
+        Assert.Equal(Color.White, game.Find("Attempts").Require<Label>().Color);
 
         string? RaidFace() => game.Find("Raid").Require<ControlLook>().Face.Require<Image>().Sprite?.Name;
     }
