@@ -14,6 +14,10 @@ public sealed class HandArrangement : Component
     // How far the card may shrink to keep clear of a window's name and what lies under it.
     private const float LeastCardScale = 0.75f;
 
+    // How often the hand looks whether words have come under its glove since it was placed, as a window's rewards or a
+    // notice that rises over a screen.
+    private const float LookSeconds = 0.25f;
+
     // Where the finger may rest across its target, as shares of the half width towards the wrist: first a little off the
     // centre, and then further along either way, for a hand that would hide some words, and last to the very end, past a
     // button's own name written across its width.
@@ -45,6 +49,15 @@ public sealed class HandArrangement : Component
     private Vector2 inset;
     private Vector2 aim;
     private float glove = 1;
+    private float nextLook;
+
+    // How far ahead the glove keeps clear of words on the move, in looks: a notice that rises past it.
+    private const int LooksAhead = 3;
+
+    // The words beside the target as they lay at the last look, and those that have moved the hand since its target did:
+    // each moves it once at most, clear of where it is heading, so that a notice on the move does not chase it about.
+    private Dictionary<Label, Rect> seen = [];
+    private readonly HashSet<Label> movedBy = [];
 
     /// <summary>Where the glove lies as it taps, in screen pixels; empty before the hand is placed.</summary>
     internal IEnumerable<Rect> GloveOnScreen => Hand.Target is null
@@ -53,16 +66,62 @@ public sealed class HandArrangement : Component
             .Select(Owner.RectTransform.LocalToScreen)
             .OfType<Rect>();
 
-    protected override void OnCreated() => Hand.OnPositionChanged += _ => Arrange();
+    protected override void OnCreated() => Hand.OnPositionChanged += _ =>
+    {
+        movedBy.Clear();
+        Arrange();
+    };
 
     // The finger taps for as long as the hand is shown, a smaller glove by a shorter way.
     protected override void OnLateUpdate()
+    {
+        Tap();
+        if (App.Clock.UnscaledTime >= nextLook)
+        {
+            nextLook = App.Clock.UnscaledTime + LookSeconds;
+            LookForNewWords();
+        }
+    }
+
+    private void Tap()
     {
         var lift = TapTravel * glove * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
         Picture.AnchoredPosition = aim + wrist * (inset + new Vector2(0.5f * lift, lift));
     }
 
-    private void Arrange()
+    // Words that have turned up or moved under the shown glove since it was placed send it to a clear place; words that
+    // it already covered then, for want of one, leave it where it is.
+    private void LookForNewWords()
+    {
+        if (Hand.Target is null || !Hand.content.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var scale = Hand.rt.LocalScale.X;
+        var area = GloveArea(Hand.rt.AnchoredPosition + scale * aim, scale, wrist, glove).ToList();
+        var (around, before) = (LabelsAround(), seen);
+        seen = around.ToDictionary(words => words.label, words => words.area);
+        var come = around
+            .Where(words => !movedBy.Contains(words.label)
+                && !(before.TryGetValue(words.label, out var was) && was == words.area)
+                && area.Any(words.area.Overlaps))
+            .ToList();
+        if (come.Count == 0)
+        {
+            return;
+        }
+
+        movedBy.UnionWith(come.Select(words => words.label));
+        Arrange(come.Select(words => before.TryGetValue(words.label, out var was)
+            ? Rect.FromCorners(
+                Vector2.Min(words.area.Min, words.area.Min + LooksAhead * (words.area.Min - was.Min)),
+                Vector2.Max(words.area.Max, words.area.Max + LooksAhead * (words.area.Max - was.Max)))
+            : words.area));
+    }
+
+    // Words on the move are kept clear of along the way they are going.
+    private void Arrange(IEnumerable<Rect>? ahead = null)
     {
         var limit = Owner.RectTransform.Size / 2;
         var scale = Hand.rt.LocalScale.X;
@@ -75,7 +134,9 @@ public sealed class HandArrangement : Component
         // until the words are clear.
         var (rest, restHalf) = RestArea() is { } area ? (area.Center, area.Size / 2) : (Vector2.Zero, half);
         inset = restHalf * new Vector2(0.55f, 0.35f);
-        var words = WordsAround();
+        var around = LabelsAround();
+        seen = around.ToDictionary(words => words.label, words => words.area);
+        var words = around.Select(words => words.area).Concat(ahead ?? []).ToList();
         var placements =
             from size in GloveSizes
             let reach = scale * (inset + new Vector2(PictureReach * size))
@@ -104,7 +165,7 @@ public sealed class HandArrangement : Component
 
         var finger = centre + scale * aim;
         Picture.LocalScale = new Vector3(wrist.X * glove, -wrist.Y * glove, 1);
-        OnLateUpdate();
+        Tap();
 
         if (Card is not null)
         {
@@ -192,7 +253,7 @@ public sealed class HandArrangement : Component
 
     // The words that are read beside the target, in the screen's units: those of the window or screen that holds it, or,
     // on the outpost, all of them, the rooms' names and the main screen's included.
-    private List<Rect> WordsAround()
+    private List<(Label label, Rect area)> LabelsAround()
     {
         if (Hand.Target?.Owner is not { } element)
         {
@@ -204,7 +265,7 @@ public sealed class HandArrangement : Component
             : [];
         var window = windows.LastOrDefault(window => element.IsAtOrBelow(window.Owner));
         var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
-        return OnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
+        return LabelsOnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
     }
 
     // The words of the target itself, but for those on the part that the finger is to rest on, in the screen's units.
@@ -220,17 +281,22 @@ public sealed class HandArrangement : Component
     }
 
     // Where the shown words of some labels lie, in the screen's units.
-    private List<Rect> OnScreen(IEnumerable<Label> labels)
+    private List<Rect> OnScreen(IEnumerable<Label> labels) => LabelsOnScreen(labels).Select(words => words.area).ToList();
+
+    private List<(Label label, Rect area)> LabelsOnScreen(IEnumerable<Label> labels)
     {
         var screen = Owner.RectTransform;
-        return labels
-            .Where(label => label.Owner.ActiveInHierarchy)
-            .Select(label => label.TextScreenBounds is { } bounds
-                && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
-                    ? Rect.FromCorners(min, max)
-                    : (Rect?)null)
-            .OfType<Rect>()
-            .ToList();
+        var shown = new List<(Label, Rect)>();
+        foreach (var label in labels)
+        {
+            if (label.Owner.ActiveInHierarchy && label.TextScreenBounds is { } bounds
+                && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max)
+            {
+                shown.Add((label, Rect.FromCorners(min, max)));
+            }
+        }
+
+        return shown;
     }
 
     // The part of the target marked as the finger's place, from the hand's centre in its own units.
