@@ -52,6 +52,7 @@ public sealed class ShippedTutorialTests
             AssertTheHandLiesOnItsTarget(player);
             AssertTheFingerLeavesItsTargetsWordsInSight(player);
             AssertTheGloveLeavesAButtonsNameInSight(player);
+            AssertTheFingerTapsOnItsButton(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
 
@@ -328,6 +329,25 @@ public sealed class ShippedTutorialTests
                 arrangement.GloveOnScreen.Any(part => part.Overlaps(name.TextScreenBounds!.Value)),
                 $"The glove hides \"{name.Text}\" in step {player.Step}.");
         }
+    }
+
+    // The finger goes to the very end of a button only to leave the name under its picture whole. Words beside the button,
+    // or its name written across it, leave it further in, so that as it taps it does not seem to point past the button.
+    private static void AssertTheFingerTapsOnItsButton(Newcomer player)
+    {
+        if (App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true }
+            || element.FindBelow<HandRest>() is not null || element.FindAbove<Canvas>() is { IsOverlay: false }
+            || App.Scenes.FindFirst<HandArrangement>()?.FingerOnScreen is not { } finger)
+        {
+            return;
+        }
+
+        var button = element.RectTransform.ScreenBounds!.Value;
+        var isNamedUnderItsPicture = element.FindAllBelow<Label>().Any(label => label.Owner.ActiveInHierarchy
+            && label.TextScreenBounds is { } words && (words.MaxY < button.Center.Y || words.Y > button.Center.Y));
+        Assert.True(
+            isNamedUnderItsPicture || MathF.Abs(finger.X - button.Center.X) < 0.85f * button.Width / 2,
+            $"The finger rests at {finger}, at the very end of its button at {button}, in step {player.Step}.");
     }
 
     // Nor do the glove and the card hide what is written beside the target: the names of the rooms above the room bar and

@@ -19,9 +19,12 @@ public sealed class HandArrangement : Component
     private const float LookSeconds = 0.25f;
 
     // Where the finger may rest across its target, as shares of the half width towards the wrist: first a little off the
-    // centre, and then further along either way, for a hand that would hide some words, and last to the very end, past a
-    // button's own name written across its width.
-    private static readonly float[] FingerSlides = [0.55f, 0.25f, 0, -0.25f, -0.55f, 0.8f, -0.8f, 0.95f];
+    // centre, and then further along either way, for a hand that would hide some words.
+    private static readonly float[] FingerSlides = [0.55f, 0.25f, 0, -0.25f, -0.55f, 0.8f, -0.8f];
+
+    // And last to the very end, past a name written under a button's picture across its width; a finger there seems to
+    // point past its target, so words beside it never send it there.
+    private static readonly float[] PastTheName = [.. FingerSlides, 0.95f];
 
     // How far the glove may shrink where there is no room for it beside the words around its target, as between a button at
     // the foot of a wide screen and the names of the rooms above it.
@@ -65,6 +68,11 @@ public sealed class HandArrangement : Component
         : GloveArea(Hand.rt.AnchoredPosition + Hand.rt.LocalScale.X * aim, Hand.rt.LocalScale.X, wrist, glove)
             .Select(Owner.RectTransform.LocalToScreen)
             .OfType<Rect>();
+
+    /// <summary>Where the fingertip rests, in screen pixels; null before the hand is placed.</summary>
+    internal Vector2? FingerOnScreen => Hand.Target is null
+        ? null
+        : Owner.RectTransform.LocalToScreen(new Rect(Hand.rt.AnchoredPosition + Hand.rt.LocalScale.X * (aim + wrist * inset), Vector2.Zero))?.Min;
 
     protected override void OnCreated() => Hand.OnPositionChanged += _ =>
     {
@@ -137,21 +145,24 @@ public sealed class HandArrangement : Component
         var around = LabelsAround();
         seen = around.ToDictionary(words => words.label, words => words.area);
         var words = around.Select(words => words.area).Concat(ahead ?? []).ToList();
-        var placements =
-            from size in GloveSizes
+        IEnumerable<(Vector2 shift, Vector2 turned, float size)> Placements(float[] sizes, float[] slides) =>
+            from size in sizes
             let reach = scale * (inset + new Vector2(PictureReach * size))
             let wristY = centre.Y + scale * rest.Y - reach.Y < -limit.Y ? 1 : -1
             let side = centre.X + scale * rest.X + reach.X > limit.X ? -1 : 1
-            from slide in FingerSlides
+            from slide in slides
             from turn in new[] { side, -side }
             let shift = rest with { X = rest.X + turn * (slide - FingerSlides[0]) * restHalf.X }
             where turn == side || MathF.Abs(centre.X + scale * shift.X + turn * reach.X) <= limit.X
             select (shift, new Vector2(turn, wristY), size);
+        var placements = Placements(GloveSizes, FingerSlides);
 
         // A whole glove that also leaves the target's own caption readable comes first, as on a button whose name is
-        // written under its picture; the glove never shrinks for the target's own words.
-        var withCaption = words.Concat(OwnWords()).ToList();
-        var tries = placements.Where(placement => placement.size == 1).Select(placement => (placement, withCaption))
+        // written under its picture; the glove never shrinks for the target's own words. A name written across the part
+        // that the finger rests on is left to the slide off the centre, or the finger would end at the button's very end.
+        var caption = OwnWords(centre.Y + scale * rest.Y);
+        var withCaption = words.Concat(caption).ToList();
+        var tries = Placements(caption.Count > 0 ? [1] : [], PastTheName).Select(placement => (placement, withCaption))
             .Concat(placements.Select(placement => (placement, words)));
         (aim, wrist, glove) = placements.First();
         foreach (var ((shift, turned, size), near) in tries)
@@ -268,8 +279,9 @@ public sealed class HandArrangement : Component
         return LabelsOnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
     }
 
-    // The words of the target itself, but for those on the part that the finger is to rest on, in the screen's units.
-    private List<Rect> OwnWords()
+    // The words of the target itself that lie above or below the line the finger rests on, but for those on the part
+    // that the finger is to rest on, in the screen's units.
+    private List<Rect> OwnWords(float restLine)
     {
         if (Hand.Target?.Owner is not { } element)
         {
@@ -277,7 +289,9 @@ public sealed class HandArrangement : Component
         }
 
         var rest = element.FindBelow<HandRest>()?.Owner;
-        return OnScreen(element.FindAllBelow<Label>().Where(label => rest is null || !label.Owner.IsAtOrBelow(rest)));
+        return OnScreen(element.FindAllBelow<Label>().Where(label => rest is null || !label.Owner.IsAtOrBelow(rest)))
+            .Where(words => words.MaxY < restLine || words.Y > restLine)
+            .ToList();
     }
 
     // Where the shown words of some labels lie, in the screen's units.
