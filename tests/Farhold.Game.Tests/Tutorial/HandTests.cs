@@ -171,6 +171,20 @@ public sealed class HandTests : IDisposable
         }
     }
 
+    // The finger rests a little off the centre of a button whose name is written across it, over the name's end, and does
+    // not slide to the button's very end to leave the whole name in sight.
+    [Fact]
+    public void OnAButtonNamedAcrossItTheFingerRestsALittleOffTheCentre()
+    {
+        var lever = Kit.Button(out _, "Welcome aboard", ButtonColor.Blue).Size(320, 70).Pin(Anchor.Center).Target("lever");
+        lever.Spawn(play.Windows.widgetRect);
+        Game.WaitFor("Finger");
+
+        var outline = lever.RectTransform.ScreenBounds!.Value;
+        var finger = Game.Find<HandArrangement>().FingerOnScreen!.Value;
+        Assert.InRange((finger.X - outline.Center.X) / (outline.Width / 2), 0.5f, 0.6f);
+    }
+
     private SceneObject Lever(bool isSpringing = false)
     {
         var lever = Kit.Button(out var button, ButtonColor.Blue).Pin(Anchor.BottomRight, 600, 300).Target("lever");

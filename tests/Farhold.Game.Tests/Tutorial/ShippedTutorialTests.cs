@@ -24,7 +24,7 @@ public sealed class ShippedTutorialTests
     private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, Build = 43, SpeedUp = 44;
     private const int BuildWait = 45;
     private const int RoomBar = 42, BoxContents = 74;
-    private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
+    private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Equip = 63, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
     private const int Plan = 90;
     private const int QuestsButton = 50, HeroesButton = 60, BoxesButton = 70;
 
@@ -52,6 +52,7 @@ public sealed class ShippedTutorialTests
             AssertTheHandLiesOnItsTarget(player);
             AssertTheFingerLeavesItsTargetsWordsInSight(player);
             AssertTheGloveLeavesAButtonsNameInSight(player);
+            AssertTheFingerTapsOnItsButton(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
 
@@ -330,11 +331,32 @@ public sealed class ShippedTutorialTests
         }
     }
 
+    // The finger goes to the very end of a button only to leave the name under its picture whole. Words beside the button,
+    // or its name written across it, leave it further in, so that as it taps it does not seem to point past the button.
+    private static void AssertTheFingerTapsOnItsButton(Newcomer player)
+    {
+        if (App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true }
+            || element.FindBelow<HandRest>() is not null || element.FindAbove<Canvas>() is { IsOverlay: false }
+            || App.Scenes.FindFirst<HandArrangement>()?.FingerOnScreen is not { } finger)
+        {
+            return;
+        }
+
+        var button = element.RectTransform.ScreenBounds!.Value;
+        var isNamedUnderItsPicture = element.FindAllBelow<Label>().Any(label => label.Owner.ActiveInHierarchy
+            && label.TextScreenBounds is { } words && (words.MaxY < button.Center.Y || words.Y > button.Center.Y));
+        Assert.True(
+            isNamedUnderItsPicture || MathF.Abs(finger.X - button.Center.X) < 0.85f * button.Width / 2,
+            $"The finger rests at {finger}, at the very end of its button at {button}, in step {player.Step}.");
+    }
+
     // Nor do the glove and the card hide what is written beside the target: the names of the rooms above the room bar and
     // around a room's earnings, or the hint of the box's window. Over the outpost every word counts; in a window, its own.
+    // Words that turn up after the hand was placed keep clear of the glove too: the rewards of the victory window, or the
+    // notice of the hero's new level that rises past the equipment slots, on a screen too full of words for the card.
     private static void AssertTheWordsBesideTheTargetStayInSight(Newcomer player)
     {
-        if (player.Step is not (RoomBar or BoxContents or Collect)
+        if (player.Step is not (RoomBar or BoxContents or Collect or Victory or Equip)
             || App.Scenes.FindFirst<TutorialHand>() is not { Target.Owner: { } element, content.ActiveInHierarchy: true } hand
             || App.Scenes.FindFirst<HandArrangement>() is not { } arrangement)
         {
@@ -346,7 +368,7 @@ public sealed class ShippedTutorialTests
         var labels = around is null ? App.Scenes.FindAll<Label>() : around.Owner.FindAllBelow<Label>();
         var covers = arrangement.GloveOnScreen.Select(part => ("glove", part)).ToList();
         Assert.NotEmpty(covers);
-        if (arrangement.Card is { Owner.ActiveInHierarchy: true, ScreenBounds: { } card })
+        if (player.Step is not (Victory or Equip) && arrangement.Card is { Owner.ActiveInHierarchy: true, ScreenBounds: { } card })
         {
             covers.Add(("card", card));
         }

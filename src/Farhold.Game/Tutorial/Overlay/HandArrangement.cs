@@ -14,10 +14,17 @@ public sealed class HandArrangement : Component
     // How far the card may shrink to keep clear of a window's name and what lies under it.
     private const float LeastCardScale = 0.75f;
 
+    // How often the hand looks whether words have come under its glove since it was placed, as a window's rewards or a
+    // notice that rises over a screen.
+    private const float LookSeconds = 0.25f;
+
     // Where the finger may rest across its target, as shares of the half width towards the wrist: first a little off the
-    // centre, and then further along either way, for a hand that would hide some words, and last to the very end, past a
-    // button's own name written across its width.
-    private static readonly float[] FingerSlides = [0.55f, 0.25f, 0, -0.25f, -0.55f, 0.8f, -0.8f, 0.95f];
+    // centre, and then further along either way, for a hand that would hide some words.
+    private static readonly float[] FingerSlides = [0.55f, 0.25f, 0, -0.25f, -0.55f, 0.8f, -0.8f];
+
+    // And last to the very end, past a name written under a button's picture across its width; a finger there seems to
+    // point past its target, so words beside it never send it there.
+    private static readonly float[] PastTheName = [.. FingerSlides, 0.95f];
 
     // How far the glove may shrink where there is no room for it beside the words around its target, as between a button at
     // the foot of a wide screen and the names of the rooms above it.
@@ -45,6 +52,15 @@ public sealed class HandArrangement : Component
     private Vector2 inset;
     private Vector2 aim;
     private float glove = 1;
+    private float nextLook;
+
+    // How far ahead the glove keeps clear of words on the move, in looks: a notice that rises past it.
+    private const int LooksAhead = 3;
+
+    // The words beside the target as they lay at the last look, and those that have moved the hand since its target did:
+    // each moves it once at most, clear of where it is heading, so that a notice on the move does not chase it about.
+    private Dictionary<Label, Rect> seen = [];
+    private readonly HashSet<Label> movedBy = [];
 
     /// <summary>Where the glove lies as it taps, in screen pixels; empty before the hand is placed.</summary>
     internal IEnumerable<Rect> GloveOnScreen => Hand.Target is null
@@ -53,16 +69,67 @@ public sealed class HandArrangement : Component
             .Select(Owner.RectTransform.LocalToScreen)
             .OfType<Rect>();
 
-    protected override void OnCreated() => Hand.OnPositionChanged += _ => Arrange();
+    /// <summary>Where the fingertip rests, in screen pixels; null before the hand is placed.</summary>
+    internal Vector2? FingerOnScreen => Hand.Target is null
+        ? null
+        : Owner.RectTransform.LocalToScreen(new Rect(Hand.rt.AnchoredPosition + Hand.rt.LocalScale.X * (aim + wrist * inset), Vector2.Zero))?.Min;
+
+    protected override void OnCreated() => Hand.OnPositionChanged += _ =>
+    {
+        movedBy.Clear();
+        Arrange();
+    };
 
     // The finger taps for as long as the hand is shown, a smaller glove by a shorter way.
     protected override void OnLateUpdate()
+    {
+        Tap();
+        if (App.Clock.UnscaledTime >= nextLook)
+        {
+            nextLook = App.Clock.UnscaledTime + LookSeconds;
+            LookForNewWords();
+        }
+    }
+
+    private void Tap()
     {
         var lift = TapTravel * glove * MathF.Abs(float.SinPi(App.Clock.UnscaledTime / TapSeconds));
         Picture.AnchoredPosition = aim + wrist * (inset + new Vector2(0.5f * lift, lift));
     }
 
-    private void Arrange()
+    // Words that have turned up or moved under the shown glove since it was placed send it to a clear place; words that
+    // it already covered then, for want of one, leave it where it is.
+    private void LookForNewWords()
+    {
+        if (Hand.Target is null || !Hand.content.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var scale = Hand.rt.LocalScale.X;
+        var area = GloveArea(Hand.rt.AnchoredPosition + scale * aim, scale, wrist, glove).ToList();
+        var (around, before) = (LabelsAround(), seen);
+        seen = around.ToDictionary(words => words.label, words => words.area);
+        var come = around
+            .Where(words => !movedBy.Contains(words.label)
+                && !(before.TryGetValue(words.label, out var was) && was == words.area)
+                && area.Any(words.area.Overlaps))
+            .ToList();
+        if (come.Count == 0)
+        {
+            return;
+        }
+
+        movedBy.UnionWith(come.Select(words => words.label));
+        Arrange(come.Select(words => before.TryGetValue(words.label, out var was)
+            ? Rect.FromCorners(
+                Vector2.Min(words.area.Min, words.area.Min + LooksAhead * (words.area.Min - was.Min)),
+                Vector2.Max(words.area.Max, words.area.Max + LooksAhead * (words.area.Max - was.Max)))
+            : words.area));
+    }
+
+    // Words on the move are kept clear of along the way they are going.
+    private void Arrange(IEnumerable<Rect>? ahead = null)
     {
         var limit = Owner.RectTransform.Size / 2;
         var scale = Hand.rt.LocalScale.X;
@@ -75,22 +142,27 @@ public sealed class HandArrangement : Component
         // until the words are clear.
         var (rest, restHalf) = RestArea() is { } area ? (area.Center, area.Size / 2) : (Vector2.Zero, half);
         inset = restHalf * new Vector2(0.55f, 0.35f);
-        var words = WordsAround();
-        var placements =
-            from size in GloveSizes
+        var around = LabelsAround();
+        seen = around.ToDictionary(words => words.label, words => words.area);
+        var words = around.Select(words => words.area).Concat(ahead ?? []).ToList();
+        IEnumerable<(Vector2 shift, Vector2 turned, float size)> Placements(float[] sizes, float[] slides) =>
+            from size in sizes
             let reach = scale * (inset + new Vector2(PictureReach * size))
             let wristY = centre.Y + scale * rest.Y - reach.Y < -limit.Y ? 1 : -1
             let side = centre.X + scale * rest.X + reach.X > limit.X ? -1 : 1
-            from slide in FingerSlides
+            from slide in slides
             from turn in new[] { side, -side }
             let shift = rest with { X = rest.X + turn * (slide - FingerSlides[0]) * restHalf.X }
             where turn == side || MathF.Abs(centre.X + scale * shift.X + turn * reach.X) <= limit.X
             select (shift, new Vector2(turn, wristY), size);
+        var placements = Placements(GloveSizes, FingerSlides);
 
         // A whole glove that also leaves the target's own caption readable comes first, as on a button whose name is
-        // written under its picture; the glove never shrinks for the target's own words.
-        var withCaption = words.Concat(OwnWords()).ToList();
-        var tries = placements.Where(placement => placement.size == 1).Select(placement => (placement, withCaption))
+        // written under its picture; the glove never shrinks for the target's own words. A name written across the part
+        // that the finger rests on is left to the slide off the centre, or the finger would end at the button's very end.
+        var caption = OwnWords(centre.Y + scale * rest.Y);
+        var withCaption = words.Concat(caption).ToList();
+        var tries = Placements(caption.Count > 0 ? [1] : [], PastTheName).Select(placement => (placement, withCaption))
             .Concat(placements.Select(placement => (placement, words)));
         (aim, wrist, glove) = placements.First();
         foreach (var ((shift, turned, size), near) in tries)
@@ -104,7 +176,7 @@ public sealed class HandArrangement : Component
 
         var finger = centre + scale * aim;
         Picture.LocalScale = new Vector3(wrist.X * glove, -wrist.Y * glove, 1);
-        OnLateUpdate();
+        Tap();
 
         if (Card is not null)
         {
@@ -192,7 +264,7 @@ public sealed class HandArrangement : Component
 
     // The words that are read beside the target, in the screen's units: those of the window or screen that holds it, or,
     // on the outpost, all of them, the rooms' names and the main screen's included.
-    private List<Rect> WordsAround()
+    private List<(Label label, Rect area)> LabelsAround()
     {
         if (Hand.Target?.Owner is not { } element)
         {
@@ -204,11 +276,12 @@ public sealed class HandArrangement : Component
             : [];
         var window = windows.LastOrDefault(window => element.IsAtOrBelow(window.Owner));
         var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
-        return OnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
+        return LabelsOnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
     }
 
-    // The words of the target itself, but for those on the part that the finger is to rest on, in the screen's units.
-    private List<Rect> OwnWords()
+    // The words of the target itself that lie above or below the line the finger rests on, but for those on the part
+    // that the finger is to rest on, in the screen's units.
+    private List<Rect> OwnWords(float restLine)
     {
         if (Hand.Target?.Owner is not { } element)
         {
@@ -216,21 +289,28 @@ public sealed class HandArrangement : Component
         }
 
         var rest = element.FindBelow<HandRest>()?.Owner;
-        return OnScreen(element.FindAllBelow<Label>().Where(label => rest is null || !label.Owner.IsAtOrBelow(rest)));
+        return OnScreen(element.FindAllBelow<Label>().Where(label => rest is null || !label.Owner.IsAtOrBelow(rest)))
+            .Where(words => words.MaxY < restLine || words.Y > restLine)
+            .ToList();
     }
 
     // Where the shown words of some labels lie, in the screen's units.
-    private List<Rect> OnScreen(IEnumerable<Label> labels)
+    private List<Rect> OnScreen(IEnumerable<Label> labels) => LabelsOnScreen(labels).Select(words => words.area).ToList();
+
+    private List<(Label label, Rect area)> LabelsOnScreen(IEnumerable<Label> labels)
     {
         var screen = Owner.RectTransform;
-        return labels
-            .Where(label => label.Owner.ActiveInHierarchy)
-            .Select(label => label.TextScreenBounds is { } bounds
-                && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
-                    ? Rect.FromCorners(min, max)
-                    : (Rect?)null)
-            .OfType<Rect>()
-            .ToList();
+        var shown = new List<(Label, Rect)>();
+        foreach (var label in labels)
+        {
+            if (label.Owner.ActiveInHierarchy && label.TextScreenBounds is { } bounds
+                && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max)
+            {
+                shown.Add((label, Rect.FromCorners(min, max)));
+            }
+        }
+
+        return shown;
     }
 
     // The part of the target marked as the finger's place, from the hand's centre in its own units.
