@@ -12,6 +12,9 @@ public static class TitlePanelTemplate
     private const float Edge = 28;
     private const float Top = 10;
 
+    // Between the end of the title and the first counter.
+    private const float TitleGap = 40;
+
     public static SceneObject Build()
     {
         // Apart from the back button, because Escape must close a window also where that button is hidden.
@@ -23,7 +26,7 @@ public static class TitlePanelTemplate
                     Kit.Button(out var back, ButtonColor.Blue, Kit.Picture("ui_back", 56))
                         .Named("Back").Target("back_button").Size(136, ButtonSize).Pin(Anchor.TopLeft, Edge, Top),
                     Kit.Text(out var title, Theme.Title.Left).Named("ScreenTitle").Size(680, ButtonSize)
-                        .Pin(Anchor.TopLeft, 192, Top - 2))
+                        .Pin(Anchor.TopLeft, 192, Top - 2).As(out var titleSpot))
                 .Stretch().As(out var screenParts),
             Kit.Slots(out var upper, spacing: 28).Named("Counters").Height(ButtonSize)
                 .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top),
@@ -35,6 +38,7 @@ public static class TitlePanelTemplate
                 .Pin(Anchor.TopRight, Edge, Top),
             escape);
         escapeButton.Clicked += back.Click;
+        titleSpot.With(new TitleRoom(upper.RectTransform, TitleGap));
 
         return bar.Named("TitleBar").Height(Theme.TitleBarHeight).Dock(Anchor.Top).With(new TitlePanelUIView
         {

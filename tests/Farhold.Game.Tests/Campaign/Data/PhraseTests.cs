@@ -14,6 +14,8 @@ public sealed class PhraseTests
 
     private static readonly Regex Placeholder = new(@"\{\d+[^}]*\}|%[A-Z_]+%|</?[a-z]+");
 
+    private static readonly Regex LevelRunOn = new(@"\b(?:lvl|ур)\.(?=\S)");
+
     // A text is split into figures after its thousands have been joined: "15,000", "15 000", and then "5.5" or "5,5".
     private static readonly Regex Thousands = new(@"(?<=\d)[,\s](?=\d{3})"), Figure = new(@"\d+(?:[.,]\d)?");
 
@@ -67,6 +69,11 @@ public sealed class PhraseTests
         English.Keys.Union(Russian.Keys).Must(key => IsInBothLanguages(key));
         English.Keys.Must(key => Placeholders(English[key]).SequenceEqual(Placeholders(Russian[key])));
     }
+
+    // "lvl. 5", as the room titles and the upgrade note print it next to each other.
+    [Fact]
+    public void AShortenedLevelStandsApartFromItsNumber() =>
+        English.Concat(Russian).Must(phrase => !LevelRunOn.IsMatch(phrase.Value));
 
     [Fact]
     public void AbilityTextsShowNoNegativeFigure() =>

@@ -107,6 +107,21 @@ public sealed class TitleBarTests : IDisposable
         Assert.NotNull(App.Pointer.HitTest(point)?.Get<OutsideWindowClickDetector>());
     }
 
+    // As long as the item finder's title in Russian, which shrank in a fixed box while the bar beside it stood empty.
+    [Fact]
+    public void ALongTitleKeepsItsSizeWhereTheCountersLeaveRoomAndStopsShortOfThem()
+    {
+        var title = ((TitlePanelUIView)Bar).Title;
+        Bar.SetScreenConfig("Поиск: Трофейное оружейное ядро 0/10", TitlePanelConfig.GetFromNormalScreen([3]));
+        game.Step(2);
+        Assert.Equal(title.Style.Size, title.Layout.FontSize);
+
+        Bar.SetScreenConfig("Поиск: Трофейное оружейное ядро 0/10", TitlePanelConfig.GetFromNormalScreen([3, 1, 2]));
+        game.Step(2);
+        var (words, counters) = (title.RectTransform.ScreenBounds!.Value, game.Find("Counters").RectTransform.ScreenBounds!.Value);
+        Assert.True(words.MaxX < counters.X, $"The title at {words} runs under the counters at {counters}.");
+    }
+
     private string Rows()
     {
         game.Step();
