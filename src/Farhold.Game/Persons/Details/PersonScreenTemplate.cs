@@ -142,6 +142,7 @@ internal static class PersonScreenTemplate
                 Kit.Selection(Theme.Green).With(animator).Inactive(),
                 Kit.Text(out var label, Theme.Small.In(Theme.Teal)).Height(40).Dock(Anchor.Bottom, 8))
             .Named($"Slot{number}").Size(SlotSize).On(Surface.Cell).Clickable(out _).Target($"item_slot_{number}")
+            .With(new LongPress())
             .With(new EquipmentPersonButton
             {
                 icon = icon,

@@ -1,5 +1,6 @@
 using Farhold.Engine.Animation.Particles;
 using Farhold.Engine.Ui.Pointers;
+using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Widgets;
@@ -20,8 +21,12 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
 
     [Inject] private readonly IIconService iconService = null!;
     [Inject] private readonly IPersonsStaticDataManager personManager = null!;
+    [Inject] private readonly IItemStaticDataManager itemCatalogue = null!;
 
     private Params prms = new();
+
+    /// <summary>What a held slot tells of: the item worn there, or the one the rank asks for.</summary>
+    private ItemStaticData?[] slotItems = [];
 
     public event Action<int>? OnSlotClick;
 
@@ -185,11 +190,20 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
         foreach (var (slot, button) in EquipmentsButtons.Index())
         {
             button.OnClick += () => OnSlotClick?.Invoke(slot);
+            button.Owner.Require<LongPress>().Held += () => OnSlotHold(slot);
         }
 
         foreach (var (tagId, image) in TagsImages.Index())
         {
             image.Owner.Require<LongPress>().Held += () => OnTagHold(tagId);
+        }
+    }
+
+    private void OnSlotHold(int slot)
+    {
+        if (slotItems.ElementAtOrDefault(slot) is { } item)
+        {
+            UIService.OpenItemDescriptionHint(item);
         }
     }
 
@@ -223,6 +237,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
             Hero.fragment_item_id,
             iconService.GetTextIcon(Hero.fragment_item_id));
         StarsUpPersonButton.Owner.SetActive(false);
+        slotItems = [];
         foreach (var button in EquipmentsButtons)
         {
             button.SetText("");
@@ -244,6 +259,9 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
         PersonRank.Color = RarityTag.GetColor(person.Rank);
         PersonRankIcon.Sprite = Theme.Icon($"rank_{person.Rank}");
         rankAdvice.Text = LOC._(prms.inventoryIds.Length > 0 ? "##hero_rank_advice" : "##hero_rank_top");
+        var needed = Hero.GetRankRow(person.Rank)?.items ?? [];
+        slotItems = [.. person.EquipmentSlots.Select((slot, i) =>
+            slot.Item ?? (i < needed.Count ? itemCatalogue.GetItemInfo(needed[i]) : null))];
 
         foreach (var (i, (button, slot)) in EquipmentsButtons.Zip(person.EquipmentSlots).Index())
         {

@@ -125,4 +125,15 @@ public sealed class ChestWindowTests : IDisposable
         game.Click("Close");
         Assert.False(UIService.IsOpenedAnyWindow());
     }
+
+    [Fact]
+    public void ALateGameHoardStillFitsUnderItsIcon()
+    {
+        game.Give(Credits, 730088);
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Gear));
+        game.Wait(0.3);
+
+        Assert.Contains("x730088", game.TextsIn("Entries"));
+        game.AssertTextsFit();
+    }
 }

@@ -37,6 +37,24 @@ public sealed class PersonScreenTests : IDisposable
         Assert.False(game.Sees("Tag2"));
     }
 
+    [Fact]
+    public void AHeldSlotNamesTheItemWornOrWantedWithoutActing()
+    {
+        game.Give(FirstGear, 1);
+        game.OpenHero(1);
+        game.Click("Slot1");
+
+        game.Hold("Slot1");
+        Assert.Contains("Gear 211", game.TextsIn("Hint"));
+        game.Release();
+
+        game.Hold("Slot3");
+        Assert.Contains("Gear 213", game.TextsIn("Hint"));
+        game.Release();
+        Assert.False(game.Sees("Hint"));
+        Assert.DoesNotContain(game.Get<WindowManager>().OpenedScreens.Values, screen => screen.Id == ScreenId.ItemFinderScreen);
+    }
+
     [Theory]
     [InlineData(2, "Next", "Ada", "Vega")]
     [InlineData(2, "Previous", "Ada", "Vega")]
