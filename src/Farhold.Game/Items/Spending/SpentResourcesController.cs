@@ -5,8 +5,10 @@ using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Shop.Catalogue;
+using Farhold.Game.Shop.Storefront;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Icons;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Core.Constants.Items;
 using static Farhold.Game.Ui.MessageBox.ButtonUIItemView;
 
@@ -95,7 +97,16 @@ public sealed class SpentResourcesController(
     private static void OpenShop()
     {
         UIService.CloseAllWindows();
-        UIService.OpenShopScreen(SuppliesTabId);
+
+        // Asked from within the shop, the player stays in it rather than stacking a second shop on it.
+        if (ContainerManager.maxContainer.TryResolve<WindowManager>()?.GetWindow<ShopScreenUIView>() is { } shop)
+        {
+            shop.OpenTab(SuppliesTabId);
+        }
+        else
+        {
+            UIService.OpenShopScreen(SuppliesTabId);
+        }
     }
 
     private void Pay(int itemId, int amount, Action<bool> answer) => inventoryController.SpentItem(

@@ -52,9 +52,11 @@ public sealed class ShopScreenUIView : AbstractWindow, IShopScreenUIView
     {
         this.prms = ParamsWindow.Parse<Params>(prms);
         CreateTabs();
-        var start = this.prms.StartTabId >= 0 ? FindTab(this.prms.StartTabId) : null;
-        SetTabSelected(start ?? this.prms.Tabs.ElementAtOrDefault(0));
+        OpenTab(this.prms.StartTabId);
     }
+
+    /// <summary>Selects the tab of that <c>market_id</c>, or the first for -1 or an unknown one.</summary>
+    public void OpenTab(int tabId) => SetTabSelected((tabId >= 0 ? FindTab(tabId) : null) ?? prms.Tabs.ElementAtOrDefault(0));
 
     public override void UpdateUI()
     {

@@ -2,8 +2,10 @@ using Farhold.Game.Core;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
+using Farhold.Game.Shop.Storefront;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.MessageBox;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Tests.Items.ItemFixtures;
 
 namespace Farhold.Game.Tests.Items.Spending;
@@ -98,6 +100,20 @@ public sealed class SpendingTests : IDisposable
         Assert.True(game.Sees("Second") && game.Sees("Counter2") && !game.Sees("Counter3"));
         Assert.Empty(answers);
         Assert.Equal((0, 1), (game.Held(Credits), game.Held(Crystals)));
+    }
+
+    [Fact]
+    public void SentToTheShopFromTheShopThePlayerStaysInItOnTheSupplies()
+    {
+        UIService.OpenShopScreen(0);
+        game.Wait(0.3);
+        Till.Spend(Crystals, 1, answers.Add);
+        game.WaitFor(NoCrystals);
+        game.Click("Yes");
+        game.Wait(0.3);
+
+        Assert.Single(game.Get<WindowManager>().OpenedScreens.Keys.OfType<ShopScreenUIView>());
+        Assert.True(game.Sees("Counter2") && !game.Sees("Counter3"));
     }
 
     [Theory]
