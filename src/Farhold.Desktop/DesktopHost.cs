@@ -3,8 +3,10 @@ using Farhold.Desktop.Windowing;
 using Farhold.Engine;
 using Farhold.Engine.Audio;
 using Farhold.Engine.Drawing;
+using Farhold.Engine.Drawing.Pictures;
 using Farhold.Engine.Hosting;
 using Farhold.Engine.Platform;
+using Farhold.Engine.Scenes;
 
 namespace Farhold.Desktop;
 
@@ -14,13 +16,23 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>How long a minimised game sleeps between looks at its signals and notifications.</summary>
     private const int PausedWaitMilliseconds = 200;
 
+    /// <summary>By then the scene entered has shown what it needs.</summary>
+    private const int FramesFromSceneChangeToForget = 60;
+
     /// <summary>By then the scene that was left has let go of its pictures.</summary>
     private const int FramesFromSceneChangeToTrim = 120;
+
+    /// <summary>A scene that stood for less was passed through on the way to another.</summary>
+    private const int PassedThroughMilliseconds = 1000;
 
     private readonly GameWindow window;
     private readonly SoundDevice? sound;
     private readonly SystemNetwork network = new();
-    private int framesUntilTrim;
+    private readonly Dictionary<string, int> entries = [];
+    private int framesSinceSceneChange = int.MaxValue;
+    private long sceneEnteredAt;
+    private (string Name, long From, long Until)? lastStood;
+    private (long From, long Until)? leftBehind;
 
     public DesktopHost(ClaimedFolder folder, Size? windowSize)
     {
@@ -52,12 +64,13 @@ internal sealed class DesktopHost : IHost, IDisposable
             + (sound is null ? "no sound card" : $"sound through {SDL_GetCurrentAudioDriver()}"));
         WindowIcon.SetWhenDrawn(window, application);
         application.Start();
-        App.Scenes.ActiveSceneChanged += (_, _) =>
+        App.Scenes.ActiveSceneChanged += (former, active) =>
         {
             // The scene that was left is garbage now, and the loading screen hides the pause. Left to itself, the collector
             // keeps the room it took in a battle: tens of megabytes more after a few of them.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            framesUntilTrim = FramesFromSceneChangeToTrim;
+            framesSinceSceneChange = 0;
+            OnSceneEntered(former, active);
         };
     }
 
@@ -66,9 +79,16 @@ internal sealed class DesktopHost : IHost, IDisposable
         // The frame before is painted meanwhile, on a software GL's own threads.
         FrameRenderer.Record(window.PixelSize.Width, window.PixelSize.Height);
         window.Submit(static (canvas, _) => FrameRenderer.Play(canvas));
-        if (framesUntilTrim > 0 && --framesUntilTrim == 0)
+        switch (framesSinceSceneChange < int.MaxValue ? ++framesSinceSceneChange : 0)
         {
-            NativeHeap.GiveBack();
+            // What the scene left showed and the one entered has not shown is the former's own.
+            case FramesFromSceneChangeToForget when leftBehind is var (from, until):
+                RasterCache.Shared.ForgetShownBetween(from, until);
+                break;
+            case FramesFromSceneChangeToTrim:
+                window.LetGoOfUnused();
+                NativeHeap.GiveBack();
+                break;
         }
     }
 
@@ -106,6 +126,27 @@ internal sealed class DesktopHost : IHost, IDisposable
         sound?.Dispose();
         network.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>
+    /// Finds what the scene that was left had to itself if it was a visit from the one entered, as a battle is from the outpost:
+    /// the game comes back to a scene it has entered more often, and the pictures of that one are worth keeping while it is
+    /// away. A scene that stood for less than a moment, such as the one passed through on the way, is not counted as left.
+    /// </summary>
+    private void OnSceneEntered(Scene former, Scene active)
+    {
+        var now = Environment.TickCount64;
+        if (now - sceneEnteredAt >= PassedThroughMilliseconds)
+        {
+            lastStood = (former.Name, sceneEnteredAt, now);
+        }
+
+        var visits = entries.GetValueOrDefault(active.Name) + 1;
+        entries[active.Name] = visits;
+        sceneEnteredAt = now;
+        leftBehind = lastStood is var (name, from, until) && name != active.Name && entries.GetValueOrDefault(name) < visits
+            ? (from, until)
+            : null;
     }
 
     private void SetPaused(Application application, bool paused)

@@ -118,6 +118,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <inheritdoc cref="IScreen.LetGoOfUnused"/>
+    public void LetGoOfUnused() => screen.LetGoOfUnused();
+
     public void Dispose()
     {
         screen.Dispose();

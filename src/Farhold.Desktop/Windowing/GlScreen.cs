@@ -89,6 +89,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         }
     }
 
+    public void LetGoOfUnused() => gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -16,4 +16,10 @@ internal interface IScreen : IDisposable
 
     /// <summary>Waits until the frame last submitted is painted, and shows it.</summary>
     void Present();
+
+    /// <summary>
+    /// Lets go of what the screen keeps for reuse and nothing holds just now: offscreen pictures, stencils, and the textures of
+    /// pictures let go of, which it would otherwise keep for a while.
+    /// </summary>
+    void LetGoOfUnused();
 }

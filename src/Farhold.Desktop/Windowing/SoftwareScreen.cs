@@ -41,6 +41,10 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
     {
     }
 
+    public void LetGoOfUnused()
+    {
+    }
+
     public void Dispose()
     {
         canvas?.Dispose();

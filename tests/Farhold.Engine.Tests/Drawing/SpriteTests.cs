@@ -186,6 +186,43 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void With_a_window_a_bitmap_prepared_ahead_outlasts_the_budget_until_it_is_shown()
+    {
+        var cache = new RasterCache(budget: 1 << 20, grace: TimeSpan.Zero);
+        cache.BeginWindowFrame(1, 1);
+        var (prepared, shown, next) = (Create(), Create(), Create());
+        _ = prepared.DrawNow();
+        DrawCommand[] commands = [new() { Image = shown.DrawNow() }];
+        cache.MoveToGl(commands, image => SKImage.Create(image.Info));
+
+        _ = next.DrawNow();
+
+        Assert.Equal([true, false, true], new[] { prepared, shown, next }.Select(raster => raster.Ready != null));
+
+        Raster Create() => new(cache, () => SKImage.Create(new SKImageInfo(10, 10)));
+    }
+
+    [Fact]
+    public void Forgetting_a_span_lets_go_of_what_was_last_shown_in_it_but_not_of_what_was_only_prepared()
+    {
+        var cache = new RasterCache(budget: 1 << 20, grace: TimeSpan.Zero);
+        var (left, prepared, again) = (Create(), Create(), Create());
+        DrawCommand[] commands = [new() { Image = left.DrawNow() }, new() { Image = again.DrawNow() }];
+        _ = prepared.DrawNow();
+        cache.BeginWindowFrame(10, 10);
+        cache.MoveToGl(commands, image => SKImage.Create(image.Info));
+        var until = Environment.TickCount64 + 1;
+        SpinWait.SpinUntil(() => Environment.TickCount64 > until);
+        _ = again.Ready;
+
+        cache.ForgetShownBetween(0, until);
+
+        Assert.Equal([false, true, true], new[] { left, prepared, again }.Select(raster => raster.Ready != null));
+
+        Raster Create() => new(cache, () => SKImage.Create(new SKImageInfo(10, 10)));
+    }
+
+    [Fact]
     public void A_bitmap_shown_through_gl_moves_there_once_and_ours_is_freed_after_the_frame()
     {
         var cache = new RasterCache(budget: 1 << 20, grace: TimeSpan.Zero);

@@ -12,6 +12,9 @@ internal sealed class Raster(RasterCache cache, Func<SKImage> draw)
     /// <summary>When the bitmap was last asked for, in milliseconds since the machine started.</summary>
     public long LastUsed { get; private set; }
 
+    /// <summary>Whether the bitmap at hand has been in a frame; one that was only prepared ahead has not.</summary>
+    public bool Shown { get; set; }
+
     /// <summary>The bitmap, if it is at hand.</summary>
     public SKImage? Ready
     {
@@ -64,7 +67,7 @@ internal sealed class Raster(RasterCache cache, Func<SKImage> draw)
     public SKImage? Evict()
     {
         var evicted = image;
-        (image, background) = (null, null);
+        (image, background, Shown) = (null, null, false);
         return evicted;
     }
 }

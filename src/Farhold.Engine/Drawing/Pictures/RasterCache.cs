@@ -14,6 +14,9 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
     /// <summary>The budget of a window, in pictures of its size: enough for the outpost, a screen above it and their small change.</summary>
     private const int Screenfuls = 14;
 
+    /// <summary>How long a bitmap prepared ahead is kept for its first showing.</summary>
+    private static readonly TimeSpan PreparedLife = TimeSpan.FromSeconds(30);
+
     public static readonly RasterCache Shared = new(64 << 20, TimeSpan.FromSeconds(1));
 
     /// <summary>Prepares pictures on at most two threads, which leaves the other cores to the frame.</summary>
@@ -54,13 +57,28 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
         {
             inMemory[image] = raster;
             total += bytes;
-            while (total > budget && sizes.Keys.MinBy(known => known.LastUsed) is { } oldest
+            while (total > budget && sizes.Keys.Where(MayEvict).MinBy(known => known.LastUsed) is { } oldest
                 && Environment.TickCount64 - oldest.LastUsed >= grace.TotalMilliseconds)
             {
                 Remove(oldest);
             }
 
             sizes[raster] = bytes;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the bitmaps that were last shown in this span of time and not since: those a scene had to itself, once the
+    /// game has gone on to another.
+    /// </summary>
+    public void ForgetShownBetween(long from, long until)
+    {
+        lock (sizes)
+        {
+            foreach (var raster in sizes.Keys.Where(known => known.Shown && known.LastUsed >= from && known.LastUsed < until).ToList())
+            {
+                Remove(raster);
+            }
         }
     }
 
@@ -100,17 +118,21 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
                     continue;
                 }
 
-                if (inMemory.Remove(image, out var raster) && move(image) is { } copy)
+                if (inMemory.Remove(image, out var raster))
                 {
-                    OpacityMap.Share(image, copy);
-                    if (raster.Replace(image, copy))
+                    raster.Shown = true;
+                    if (move(image) is { } copy)
                     {
-                        (moved[copy], movedNow[image]) = (raster, copy);
-                        evicted.Add(image);
-                    }
-                    else
-                    {
-                        copy.Dispose();
+                        OpacityMap.Share(image, copy);
+                        if (raster.Replace(image, copy))
+                        {
+                            (moved[copy], movedNow[image]) = (raster, copy);
+                            evicted.Add(image);
+                        }
+                        else
+                        {
+                            copy.Dispose();
+                        }
                     }
                 }
 
@@ -130,15 +152,13 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
     {
         foreach (ref var command in commands)
         {
-            Raster? raster;
+            Raster? raster = null;
             lock (sizes)
             {
-                if (moved.Count == 0)
+                if (command.Image is { } image && !moved.TryGetValue(image, out raster) && inMemory.TryGetValue(image, out var kept))
                 {
-                    return;
+                    kept.Shown = true;
                 }
-
-                raster = command.Image is { } image ? moved.GetValueOrDefault(image) : null;
             }
 
             if (raster is not null)
@@ -149,4 +169,11 @@ internal sealed class RasterCache(long budget, TimeSpan grace)
             }
         }
     }
+
+    /// <summary>
+    /// With a window, a bitmap prepared ahead is kept until it has been shown, or for a while if it never is: the frame that
+    /// needs it would otherwise have to draw it again, or show its sketch.
+    /// </summary>
+    private bool MayEvict(Raster raster) =>
+        raster.Shown || evicted is null || Environment.TickCount64 - raster.LastUsed >= PreparedLife.TotalMilliseconds;
 }
