@@ -5,8 +5,6 @@ namespace Farhold.Game.Ui.Theming;
 /// <summary>The kit's pictures, numbers, bars and markers. The pointer passes through all but the cells.</summary>
 public static class DisplayParts
 {
-    private const float CountMinSize = 20;
-
     extension(Kit)
     {
         /// <summary>An icon by its name.</summary>
@@ -51,13 +49,11 @@ public static class DisplayParts
             Row(Kit.Text(out label, Theme.Small, phrase)).Padded((20, 0)).Height(50)
                 .With(new Image { Sprite = Theme.Art("tag"), Color = color, TakesPointer = false });
 
-        /// <summary>A framed icon with a count in its corner. A count of six or seven figures shrinks below the usual
-        /// smallest text rather than stick out of the frame.</summary>
+        /// <summary>A framed icon with a count in its corner.</summary>
         public static SceneObject ItemCell(out Image icon, out Label count, float size = 160) =>
             Box(
                     Kit.Picture(out icon, size).Stretch(size * 0.12f),
-                    Kit.Text(out count, Theme.Label.Sized(MathF.Max(28, size * 0.22f)).Right.ShrinkingTo(CountMinSize))
-                        .Height(MathF.Max(36, size * 0.28f))
+                    Kit.Text(out count, Theme.Label.Sized(MathF.Max(28, size * 0.22f)).Right).Height(MathF.Max(36, size * 0.28f))
                         .Dock(Anchor.Bottom, new Insets(Left: 8, Right: 14, Bottom: 8)))
                 .Size(size).On(Surface.Cell);
 

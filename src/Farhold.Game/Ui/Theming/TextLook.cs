@@ -24,7 +24,4 @@ public readonly record struct TextLook(TextStyle Style, Color Color, bool IsOutl
     public TextLook In(Color color) => this with { Color = color };
 
     public TextLook Sized(float size) => this with { Style = Style with { Size = size } };
-
-    /// <summary>Lets a text that does not fit shrink as far as this size.</summary>
-    public TextLook ShrinkingTo(float smallest) => this with { Style = Style with { MinSize = smallest } };
 }

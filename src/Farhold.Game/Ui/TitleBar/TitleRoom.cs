@@ -5,7 +5,9 @@ namespace Farhold.Game.Ui.TitleBar;
 /// </summary>
 public sealed class TitleRoom(RectTransform counters, float gap) : Widget
 {
-    protected override void OnLateUpdate()
+    // After the frame's layout, which places the counters that this frame changed, and before the last one, which fits
+    // the title to its new width: the frame that changes the counters already shows the title in its new room.
+    protected override void OnEndOfFrame()
     {
         var space = Owner.Parent!.Transform;
         var width = counters.BoundsIn(space).X - gap - RectTransform.BoundsIn(space).X;

@@ -1,6 +1,8 @@
+using Farhold.Engine.Ui.Graphics;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Widgets;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Theming;
 using static Farhold.Game.Tests.Items.ItemFixtures;
 
 namespace Farhold.Game.Tests.Items.Chests;
@@ -133,7 +135,8 @@ public sealed class ChestWindowTests : IDisposable
         UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Gear));
         game.Wait(0.3);
 
-        Assert.Contains("x730088", game.TextsIn("Entries"));
+        var hoard = game.Find("Entries").FindAllBelow<Label>().Single(label => label.Text == "x730088");
+        Assert.True(hoard.Layout.FontSize >= Theme.SmallestText, $"The count shrank to {hoard.Layout.FontSize}.");
         game.AssertTextsFit();
     }
 }

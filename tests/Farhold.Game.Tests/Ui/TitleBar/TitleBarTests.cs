@@ -108,18 +108,29 @@ public sealed class TitleBarTests : IDisposable
     }
 
     // As long as the item finder's title in Russian, which shrank in a fixed box while the bar beside it stood empty.
+    // The frame that changes the counters already shows the title in its new room.
     [Fact]
     public void ALongTitleKeepsItsSizeWhereTheCountersLeaveRoomAndStopsShortOfThem()
     {
+        const string Long = "Поиск: Трофейное оружейное ядро 0/10";
         var title = ((TitlePanelUIView)Bar).Title;
-        Bar.SetScreenConfig("Поиск: Трофейное оружейное ядро 0/10", TitlePanelConfig.GetFromNormalScreen([3]));
-        game.Step(2);
+        Bar.SetScreenConfig(Long, TitlePanelConfig.GetFromNormalScreen([3, 1, 2]));
+        game.Step();
+        AssertShortOfTheCounters();
+
+        Bar.SetScreenConfig(Long, TitlePanelConfig.GetFromNormalScreen([3]));
+        game.Step();
         Assert.Equal(title.Style.Size, title.Layout.FontSize);
 
-        Bar.SetScreenConfig("Поиск: Трофейное оружейное ядро 0/10", TitlePanelConfig.GetFromNormalScreen([3, 1, 2]));
-        game.Step(2);
-        var (words, counters) = (title.RectTransform.ScreenBounds!.Value, game.Find("Counters").RectTransform.ScreenBounds!.Value);
-        Assert.True(words.MaxX < counters.X, $"The title at {words} runs under the counters at {counters}.");
+        Bar.SetScreenConfig(Long, TitlePanelConfig.GetFromNormalScreen([3, 1, 2]));
+        game.Step();
+        AssertShortOfTheCounters();
+
+        void AssertShortOfTheCounters()
+        {
+            var (words, counters) = (title.TextScreenBounds!.Value, game.Find("Counters").RectTransform.ScreenBounds!.Value);
+            Assert.True(words.MaxX < counters.X, $"The title at {words} runs under the counters at {counters}.");
+        }
     }
 
     private string Rows()

@@ -51,11 +51,14 @@ internal static class ChestInformationTemplate
         Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
             .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new(BuildRow), groupRoot = rows, title = title });
 
-    private static SceneObject Rows() => Grid(356, 116, columns: 3).Spaced(12).Aligned(Anchor.TopLeft);
+    // A cell wide enough for a late-game holding of six figures under its icon at the smallest text.
+    private const float CellSize = 144;
+
+    private static SceneObject Rows() => Grid(356, CellSize, columns: 3).Spaced(12).Aligned(Anchor.TopLeft);
 
     private static SceneObject BuildRow() =>
         Row(
-                Kit.ItemCell(out var icon, out var count, 116),
+                Kit.ItemCell(out var icon, out var count, CellSize),
                 Row(
                         Kit.Text("##chest_chance", Theme.Small.In(Theme.Muted)),
                         Kit.Text(out var chance, Theme.Small.In(Theme.Amber).Left).Flex())
