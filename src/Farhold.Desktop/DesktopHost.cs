@@ -66,11 +66,18 @@ internal sealed class DesktopHost : IHost, IDisposable
         application.Start();
         App.Scenes.ActiveSceneChanged += (former, active) =>
         {
+            OnSceneEntered(former, active);
+
+            // Back from a battle, its sounds are decoded again should it be fought again, rather than held for the hour.
+            if (leftBehind is var (_, until))
+            {
+                sound?.LetGoOfUnusedSince(until);
+            }
+
             // The scene that was left is garbage now, and the loading screen hides the pause. Left to itself, the collector
             // keeps the room it took in a battle: tens of megabytes more after a few of them.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             framesSinceSceneChange = 0;
-            OnSceneEntered(former, active);
         };
     }
 

@@ -39,6 +39,9 @@ internal sealed unsafe class SoundDevice : IDisposable
         return stream == null ? null : new SoundDevice(stream, new SoftwareMixer(warn));
     }
 
+    /// <summary>Lets go of the decoded sounds that nothing prepared or played since then.</summary>
+    public void LetGoOfUnusedSince(long milliseconds) => mixer.LetGoOfUnusedSince(milliseconds);
+
     /// <summary>A paused card takes nothing from the queue, so every voice resumes where it was.</summary>
     public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
 

@@ -11,16 +11,40 @@ public sealed class SoftwareMixer(Action<string> warn) : IAudioOutput, IDisposab
     /// <summary>Above this level the sum is squeezed towards full scale instead of being cut off there.</summary>
     private const float Knee = 0.8f;
 
+    /// <summary>Room for the frames that resampling may add beyond a clip's stated length.</summary>
+    private const int BlockSlack = 64;
+
     private readonly ConcurrentDictionary<AudioClip, Lazy<Vector2[]>> decoded = new();
+    private readonly ConcurrentDictionary<AudioClip, long> lastUsed = new();
     private readonly ConcurrentQueue<Voice> started = new();
     private readonly List<Channel> channels = [];
+
+    /// <summary>The number of clips held decoded.</summary>
+    internal int DecodedCount => decoded.Count;
 
     public void Prepare(AudioClip clip)
     {
         if (!clip.IsStreamed)
         {
+            lastUsed[clip] = Environment.TickCount64;
+
             // A failure stays in the lazy value and is reported when the clip is played.
-            _ = Task.Run(() => FramesOf(clip));
+            _ = Task.Run(() => Decoded(clip));
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the decoded frames of the clips neither prepared nor played since then (in <see cref="Environment.TickCount64"/>'s
+    /// milliseconds). Such a clip, played again, is decoded as it plays, and held decoded again from then on.
+    /// </summary>
+    public void LetGoOfUnusedSince(long since)
+    {
+        foreach (var (clip, used) in lastUsed)
+        {
+            if (used < since)
+            {
+                decoded.TryRemove(clip, out _);
+            }
         }
     }
 
@@ -56,9 +80,35 @@ public sealed class SoftwareMixer(Action<string> warn) : IAudioOutput, IDisposab
         ? sample
         : float.CopySign(Knee + ((1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee))), sample);
 
-    private IEnumerable<Vector2> FramesOf(AudioClip clip) => clip.IsStreamed
-        ? ClipDecoder.Decode(clip)
-        : decoded.GetOrAdd(clip, static key => new Lazy<Vector2[]>(() => [.. ClipDecoder.Decode(key)])).Value;
+    private IEnumerable<Vector2> FramesOf(AudioClip clip)
+    {
+        if (clip.IsStreamed)
+        {
+            return ClipDecoder.Decode(clip);
+        }
+
+        lastUsed[clip] = Environment.TickCount64;
+        if (decoded.ContainsKey(clip))
+        {
+            return Decoded(clip);
+        }
+
+        // Let go of before: the same frames, decoded on this thread as they play, while a worker holds them whole again.
+        _ = Task.Run(() => Decoded(clip));
+        return ClipDecoder.Decode(clip);
+    }
+
+    private Vector2[] Decoded(AudioClip clip) =>
+        decoded.GetOrAdd(clip, static key => new Lazy<Vector2[]>(() => DecodeWhole(key))).Value;
+
+    // Gathered in a list of about the clip's length: collected into an array of unknown length, the frames would pass through
+    // pooled buffers as large as the clip, which the pool then keeps.
+    private static Vector2[] DecodeWhole(AudioClip clip)
+    {
+        var frames = new List<Vector2>((int)(clip.Length * SampleRate) + BlockSlack);
+        frames.AddRange(ClipDecoder.Decode(clip));
+        return [.. frames];
+    }
 
     private bool TryMix(Channel channel, Span<Vector2> frames)
     {

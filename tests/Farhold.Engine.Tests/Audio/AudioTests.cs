@@ -118,6 +118,27 @@ public sealed class AudioTests : IDisposable
         Assert.All(Listen(seconds: 0.1), frame => Assert.Equal(Vector2.Zero, frame));
     }
 
+    [Fact]
+    public void ASoundLetGoOfIsHeardTheSameAndHeldAgainWhileOneInUseStays()
+    {
+        var clip = AudioClip.Load("short")!;
+        mixer.Prepare(clip);
+        Assert.True(SpinWait.SpinUntil(() => mixer.DecodedCount == 1, TimeSpan.FromSeconds(10)));
+        source.PlayOneShot(clip);
+        var before = Listen(seconds: 0.3);
+
+        mixer.LetGoOfUnusedSince(Environment.TickCount64 - 60_000);
+        Assert.Equal(1, mixer.DecodedCount);
+        mixer.LetGoOfUnusedSince(Environment.TickCount64 + 1);
+        Assert.Equal(0, mixer.DecodedCount);
+
+        source.PlayOneShot(clip);
+        Assert.Equal(before, Listen(seconds: 0.3));
+        Assert.True(SpinWait.SpinUntil(() => mixer.DecodedCount == 1, TimeSpan.FromSeconds(10)));
+        source.PlayOneShot(clip);
+        Assert.Equal(before, Listen(seconds: 0.3));
+    }
+
     private static void AssertTone(IEnumerable<float> samples, double hertz, float amplitude)
     {
         var errors = samples.Select((sample, frame) => sample - (amplitude * Math.Sin(Math.Tau * hertz * frame / 48_000)));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -14,7 +15,8 @@ internal sealed class SvgFile : PictureFile
     private static readonly HashSet<string> Shapes =
         ["g", "use", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "image", "svg"];
 
-    private readonly string text;
+    // Kept to record the drawing and its parts when first drawn: as UTF-8, half the room of a string.
+    private readonly byte[] text;
     private readonly Rect area;
     private readonly float maxScale;
 
@@ -25,7 +27,7 @@ internal sealed class SvgFile : PictureFile
 
     public SvgFile(string name, string text)
     {
-        this.text = text;
+        this.text = Encoding.UTF8.GetBytes(text);
         var root = XElement.Parse(text);
         area = Numbers(root, "viewBox", 4) is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
@@ -53,7 +55,7 @@ internal sealed class SvgFile : PictureFile
 
     protected override float MaxScale => maxScale;
 
-    protected override SKPicture Record() => Record(XElement.Parse(text));
+    protected override SKPicture Record() => Record(Parse());
 
     private static string? PartName(XElement element) => element.Name.LocalName == "g" ? element.Attribute("id")?.Value : null;
 
@@ -81,7 +83,7 @@ internal sealed class SvgFile : PictureFile
     /// <summary>The drawing with nothing to see but one group. What the group reuses of the others stays defined.</summary>
     private XElement Isolate(string name)
     {
-        var root = XElement.Parse(text);
+        var root = Parse();
         var part = root.Elements().First(child => PartName(child) == name);
         part.Attribute("display")?.Remove();
         var others = root.Elements().Where(child => child != part && Shapes.Contains(child.Name.LocalName)).ToList();
@@ -93,6 +95,8 @@ internal sealed class SvgFile : PictureFile
 
         return root;
     }
+
+    private XElement Parse() => XElement.Load(new StreamReader(new MemoryStream(text, writable: false), Encoding.UTF8));
 
     /// <summary>Records a drawing in the coordinates of its view box.</summary>
     private SKPicture Record(XElement root)
