@@ -27,7 +27,6 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly SystemNetwork network = new();
     private readonly SceneVisits visits = new();
     private int framesSinceSceneChange = int.MaxValue;
-    private (long From, long Until)? leftBehind;
 
     public DesktopHost(ClaimedFolder folder, Size? windowSize)
     {
@@ -61,15 +60,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         application.Start();
         App.Scenes.ActiveSceneChanged += (former, active) =>
         {
-            var persistent = App.Scenes.Persistent;
-            leftBehind = visits.Enter(former == persistent ? null : former.Name, active == persistent ? null : active.Name,
-                Environment.TickCount64);
-
-            // Back from a battle, its sounds are decoded again should it be fought again, rather than held for the hour.
-            if (leftBehind is var (_, until))
-            {
-                sound?.LetGoOfUnusedSince(until);
-            }
+            visits.Enter(former.Name, active.Name, fallenBack: !App.Scenes.Loaded.Contains(former), Environment.TickCount64);
 
             // The scene that was left is garbage now, and the loading screen hides the pause. Left to itself, the collector
             // keeps the room it took in a battle: tens of megabytes more after a few of them.
@@ -85,9 +76,11 @@ internal sealed class DesktopHost : IHost, IDisposable
         window.Submit(static (canvas, _) => FrameRenderer.Play(canvas));
         switch (framesSinceSceneChange < int.MaxValue ? ++framesSinceSceneChange : 0)
         {
-            // What the scene left showed and the one entered has not shown is the former's own.
-            case FramesFromSceneChangeToForget when leftBehind is var (from, until):
+            // What the scene left showed and the one entered has not shown is the former's own. Its sounds are decoded again
+            // should it be visited again, rather than held for the hour.
+            case FramesFromSceneChangeToForget when visits.Settle() is var (from, until):
                 RasterCache.Shared.ForgetShownBetween(from, until);
+                sound?.LetGoOfUnusedSince(until);
                 break;
             case FramesFromSceneChangeToTrim:
                 window.LetGoOfUnused();
