@@ -88,13 +88,21 @@ public sealed class SoftwareMixer(Action<string> warn) : IAudioOutput, IDisposab
         }
 
         lastUsed[clip] = Environment.TickCount64;
-        if (decoded.ContainsKey(clip))
+        if (decoded.TryGetValue(clip, out var whole))
         {
-            return Decoded(clip);
+            // One still being decoded would keep this thread waiting, and the card would run dry.
+            if (whole.IsValueCreated)
+            {
+                return whole.Value;
+            }
+        }
+        else
+        {
+            // Let go of before: a worker holds the frames whole again.
+            _ = Task.Run(() => Decoded(clip));
         }
 
-        // Let go of before: the same frames, decoded on this thread as they play, while a worker holds them whole again.
-        _ = Task.Run(() => Decoded(clip));
+        // Meanwhile the same frames, decoded on this thread as they play.
         return ClipDecoder.Decode(clip);
     }
 
