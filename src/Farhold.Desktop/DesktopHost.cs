@@ -22,11 +22,17 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>By then the scene that was left has let go of its pictures.</summary>
     private const int FramesFromSceneChangeToTrim = 120;
 
+    /// <summary>A scene that stood for less was passed through on the way to another.</summary>
+    private const int PassedThroughMilliseconds = 1000;
+
     private readonly GameWindow window;
     private readonly SoundDevice? sound;
     private readonly SystemNetwork network = new();
-    private readonly SceneVisits visits = new();
+    private readonly Dictionary<string, int> entries = [];
     private int framesSinceSceneChange = int.MaxValue;
+    private long sceneEnteredAt;
+    private (string Name, long From, long Until)? lastStood;
+    private (long From, long Until)? leftBehind;
 
     public DesktopHost(ClaimedFolder folder, Size? windowSize)
     {
@@ -60,7 +66,13 @@ internal sealed class DesktopHost : IHost, IDisposable
         application.Start();
         App.Scenes.ActiveSceneChanged += (former, active) =>
         {
-            visits.Enter(former.Name, active.Name, fallenBack: !App.Scenes.Loaded.Contains(former), Environment.TickCount64);
+            OnSceneEntered(former, active);
+
+            // Back from a battle, its sounds are decoded again should it be fought again, rather than held for the hour.
+            if (leftBehind is var (_, until))
+            {
+                sound?.LetGoOfUnusedSince(until);
+            }
 
             // The scene that was left is garbage now, and the loading screen hides the pause. Left to itself, the collector
             // keeps the room it took in a battle: tens of megabytes more after a few of them.
@@ -76,11 +88,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         window.Submit(static (canvas, _) => FrameRenderer.Play(canvas));
         switch (framesSinceSceneChange < int.MaxValue ? ++framesSinceSceneChange : 0)
         {
-            // What the scene left showed and the one entered has not shown is the former's own. Its sounds are decoded again
-            // should it be visited again, rather than held for the hour.
-            case FramesFromSceneChangeToForget when visits.Settle() is var (from, until):
+            // What the scene left showed and the one entered has not shown is the former's own.
+            case FramesFromSceneChangeToForget when leftBehind is var (from, until):
                 RasterCache.Shared.ForgetShownBetween(from, until);
-                sound?.LetGoOfUnusedSince(until);
                 break;
             case FramesFromSceneChangeToTrim:
                 window.LetGoOfUnused();
@@ -123,6 +133,27 @@ internal sealed class DesktopHost : IHost, IDisposable
         sound?.Dispose();
         network.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>
+    /// Finds what the scene that was left had to itself if it was a visit from the one entered, as a battle is from the outpost:
+    /// the game comes back to a scene it has entered more often, and the pictures of that one are worth keeping while it is
+    /// away. A scene that stood for less than a moment, such as the one passed through on the way, is not counted as left.
+    /// </summary>
+    private void OnSceneEntered(Scene former, Scene active)
+    {
+        var now = Environment.TickCount64;
+        if (now - sceneEnteredAt >= PassedThroughMilliseconds)
+        {
+            lastStood = (former.Name, sceneEnteredAt, now);
+        }
+
+        var visits = entries.GetValueOrDefault(active.Name) + 1;
+        entries[active.Name] = visits;
+        sceneEnteredAt = now;
+        leftBehind = lastStood is var (name, from, until) && name != active.Name && entries.GetValueOrDefault(name) < visits
+            ? (from, until)
+            : null;
     }
 
     private void SetPaused(Application application, bool paused)
