@@ -29,6 +29,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly SoundDevice? sound;
     private readonly SystemNetwork network = new();
     private readonly Dictionary<string, int> entries = [];
+    private string? lastCounted;
     private int framesSinceSceneChange = int.MaxValue;
     private long sceneEnteredAt;
     private (string Name, long From, long Until)? lastStood;
@@ -148,9 +149,24 @@ internal sealed class DesktopHost : IHost, IDisposable
             lastStood = (former.Name, sceneEnteredAt, now);
         }
 
-        var visits = entries.GetValueOrDefault(active.Name) + 1;
-        entries[active.Name] = visits;
         sceneEnteredAt = now;
+
+        // A scene fallen back to because the one stood in closed, as the loading screen's, is stood in only while the next one
+        // loads: entering it leaves nothing behind. A scene entered again straight after itself, as a battle fought again, is one
+        // visit.
+        if (!App.Scenes.Loaded.Contains(former))
+        {
+            leftBehind = null;
+            return;
+        }
+
+        if (active.Name != lastCounted)
+        {
+            entries[active.Name] = entries.GetValueOrDefault(active.Name) + 1;
+            lastCounted = active.Name;
+        }
+
+        var visits = entries[active.Name];
         leftBehind = lastStood is var (name, from, until) && name != active.Name && entries.GetValueOrDefault(name) < visits
             ? (from, until)
             : null;
