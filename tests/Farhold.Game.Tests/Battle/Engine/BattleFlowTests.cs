@@ -205,6 +205,42 @@ public sealed class BattleFlowTests
         Assert.Empty(fight.Endings);
     }
 
+    // The automatic win decides the battle in its first tact, so the question is asked of a battle already won: leaving
+    // keeps the win and skips the results, and a battle let go on, or left unanswered, ends with the results in its place.
+    [Theory]
+    [InlineData("Yes")]
+    [InlineData("No")]
+    [InlineData(null)]
+    public void LeavingAnAutomaticWinKeepsItAndOnlyAYesSkipsTheResults(string? answer)
+    {
+        using var fight = new Skirmish();
+        fight.Controller.SetAutoWin(true);
+        fight.Begin([Gunner], [Wall]);
+
+        fight.Game.Click("Back");
+        fight.Game.WaitUntil(() => fight.Shown.Count > 0);
+        Assert.Equal([(BattleId, PlayerTeamId)], fight.Endings);
+        if (answer is not null)
+        {
+            fight.Game.Click(answer);
+        }
+
+        if (answer == "Yes")
+        {
+            fight.Game.WaitForOutpost();
+            fight.Game.Wait(3);
+            Assert.False(fight.Game.Sees("Victory"));
+        }
+        else
+        {
+            fight.Game.WaitFor("Victory", 3);
+            Assert.False(fight.Game.Sees("Leave the battle"));
+        }
+
+        Assert.Single(fight.Shown);
+        Assert.Equal((StartEnergy - Cost, 3, Loot), (fight.Count(Energy), fight.Stars, fight.Count(Credits)));
+    }
+
     [Fact]
     public void TheClosingDialogFitsTheOutcomeAndLeadsBackToTheList()
     {
