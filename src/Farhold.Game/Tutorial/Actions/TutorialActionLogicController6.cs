@@ -8,9 +8,7 @@ using Farhold.Game.Tutorial.Script;
 
 namespace Farhold.Game.Tutorial.Actions;
 
-/// <summary>
-/// On every run in the outpost, brings a room into view. Parameter: the room.
-/// </summary>
+/// <summary>On every run in the outpost, brings a room into view. Parameter: the room.</summary>
 /// <remarks>
 /// The outpost is first seen from where every room is whole and clear of the main screen's buttons. When that view holds
 /// the room, the camera goes back there and moves toward the room no further than the layout's reach, which keeps the far
