@@ -18,16 +18,18 @@ internal static class ChaptersListScreenTemplate
     // In pixels of the picture, from its centre. The trail that is painted on it runs through the same spots.
     private static readonly Vector2[] Spots = [new(-720, -290), new(-400, 110), new(0, -280), new(370, 120), new(720, -210)];
 
+    // The map covers what the title bar leaves, so that on a wide window the top of the island is not lost under the bar.
     [Template("UI/[Screen] ChaptersListScreenUI")]
     private static SceneObject Build() =>
-        Kit.Backdrop(Picture)
-            .Containing(
-                Box(
-                        Box(Box().With(new Polyline { Color = Theme.Teal, Width = 14, Stroke = (Theme.Ink, 5) }, out var line))
-                            .Named("Route").Stretch().As(out var route),
-                        Box(Spots.Select((spot, index) => Point(index + 1, spot))).Named("Points").Stretch().As(out var points))
-                    .Size(PictureSize.X, PictureSize.Y).With(new MapSheet(PictureSize)),
+        Box(
+                Kit.Backdrop(Picture).Stretch(new Insets(Top: Theme.TitleBarHeight)).Containing(
+                    Box(
+                            Box(Box().With(new Polyline { Color = Theme.Teal, Width = 14, Stroke = (Theme.Ink, 5) }, out var line))
+                                .Named("Route").Stretch().As(out var route),
+                            Box(Spots.Select((spot, index) => Point(index + 1, spot))).Named("Points").Stretch().As(out var points))
+                        .Size(PictureSize.X, PictureSize.Y).With(new MapSheet(PictureSize))),
                 Box().Named("InputLock").Stretch().With(new PointerSurface()).As(out var inputLock))
+            .Stretch()
             .With(new ChaptersListScreenUIView
             {
                 chapterItemsRoot = points,
@@ -39,7 +41,8 @@ internal static class ChaptersListScreenTemplate
     /// <summary>Starts rasterising the large picture in the background.</summary>
     internal static void PreloadPicture()
     {
-        var shares = App.ScreenSize / PictureSize;
+        var units = App.ScreenSize / Canvas.ReferenceSize;
+        var shares = (App.ScreenSize - new Vector2(0, Theme.TitleBarHeight * MathF.Min(units.X, units.Y))) / PictureSize;
         _ = Sprite.Preload([Picture], MathF.Max(shares.X, shares.Y));
     }
 

@@ -1,6 +1,7 @@
 using Farhold.Engine.Drawing;
 using Farhold.Game.House;
 using Farhold.Game.House.RoomViews;
+using Farhold.Game.Ui.MainScreen;
 
 namespace Farhold.Game.Tests.House.Outpost;
 
@@ -14,14 +15,28 @@ public sealed class ShippedOutpostTests
     public void TheFirstViewShowsEveryRoomWholeWithItsNameUncovered(int width, int height)
     {
         using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });
-        var screen = new Rect(0, 0, width, height);
+        AssertEveryRoomIsWholeAndClearOfTheBattleButton(game);
 
         Assert.All(App.Scenes.FindAll<RoomView>(), view =>
         {
-            var face = view.actionButton.Owner.RectTransform.ScreenBounds!.Value;
-            Assert.True(screen.Contains(face.Min) && screen.Contains(face.Max), $"{view.Owner} is cut.");
             game.Host.Click(view.roomName.RectTransform.ScreenBounds!.Value.Center);
             Assert.True(view.selectedObject.ActiveSelf, $"The name of {view.Owner} is covered.");
+        });
+    }
+
+    /// <summary>
+    /// Every room lies inside the window and clear of the battle button, the one button of the main screen on a plate.
+    /// The pictures of the others leave empty room above them, which may reach over the platform under a room.
+    /// </summary>
+    internal static void AssertEveryRoomIsWholeAndClearOfTheBattleButton(GameDriver game, string when = "")
+    {
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        var button = game.Find<MainScreenUIView>().MapBtn.RectTransform.ScreenBounds!.Value;
+        Assert.All(App.Scenes.FindAll<RoomView>(), view =>
+        {
+            var face = view.actionButton.Owner.RectTransform.ScreenBounds!.Value;
+            Assert.True(screen.Contains(face.Min) && screen.Contains(face.Max), $"{view.Owner} is cut{when}.");
+            Assert.False(button.Overlaps(face), $"The battle button covers {view.Owner}{when}.");
         });
     }
 

@@ -85,6 +85,23 @@ public sealed class ChapterMapTests
             && inner.MaxX <= outer.MaxX + 0.5f && inner.MaxY <= outer.MaxY + 0.5f;
     }
 
+    // The picture is cut where the window is too wide or too tall for it, and as much at its foot as under the title bar.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheTitleBarHidesNoMoreOfTheMapThanTheWindowsFootDoes(int width, int height)
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });
+        UIService.OpenChaptersList();
+        game.Step(3);
+
+        var map = game.Find<MapSheet>().RectTransform.ScreenBounds!.Value;
+        var bar = game.Find("TitleBar").RectTransform.ScreenBounds!.Value;
+        var (underTheBar, belowTheWindow) = (map.MaxY - bar.Y, -map.Y);
+        Assert.True(underTheBar <= belowTheWindow + 1, $"The bar hides {underTheBar} px of the map's top, the foot {belowTheWindow}.");
+    }
+
     [Fact]
     public void WithoutACampaignTheMapIsBareAndTheQuestsOpenOnNoChapter()
     {
