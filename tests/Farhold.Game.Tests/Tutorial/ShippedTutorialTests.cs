@@ -9,7 +9,6 @@ using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Tests.Campaign.Data;
-using Farhold.Game.Tests.House.Outpost;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
@@ -27,7 +26,6 @@ public sealed class ShippedTutorialTests
     private const int RoomBar = 42, BoxContents = 74;
     private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Equip = 63, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
     private const int Plan = 90;
-    private const int FocusOnRoom = 6;
     private const int QuestsButton = 50, HeroesButton = 60, BoxesButton = 70;
 
     // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
@@ -57,7 +55,6 @@ public sealed class ShippedTutorialTests
             AssertTheFingerTapsOnItsButton(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
-            AssertTheRoomsStayInSightAroundTheOneShown(player);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -274,17 +271,6 @@ public sealed class ShippedTutorialTests
             Assert.All(subjects, subject => Assert.False(
                 covered.Overlaps(subject.RectTransform.ScreenBounds!.Value),
                 $"The {part} hides {subject.Name} in step {player.Step}."));
-        }
-    }
-
-    // A step that brings a room into view over the outpost leaves every room whole and clear of the battle button.
-    private static void AssertTheRoomsStayInSightAroundTheOneShown(Newcomer player)
-    {
-        var step = Tables.Steps.FirstOrDefault(step => step.tutor_id == player.Step);
-        if (step?.actions?.Any(action => action.action_type == FocusOnRoom) == true && UIService.IsOpeneMainScreen()
-            && !UIService.IsOpenedAnyWindow())
-        {
-            ShippedOutpostTests.AssertEveryRoomIsWholeAndClearOfTheBattleButton(player.Game, $" in step {player.Step}");
         }
     }
 

@@ -25,12 +25,6 @@ public sealed class OutpostLayout
     /// <summary>Width over height from which a window counts as wide; 0 for none.</summary>
     public float wideAspect;
 
-    /// <summary>
-    /// How far along each axis the tutorial takes the camera from the first view toward a room that it shows there: enough
-    /// for its words to fit over the upper rooms, and too little to push the others off the window or under its buttons.
-    /// </summary>
-    public Vector2 tutorialReach;
-
     /// <summary>The corners of what the player can bring into view.</summary>
     public Vector2 min, max;
 

@@ -49,31 +49,19 @@ public sealed class CameraControll : Component
     public void UpdateFrustrum()
     {
         var position = cam.Transform.Position;
-        var inside = Inside(position);
-        if (inside != position)
-        {
-            cam.Transform.Position = inside;
-        }
-    }
-
-    /// <summary>What the camera would show if it were sent to a point, and kept inside the bounds as a drag is.</summary>
-    public Rect ViewFrom(Vector2 position)
-    {
-        var half = HalfSize;
-        return new Rect(Inside(position.WithZ(0)).XY() - half, 2 * half);
-    }
-
-    private Vector2 HalfSize => new(cam.OrthographicSize * cam.Aspect, cam.OrthographicSize);
-
-    private Vector3 Inside(Vector3 position)
-    {
-        var (halfWidth, halfHeight) = (HalfSize.X, HalfSize.Y);
+        var halfHeight = cam.OrthographicSize;
+        var halfWidth = halfHeight * cam.Aspect;
         var (lowest, highest) = (minY + halfHeight, maxY - halfHeight);
-        return position with
+        var inside = position with
         {
             X = Math.Min(Math.Max(position.X, minX + halfWidth), maxX - halfWidth),
             Y = lowest > highest ? (minY + maxY) / 2 : Math.Clamp(position.Y, lowest, highest),
         };
+
+        if (inside != position)
+        {
+            cam.Transform.Position = inside;
+        }
     }
 
     // A resized window can show past the bounds without any drag.
