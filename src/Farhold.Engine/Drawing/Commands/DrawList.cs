@@ -114,10 +114,9 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>
-    /// Clips to a rounded rectangle. Where it is not turned, it is given in the target's pixels with one radius: mapped by Skia,
-    /// its corners come out a hair apart in width and height, and GL then links a second program, for elliptical corners, for
-    /// each kind of draw that such a clip holds (the software GL keeps about a megabyte for each), though the pixels differ
-    /// by at most one level at the corners.
+    /// Clips to a rounded rectangle. Where it is not turned or stretched unevenly, it is given in the target's pixels, with one
+    /// radius: mapped by Skia, some such clips were taken for elliptical ones, and GL then linked a second program, for
+    /// elliptical corners, for each kind of draw that such a clip holds (the software GL keeps about a megabyte for each).
     /// </summary>
     private void ClipRound(SKCanvas canvas, in DrawCommand command)
     {
