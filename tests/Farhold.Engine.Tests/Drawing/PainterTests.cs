@@ -118,6 +118,46 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_rounded_clip_cuts_its_corners_wherever_it_is_moved_scaled_or_turned()
+    {
+        // Evenly scaled, the clip is handed over in pixels; stretched unevenly or turned, as it was pushed.
+        Matrix3x2[] places =
+        [
+            Matrix3x2.CreateScale(0.5f) * Matrix3x2.CreateTranslation(20, 30),
+            Matrix3x2.CreateScale(0.8f, 0.4f) * Matrix3x2.CreateTranslation(10, 40),
+            Matrix3x2.CreateScale(0.5f) * Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(75, 20),
+        ];
+
+        foreach (var place in places)
+        {
+            using var picture = Paint(painter =>
+            {
+                painter.Transform = place;
+                painter.PushClip(Square, cornerRadius: 30);
+                painter.FillRect(new Rect(-100, -100, 300, 300), Red);
+                painter.PopClip();
+                painter.Transform = Matrix3x2.Identity;
+                painter.FillRect(new Rect(0, 0, 5, 5), Green);
+            });
+
+            Shows(new Vector2(50, 50), Red);
+            Shows(new Vector2(6, 50), Red);
+            Shows(new Vector2(94, 50), Red);
+            Shows(new Vector2(50, 6), Red);
+            Shows(new Vector2(3, 3), Color.Clear);
+            Shows(new Vector2(97, 97), Color.Clear);
+            Shows(new Vector2(50, -6), Color.Clear);
+            picture.Shows(2, 2, Green);
+
+            void Shows(Vector2 local, Color expected)
+            {
+                var pixel = Vector2.Transform(local, place);
+                picture.Shows((int)pixel.X, (int)pixel.Y, expected);
+            }
+        }
+    }
+
+    [Fact]
     public void Pictures_drawn_in_one_run_land_where_each_would_land_alone()
     {
         // Each picture is turned, stretched unevenly, mirrored, tinted, faded or added as light; a dot of paint between two

@@ -113,6 +113,30 @@ internal sealed class DrawList : IDisposable
         }
     }
 
+    /// <summary>
+    /// Clips to a rounded rectangle. Where it is not turned or stretched unevenly, it is given in the target's pixels, with one
+    /// radius: mapped by Skia, some such clips were taken for elliptical ones, and GL then linked a second program, for
+    /// elliptical corners, for each kind of draw that such a clip holds (the software GL keeps about a megabyte for each).
+    /// </summary>
+    private void ClipRound(SKCanvas canvas, in DrawCommand command)
+    {
+        var (shape, radius, m) = (command.Shape, command.Radius, command.Matrix);
+        var across = float.Hypot(m.M11, m.M12);
+        if (command.IsTurned || MathF.Abs(across - float.Hypot(m.M21, m.M22)) > across / 10_000)
+        {
+            roundClip.SetRect(shape, radius, radius);
+            canvas.ClipRoundRect(roundClip, antialias: true);
+            return;
+        }
+
+        var from = Vector2.Transform(new Vector2(shape.Left, shape.Top), m);
+        var to = Vector2.Transform(new Vector2(shape.Right, shape.Bottom), m);
+        var pixels = SKRect.Create(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y), Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
+        roundClip.SetRect(pixels, radius * across, radius * across);
+        canvas.ResetMatrix();
+        canvas.ClipRoundRect(roundClip, antialias: true);
+    }
+
     // Apart, so that a frame does not pay for the closure that holds the context.
     private static Func<SKImage, SKImage?> MoverTo(GRContext gpu) => image => image.ToTextureImage(gpu);
 
@@ -158,8 +182,7 @@ internal sealed class DrawList : IDisposable
                 break;
             case DrawKind.Clip when radius > 0:
                 canvas.Save();
-                roundClip.SetRect(shape, radius, radius);
-                canvas.ClipRoundRect(roundClip, antialias: true);
+                ClipRound(canvas, command);
                 break;
             case DrawKind.Clip:
                 canvas.Save();
