@@ -12,6 +12,10 @@ public sealed class PainterTests : IDisposable
     private readonly HeadlessHost host = Launch(
         ("White.svg", White),
         ("Flag.svg", Flag),
+        ("Glow.svg", Svg("""viewBox="0 0 40 30" """, """
+            <defs><radialGradient id="g"><stop stop-color="#fc8"/><stop offset="1" stop-color="#48f" stop-opacity="0.1"/></radialGradient></defs>
+            <rect width="40" height="30" fill="url(#g)"/>
+            """)),
         ("Frame.svg", Svg("""viewBox="0 0 30 30" data-border="10 10 10 10" """, """
             <rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#fff"/>
             """)));
@@ -191,6 +195,37 @@ public sealed class PainterTests : IDisposable
             for (var x = y == 0 ? 1 : 0; x < 100; x++)
             {
                 together.Shows(x, y, apart.GetPixel(x, y));
+            }
+        }
+    }
+
+    [Fact]
+    public void Untinted_light_drawn_in_one_run_keeps_every_level_of_every_pixel()
+    {
+        // Where a run has nothing to tint, its mesh must not round the pictures' soft edges differently from a lone picture.
+        // Added light shows it level for level; pictures painted over keep a small difference of their own between the two.
+        const BlendMode blend = BlendMode.Additive;
+        Texture Draw(bool alone) => Paint(painter =>
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                (painter.Transform, painter.Blend) = (Matrix3x2.CreateRotation(0.1f * i, new Vector2(20, 15)) * Matrix3x2.CreateTranslation(5 + 50 * (i % 2), 10 + 50 * (i / 2)), blend);
+                painter.DrawSprite(Sprite.Load("Glow")!, new Rect(0.3f, 0.6f, 40, 30), Color.White);
+                if (alone)
+                {
+                    (painter.Transform, painter.Blend) = (Matrix3x2.Identity, BlendMode.Normal);
+                    painter.FillRect(new Rect(0, 0, 1, 1), Green);
+                }
+            }
+        });
+
+        using var together = Draw(alone: false);
+        using var apart = Draw(alone: true);
+        for (var y = 0; y < 100; y++)
+        {
+            for (var x = y == 0 ? 1 : 0; x < 100; x++)
+            {
+                Assert.Equal(apart.GetPixel(x, y), together.GetPixel(x, y));
             }
         }
     }

@@ -50,6 +50,7 @@ internal sealed partial class SpriteBatch : IDisposable
     public unsafe void Draw(SKCanvas canvas)
     {
         var count = run.Count;
+        var hasColors = canvas.Context is GRContext;
         if (positions.Length < 4 * count)
         {
             Array.Resize(ref positions, 8 * count);
@@ -63,6 +64,7 @@ internal sealed partial class SpriteBatch : IDisposable
             ref readonly var command = ref commands[i];
             var (shape, source, m) = (command.Shape, command.Source, command.Matrix);
             var color = command.Tint.From.WithAlpha(command.Tint.From.A * command.Opacity).ToArgb();
+            hasColors |= color != uint.MaxValue;
             Corner(4 * i, new Vector2(shape.Left, shape.Top), new SKPoint(source.Left, source.Top));
             Corner(4 * i + 1, new Vector2(shape.Right, shape.Top), new SKPoint(source.Right, source.Top));
             Corner(4 * i + 2, new Vector2(shape.Right, shape.Bottom), new SKPoint(source.Right, source.Bottom));
@@ -75,9 +77,9 @@ internal sealed partial class SpriteBatch : IDisposable
             }
         }
 
-        // The corners carry their colours even where all are white: a mesh without them is another program for GL to link, once
-        // for each kind of clip it is drawn in, and the software GL keeps about a megabyte for each. White leaves the pixels as
-        // they were.
+        // On GL the corners carry their colours even where all are white: a mesh without them is another program for GL to link,
+        // once for each kind of clip it is drawn in, and the software GL keeps about a megabyte for each. Drawn in memory, white
+        // corners would shift soft edges by a level or two, so there they are left out unless some picture is tinted.
         var (image, blend) = (First.Image!, First.Blend);
         paint.BlendMode = blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.ResetMatrix();
@@ -94,7 +96,7 @@ internal sealed partial class SpriteBatch : IDisposable
         fixed (uint* color = colors)
         fixed (ushort* corner = Corners)
         {
-            mesh = MakeMesh(SKVertexMode.Triangles, 4 * count, position, texel, color, 6 * count, corner);
+            mesh = MakeMesh(SKVertexMode.Triangles, 4 * count, position, texel, hasColors ? color : null, 6 * count, corner);
         }
 
         DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
