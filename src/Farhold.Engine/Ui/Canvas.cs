@@ -22,9 +22,11 @@ public sealed class Canvas : Renderer
 
     public override bool IsOverlay => Root.Space is CanvasSpace.Screen;
 
+    /// <summary>Screen pixels to one unit of a screen canvas.</summary>
+    public static float ScreenScale => MathF.Min(App.ScreenSize.X / ReferenceSize.X, App.ScreenSize.Y / ReferenceSize.Y);
+
     /// <summary>Screen pixels to one unit of a screen canvas; 1 in the world.</summary>
-    public float ScaleFactor =>
-        IsOverlay ? MathF.Min(App.ScreenSize.X / ReferenceSize.X, App.ScreenSize.Y / ReferenceSize.Y) : 1f;
+    public float ScaleFactor => IsOverlay ? ScreenScale : 1f;
 
     /// <summary>Null for a world canvas while there is no camera.</summary>
     public Vector2? ScreenToWorld(Vector2 screenPoint) => IsOverlay ? screenPoint : Camera.Main?.ScreenToWorld(screenPoint).XY();

@@ -41,8 +41,7 @@ internal static class ChaptersListScreenTemplate
     /// <summary>Starts rasterising the large picture in the background.</summary>
     internal static void PreloadPicture()
     {
-        var units = App.ScreenSize / Canvas.ReferenceSize;
-        var shares = (App.ScreenSize - new Vector2(0, Theme.TitleBarHeight * MathF.Min(units.X, units.Y))) / PictureSize;
+        var shares = (App.ScreenSize - new Vector2(0, Theme.TitleBarHeight * Canvas.ScreenScale)) / PictureSize;
         _ = Sprite.Preload([Picture], MathF.Max(shares.X, shares.Y));
     }
 
