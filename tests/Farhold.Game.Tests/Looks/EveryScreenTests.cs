@@ -25,7 +25,7 @@ namespace Farhold.Game.Tests.Looks;
 /// <summary>Every screen, window and overlay with the shipped data. The pictures are for people to look at.</summary>
 public sealed class EveryScreenTests
 {
-    private const int BossBattle = 208, TeamLevel = 24;
+    private const int BossBattle = 208, TeamLevel = 24, Hoard = 9_999_999;
 
     private static readonly int[] Team = [2, 4, 1, 3, 5];
 
@@ -203,8 +203,18 @@ public sealed class EveryScreenTests
         gallery.Picture("boxes", UIService.OpenChestListWindow);
         foreach (var box in boxes)
         {
-            var contents = game.Get<IChestController>().GetChestInfo(box);
-            gallery.Picture($"box-{box}-contents", () => UIService.OpenChestInformationWindow(contents));
+            var contents = game.Get<IChestController>().GetChestInfo(box)!;
+
+            // The widest holding of seven figures, for this picture only.
+            var inventory = game.Get<IInventoryController>();
+            var hoards = contents.items.Select(row => row.item_id).Distinct()
+                .ToDictionary(id => id, id => Hoard - inventory.GetCountItems(id));
+            gallery.Picture($"box-{box}-contents", () =>
+            {
+                hoards.ToList().ForEach(pair => game.Give(pair.Key, pair.Value));
+                UIService.OpenChestInformationWindow(contents);
+            });
+            hoards.ToList().ForEach(pair => inventory.SpentItem(pair.Key, pair.Value, InventoryItemSpender.Cheat));
             gallery.Picture($"box-{box}-open", () =>
             {
                 UIService.OpenChestWindow(box, isSingle: false);

@@ -128,14 +128,17 @@ public sealed class ChestWindowTests : IDisposable
         Assert.False(UIService.IsOpenedAnyWindow());
     }
 
-    [Fact]
-    public void ALateGameHoardStillFitsUnderItsIcon()
+    // Nines are the widest figures.
+    [Theory]
+    [InlineData(730088)]
+    [InlineData(9999999)]
+    public void ALateGameHoardStillFitsUnderItsIcon(int held)
     {
-        game.Give(Credits, 730088);
+        game.Give(Credits, held);
         UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Gear));
         game.Wait(0.3);
 
-        var hoard = game.Find("Entries").FindAllBelow<Label>().Single(label => label.Text == "x730088");
+        var hoard = game.Find("Entries").FindAllBelow<Label>().Single(label => label.Text == $"x{held}");
         Assert.True(hoard.Layout.FontSize >= Theme.SmallestText, $"The count shrank to {hoard.Layout.FontSize}.");
         game.AssertTextsFit();
     }

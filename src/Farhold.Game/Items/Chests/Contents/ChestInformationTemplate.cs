@@ -10,7 +10,7 @@ internal static class ChestInformationTemplate
     [Template("UI/[Window] ChestInformationUI")]
     private static SceneObject Build()
     {
-        var window = Kit.Window(1720,
+        var window = Kit.Window(1788,
                 Kit.Title(out var title),
                 Row(
                         Column(
@@ -51,10 +51,12 @@ internal static class ChestInformationTemplate
         Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
             .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new(BuildRow), groupRoot = rows, title = title });
 
-    // A cell wide enough for a late-game holding of six figures under its icon at the smallest text.
-    private const float CellSize = 144;
+    // A cell wide enough for a holding of seven figures under its icon at the smallest text, and beside it room for the
+    // chance, which is at the smallest text already in English.
+    private const float CellSize = 160;
+    private const float ColumnWidth = 384;
 
-    private static SceneObject Rows() => Grid(356, CellSize, columns: 3).Spaced(12).Aligned(Anchor.TopLeft);
+    private static SceneObject Rows() => Grid(ColumnWidth, CellSize, columns: 3).Spaced(12).Aligned(Anchor.TopLeft);
 
     private static SceneObject BuildRow() =>
         Row(
