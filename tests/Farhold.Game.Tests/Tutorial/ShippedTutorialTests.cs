@@ -26,7 +26,7 @@ public sealed class ShippedTutorialTests
     private const int RoomBar = 42, BoxContents = 74;
     private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Equip = 63, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
     private const int Plan = 90;
-    private const int QuestsButton = 50, HeroesButton = 60, BoxesButton = 70;
+    private const int QuestsButton = 50, HeroesButton = 60, Captain = 61, BoxesButton = 70;
 
     // Steps that only a relaunch reaches. To quit in one of them is to quit twice in the same lesson.
     private static readonly int[] WaysBack = [11, 31, 52, 53, 56, 72, 73, 75];
@@ -222,6 +222,20 @@ public sealed class ShippedTutorialTests
 
         List<BattleBrawlDataModel.EnemyBattleStaticData> Enemies() =>
             player.Game.Get<IChaptersComplexStaticDataManager>().GetBattleInfo(FirstBattle)!.enemies;
+    }
+
+    // On a squarer screen the crew's list leaves room below it, and the card that points out the captain hides none of them.
+    [Fact]
+    public void WhereTheScreenHasRoomTheCardHidesNoneOfTheCrew()
+    {
+        using var player = new Newcomer(new() { ScreenSize = new(1024, 768) });
+        player.PlayUntil(() => player.Step == Captain && player.Game.Sees("Tutorial > Finger"));
+        player.Game.Wait(1);
+
+        var card = player.Game.Find<HandArrangement>().Card!.ScreenBounds!.Value;
+        var crew = player.Game.Find("Hero1").Parent!.Children;
+        Assert.Equal(10, crew.Count);
+        Assert.All(crew, hero => Assert.False(card.Overlaps(hero.RectTransform.ScreenBounds!.Value), $"The card hides {hero.Name}."));
     }
 
     // The card may hide anything but what the hand points at, the name of the window around it, and what the step speaks of:

@@ -188,7 +188,9 @@ public sealed class HandArrangement : Component
 
     // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge;
     // the first of these that hides no words is taken, such as the top edge over a room whose earnings are collected, which
-    // leaves the names of the rooms below in sight. In a window too high for any, the top edge would hide the window's name,
+    // leaves the names of the rooms below in sight. Failing those, the bottom edge, where a screen may have room to spare
+    // below its list, as the crew's on a squarer screen; otherwise the first of the three that leaves the target and the
+    // window's name clear, hiding words if it must. In a window too high for any, the top edge would hide the window's name,
     // so the card goes above the name, smaller if it must be, in the left corner, which leaves the title bar's counters in
     // sight: under the name lies what the window is about. It hangs there only as a last resort.
     private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit, List<Rect> words)
@@ -208,6 +210,11 @@ public sealed class HandArrangement : Component
                 {
                     return;
                 }
+            }
+
+            if (hidesNoWords && TryPlace(Vector2.Clamp(centre with { Y = -reach.Y }, -reach, reach), 1, hidesNoWords))
+            {
+                return;
             }
         }
 
