@@ -75,6 +75,11 @@ public sealed class PhraseTests
     public void AShortenedLevelStandsApartFromItsNumber() =>
         English.Concat(Russian).Must(phrase => !LevelRunOn.IsMatch(phrase.Value));
 
+    // The rest of the texts quote as “this” and «это»; a typewriter's mark among them looks like a slip.
+    [Fact]
+    public void AQuotationHasTheMarksOfItsLanguage() =>
+        English.Concat(Russian).Must(phrase => !phrase.Value.Contains('"'));
+
     [Fact]
     public void AbilityTextsShowNoNegativeFigure() =>
         Abilities.Must(ability => !English[ability.description].Contains(ability.damage_koeff > 0 ? "%HEAL%" : "%DAMAGE%"));
