@@ -2,6 +2,7 @@ using Farhold.Engine.Animation.Skeletons;
 using Farhold.Engine.Drawing;
 using Farhold.Game.Battle.View.Effects;
 using Farhold.Game.Battle.View.Hud;
+using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Persons.Characters;
 using static Farhold.Game.Tests.Battle.Skirmish;
 
@@ -179,10 +180,18 @@ public sealed class BattlePlaybackTests
         fight.Begin([Gunner], [Wall]);
 
         var view = Camera.Main!.VisibleArea;
-        var backdrop = fight.Game.Find("LandingFlats").Require<SpriteRenderer>().Bounds;
+        var renderer = fight.Game.Find("LandingFlats").Require<SpriteRenderer>();
+        var backdrop = renderer.Bounds;
 
         Assert.True(view.Contains(new Vector2(-17, -8)) && view.Contains(new Vector2(17, 8)));
         Assert.True(backdrop.Contains(view.Min * 0.999f) && backdrop.Contains(view.Max * 0.999f));
+
+        // The backdrop is drawn ahead at the click, before this camera exists: at any other size that drawing is wasted.
+        var pixelsPerUnit = renderer.Sprite!.PixelsPerUnit;
+        Assert.Equal(
+            BattleCamera.ScaleOf(pixelsPerUnit) * renderer.Transform.WorldScale.X,
+            BattleCamera.BackdropScaleOf(pixelsPerUnit, App.ScreenSize),
+            precision: 5);
     }
 
     private static Skeleton Figure(SceneObject model) => model.Require<SkeletonRenderer>().Skeleton;

@@ -1,6 +1,7 @@
 using Farhold.Game.Battle.Engine.Results;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View;
+using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Logging;
 using Farhold.Game.Core.SceneFlow;
@@ -146,6 +147,7 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
         }
 
         windows.CloseAllScreensAndMain();
+        _ = BattleLevelController.PrepareAhead(store.LocationBackPrfName);
         scenes.OnLoadedScene += OnLoadedBattleScene;
         scenes.LoadScene(Constants.Scenes.Battle, isAoutoShow: false);
     }

@@ -18,6 +18,16 @@ public sealed class BattleCamera(Transform backdrop, float fieldWidth) : Compone
     public static float ScaleOf(float picturePixelsPerUnit) =>
         (Camera.Main?.PixelsPerUnit ?? picturePixelsPerUnit) / picturePixelsPerUnit;
 
+    /// <summary>
+    /// Screen pixels for each pixel of a backdrop's picture, as a battle on a screen of that size will show it: known before the
+    /// battle's camera exists.
+    /// </summary>
+    public static float BackdropScaleOf(float picturePixelsPerUnit, Vector2 screen)
+    {
+        var (halfHeight, cover, _) = FitTo(screen, FieldWidth);
+        return screen.Y / (2 * halfHeight) / picturePixelsPerUnit * cover;
+    }
+
     protected override void OnCreated()
     {
         camera = Owner.Require<Camera>();
@@ -34,11 +44,20 @@ public sealed class BattleCamera(Transform backdrop, float fieldWidth) : Compone
         }
 
         fittedScreen = App.ScreenSize;
-        var height = MathF.Max(FieldHeight, fieldWidth / camera.Aspect);
-        var cover = MathF.Max(1, MathF.Max(height * camera.Aspect / BackdropSize.X, height / BackdropSize.Y));
-        var slack = (BackdropSize.Y * cover - height) / 2;
-        camera.OrthographicSize = height / 2;
-        Transform.LocalPosition = new Vector3(0, MathF.Max(CentreY, -slack), 0);
+        (camera.OrthographicSize, var cover, var y) = FitTo(fittedScreen, fieldWidth);
+        Transform.LocalPosition = new Vector3(0, y, 0);
         backdrop.LocalScale = new Vector3(cover);
+    }
+
+    /// <returns>
+    /// Half the height in view, the backdrop's scale, and how far above the field's middle the camera stands, in world units.
+    /// </returns>
+    private static (float HalfHeight, float Cover, float Y) FitTo(Vector2 screen, float fieldWidth)
+    {
+        var aspect = screen.X / screen.Y;
+        var height = MathF.Max(FieldHeight, fieldWidth / aspect);
+        var cover = MathF.Max(1, MathF.Max(height * aspect / BackdropSize.X, height / BackdropSize.Y));
+        var slack = (BackdropSize.Y * cover - height) / 2;
+        return (height / 2, cover, MathF.Max(CentreY, -slack));
     }
 }

@@ -28,11 +28,22 @@ public sealed class BattleLevelController : Component
     public void Init(string bgPrfName)
     {
         StopWaiting();
-        this.bgPrfName = bgPrfName.Length > 0 ? bgPrfName : DefaultBackdrop;
+        this.bgPrfName = NameOrDefault(bgPrfName);
         (isLoadBgInProgress, timeLoadRemaining) = (true, MAX_TIME_LOAD_BG);
         prefabLoadManager.OnPrefabAssetLoaded += OnPrefabAssetLoadedHandler;
         prefabLoadManager.LoadPrefabAssetAsync(Constants.Path.BattleBackgroundPrefabsFromResources + this.bgPrfName);
     }
+
+    /// <summary>
+    /// Starts drawing a backdrop off the main thread, at the size the battle will show it, as soon as the battle is asked for.
+    /// The picture is then ready, or nearly, by the time the battle's scene has loaded and placed it, instead of only beginning
+    /// then: the first time a backdrop is shown, that drawing is the longest part of entering the battle.
+    /// </summary>
+    /// <param name="bgPrfName">The backdrop's name; empty for <see cref="DefaultBackdrop"/>.</param>
+    public static Task PrepareAhead(string bgPrfName) =>
+        Sprite.Load(Constants.Path.BattleBackgroundPrefabsFromResources + NameOrDefault(bgPrfName)) is { } picture
+            ? picture.Preload(BattleCamera.BackdropScaleOf(picture.PixelsPerUnit, App.ScreenSize))
+            : Task.CompletedTask;
 
     protected override void OnUpdate()
     {
@@ -75,6 +86,8 @@ public sealed class BattleLevelController : Component
         backdrop.SetActive(true);
         OnInited?.Invoke();
     }
+
+    private static string NameOrDefault(string bgPrfName) => bgPrfName.Length > 0 ? bgPrfName : DefaultBackdrop;
 
     private void StopWaiting()
     {
