@@ -27,6 +27,8 @@ internal sealed class Session : IDisposable
 
     public Session(string dataFolder)
     {
+        // As the game does when it starts.
+        Launcher.WarmUp();
         folder = ClaimedFolder.Claim(dataFolder);
         host = new DesktopHost(folder, WindowSize);
         var options = Launcher.Describe(new ProgramOptions(dataFolder, WindowSize, IsDev: false, Scene: null));

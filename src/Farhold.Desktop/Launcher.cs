@@ -17,10 +17,7 @@ internal static class Launcher
 
     public static void Play(ProgramOptions options)
     {
-        // These run while the window opens.
-        _ = Json.WarmUp();
-        _ = FrameRenderer.WarmUp();
-
+        WarmUp();
         var launch = Describe(options);
         using var folder = ClaimedFolder.Claim(options.DataFolder);
         using var signals = new QuitSignals();
@@ -35,6 +32,13 @@ internal static class Launcher
 
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => application.Log.Error($"{crash.ExceptionObject}");
         host.Run(application, signals);
+    }
+
+    /// <summary>Starts the work that runs on workers while the window opens.</summary>
+    public static void WarmUp()
+    {
+        _ = Json.WarmUp();
+        _ = FrameRenderer.WarmUp();
     }
 
     public static LaunchOptions Describe(ProgramOptions options)
