@@ -48,6 +48,18 @@ public sealed class CounterTests : IDisposable
         Assert.Equal(("3/3", 0.25f), (Reading(Builder), Counter(Credits).progressBar!.FillAmount));
     }
 
+    // A count reads to its last figure, up to the most that it can hold.
+    [Theory]
+    [InlineData(Credits, 999_999_999)]
+    [InlineData(Crystals, int.MaxValue)]
+    public void AHoardReadsToItsLastFigure(int item, int count)
+    {
+        game.Give(item, count);
+        game.Step();
+
+        Assert.Equal(count.ToString(), Reading(item));
+    }
+
     [Theory]
     [InlineData(Energy, "Battery", true)]
     [InlineData(Builder, "Hire a builder", false)]
