@@ -133,7 +133,10 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
     /// <inheritdoc cref="PointOn(string, int)"/>
     public Vector2 PointOn(SceneObject target) => Aim(target.ToString(), () => target.ActiveInHierarchy ? [target] : [], 0);
 
-    /// <summary>Fails if an active text is too large for its rectangle, or has a letter or picture that is missing.</summary>
+    /// <summary>
+    /// Fails if an active text is too large for its rectangle, has a letter or picture that is missing, or has grown out of its
+    /// row or column or under a picture drawn after it.
+    /// </summary>
     public void AssertTextsFit()
     {
         var faults = Flaws.OfFit().ToList();

@@ -15,7 +15,7 @@ public sealed class AutoCollectorUIView : ItemCounterUIView
 
     public required Sprite? nonactiveIcon { get; init; }
 
-    public override void SetValue(float value)
+    public override void SetValue(double value)
     {
     }
 

@@ -10,7 +10,7 @@ public interface IItemCounterUIView : IViewUI, IGameLifeCycle
 
     void SetItemId(int itemId, string iconName);
 
-    void SetValue(float value);
+    void SetValue(double value);
 
     /// <summary>Where rewards fly to, in world space.</summary>
     Vector3 GetPosition();

@@ -8,6 +8,9 @@ public static class ItemCounterTemplate
 {
     private const float BarHeight = 12;
 
+    // Wide enough that the most an item count can hold, ten figures, fits between the icon and the plus at the smallest size.
+    private const float Width = 340;
+
     // The third of the night indigos: lighter than the capsule, so that the empty part of a store reads as part of its bar.
     private static readonly Color Groove = Color.Rgb(0x39407c);
 
@@ -28,7 +31,7 @@ public static class ItemCounterTemplate
                 plus)
             .With(new IconAndCountUIElement { Icon = icon, Count = count }, out var iconAndCount);
 
-        return element.Size(300, 88).Clickable(out var button)
+        return element.Size(Width, 88).Clickable(out var button)
             .With(new ItemCounterUIView { iconAndCount = iconAndCount, button = button, progressBar = fill });
     }
 }

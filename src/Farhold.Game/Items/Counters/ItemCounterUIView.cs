@@ -48,7 +48,7 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
         progressBar?.Color = itemId == EnergyItemId ? Theme.Teal : Theme.Amber;
     }
 
-    public virtual void SetValue(float value)
+    public virtual void SetValue(double value)
     {
         iconAndCount.SetValue(value);
         UpdateProgressBar(value);
@@ -99,12 +99,12 @@ public class ItemCounterUIView : AbstractWindow, IItemCounterUIView
         }
     }
 
-    private void UpdateProgressBar(float value)
+    private void UpdateProgressBar(double value)
     {
         if (progressBar is not null && Constants.Convert.ResourceToAttribute.TryGetValue(ItemId, out var attribute))
         {
             var capacity = houseController.GetMaxCapacity(attribute);
-            progressBar.FillAmount = capacity > 0 ? value / capacity : 0;
+            progressBar.FillAmount = capacity > 0 ? (float)(value / capacity) : 0;
             progressBar.Owner.Parent!.SetActive(true);
         }
     }

@@ -64,10 +64,10 @@ public class IconAndCountUIElement : Component
 
     public void SetCountItems(int count) => (Count.Text, CountVal) = ($"x{count}", count);
 
-    /// <summary>Shows a bare number; for builders, how many of them are free.</summary>
-    public void SetValue(float count)
+    /// <summary>Shows a bare number; for builders, how many of them are free. A double holds every count to the last figure.</summary>
+    public void SetValue(double count)
     {
-        var number = ((double)count).ToString("0.###");
+        var number = count.ToString("0.###");
         Count.Text = item?.resource_id == Constants.Items.Builder
             ? $"{Services.Resolve<IBuildersManager>().FreeBuildersCount}/{number}"
             : number;

@@ -48,6 +48,20 @@ public sealed class CounterTests : IDisposable
         Assert.Equal(("3/3", 0.25f), (Reading(Builder), Counter(Credits).progressBar!.FillAmount));
     }
 
+    // A count reads to its last figure, up to the ten of the most that it can hold, and stays between the icon and the plus.
+    [Theory]
+    [InlineData(Credits, 999_999_999)]
+    [InlineData(Credits, 1_000_000_000)]
+    [InlineData(Crystals, int.MaxValue)]
+    public void AHoardReadsToItsLastFigureBetweenTheIconAndThePlus(int item, int count)
+    {
+        game.Give(item, count);
+        game.Step();
+
+        Assert.Equal(count.ToString(), Reading(item));
+        game.AssertTextsFit();
+    }
+
     [Theory]
     [InlineData(Energy, "Battery", true)]
     [InlineData(Builder, "Hire a builder", false)]
