@@ -70,9 +70,12 @@ internal static class Flaws
         return null;
     }
 
-    // Stretched over its whole parent, it is a shade, a frame or the face of another state, and covers on purpose.
+    // Stretched over its whole parent, it is a shade, a frame or the face of another state, and covers on purpose. Inset to a
+    // part of the parent, it is a panel like any other.
     private static bool Veils(SceneObject cover) =>
-        cover.Transform is RectTransform { AnchorMin: { X: 0, Y: 0 }, AnchorMax: { X: 1, Y: 1 } };
+        cover.Transform is RectTransform { AnchorMin: { X: 0, Y: 0 }, AnchorMax: { X: 1, Y: 1 } } stretched
+        && stretched.Parent is RectTransform parent && stretched.ScreenBounds is { } area && parent.ScreenBounds is { } whole
+        && Holds(area, whole);
 
     private static bool Paints(Graphic graphic) => graphic is { IsRunning: true, IsDoomed: false }
         && graphic.Color.A * graphic.RenderedAlpha > 0

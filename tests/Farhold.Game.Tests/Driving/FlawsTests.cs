@@ -38,4 +38,14 @@ public sealed class FlawsTests : IDisposable
 
         Assert.Empty(Flaws.OfFit());
     }
+
+    // Anchored to the whole parent but inset to a part of it, a picture is a panel beside the text, not a shade over it.
+    [Fact]
+    public void APanelStretchedOverPartOfTheParentIsCaughtOverTheText()
+    {
+        ScreenCanvas(Box(Kit.Text("Locked"), Plate(Theme.Green).Stretch(new Insets(Left: 150))).Size(300, 88)).Spawn();
+        host.Step();
+
+        Assert.Contains("runs under", Assert.Single(Flaws.OfFit()));
+    }
 }
