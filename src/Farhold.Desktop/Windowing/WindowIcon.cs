@@ -1,11 +1,11 @@
 using Farhold.Engine;
+using Farhold.Engine.Drawing.Pictures;
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Farhold.Desktop.Windowing;
 
-/// <summary>Gives the window its icon without holding up the first frame: a process's first drawing parses slowly.</summary>
+/// <summary>Gives the window its icon without holding up the first frame.</summary>
 internal static class WindowIcon
 {
     private const string Resource = "Sprites/window_icon";
@@ -19,10 +19,10 @@ internal static class WindowIcon
 
     private static SKBitmap Draw(string file)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(file) ?? throw new InvalidDataException($"{file} is not a drawing.");
+        var picture = PictureFile.Open(file).Recording;
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
         surface.Canvas.Scale(Side / picture.CullRect.Width, Side / picture.CullRect.Height);
+        surface.Canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
         surface.Canvas.DrawPicture(picture);
 
         var icon = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);

@@ -25,8 +25,13 @@ internal abstract class PictureFile
     /// <summary>The scale beyond which the picture has no more detail to give.</summary>
     protected abstract float MaxScale { get; }
 
-    public static PictureFile Open(string file) =>
-        Opened.GetOrAdd(file, static file => Path.GetExtension(file) == ".svg" ? new SvgFile(file) : new BitmapFile(file));
+    /// <summary>The whole picture as it is played back.</summary>
+    public SKPicture Recording => recording.Value;
+
+    /// <summary>An SVG file is played back from the recording the build left beside it, where there is one.</summary>
+    public static PictureFile Open(string file) => Opened.GetOrAdd(file, static file => Path.GetExtension(file) == ".svg"
+        ? RecordedFile.Beside(file) ?? (PictureFile)new SvgFile(file)
+        : new BitmapFile(file));
 
     /// <summary>A rectangle of the picture, in the file's coordinates.</summary>
     public Picture Crop(Rect region) =>

@@ -53,7 +53,16 @@ internal sealed class SvgFile : PictureFile
 
     public override IReadOnlyList<Sprite> Parts { get; }
 
+    /// <summary>The view box.</summary>
+    public Rect Area => area;
+
+    /// <inheritdoc cref="PictureFile.MaxScale"/>
+    public float Limit => maxScale;
+
     protected override float MaxScale => maxScale;
+
+    /// <summary>A part's drawing on its own, recorded afresh.</summary>
+    public SKPicture RecordPart(string name) => Record(Isolate(name));
 
     protected override SKPicture Record() => Record(Parse());
 
@@ -74,7 +83,7 @@ internal sealed class SvgFile : PictureFile
     private Sprite CreatePart(XElement group)
     {
         var name = PartName(group)!;
-        var recording = new Lazy<SKPicture>(() => Record(Isolate(name)));
+        var recording = new Lazy<SKPicture>(() => RecordPart(name));
         var region = new Lazy<Rect>(() => Rasteriser.FindPainted(recording.Value, area));
         var picture = new RecordedPicture(recording, region, MaxScale, RasterCache.Shared);
         return new Sprite(name, picture, PivotOf(group) ?? Whole.Origin, Whole.PixelsPerUnit);
