@@ -54,20 +54,28 @@ public sealed class RecordedFileTests : IDisposable
         Assert.Empty(warnings);
     }
 
+    // The recording's count of parts lies after its header, the view box, the origin, pixels per unit, border and greatest scale.
     [Theory]
-    [InlineData(true, "another version")]
-    [InlineData(false, "cannot be read")]
-    public void A_recording_that_does_not_match_its_drawing_gives_way_to_it(bool drawingChanged, string warning)
+    [InlineData("drawing changed", "another version")]
+    [InlineData("truncated", "cannot be read")]
+    [InlineData("part count garbled", "cannot be read")]
+    public void A_recording_that_does_not_match_its_drawing_gives_way_to_it(string damage, string warning)
     {
         var file = Record(Figure);
-        if (drawingChanged)
+        var recording = Path.ChangeExtension(file, RecordedFile.Extension);
+        var bytes = File.ReadAllBytes(recording);
+        switch (damage)
         {
-            File.AppendAllText(file, "<!-- changed -->");
-        }
-        else
-        {
-            var recording = Path.ChangeExtension(file, RecordedFile.Extension);
-            File.WriteAllBytes(recording, File.ReadAllBytes(recording)[..200]);
+            case "drawing changed":
+                File.AppendAllText(file, "<!-- changed -->");
+                break;
+            case "truncated":
+                File.WriteAllBytes(recording, bytes[..200]);
+                break;
+            default:
+                BitConverter.TryWriteBytes(bytes.AsSpan(64), -1);
+                File.WriteAllBytes(recording, bytes);
+                break;
         }
 
         var picture = PictureFile.Open(file);

@@ -35,7 +35,14 @@ internal sealed class RecordedFile : PictureFile
         maxScale = reader.ReadSingle();
         Whole = new Sprite(Path.GetFileNameWithoutExtension(svgFile), Crop(area), origin, pixelsPerUnit, border);
 
-        var parts = new (string Name, Vector2 Origin, Rect Region)[reader.ReadInt32()];
+        // A damaged count must not ask for more parts than the file has bytes.
+        var count = reader.ReadInt32();
+        if (count < 0 || count > reader.BaseStream.Length - reader.BaseStream.Position)
+        {
+            throw new FormatException($"It counts {count} parts.");
+        }
+
+        var parts = new (string Name, Vector2 Origin, Rect Region)[count];
         for (var i = 0; i < parts.Length; i++)
         {
             parts[i] = (reader.ReadString(), ReadVector(reader), ReadRect(reader));
