@@ -93,7 +93,8 @@ internal sealed class RecordedFile : PictureFile
                 return new RecordedFile(svgFile, file, reader);
             }
 
-            App.Log.Warning($"{file} was recorded from another version of its drawing, which is read instead.");
+            App.Log.Warning(
+                $"{file} was made of another version of its drawing, or by another version of the game, so the drawing is read instead.");
         }
         catch (Exception error) when (error is IOException or FormatException)
         {
