@@ -62,7 +62,8 @@ internal sealed class RecordedFile : PictureFile
 
         Parts = [.. parts.Select((part, i) => new Sprite(
             part.Name,
-            new RecordedPicture(new Lazy<SKPicture>(() => Play(i + 1)), new Lazy<Rect>(part.Region), maxScale, RasterCache.Shared),
+            new RecordedPicture(
+                new Lazy<SKPicture>(() => Play(i + 1)), new Lazy<Rect>(part.Region), maxScale, RasterCache.Shared),
             part.Origin,
             pixelsPerUnit))];
     }
@@ -94,7 +95,7 @@ internal sealed class RecordedFile : PictureFile
             }
 
             App.Log.Warning(
-                $"{file} was made of another version of its drawing, or by another version of the game, so the drawing is read instead.");
+                $"{file} was made of another version of its drawing, or by another version of the game; the drawing is read.");
         }
         catch (Exception error) when (error is IOException or FormatException)
         {
