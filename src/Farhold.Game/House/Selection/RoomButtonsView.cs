@@ -88,7 +88,9 @@ public sealed class RoomButtonsView : AbstractWindow, IRoomButtonsView, ITick
             if (room.Unlocked || entry.button_action == RoomStaticButtonAcionType.Info)
             {
                 var button = CreateButton(buttonPrefab, entry.button_action, entry.button_icon);
-                button.icon.Owner.Parent!.Containing(Kit.Text(CaptionOf(entry.button_action, room.Unlocked)));
+                // A room whose first build runs is managed from its window like a built one; "Build" would ask for it again.
+                var isBuilt = room.Unlocked || room.State.Operation == RoomOperation.Buy;
+                button.icon.Owner.Parent!.Containing(Kit.Text(CaptionOf(entry.button_action, isBuilt)));
                 createdButtons.Add(button.Owner);
             }
         }

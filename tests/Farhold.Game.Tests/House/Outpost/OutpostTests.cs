@@ -133,6 +133,7 @@ public sealed class OutpostTests : IDisposable
     {
         Request("Workshop");
         Assert.Equal((350, 0), (services.Count(Credits), FreeBuilders));
+        Assert.Equal(["Workshop", "Manage"], Bar.Take(2));
 
         services.Relaunch(after: TimeSpan.FromSeconds(15));
         Arrive();
