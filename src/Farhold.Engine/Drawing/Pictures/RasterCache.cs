@@ -12,7 +12,7 @@ namespace Farhold.Engine.Drawing.Pictures;
 internal sealed class RasterCache(long budget, TimeSpan grace)
 {
     /// <summary>The budget of a window, in pictures of its size: enough for the outpost, a screen above it and their small change.</summary>
-    private const int Screenfuls = 14;
+    private const int Screenfuls = 12;
 
     /// <summary>How long a bitmap prepared ahead is kept for its first showing.</summary>
     private static readonly TimeSpan PreparedLife = TimeSpan.FromSeconds(30);
