@@ -16,7 +16,7 @@ internal static class SettingsWindowTemplate
                     Kit.RoundButton(out var previous, "ui_arrow_left", size: 80).Named("PreviousLanguage"),
                     Kit.Text(out var language, Theme.Heading.In(Theme.Amber)).Width(260),
                     Kit.RoundButton(out var next, "ui_arrow_right", size: 80).Named("NextLanguage")),
-                Footer(out var id, out var version, out var copy),
+                Footer(out var id, out var version, out var copy, out var copyIcon),
                 Kit.CloseButton())
             .With(new SettingsWindowUIView
             {
@@ -25,18 +25,20 @@ internal static class SettingsWindowTemplate
                 NextLanguage = next,
                 PreviousLanguage = previous,
                 ClipBoardButton = copy,
+                ClipBoardIcon = copyIcon,
                 LanguageCaption = language,
                 Version = version,
                 UiidText = id,
             });
 
-    private static SceneObject Footer(out Label id, out Label version, out Button copy)
+    private static SceneObject Footer(out Label id, out Label version, out Button copy, out Image copyIcon)
     {
         var look = Theme.Caption.Left.OneLine;
         var facts = Column(
             Kit.Text(out id, look),
             Row(Kit.Text("##settings_version", look), Kit.Text(out version, look)).Spaced(10));
-        return Row(facts.Aligned(Anchor.Left).Flex(), Kit.RoundButton(out copy, "ui_copy", ButtonColor.Slate, 80).Named("CopyId"))
+        return Row(facts.Aligned(Anchor.Left).Flex(), Kit.RoundButton(out copy, out copyIcon, SettingsWindowUIView.CopyIcon, ButtonColor.Slate, 80)
+                .Named("CopyId"))
             .Padded((28, 0)).Spaced(16).Fill();
     }
 

@@ -18,6 +18,10 @@ public sealed class SettingsWindowUIView : AbstractWindow, ISettingsWindowUIView
 {
     [Inject] private readonly IAudioManager audioManager = null!;
 
+    public const string CopyIcon = "ui_copy", CopiedIcon = "ui_check";
+
+    private const float CopiedSeconds = 2;
+
     private bool isSet;
 
     public static string Uiid => App.Device.Id;
@@ -31,6 +35,9 @@ public sealed class SettingsWindowUIView : AbstractWindow, ISettingsWindowUIView
     public required Button PreviousLanguage { get; init; }
 
     public required Button ClipBoardButton { get; init; }
+
+    /// <summary>Shows a check mark for a while after the id has been copied.</summary>
+    public required Image ClipBoardIcon { get; init; }
 
     public required Label LanguageCaption { get; init; }
 
@@ -52,7 +59,7 @@ public sealed class SettingsWindowUIView : AbstractWindow, ISettingsWindowUIView
             MusicToggle.Changed += OnMusicChange;
             NextLanguage.Clicked += () => StepLanguage(tables => tables.NextLanguage());
             PreviousLanguage.Clicked += () => StepLanguage(tables => tables.PreviousLanguage());
-            ClipBoardButton.Clicked += () => App.Device.Clipboard = Uiid;
+            ClipBoardButton.Clicked += CopyUiid;
         }
 
         UpdateUI();
@@ -69,6 +76,20 @@ public sealed class SettingsWindowUIView : AbstractWindow, ISettingsWindowUIView
     {
         toggle.IsOn = value;
         toggle.Owner.Require<ToggleStates>().ForceValueChanged(value);
+    }
+
+    private void CopyUiid()
+    {
+        App.Device.Clipboard = Uiid;
+        StopRoutines(nameof(ShowCopied));
+        StartRoutine(ShowCopied());
+    }
+
+    private IEnumerator<Wait> ShowCopied()
+    {
+        ClipBoardIcon.Sprite = Theme.Icon(CopiedIcon);
+        yield return Wait.Seconds(CopiedSeconds);
+        ClipBoardIcon.Sprite = Theme.Icon(CopyIcon);
     }
 
     private void OnSoundChange(bool value) => audioManager.SetSoundEnabled(value);

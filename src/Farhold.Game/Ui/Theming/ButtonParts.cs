@@ -45,10 +45,15 @@ public static class ButtonParts
             ButtonColor color = ButtonColor.Green) =>
             Priced(out button, color, Kit.Text(out caption, PriceCaption, phrase), Kit.Amount(out icon, out price, 50));
 
-        public static SceneObject RoundButton(out Button button, string icon, ButtonColor color = default, float size = 96)
+        public static SceneObject RoundButton(out Button button, string icon, ButtonColor color = default, float size = 96) =>
+            Kit.RoundButton(out button, out _, icon, color, size);
+
+        /// <summary>A round button whose icon code may change.</summary>
+        public static SceneObject RoundButton(
+            out Button button, out Image picture, string icon, ButtonColor color = default, float size = 96)
         {
             var face = Kit.Decor(FaceName(RoundPrefix, color))
-                .Containing(Kit.Picture(icon, size).Span(0.2f, 0.24f, 0.8f, 0.84f));
+                .Containing(Kit.Picture(out picture, size, icon).Span(0.2f, 0.24f, 0.8f, 0.84f));
             return Operated(button = new Button(), face, swell: 0.08f).Named("Button").Size(size);
         }
 

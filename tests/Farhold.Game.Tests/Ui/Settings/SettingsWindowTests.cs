@@ -48,10 +48,21 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheCopyButtonCopiesTheIdOnDisplay()
+    public void TheCopyButtonCopiesTheIdOnDisplayAndShowsThatItDid()
     {
-        game.Click("CopyId");
+        var icon = game.Find<SettingsWindowUIView>().ClipBoardIcon;
+        Assert.Equal(SettingsWindowUIView.CopyIcon, icon.Sprite?.Name);
 
+        game.Click("CopyId");
         Assert.Contains("User id: " + game.Host.Shell.Clipboard, game.Texts);
+        Assert.Equal(SettingsWindowUIView.CopiedIcon, icon.Sprite?.Name);
+
+        // A second press starts the while anew.
+        game.Wait(1.5);
+        game.Click("CopyId");
+        game.Wait(1.5);
+        Assert.Equal(SettingsWindowUIView.CopiedIcon, icon.Sprite?.Name);
+        game.Wait(1);
+        Assert.Equal(SettingsWindowUIView.CopyIcon, icon.Sprite?.Name);
     }
 }
