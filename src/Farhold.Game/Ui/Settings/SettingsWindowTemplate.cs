@@ -37,9 +37,9 @@ internal static class SettingsWindowTemplate
         var facts = Column(
             Kit.Text(out id, look),
             Row(Kit.Text("##settings_version", look), Kit.Text(out version, look)).Spaced(10));
-        return Row(facts.Aligned(Anchor.Left).Flex(), Kit.RoundButton(out copy, out copyIcon, SettingsWindowUIView.CopyIcon, ButtonColor.Slate, 80)
-                .Named("CopyId"))
-            .Padded((28, 0)).Spaced(16).Fill();
+        var button = Kit.RoundButton(out copy, out copyIcon, SettingsWindowUIView.CopyIcon, ButtonColor.Slate, 80)
+            .Named("CopyId");
+        return Row(facts.Aligned(Anchor.Left).Flex(), button).Padded((28, 0)).Spaced(16).Fill();
     }
 
     private static SceneObject SwitchLine(string icon, string phrase, string name, out Toggle toggle) =>
