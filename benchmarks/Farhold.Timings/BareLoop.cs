@@ -14,7 +14,8 @@ internal sealed class BareLoop : IDisposable
     private const int Side = 64;
 
     private readonly SKImage sprite = DrawSprite();
-    private readonly SKFont font = new(SKTypeface.FromData(SKData.CreateCopy(Engine.Text.FontPackage.Read("Inter-Bold.ttf"))), 24);
+    private readonly SKFont font =
+        new(SKTypeface.FromData(SKData.CreateCopy(Engine.Text.FontPackage.Read("Inter-Bold.ttf"))), 24);
     private readonly SKPaint fill = new() { Color = SKColors.White, IsAntialias = true };
     private readonly SKPaint outline = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 4 };
     private int frame;

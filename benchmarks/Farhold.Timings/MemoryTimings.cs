@@ -4,8 +4,8 @@ using Farhold.Game.Progression.Chapters;
 namespace Farhold.Timings;
 
 /// <summary>
-/// Resident memory over an hour of game time, played fast: every frame is drawn, but stands for a quarter of a second. The player goes
-/// through the campaign's battles with changing teams, and opens some screens after each.
+/// Resident memory over an hour of game time, played fast: every frame is drawn, but stands for a quarter of a second. The player
+/// goes through the campaign's battles with changing teams, and opens some screens after each.
 /// </summary>
 internal static class MemoryTimings
 {

@@ -17,7 +17,8 @@ internal static class ProgramTimings
             Play(dataFolder, _ => usable = clock.Elapsed);
             return usable.TotalSeconds;
         }).ToList();
-        Console.WriteLine($"Launch to the outpost: median {seconds.Median(s => s):F2} s of {string.Join(", ", seconds.Select(s => $"{s:F2}"))}");
+        Console.WriteLine($"Launch to the outpost: median {seconds.Median(s => s):F2} s"
+            + $" of {string.Join(", ", seconds.Select(s => $"{s:F2}"))}");
     }
 
     public static void Minimised(string dataFolder) => Play(dataFolder, game =>
@@ -30,7 +31,8 @@ internal static class ProgramTimings
         var (before, span) = (game.TotalProcessorTime, TimeSpan.FromSeconds(20));
         Thread.Sleep(span);
         game.Refresh();
-        Console.WriteLine($"Minimised for {span.TotalSeconds} s: {100 * (game.TotalProcessorTime - before) / span:F2}% of one core");
+        Console.WriteLine($"Minimised for {span.TotalSeconds} s:"
+            + $" {100 * (game.TotalProcessorTime - before) / span:F2}% of one core");
     });
 
     private static void Play(string dataFolder, Action<Process> atOutpost)

@@ -20,7 +20,8 @@ internal static class SaveTimings
         }
 
         Console.WriteLine($"A save of {bytes.Length} bytes, flush included: median {writes.Median(w => w.Save):F2} ms,"
-            + $" 99th {writes.Percentile(99, w => w.Save):F2}; writing and flushing alone: median {writes.Median(w => w.Disk):F2}");
+            + $" 99th {writes.Percentile(99, w => w.Save):F2}; writing and flushing alone:"
+            + $" median {writes.Median(w => w.Disk):F2}");
     }
 
     private static double Time(Action action)

@@ -33,7 +33,8 @@ internal static class ScreenTimings
     private static List<Frame> Visit(Session game, Action open)
     {
         var first = game.Step(open);
-        List<Frame> frames = [first with { Total = first.Total + game.ShowLastFrame().TotalMilliseconds }, .. game.Step(OpenFrames)];
+        List<Frame> frames =
+            [first with { Total = first.Total + game.ShowLastFrame().TotalMilliseconds }, .. game.Step(OpenFrames)];
         game.CloseEverything();
         game.Step(OpenFrames / 4);
         return frames;

@@ -108,7 +108,8 @@ internal sealed class Session : IDisposable
     /// <summary>Shows frames of the bare loop in the game's window, while the game stands still.</summary>
     public List<Frame> Show(BareLoop loop, int frames)
     {
-        List<Frame> shown = [.. Enumerable.Range(0, frames).Select(_ => Pace(Frame.Time(() => { }, () => host.Window.Show(loop.Draw))))];
+        List<Frame> shown =
+            [.. Enumerable.Range(0, frames).Select(_ => Pace(Frame.Time(() => { }, () => host.Window.Show(loop.Draw))))];
         pacer.Restart();
         return shown;
     }

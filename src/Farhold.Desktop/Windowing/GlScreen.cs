@@ -10,7 +10,9 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>How long a texture outlives its last use. With software GL it lies in our own memory, beside its bitmap.</summary>
+    /// <summary>
+    /// How long a texture outlives its last use. With software GL it lies in our own memory, beside its bitmap.
+    /// </summary>
     private const int TextureLifeMilliseconds = 1000;
 
     /// <summary>How often the textures that have outlived their use are let go: looking every frame is wasted work.</summary>

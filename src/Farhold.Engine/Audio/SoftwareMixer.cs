@@ -34,8 +34,9 @@ public sealed class SoftwareMixer(Action<string> warn) : IAudioOutput, IDisposab
     }
 
     /// <summary>
-    /// Lets go of the decoded frames of the clips neither prepared nor played since then (in <see cref="Environment.TickCount64"/>'s
-    /// milliseconds). Such a clip, played again, is decoded as it plays, and held decoded again from then on.
+    /// Lets go of the decoded frames of the clips neither prepared nor played since then (in
+    /// <see cref="Environment.TickCount64"/>'s milliseconds). Such a clip, played again, is decoded as it plays, and held decoded
+    /// again from then on.
     /// </summary>
     public void LetGoOfUnusedSince(long since)
     {

@@ -13,7 +13,9 @@ public sealed class PainterTests : IDisposable
         ("White.svg", White),
         ("Flag.svg", Flag),
         ("Glow.svg", Svg("""viewBox="0 0 40 30" """, """
-            <defs><radialGradient id="g"><stop stop-color="#fc8"/><stop offset="1" stop-color="#48f" stop-opacity="0.1"/></radialGradient></defs>
+            <defs><radialGradient id="g">
+              <stop stop-color="#fc8"/><stop offset="1" stop-color="#48f" stop-opacity="0.1"/>
+            </radialGradient></defs>
             <rect width="40" height="30" fill="url(#g)"/>
             """)),
         ("Frame.svg", Svg("""viewBox="0 0 30 30" data-border="10 10 10 10" """, """
@@ -169,7 +171,8 @@ public sealed class PainterTests : IDisposable
         (Matrix3x2 Place, Color Tint, float Opacity, BlendMode Blend)[] pictures =
         [
             (Matrix3x2.CreateRotation(0.4f, new Vector2(30, 30)), Color.White, 1, BlendMode.Normal),
-            (Matrix3x2.CreateScale(1.7f, 0.6f) * Matrix3x2.CreateTranslation(20, 55), new Color(1, 0.5f, 0.2f), 1, BlendMode.Normal),
+            (Matrix3x2.CreateScale(1.7f, 0.6f) * Matrix3x2.CreateTranslation(20, 55),
+                new Color(1, 0.5f, 0.2f), 1, BlendMode.Normal),
             (Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(95, 5), Color.White, 0.5f, BlendMode.Normal),
             (Matrix3x2.CreateRotation(-1.1f) * Matrix3x2.CreateTranslation(50, 80), Red, 1, BlendMode.Additive),
         ];
@@ -209,7 +212,9 @@ public sealed class PainterTests : IDisposable
         {
             for (var i = 0; i < 4; i++)
             {
-                (painter.Transform, painter.Blend) = (Matrix3x2.CreateRotation(0.1f * i, new Vector2(20, 15)) * Matrix3x2.CreateTranslation(5 + 50 * (i % 2), 10 + 50 * (i / 2)), blend);
+                (painter.Transform, painter.Blend) =
+                    (Matrix3x2.CreateRotation(0.1f * i, new Vector2(20, 15))
+                        * Matrix3x2.CreateTranslation(5 + 50 * (i % 2), 10 + 50 * (i / 2)), blend);
                 painter.DrawSprite(Sprite.Load("Glow")!, new Rect(0.3f, 0.6f, 40, 30), Color.White);
                 if (alone)
                 {

@@ -13,7 +13,9 @@ public sealed class RecordedFileTests : IDisposable
     private static readonly string Figure = Svg(
         """viewBox="-50 -100 100 100" data-pivot="0 0" data-border="1 2 3 4" data-pixels-per-unit="50" data-max-scale="2" """,
         """
-        <defs><linearGradient id="fade" x2="0" y2="1"><stop stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient></defs>
+        <defs><linearGradient id="fade" x2="0" y2="1">
+          <stop stop-color="#f00"/><stop offset="1" stop-color="#00f"/>
+        </linearGradient></defs>
         <g id="body" data-pivot="0 -50"><rect id="slab" x="-10" y="-50" width="20" height="50" fill="url(#fade)"/></g>
         <g id="head"><circle cy="-70" r="10" fill="#0f0" stroke="#0f0" stroke-width="10"/></g>
         <g id="spare" display="none"><use href="#slab" x="30"/></g>

@@ -92,7 +92,9 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(kept, string.Join(' ', new[] { "a", "b", "c", "d" }.Where(App.Preferences.Has)));
         Assert.Equal(damaged, App.Files.ReadText(Preferences.FileName + ".damaged"));
-        Assert.Single(host.LogEntries, entry => entry.Message.StartsWith("The preferences are damaged", StringComparison.Ordinal));
+        Assert.Single(
+            host.LogEntries,
+            entry => entry.Message.StartsWith("The preferences are damaged", StringComparison.Ordinal));
 
         host.Relaunch();
         Assert.Equal(kept, string.Join(' ', new[] { "a", "b", "c", "d" }.Where(App.Preferences.Has)));

@@ -11,7 +11,9 @@ using static Farhold.Game.Core.Constants.Items;
 
 namespace Farhold.Game.Tests.Looks;
 
-/// <summary>A whole battle of five against five, pictured every half second for people to watch, and checked in between.</summary>
+/// <summary>
+/// A whole battle of five against five, pictured every half second for people to watch, and checked in between.
+/// </summary>
 public sealed class BattleFilmTests
 {
     // Three drones that shoot, beam and mend, and two brawlers, against shells, arcs, rays, a charge and heals.
@@ -73,7 +75,8 @@ public sealed class BattleFilmTests
         {
             var figure = unit.Model.Require<SkeletonRenderer>().Skeleton.Bounds;
             var toWorld = unit.Model.Transform.LocalToWorld2D;
-            if (!field.Contains(Vector2.Transform(figure.Min, toWorld)) || !field.Contains(Vector2.Transform(figure.Max, toWorld)))
+            if (!field.Contains(Vector2.Transform(figure.Min, toWorld))
+                || !field.Contains(Vector2.Transform(figure.Max, toWorld)))
             {
                 yield return $"Unit {unit.Id} leaves the field.";
             }

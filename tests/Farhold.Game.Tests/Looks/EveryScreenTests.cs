@@ -165,7 +165,8 @@ public sealed class EveryScreenTests
     private static void Wounded(Gallery gallery)
     {
         var game = gallery.Game;
-        foreach (var (hero, level) in game.Persons.GetAllPersons().Values.Where(hero => hero.IsAbailableToPlayer).Take(2).Zip([30, 20]))
+        foreach (var (hero, level) in game.Persons.GetAllPersons().Values
+            .Where(hero => hero.IsAbailableToPlayer).Take(2).Zip([30, 20]))
         {
             game.Skip(TimeSpan.FromMinutes(1));
             game.Persons.SetLevel(hero.StaticData.person_id, level);

@@ -21,7 +21,8 @@ internal sealed record Census(int Handlers, int Objects, int Components, long By
         var walk = new Walk();
         walk.From(Application.Current);
         var assemblies = new[] { typeof(Application).Assembly, typeof(StartApplication).Assembly };
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters))
         {
             foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
                 .Where(field => !field.IsLiteral))
@@ -108,7 +109,8 @@ internal sealed record Census(int Handlers, int Objects, int Components, long By
                 var all = new List<FieldInfo>();
                 for (var level = type; level is not null; level = level.BaseType)
                 {
-                    all.AddRange(level.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                    all.AddRange(level.GetFields(
+                            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
                         .Where(field => IsWalked(field.FieldType) || field.FieldType == typeof(object)));
                 }
 

@@ -31,7 +31,8 @@ public sealed class DamageTests
 
         Assert.Collection(
             errors,
-            error => Assert.StartsWith($"The game cannot be saved. Cannot write {game.Host.Files.PathOf("saves.bin")}: No space", error),
+            error => Assert.StartsWith(
+                $"The game cannot be saved. Cannot write {game.Host.Files.PathOf("saves.bin")}: No space", error),
             error => Assert.StartsWith($"Cannot write {game.Host.Files.PathOf("preferences.json")}: No space", error));
         Assert.Equal(credits + 10, game.Get<IInventoryController>().GetCountItems(SoftItemId));
         Assert.Equal(1, App.Preferences.GetInt("a test's setting"));
@@ -110,7 +111,9 @@ public sealed class DamageTests
         game.Host.Launch();
         game.WaitForOutpost();
 
-        Assert.Single(game.Host.LogEntries, entry => entry.Message.StartsWith("The preferences are damaged", StringComparison.Ordinal));
+        Assert.Single(
+            game.Host.LogEntries,
+            entry => entry.Message.StartsWith("The preferences are damaged", StringComparison.Ordinal));
         Assert.Equal("kept", App.Preferences.GetString("a test's setting"));
         Assert.All(JsonDocument.Parse(text).RootElement.EnumerateObject(), entry => Assert.True(App.Preferences.Has(entry.Name)));
         Assert.Empty(game.Host.Shell.Messages);

@@ -373,7 +373,8 @@ internal sealed class RandomPlayer(int seed)
         {
             var front = places.FindLastIndex(place => PlaceOf(place[0]).Contains("[Window]", StringComparison.Ordinal));
             front = front >= 0 ? front : places.FindLastIndex(place =>
-                PlaceOf(place[0]) is var name && name.Contains("[Screen]", StringComparison.Ordinal) && !name.EndsWith("MainScreenUI", StringComparison.Ordinal));
+                PlaceOf(place[0]) is var name && name.Contains("[Screen]", StringComparison.Ordinal)
+                    && !name.EndsWith("MainScreenUI", StringComparison.Ordinal));
             var at = front >= 0 && random.Next(4) > 0 ? front : random.Next(places.Count);
             var candidates = places[at];
             var index = random.Next(candidates.Count);

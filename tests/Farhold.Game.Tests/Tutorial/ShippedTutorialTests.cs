@@ -24,7 +24,8 @@ public sealed class ShippedTutorialTests
     private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, Build = 43, SpeedUp = 44;
     private const int BuildWait = 45;
     private const int RoomBar = 42, BoxContents = 74;
-    private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Equip = 63, Rank = 64, OpenBox = 71, OpenBoxAgain = 73, Collect = 80;
+    private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Equip = 63, Rank = 64, OpenBox = 71, OpenBoxAgain = 73;
+    private const int Collect = 80;
     private const int Plan = 90;
     private const int QuestsButton = 50, HeroesButton = 60, Captain = 61, BoxesButton = 70;
 
@@ -235,7 +236,8 @@ public sealed class ShippedTutorialTests
         var card = player.Game.Find<HandArrangement>().Card!.ScreenBounds!.Value;
         var crew = player.Game.Find("Hero1").Parent!.Children;
         Assert.Equal(10, crew.Count);
-        Assert.All(crew, hero => Assert.False(card.Overlaps(hero.RectTransform.ScreenBounds!.Value), $"The card hides {hero.Name}."));
+        Assert.All(crew, hero =>
+            Assert.False(card.Overlaps(hero.RectTransform.ScreenBounds!.Value), $"The card hides {hero.Name}."));
     }
 
     // The card may hide anything but what the hand points at, the name of the window around it, and what the step speaks of:
@@ -249,10 +251,14 @@ public sealed class ShippedTutorialTests
         }
 
         var phrase = card.ScreenBounds!.Value;
-        Assert.False(phrase.Overlaps(target.RectTransform.ScreenBounds!.Value), $"The card hides the target in step {player.Step}.");
+        Assert.False(
+            phrase.Overlaps(target.RectTransform.ScreenBounds!.Value),
+            $"The card hides the target in step {player.Step}.");
         if (Kit.TitleAround(target) is { } title)
         {
-            Assert.False(phrase.Overlaps(title.RectTransform.ScreenBounds!.Value), $"The card hides the title in step {player.Step}.");
+            Assert.False(
+                phrase.Overlaps(title.RectTransform.ScreenBounds!.Value),
+                $"The card hides the title in step {player.Step}.");
         }
 
         if (player.Step is Build or SpeedUp)
@@ -335,7 +341,8 @@ public sealed class ShippedTutorialTests
             return;
         }
 
-        var names = element.FindAllBelow<Label>().Where(label => label.Owner.ActiveInHierarchy && label.TextScreenBounds is not null);
+        var names = element.FindAllBelow<Label>()
+            .Where(label => label.Owner.ActiveInHierarchy && label.TextScreenBounds is not null);
         Assert.NotEmpty(names);
         foreach (var name in names)
         {
@@ -378,11 +385,13 @@ public sealed class ShippedTutorialTests
         }
 
         var windows = player.Game.Get<WindowManager>();
-        var around = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys).LastOrDefault(window => element.IsAtOrBelow(window.Owner));
+        var around = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys)
+            .LastOrDefault(window => element.IsAtOrBelow(window.Owner));
         var labels = around is null ? App.Scenes.FindAll<Label>() : around.Owner.FindAllBelow<Label>();
         var covers = arrangement.GloveOnScreen.Select(part => ("glove", part)).ToList();
         Assert.NotEmpty(covers);
-        if (player.Step is not (Victory or Equip) && arrangement.Card is { Owner.ActiveInHierarchy: true, ScreenBounds: { } card })
+        if (player.Step is not (Victory or Equip)
+            && arrangement.Card is { Owner.ActiveInHierarchy: true, ScreenBounds: { } card })
         {
             covers.Add(("card", card));
         }
@@ -411,14 +420,18 @@ public sealed class ShippedTutorialTests
         glove.SetActive(true);
 
         // A pixel's width for the smoothing of the edges.
-        var outline = arrangement.GloveOnScreen.Select(part => new Rect(part.Min - Vector2.One, part.Size + 2 * Vector2.One)).ToList();
+        var outline = arrangement.GloveOnScreen
+            .Select(part => new Rect(part.Min - Vector2.One, part.Size + 2 * Vector2.One)).ToList();
         var (drawn, behind) = (shown.GetPixels(), hidden.GetPixels());
         var outside = Enumerable.Range(0, drawn.Length)
             .Where(i => Differs(drawn[i], behind[i]))
             .Select(i => new Vector2(i % shown.Width + 0.5f, i / shown.Width + 0.5f))
             .Where(pixel => !outline.Any(part => part.Contains(pixel)))
             .ToList();
-        Assert.True(outside.Count == 0, $"{outside.Count} pixels of the glove, as at {outside.FirstOrDefault()}, lie outside its outline in step {player.Step}.");
+        Assert.True(
+            outside.Count == 0,
+            $"{outside.Count} pixels of the glove, as at {outside.FirstOrDefault()}, lie outside its outline"
+                + $" in step {player.Step}.");
 
         static bool Differs(Color a, Color b) =>
             MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B)) > 0.1f;

@@ -130,7 +130,8 @@ public sealed class Skeleton
 
     // Apart from Draw, which would otherwise make the closure in every frame.
     private void Prepare(Painter painter, Matrix3x2 drawingToWorld) =>
-        painter.Prepare(outfit.Parts.Select(part => (part.Sprite, part.SpriteToDrawing * placements[part.Bone] * drawingToWorld)));
+        painter.Prepare(outfit.Parts.Select(part =>
+            (part.Sprite, part.SpriteToDrawing * placements[part.Bone] * drawingToWorld)));
 
     /// <summary>Takes the first pose of a view's start clip, unless something plays already.</summary>
     internal void Begin(string? clipName, bool loop)

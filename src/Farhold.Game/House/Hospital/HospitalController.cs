@@ -56,7 +56,8 @@ public sealed class HospitalController(
     {
         if (!startTreatment.ContainsKey(personId)
             || personController.GetPerson(personId) is not { IsDeath: true } person
-            || speedupStaticDataManager.GetSpeedupInfo((int)Math.Min(GetTreatmentTime(person).TotalSeconds, TreatmentSeconds(person)))
+            || speedupStaticDataManager.GetSpeedupInfo(
+                    (int)Math.Min(GetTreatmentTime(person).TotalSeconds, TreatmentSeconds(person)))
                 is not { } price)
         {
             return;

@@ -222,7 +222,8 @@ public sealed class RoomView : Component, IRoomView, ITick
     {
         if (fullStorageNote is not null && fullStorageNote.Owner.IsAlive())
         {
-            fullStorageNote.SetInformation($"{string.Concat(heldBack.Select(iconService.GetTextIcon))} {LOC._("##storage_full")}");
+            fullStorageNote.SetInformation(
+                $"{string.Concat(heldBack.Select(iconService.GetTextIcon))} {LOC._("##storage_full")}");
         }
     }
 

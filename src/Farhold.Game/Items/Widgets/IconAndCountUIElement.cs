@@ -64,7 +64,9 @@ public class IconAndCountUIElement : Component
 
     public void SetCountItems(int count) => (Count.Text, CountVal) = ($"x{count}", count);
 
-    /// <summary>Shows a bare number; for builders, how many of them are free. A double holds every count to the last figure.</summary>
+    /// <summary>
+    /// Shows a bare number; for builders, how many of them are free. A double holds every count to the last figure.
+    /// </summary>
     public void SetValue(double count)
     {
         var number = count.ToString("0.###");

@@ -24,9 +24,11 @@ internal static class ChaptersListScreenTemplate
         Box(
                 Kit.Backdrop(Picture).Stretch(new Insets(Top: Theme.TitleBarHeight)).Containing(
                     Box(
-                            Box(Box().With(new Polyline { Color = Theme.Teal, Width = 14, Stroke = (Theme.Ink, 5) }, out var line))
+                            Box(Box().With(
+                                    new Polyline { Color = Theme.Teal, Width = 14, Stroke = (Theme.Ink, 5) }, out var line))
                                 .Named("Route").Stretch().As(out var route),
-                            Box(Spots.Select((spot, index) => Point(index + 1, spot))).Named("Points").Stretch().As(out var points))
+                            Box(Spots.Select((spot, index) => Point(index + 1, spot)))
+                                .Named("Points").Stretch().As(out var points))
                         .Size(PictureSize.X, PictureSize.Y).With(new MapSheet(PictureSize))),
                 Box().Named("InputLock").Stretch().With(new PointerSurface()).As(out var inputLock))
             .Stretch()

@@ -55,7 +55,9 @@ public sealed class InfobannerScreenUIView : AbstractWindow, IInfobannerScreenUI
         iconService.SetSpriteAsync(about.image, banner.image);
         about.reward.Show(offer.StaticData.reward_item, offer.RewardCount);
 
-        personShown = banner.parameters is [not 0 and var personId, ..] ? personComplexStaticDataManager.GetPersonData(personId) : null;
+        personShown = banner.parameters is [not 0 and var personId, ..]
+            ? personComplexStaticDataManager.GetPersonData(personId)
+            : null;
         ShowPerson(personShown);
         ShowTexts();
 

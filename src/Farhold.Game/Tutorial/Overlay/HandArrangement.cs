@@ -72,7 +72,8 @@ public sealed class HandArrangement : Component
     /// <summary>Where the fingertip rests, in screen pixels; null before the hand is placed.</summary>
     internal Vector2? FingerOnScreen => Hand.Target is null
         ? null
-        : Owner.RectTransform.LocalToScreen(new Rect(Hand.rt.AnchoredPosition + Hand.rt.LocalScale.X * (aim + wrist * inset), Vector2.Zero))?.Min;
+        : Owner.RectTransform.LocalToScreen(
+            new Rect(Hand.rt.AnchoredPosition + Hand.rt.LocalScale.X * (aim + wrist * inset), Vector2.Zero))?.Min;
 
     protected override void OnCreated() => Hand.OnPositionChanged += _ =>
     {
@@ -201,7 +202,8 @@ public sealed class HandArrangement : Component
         var reach = limit - clearance;
         var topEdge = centre with { Y = MathF.Max(reach.Y - Theme.TitleBarHeight, taken.MaxY + clearance.Y) };
         var underTitle = title is { } name ? centre with { Y = name.Y - clearance.Y } : topEdge;
-        ReadOnlySpan<Vector2> places = [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge];
+        ReadOnlySpan<Vector2> places =
+            [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge];
         foreach (var hidesNoWords in (ReadOnlySpan<bool>)[true, false])
         {
             foreach (var place in places)

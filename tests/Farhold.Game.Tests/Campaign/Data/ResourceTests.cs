@@ -95,8 +95,14 @@ public sealed class ResourceTests : IDisposable
         var rooms = Rooms.Refs(room => new[] { room.prefab }).ToList();
         Lint.AllExist("room file", name => App.Content.LoadText(RoomLook.Folder + name) is not null, rooms);
         Lint.AllExist("picture", path => Sprite.Load(path) is not null, Rooms.Refs(room => new[] { LookOf(room).picture }));
-        Lint.AllExist("effect", path => App.Content.LoadText(path) is not null, Rooms.Refs(room => new[] { LookOf(room).effect }).IfSet());
-        Lint.AllExist("figure", path => Rig.Load(path) is not null, Rooms.Refs(room => LookOf(room).crew.Select(resident => resident.rig)));
+        Lint.AllExist(
+            "effect",
+            path => App.Content.LoadText(path) is not null,
+            Rooms.Refs(room => new[] { LookOf(room).effect }).IfSet());
+        Lint.AllExist(
+            "figure",
+            path => Rig.Load(path) is not null,
+            Rooms.Refs(room => LookOf(room).crew.Select(resident => resident.rig)));
     }
 
     [Fact]
@@ -151,7 +157,9 @@ public sealed class ResourceTests : IDisposable
             path => AudioClip.Load(path) is not null,
             Named("audio.json", [.. audio.GetAllSoundClips().Select(clip => Constants.Path.SoundPath + clip.file_name)]),
             Named("audio.json", [.. audio.GetAllMusicClips().Select(clip => Constants.Path.MusicPath + clip.file_name)]),
-            Named(Sound.pathToConfig, [.. App.Content.LoadJson<SoundConfig>(Sound.pathToConfig)!.sounds.Select(sound => sound.Clip)]));
+            Named(
+                Sound.pathToConfig,
+                [.. App.Content.LoadJson<SoundConfig>(Sound.pathToConfig)!.sounds.Select(sound => sound.Clip)]));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace Farhold.Game.Tests.Items.Chests;
 public sealed class ChestLanguageTests : IDisposable
 {
     private readonly GameDriver game = ItemGame.Start(
-        (Catalogue.Item1, Catalogue.Item2.Replace("\"Supply\"", "\"##item_401_name\"").Replace("\"Gear\"", "\"##item_402_name\"")),
+        (Catalogue.Item1, Catalogue.Item2.Replace("\"Supply\"", "\"##item_401_name\"")
+            .Replace("\"Gear\"", "\"##item_402_name\"")),
         ItemFixtures.Chests((Gear, [Drop(Visor, 4, group: 3), Drop(Credits, 5)])));
 
     public void Dispose() => game.Dispose();

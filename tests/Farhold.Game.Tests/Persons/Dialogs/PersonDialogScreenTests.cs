@@ -17,7 +17,9 @@ public sealed class PersonDialogScreenTests : IDisposable
             { "person_id": 1, "is_left": true, "phrase": "Two" },
             { "person_id": 1, "alter_icon": "item_401", "alter_name": "Stranger", "phrase": "Three" }
           ] },
-          { "dialog_id": 2, "appear_event": 3, "phrases": [{ "person_id": 1, "person_from_battle": 2, "alter_name": "Stranger", "phrase": "Me?" }] },
+          { "dialog_id": 2, "appear_event": 3, "phrases": [
+            { "person_id": 1, "person_from_battle": 2, "alter_name": "Stranger", "phrase": "Me?" }
+          ] },
           { "dialog_id": 3, "appear_event": 3 },
           { "dialog_id": 4, "appear_event": 3, "phrases": [
             { "person_id": 1, "is_left": true, "phrase": "##dialog_1011_3" },
@@ -103,7 +105,10 @@ public sealed class PersonDialogScreenTests : IDisposable
 
         Assert.Equal("icon_arthemis", Assert.Single(Speakers).Sprite?.Name);
         Assert.Equal(["Who?", "Продолжить"], game.Texts);
-        Assert.EndsWith("PersonStaticData = NULL with PersonId: 99", Assert.Single(game.Host.TakeErrors()), StringComparison.Ordinal);
+        Assert.EndsWith(
+            "PersonStaticData = NULL with PersonId: 99",
+            Assert.Single(game.Host.TakeErrors()),
+            StringComparison.Ordinal);
     }
 
     [Fact]

@@ -65,7 +65,9 @@ public sealed class ChapterMapTests
                 Assert.Equal(scale, point.Transform.LocalScale.X, 3);
                 Assert.False(name.Layout.Overflows, $"{where} overflows {name.RectTransform.Size}");
                 Assert.True(name.Layout.FontSize == name.Style.Size, $"{where} shrinks to {name.Layout.FontSize}");
-                Assert.True(Holds(plate.ScreenBounds!.Value, name.RectTransform.ScreenBounds!.Value), $"{where} leaves its plate");
+                Assert.True(
+                    Holds(plate.ScreenBounds!.Value, name.RectTransform.ScreenBounds!.Value),
+                    $"{where} leaves its plate");
                 Assert.True(OnScreen(plate) && OnScreen(point.OpenChapterBtn.Owner.RectTransform), $"{where} is off the screen");
 
                 // Only a name that one line cannot hold takes two.
@@ -99,7 +101,9 @@ public sealed class ChapterMapTests
         var map = game.Find<MapSheet>().RectTransform.ScreenBounds!.Value;
         var bar = game.Find("TitleBar").RectTransform.ScreenBounds!.Value;
         var (underTheBar, belowTheWindow) = (map.MaxY - bar.Y, -map.Y);
-        Assert.True(underTheBar <= belowTheWindow + 1, $"The bar hides {underTheBar} px of the map's top, the foot {belowTheWindow}.");
+        Assert.True(
+            underTheBar <= belowTheWindow + 1,
+            $"The bar hides {underTheBar} px of the map's top, the foot {belowTheWindow}.");
     }
 
     [Fact]

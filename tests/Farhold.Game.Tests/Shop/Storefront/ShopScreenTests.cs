@@ -151,7 +151,8 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal("Ещё один строитель", game.Find<InfobannerScreenUIView>().topPanel.bottomHeader.Text);
         Assert.Equal(
             ["Jab", "Hook", "Haymaker"],
-            game.Find("Abilities").FindAllBelow<AbilitiUIElement>().Where(row => !row.Owner.IsDoomed).Select(row => row.title.Text));
+            game.Find("Abilities").FindAllBelow<AbilitiUIElement>()
+                .Where(row => !row.Owner.IsDoomed).Select(row => row.title.Text));
     }
 
     [Fact]

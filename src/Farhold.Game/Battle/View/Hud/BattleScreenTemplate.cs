@@ -68,7 +68,9 @@ public static class BattleScreenTemplate
     }
 
     private static SceneObject BuildWidget(Color health, Color damage) =>
-        Box(HealthBar(out var bar, health, 24).Width(136).As(out var content), Box().Size(0).Shift(0, NumbersBase).As(out var counters))
+        Box(
+                HealthBar(out var bar, health, 24).Width(136).As(out var content),
+                Box().Size(0).Shift(0, NumbersBase).As(out var counters))
             .Named("UnitWidget").Size(0).PassThrough()
             .With(new Canvas(), out var canvas)
             .With(new BattleUnitWidgetUIItemView

@@ -101,7 +101,9 @@ public sealed class BattlesListTests : IDisposable
         // Unlike the list, the window shows an enemy by its level and stars alone.
         var enemy = Assert.Single(game.Find<BattleInfoWindowUIView>().EnemyRootList.FindAllBelow<PersonInfoUIElement>());
         Assert.Null(enemy.avatar.Sprite);
-        Assert.NotNull(Assert.Single(game.Find<Game.Battle.View.BattlesList.BattlesListScreenUIView>().EnemyRootList.FindAllBelow<PersonInfoUIElement>())
+        Assert.NotNull(Assert.Single(
+                game.Find<Game.Battle.View.BattlesList.BattlesListScreenUIView>().EnemyRootList
+                    .FindAllBelow<PersonInfoUIElement>())
             .avatar.Sprite);
 
         game.Click("Fight");
