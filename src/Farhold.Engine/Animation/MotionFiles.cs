@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -21,6 +22,7 @@ internal static class MotionFiles
     };
 
     /// <summary>Null when the file is missing; null and an error in the log when it is faulty.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public static TResult? Load<TFile, TResult>(string path, Func<TFile, TResult> convert)
         where TResult : class
     {
@@ -35,6 +37,7 @@ internal static class MotionFiles
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public static T Read<T>(JsonElement json) => json.Deserialize<T>(Options) ?? throw new JsonException("an entry is null");
 
     private static JsonObject? Merged(string path, int depth)

@@ -22,6 +22,7 @@ public static class Json
     };
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public static T? Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 
     /// <summary>False for a missing, empty or malformed text, and for JSON's null.</summary>
@@ -39,12 +40,14 @@ public static class Json
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>Pays, off the main thread, the fifth of a second that the first record of a process costs.</summary>
     public static Task WarmUp() => Task.Run(() => Write(Parse<Sample>("""{ "parts": [{ "name": "", "count": 1 }] }""")));
 
     /// <summary>Reads [x, y, z] or {"x": …, "y": …, "z": …}; a missing coordinate is 0.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     private static Vector3 ReadVector(ref Utf8JsonReader reader, JsonSerializerOptions options)
     {
         if (reader.TokenType == JsonTokenType.StartArray)
@@ -70,6 +73,7 @@ public static class Json
         public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             ReadVector(ref reader, options).XY();
 
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
         public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);
     }
@@ -79,6 +83,7 @@ public static class Json
         public override Vector3 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             ReadVector(ref reader, options);
 
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
         public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y, value.Z }, options);
     }

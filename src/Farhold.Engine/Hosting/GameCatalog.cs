@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Farhold.Engine.Content;
 using Farhold.Engine.Scenes;
@@ -51,6 +52,8 @@ internal sealed class GameCatalog
 
     public IReadOnlyList<Action> BeforeFirstScene { get; }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnTypes)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.OwnTypes)]
     public static GameCatalog Of(Assembly? game) => game is null
         ? empty
         : known.GetOrAdd(

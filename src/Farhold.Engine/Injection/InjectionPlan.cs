@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Farhold.Engine.Injection;
@@ -11,6 +12,7 @@ internal sealed class InjectionPlan
 
     private static readonly ConcurrentDictionary<Type, InjectionPlan> plans = new();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.OwnTypes)]
     private InjectionPlan(Type type)
     {
         var inherited = type.BaseType is { } baseType ? Of(baseType) : null;

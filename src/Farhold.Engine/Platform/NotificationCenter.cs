@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Farhold.Engine.Platform;
@@ -95,6 +96,7 @@ public sealed class NotificationCenter
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     internal void Save()
     {
         if (!changed)
@@ -127,6 +129,7 @@ public sealed class NotificationCenter
         return earliest?.Content.FireTimeUtc <= clock.UtcNow ? earliest : null;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     private void Read()
     {
         try

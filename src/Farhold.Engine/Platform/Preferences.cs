@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
@@ -50,6 +51,7 @@ public sealed class Preferences
     /// <summary>
     /// Writes the changes now instead of at the end of the frame. A failed write is logged once and tried again each frame.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public void Save()
     {
         if (!changed)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Farhold.Engine.Scenes.Routines;
 
@@ -114,6 +115,7 @@ internal sealed class Lifecycle(Clock clock, Log log)
     }
 
     // Most components have no frame hook, and should cost nothing in a frame.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.OwnTypes)]
     private static FrameHook[] FindOverriddenHooks(Type type) =>
         Array.FindAll(Enum.GetValues<FrameHook>(), hook =>
             type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component));

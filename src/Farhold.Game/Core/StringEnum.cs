@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Farhold.Game.Core;
@@ -24,6 +25,7 @@ public class StringEnum
     }
 
     /// <summary>The values of exactly this type, in the order of their declaration.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2059", Justification = Trimming.OwnTypes)]
     public static IReadOnlyList<StringEnum> GetAll(Type type)
     {
         // A base class may be the one that declares the values.

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -13,6 +14,7 @@ public readonly record struct Spread(float Min, float Max)
 
     private sealed class Converter : JsonConverter<Spread>
     {
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
         public override Spread Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             if (reader.TokenType == JsonTokenType.Number)
@@ -25,6 +27,7 @@ public readonly record struct Spread(float Min, float Max)
                 : throw new JsonException("Expected a number or [least, most].");
         }
 
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
         public override void Write(Utf8JsonWriter writer, Spread value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { value.Min, value.Max }, options);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Farhold.Game.Core.Managers;
 
@@ -25,6 +26,7 @@ public sealed class Orbject : Component
     public List<object> scriptables { get; init; } = [];
 
     /// <summary>Every marked instance field of the objects, paired with its object.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.OwnTypes)]
     public static List<(object Target, FieldInfo Field)> GetAttrs(IEnumerable<object?> list) =>
     [
         .. from target in list.OfType<object>()

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Collections.Frozen;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -8,6 +9,9 @@ namespace Farhold.Game.Core.Saving;
 /// <summary>
 /// The closed list of types that a save may hold. A name read from a save picks from this list and from nothing else.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnTypes)]
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Trimming.OwnTypes)]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.OwnTypes)]
 internal static class SaveTypes
 {
     private static readonly FrozenDictionary<string, Type> byName =

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using Farhold.Game.Core.Managers;
@@ -57,6 +58,7 @@ public sealed class LoginPlayFab(IPlayerBackend backend) : AbstractManager
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.OwnTypes)]
     private static Dictionary<string, FieldInfo> FieldsOf(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(field => $"{type.Name} - {field.Name}");
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Farhold.Game.Sdk.Settings;
@@ -44,5 +45,6 @@ public sealed class TovikSDKParams
 
     public static TovikSDKParams? Load(string? json) => json is null ? null : Json.Parse<TovikSDKParams>(json);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public string Save() => JsonSerializer.Serialize(this, Indented);
 }

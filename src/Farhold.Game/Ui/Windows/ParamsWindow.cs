@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Farhold.Game.Ui.Windows;
@@ -10,6 +11,7 @@ public sealed class ParamsWindow
     private readonly Dictionary<string, object?> list = [];
 
     /// <summary>A bag with one entry for each public field of a record.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.OwnTypes)]
     public static ParamsWindow Build(object record)
     {
         var bag = new ParamsWindow();
@@ -23,6 +25,7 @@ public sealed class ParamsWindow
 
     /// <summary>A new record whose fields are set from the entries of the same names.</summary>
     /// <exception cref="MissingFieldException">The bag has a key for which the record has no field.</exception>
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = Trimming.OwnTypes)]
     public static T Parse<T>(ParamsWindow? bag)
         where T : class, new()
     {

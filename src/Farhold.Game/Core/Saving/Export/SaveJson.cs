@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -7,6 +8,7 @@ namespace Farhold.Game.Core.Saving.Export;
 /// <summary>
 /// The older form of the save: JSON in which each item names its type, and an object met twice is written once.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
 internal static class SaveJson
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -73,6 +74,7 @@ public sealed class AnalyticsJournal(string path, Log log, int maxBytes = 1 << 2
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     private IEnumerable<string> TakeLines()
     {
         while (pending.TryDequeue(out var entry))
