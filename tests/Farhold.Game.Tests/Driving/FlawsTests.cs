@@ -1,4 +1,3 @@
-using Farhold.Game.Ui.Theming;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Tests.Driving;
