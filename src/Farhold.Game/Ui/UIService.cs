@@ -1,4 +1,3 @@
-using Farhold.Engine.Ui;
 using Farhold.Game.Battle.Engine;
 using Farhold.Game.Battle.Engine.Raids.Locked;
 using Farhold.Game.Battle.Engine.Raids.Results;

@@ -1,4 +1,3 @@
-using Farhold.Engine.Ui;
 using Farhold.Game.Progression.Rewards;
 using Farhold.Game.Ui.TitleBar;
 using Farhold.Game.Ui.Windows;

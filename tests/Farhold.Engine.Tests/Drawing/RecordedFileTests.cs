@@ -1,6 +1,4 @@
-using Farhold.Engine.Drawing;
 using Farhold.Engine.Drawing.Pictures;
-using Farhold.Engine.Hosting;
 using SkiaSharp;
 using static Farhold.Engine.Tests.Drawing.Swatches;
 

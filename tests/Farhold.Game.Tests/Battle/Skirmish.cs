@@ -1,9 +1,7 @@
-using Farhold.Engine.Hosting;
 using Farhold.Game.Battle.Engine;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Battle.View.Units;
-using Farhold.Game.Core;
 using Farhold.Game.Core.Startup;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons;

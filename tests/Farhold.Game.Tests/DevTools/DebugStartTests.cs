@@ -1,5 +1,4 @@
 using Farhold.Game.Core;
-using Farhold.Game.Core.Startup;
 using Farhold.Game.DevTools.DebugStart;
 using Farhold.Game.DevTools.Simulator;
 using Farhold.Game.Sdk.Toolkit;

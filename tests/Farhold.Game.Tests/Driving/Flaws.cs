@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Farhold.Engine.Drawing;
-using Farhold.Engine.Ui.Layout;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Driving;

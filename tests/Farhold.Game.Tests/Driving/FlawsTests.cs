@@ -1,15 +1,16 @@
-using Farhold.Game.Ui.Theming;
+using Farhold.Engine.Text;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Tests.Driving;
 
-/// <summary>The fit check on a counter that has a column of 140 units for its number, before a plus.</summary>
+/// <summary>The checks of the screens test, each on a fixture that shows its fault and one that does not.</summary>
 public sealed class FlawsTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HeadlessOptions { ScreenSize = Canvas.ReferenceSize });
 
     public void Dispose() => host.Dispose();
 
+    // A counter that has a column of 140 units for its number, before a plus.
     [Theory]
     [InlineData("99999999", false, "")]
     [InlineData("1000000000", false, "leaves its Column")]
@@ -47,5 +48,32 @@ public sealed class FlawsTests : IDisposable
         host.Step();
 
         Assert.Contains("runs under", Assert.Single(Flaws.OfFit()));
+    }
+
+    [Theory]
+    [InlineData("en", "Shoots the nearest enemy.", true, false)]
+    [InlineData("en", "##ability_101_name", true, true)]
+    [InlineData("en", "Персонажи", true, true)]
+    [InlineData("ru", "Персонажи", true, false)]
+    [InlineData("en", "Deals %DAMAGE% damage.", true, true)]
+    [InlineData("en", "Lasts {0} s.", true, true)]
+    [InlineData("en", @"One\nTwo", true, true)]
+    [InlineData("en", "<b>Bold</b> words", true, false)]
+    [InlineData("en", "<b>Bold</b> words", false, true)]
+    public void AKeyATagOrABlankLeftInATextIsCaught(string language, string text, bool isRich, bool isFlaw)
+    {
+        ScreenCanvas(Label(text, new TextStyle { RichText = isRich }).Size(900, 88)).Spawn();
+        host.Step();
+
+        Assert.Equal(isFlaw, Flaws.OfWording(language).Any());
+    }
+
+    [Fact]
+    public void AnImageWithoutItsPictureIsCaughtAndAPlainPlateIsNot()
+    {
+        ScreenCanvas(Box(Plate(Theme.Green).Size(100), Image(null).Named("Portrait").Size(100))).Spawn();
+        host.Step();
+
+        Assert.Contains("Portrait", Assert.Single(Flaws.OfPictures()));
     }
 }

@@ -45,7 +45,7 @@ public sealed class LeakTests(ITestOutputHelper output)
         var after = Census.Take();
         output.WriteLine($"After 5 battles and 50 windows: {before}\nAfter 50 battles and 500 windows: {after}");
 
-        // A handler left behind by each battle or each kind of window would add 45 or more.
+        // A handler left behind by each battle would add 45, and one left by each opening of one kind of window 32.
         Assert.InRange(after.Handlers - before.Handlers, int.MinValue, 9);
         Assert.InRange(after.Objects - before.Objects, int.MinValue, 0);
         Assert.InRange(after.Components - before.Components, int.MinValue, 0);

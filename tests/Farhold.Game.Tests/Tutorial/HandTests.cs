@@ -1,9 +1,6 @@
 using Farhold.Engine.Drawing;
-using Farhold.Engine.Ui;
-using Farhold.Engine.Ui.Controls;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
-using Farhold.Game.Ui.Theming;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Engine.Ui.Widgets;
 using static Farhold.Game.Tests.Tutorial.ScriptedGame;

@@ -12,7 +12,6 @@ using Farhold.Game.Tests.Campaign.Data;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
-using Farhold.Game.Ui.Theming;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Tutorial;

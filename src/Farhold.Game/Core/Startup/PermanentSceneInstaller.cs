@@ -42,7 +42,6 @@ using Farhold.Game.Shop.Subscriptions;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Hints;
 using Farhold.Game.Tutorial.Script;
-using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.TitleBar;

@@ -1,5 +1,4 @@
 using Farhold.Game.Sdk.Ads;
-using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 
 namespace Farhold.Game.DevTools.TestScenes;

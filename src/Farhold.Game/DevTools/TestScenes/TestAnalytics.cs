@@ -1,6 +1,5 @@
 using Farhold.Game.Core;
 using Farhold.Game.Sdk;
-using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 
 namespace Farhold.Game.DevTools.TestScenes;

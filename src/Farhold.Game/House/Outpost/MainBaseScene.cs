@@ -1,6 +1,5 @@
 using Farhold.Engine.Animation.Effects;
 using Farhold.Engine.Drawing;
-using Farhold.Engine.Hosting;
 using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;

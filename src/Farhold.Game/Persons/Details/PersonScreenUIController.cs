@@ -1,7 +1,6 @@
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core;
 using Farhold.Game.House;
-using Farhold.Game.House.Rooms;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Sdk.Localization;

@@ -1,6 +1,5 @@
 using Farhold.Game.Core;
 using Farhold.Game.House;
-using Farhold.Game.House.Rooms;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Ui.Windows;

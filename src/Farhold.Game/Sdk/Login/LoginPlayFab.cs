@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using Farhold.Game.Core.Managers;
-using Farhold.Game.Core.Observing;
 
 namespace Farhold.Game.Sdk.Login;
 

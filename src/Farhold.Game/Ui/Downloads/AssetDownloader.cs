@@ -1,5 +1,4 @@
 using System.Globalization;
-using Farhold.Engine.Ui.Graphics;
 using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Game.Ui.Downloads;

@@ -1,5 +1,3 @@
-using Farhold.Engine.Ui.Graphics;
-
 namespace Farhold.Game.Ui.Icons;
 
 /// <summary>Icons by name or by item, on an image or inside a text.</summary>

@@ -1,4 +1,3 @@
-using Farhold.Engine.Ui.Graphics;
 using Farhold.Game.Core;
 
 namespace Farhold.Game.Ui.Icons;

@@ -1,5 +1,3 @@
-using Farhold.Engine.Ui.Graphics;
-
 namespace Farhold.Game.Ui.Icons;
 
 /// <summary>Puts a named icon on an image when it starts.</summary>

@@ -1,4 +1,3 @@
-using Farhold.Engine.Ui.Graphics;
 using Farhold.Game.Items.Catalogue;
 
 namespace Farhold.Game.Ui.Icons;

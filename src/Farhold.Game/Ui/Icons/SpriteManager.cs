@@ -1,5 +1,4 @@
 using Farhold.Engine.Drawing;
-using Farhold.Engine.Ui.Graphics;
 
 namespace Farhold.Game.Ui.Icons;
 

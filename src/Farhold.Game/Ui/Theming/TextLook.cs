@@ -1,4 +1,3 @@
-using Farhold.Engine.Drawing;
 using Farhold.Engine.Text;
 
 namespace Farhold.Game.Ui.Theming;

@@ -1,5 +1,3 @@
-using Farhold.Engine.Ui;
-
 namespace Farhold.Game.Ui.Windows;
 
 /// <summary>The base of every view: it shows things and raises events, and leaves the decisions to its controller.</summary>

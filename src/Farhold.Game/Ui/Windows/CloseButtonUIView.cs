@@ -1,5 +1,3 @@
-using Farhold.Engine.Ui.Controls;
-
 namespace Farhold.Game.Ui.Windows;
 
 /// <summary>Makes a button ask its view to close.</summary>

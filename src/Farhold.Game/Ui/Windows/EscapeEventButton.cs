@@ -1,5 +1,3 @@
-using Farhold.Engine.Ui.Controls;
-
 namespace Farhold.Game.Ui.Windows;
 
 /// <summary>Clicks the button of its object when Escape goes down. Every active one fires, so the game has just one.</summary>

@@ -1,5 +1,4 @@
 using Farhold.Engine.Drawing;
-using Farhold.Engine.Ui;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Progression.Rewards;

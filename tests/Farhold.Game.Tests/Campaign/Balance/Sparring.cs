@@ -1,6 +1,5 @@
 using Farhold.Game.Battle.Engine;
 using Farhold.Game.Battle.Engine.Rules;
-using Farhold.Game.Battle.Engine.Tacts;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Persons;

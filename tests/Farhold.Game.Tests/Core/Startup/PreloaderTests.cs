@@ -1,4 +1,3 @@
-using Farhold.Engine.Ui.Controls;
 using Farhold.Game.Core.Startup;
 
 namespace Farhold.Game.Tests.Core.Startup;

@@ -1,8 +1,6 @@
-using Farhold.Engine.Ui.Graphics;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Widgets;
 using Farhold.Game.Ui;
-using Farhold.Game.Ui.Theming;
 using static Farhold.Game.Tests.Items.ItemFixtures;
 
 namespace Farhold.Game.Tests.Items.Chests;

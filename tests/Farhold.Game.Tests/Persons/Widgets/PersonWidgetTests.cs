@@ -1,7 +1,6 @@
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Dragging;
-using Farhold.Game.Ui.Theming;
 
 namespace Farhold.Game.Tests.Persons.Widgets;
 

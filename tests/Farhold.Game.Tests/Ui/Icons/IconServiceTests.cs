@@ -1,5 +1,3 @@
-using Farhold.Engine.Ui;
-using Farhold.Engine.Ui.Graphics;
 using Farhold.Game.Core;
 using Farhold.Game.Ui.Icons;
 

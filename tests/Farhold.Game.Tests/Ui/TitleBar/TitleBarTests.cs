@@ -1,5 +1,4 @@
 using System.Reflection;
-using Farhold.Engine.Ui.Controls;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;

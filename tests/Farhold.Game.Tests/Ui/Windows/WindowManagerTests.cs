@@ -1,4 +1,3 @@
-using Farhold.Engine.Ui;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Ui;

@@ -11,7 +11,6 @@ using Farhold.Game.Persons.Synergy;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
-using static Farhold.Game.Persons.PersonDataModel;
 using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
 
 namespace Farhold.Game.Battle.View.Preparation;

@@ -1,6 +1,5 @@
 using Farhold.Engine.Animation.Skeletons;
 using Farhold.Game.Items.Widgets;
-using Farhold.Game.Ui.Elements;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Items.Chests.Opening;
