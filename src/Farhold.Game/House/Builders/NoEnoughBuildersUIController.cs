@@ -21,15 +21,29 @@ public sealed class NoEnoughBuildersUIController(
     // The room whose work is cheapest to finish, and not the one that was refused.
     private int roomId;
 
-    public override void OnDestoyView(INoEnoughBuildersUIView view) => shopController.OnBuyOffer -= BuyOfferResult;
+    public override void OnDestoyView(INoEnoughBuildersUIView view)
+    {
+        shopController.OnBuyOffer -= BuyOfferResult;
+        houseController.StateCallback -= OnRoomStateCallback;
+    }
 
     protected override void OnOpened()
     {
         View.OnBuyBuilderClick += BuyBuilderClick;
         View.OnSpeedUpClick += SpeedUpClick;
         shopController.OnBuyOffer += BuyOfferResult;
+        houseController.StateCallback += OnRoomStateCallback;
         SetShopOffer();
         SetSpeedUpPrice();
+    }
+
+    // A work that ends while the window is open frees its builder: the window goes, or offers the next cheapest work.
+    private void OnRoomStateCallback(IRoomStateCallback result)
+    {
+        if (result.State == StateOperation.Success)
+        {
+            SetSpeedUpPrice();
+        }
     }
 
     private void SetShopOffer()

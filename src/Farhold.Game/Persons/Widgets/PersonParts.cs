@@ -8,7 +8,7 @@ namespace Farhold.Game.Persons.Widgets;
 public static class PersonParts
 {
     public const float ListCardWidth = 384;
-    public const float ListCardHeight = 492;
+    public const float ListCardHeight = 428;
     public const float TeamCardWidth = 210;
     public const float TeamCardHeight = 284;
 
@@ -50,19 +50,19 @@ public static class PersonParts
         /// <summary>The large card of the crew list, with equipment markers, fragments and a button to look for them.</summary>
         public static SceneObject ListCard(out PersonInfoUIElement card)
         {
-            const float PictureSize = 268;
+            const float PictureSize = 216;
             var picture = Framed(out card, PictureSize);
             var markers = Enumerable.Range(0, PersonDataModel.PersonDynamicData.SlotCount).Select(_ => Marker()).ToList();
             var slots = Box(Column(markers[..3]).Spaced(16).Pin(Anchor.Left), Column(markers[3..]).Spaced(16).Pin(Anchor.Right));
             var root = Column(
                     Box(picture, slots.Named("Slots").Stretch()).Height(PictureSize).Fill(),
-                    Kit.Text(out var name, Theme.Heading).Height(56).Fill(),
+                    Kit.Text(out var name, Theme.Heading).Height(52).Fill(),
                     Box(
                             Kit.Pill(Kit.Amount("ui_power", out var power, 48)).As(out var owned),
                             Kit.Button(out var find, "Найти", icon: "ui_search").Named("Find").Size(280, 84).As(out var search))
                         .Height(84).Fill(),
                     Kit.Bar(out var fill, out var count, Theme.Pink, 40).Width(320).As(out var bar))
-                .Padded(new Insets(12, 14, 12, 24)).Spaced(2).Aligned(Anchor.Top)
+                .Padded(new Insets(12, 14, 12, 16)).Spaced(2).Aligned(Anchor.Top)
                 .Named("Person").Size(ListCardWidth, ListCardHeight).On(Surface.Card).Clickable(out var select);
 
             (card.personName, card.personPower, card.dynamicTab, card.selectButton) = (name, power, owned, select);
