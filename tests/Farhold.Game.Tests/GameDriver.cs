@@ -101,6 +101,9 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
     /// <summary>Presses a target for longer than a long press takes, until <see cref="Release"/>.</summary>
     public void Hold(string target, int index = 0) => host.Hold(PointOn(target, index));
 
+    /// <summary>Presses a point, whatever covers it, for longer than a long press takes, until <see cref="Release"/>.</summary>
+    public void HoldAt(Vector2 point) => host.Hold(point);
+
     public void Release()
     {
         host.Release(App.Input.PointerPosition);

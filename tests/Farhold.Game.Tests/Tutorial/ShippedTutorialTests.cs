@@ -9,6 +9,7 @@ using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Tests.Campaign.Data;
+using Farhold.Game.Tests.Driving;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
@@ -122,6 +123,25 @@ public sealed class ShippedTutorialTests
         player.Relaunch();
         player.PlayUntil(() => player.IsDone);
 
+        AssertEverythingWasTaught(player);
+    }
+
+    [Fact]
+    public void AnItemFromTheBoxTellsWhatItIsWhileTheHandWaitsOnTheCloseButton()
+    {
+        using var player = new Newcomer();
+        player.PlayUntil(() => player.Step == BoxContents && player.Game.Sees("Finger"));
+        player.Game.WaitFor("Rewards > Item");
+        player.Game.Wait(2);
+        Assert.True(player.Game.Find("Blocker").ActiveInHierarchy);
+
+        player.Game.HoldAt(Sight.AreaOf(Sight.Matches("Rewards > Item").First())!.Value.Center);
+        player.Game.WaitFor("Hint", maxSeconds: 1);
+        player.Game.Release();
+
+        Assert.False(player.Game.Sees("Hint"));
+        Assert.Equal(BoxContents, player.Step);
+        player.PlayUntil(() => player.IsDone);
         AssertEverythingWasTaught(player);
     }
 
