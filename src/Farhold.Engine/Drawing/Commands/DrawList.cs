@@ -10,10 +10,19 @@ internal sealed class DrawList : IDisposable
     /// <summary>How often a frame that fills the target once is handed to GL, which paints meanwhile on threads of its own.</summary>
     private const float FlushesAFill = 2;
 
+    /// <summary>The corners of the card that prepares the renderer.</summary>
+    private const float WarmUpCorner = 20;
+
+    /// <summary>The side of the clear picture that the card shows a piece of.</summary>
+    private const int WarmUpPicture = 8;
+
     private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
 
     /// <summary>The reach and the width of the line that prepares the renderer: those of a stretch of the map's route.</summary>
     private static readonly Vector3 WarmUpLine = new(150, 190, 24);
+
+    /// <summary>The size and the scale of the card that prepares the renderer, and its corners: those of the battles list.</summary>
+    private static readonly Vector3 WarmUpCard = new(200, 120, 0.59f);
 
     private readonly List<DrawCommand> commands = [];
     private readonly Occlusion occlusion = new();
@@ -46,7 +55,7 @@ internal sealed class DrawList : IDisposable
         canvas.Save();
         if (gpu is not null && !isWarm)
         {
-            WarmUp(canvas);
+            WarmUp(canvas, gpu);
         }
 
         var pendingPixels = 0f;
@@ -90,14 +99,45 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>
-    /// A software GL compiles the program for a kind of drawing when it is first drawn, which takes a frame or more. A wide line
-    /// is drawn first by the map, so it is drawn once here, under everything and nearly clear, while the launch is still showing.
+    /// A software GL compiles the program for a kind of drawing when it is first drawn, which takes a frame or more. The kinds
+    /// that the main road meets first in the middle of play are drawn once here, under everything and unseen, while the logo
+    /// is still showing: a wide line, as the map's route is drawn, and a rounded clip wholly covered by a plain fill, by a
+    /// blend and by a piece of a picture, as the cards of the battles list and the panels of a battle's preparation are.
     /// </summary>
-    private void WarmUp(SKCanvas canvas)
+    private void WarmUp(SKCanvas canvas, GRContext gpu)
     {
         isWarm = true;
         canvas.ResetMatrix();
-        canvas.DrawLine(0, 0, WarmUpLine.X, WarmUpLine.Y, brush.Stroke(Color.Black.WithAlpha(1 / 255f), WarmUpLine.Z));
+        var unseen = Color.Black.WithAlpha(1 / 255f);
+        canvas.DrawLine(0, 0, WarmUpLine.X, WarmUpLine.Y, brush.Stroke(unseen, WarmUpLine.Z));
+
+        using var clear = new SKBitmap(WarmUpPicture, WarmUpPicture);
+        clear.Erase(SKColors.Transparent);
+        using var raster = SKImage.FromBitmap(clear);
+        using var picture = raster.ToTextureImage(gpu);
+        var card = new DrawCommand
+        {
+            Shape = new SKRect(0, 0, WarmUpCard.X, WarmUpCard.Y),
+            Matrix = Matrix3x2.CreateScale(WarmUpCard.Z),
+            Opacity = 1,
+            Saturation = 1,
+        };
+        var piece = new SKRect(0.5f, 0.5f, WarmUpPicture - 0.5f, WarmUpPicture / 2f);
+        DrawCommand[] samples =
+        [
+            card with { Kind = DrawKind.Clip, Radius = WarmUpCorner },
+            card with { Kind = DrawKind.Fill, Tint = unseen },
+            card with { Kind = DrawKind.Fill, Tint = Tint.Vertical(Color.Clear, unseen) },
+            card with { Kind = DrawKind.Image, Tint = Color.White, Image = picture, Source = piece },
+            card with { Kind = DrawKind.EndClip },
+        ];
+        foreach (var sample in samples)
+        {
+            Play(canvas, sample);
+        }
+
+        // Handed to GL at once, so that nothing drawn later over the whole target can take their place.
+        gpu.Flush();
     }
 
     private void DrawBatch(SKCanvas canvas)
