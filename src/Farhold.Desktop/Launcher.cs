@@ -39,6 +39,7 @@ internal static class Launcher
     {
         _ = Json.WarmUp();
         _ = FrameRenderer.WarmUp();
+        _ = GenericShapes.WarmUp();
     }
 
     public static LaunchOptions Describe(ProgramOptions options)
