@@ -18,6 +18,7 @@ public sealed class ClipTests
     [InlineData("1 x10 a0 linear", 9, 10, 0)]
     [InlineData("0 x10 | 1 a.5 linear", 0.5f, 5, 0.75f)]
     [InlineData("0 a0 | 1 x-.5 step", 0.99f, 0, 0)]
+    [InlineData("0 sx2 a0.25 | 1 x-12.5", 0, 0, 0.25f)]
     public void ATrackStartsFromRestHoldsItsEndAndTakesEachKeyAsAWholePose(string text, float time, float x, float alpha)
     {
         var pose = Track.Parse(text).Sample(time);
@@ -29,6 +30,13 @@ public sealed class ClipTests
     [InlineData("x10")]
     [InlineData("1 z10")]
     [InlineData("1 x1 | 1 x2")]
+    [InlineData("1 x1.")]
+    [InlineData("1 x+1")]
+    [InlineData("1 x1e3")]
+    [InlineData("1 x-")]
+    [InlineData("1 sxy1")]
+    [InlineData("1 1")]
+    [InlineData("1 x1.2.3")]
     public void AFaultyTrackIsRefused(string text) => Assert.Throws<FormatException>(() => Track.Parse(text));
 
     [Theory]

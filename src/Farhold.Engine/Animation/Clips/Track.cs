@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Buffers;
 
 namespace Farhold.Engine.Animation.Clips;
 
@@ -8,7 +8,7 @@ namespace Farhold.Engine.Animation.Clips;
 /// </summary>
 public sealed class Track
 {
-    private static readonly Regex Value = new(@"^(x|y|r|sx|sy|s|a)(-?\d*\.?\d+)$");
+    private static readonly SearchValues<char> NumberStart = SearchValues.Create("-.0123456789");
 
     private static readonly Dictionary<string, Easing> Easings = new()
     {
@@ -87,13 +87,15 @@ public sealed class Track
 
     private static Pose Set(Pose pose, string word)
     {
-        if (Value.Match(word) is not { Success: true } match)
+        var start = word.AsSpan().IndexOfAny(NumberStart);
+        if (start <= 0 || !IsNumber(word.AsSpan(start)))
         {
-            throw new FormatException($"\"{word}\" is neither a value nor an ease");
+            throw Unknown(word);
         }
 
-        var value = float.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture);
-        return match.Groups[1].Value switch
+        var value = float.Parse(word.AsSpan(start), NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
+            CultureInfo.InvariantCulture);
+        return word.AsSpan(0, start) switch
         {
             "x" => pose with { Offset = pose.Offset with { X = value } },
             "y" => pose with { Offset = pose.Offset with { Y = value } },
@@ -101,9 +103,23 @@ public sealed class Track
             "sx" => pose with { Scale = pose.Scale with { X = value } },
             "sy" => pose with { Scale = pose.Scale with { Y = value } },
             "s" => pose with { Scale = new Vector2(value) },
-            _ => pose with { Alpha = value },
+            "a" => pose with { Alpha = value },
+            _ => throw Unknown(word),
         };
     }
+
+    /// <summary>A number as the files write one: perhaps a minus, then digits with at most one point among them, a digit last.</summary>
+    private static bool IsNumber(ReadOnlySpan<char> text)
+    {
+        text = text.StartsWith('-') ? text[1..] : text;
+        var point = text.IndexOf('.');
+        var whole = point < 0 ? text : text[..point];
+        var part = point < 0 ? [] : text[(point + 1)..];
+        return (point < 0 ? whole : part).Length > 0
+            && !whole.ContainsAnyExceptInRange('0', '9') && !part.ContainsAnyExceptInRange('0', '9');
+    }
+
+    private static FormatException Unknown(string word) => new($"\"{word}\" is neither a value nor an ease");
 
     /// <summary>A pose, and the easing by which the track arrives at it.</summary>
     private readonly record struct Key(float Time, Pose Pose, Easing Easing);
