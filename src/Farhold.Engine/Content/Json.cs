@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -21,9 +22,35 @@ public static class Json
         Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new Vector3Converter(), new ColorConverter() },
     };
 
+    // Texts being read on workers, by the shape they are read into; each result is handed out once.
+    private static readonly ConcurrentDictionary<(Type Shape, string Text), Task<object?>> ahead = new();
+
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
-    public static T? Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+    public static T? Parse<T>(string text) =>
+        !ahead.IsEmpty && ahead.TryRemove((typeof(T), text), out var early)
+            ? (T?)early.GetAwaiter().GetResult()
+            : JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>
+    /// Starts reading a text on a worker. The next <see cref="Parse{T}"/> of an equal text into the same shape takes that
+    /// result, or its error, instead of reading the text again, and waits for it if it is not ready.
+    /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
+    public static Task ParseAhead<T>(string text) =>
+        ahead[(typeof(T), text)] = Task.Run(object? () => JsonSerializer.Deserialize<T>(text, Options));
+
+    /// <summary>Lets go of the results that no <see cref="Parse{T}"/> has taken, and says how many there were.</summary>
+    public static int ForgetParsedAhead()
+    {
+        var count = 0;
+        foreach (var key in ahead.Keys)
+        {
+            count += ahead.TryRemove(key, out _) ? 1 : 0;
+        }
+
+        return count;
+    }
 
     /// <summary>False for a missing, empty or malformed text, and for JSON's null.</summary>
     public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? value)

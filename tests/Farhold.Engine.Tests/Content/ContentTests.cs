@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Farhold.Engine.Tests.Content;
 
 public sealed class ContentTests : IDisposable
@@ -41,6 +43,25 @@ public sealed class ContentTests : IDisposable
         Assert.All(["", "<html>", "null", "[]"], text => Assert.False(Json.TryParse<Row>(text, out _)));
     }
 
+    [Fact]
+    public async Task ATextReadAheadIsHandedOutOnceAndOnlyForTheSameTextAndShape()
+    {
+        const string text = """{"count": 7}""";
+        await Json.ParseAhead<Worked>(text);
+        await Assert.ThrowsAnyAsync<JsonException>(() => Json.ParseAhead<Worked>("not JSON"));
+        var made = Worked.Made;
+
+        Assert.Equal(7, Json.Parse<Row>(text)!.count);
+        Assert.Equal(made + 1, Json.Parse<Worked>("""{"count": 7 }""")!.order);
+        Assert.Equal((7, made), (Json.Parse<Worked>(text)!.count, Worked.Made - 1));
+        Assert.Equal(made + 2, Json.Parse<Worked>(text)!.order);
+        Assert.False(Json.TryParse<Worked>("not JSON", out _));
+
+        await Json.ParseAhead<Worked>(text);
+        Assert.Equal(1, Json.ForgetParsedAhead());
+        Assert.Equal(made + 4, Json.Parse<Worked>(text)!.order);
+    }
+
     [TemplateFamily("Crates/", ".json")]
     private static SceneObject BuildCrate(string path) => new("Crate") { Tag = path };
 
@@ -49,5 +70,15 @@ public sealed class ContentTests : IDisposable
         public int count = 1;
         public string name = "unnamed";
         public Vector2 at = Vector2.Zero;
+    }
+
+    private sealed class Worked
+    {
+        private static int made;
+
+        public readonly int order = Interlocked.Increment(ref made);
+        public int count = -1;
+
+        public static int Made => made;
     }
 }

@@ -44,6 +44,7 @@ public sealed class Preload : Component
         assetDownloader.onFinishLoaded += FinishLoaded;
         GDPRManager.Instance!.OnAccepted += Accepted;
         StartRoutine(AskForConsent());
+        _ = StaticDataAhead.Start();
         PrepareArt();
     }
 

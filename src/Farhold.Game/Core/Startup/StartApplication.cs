@@ -121,6 +121,10 @@ public sealed class StartApplication : Component
         Get<ITutorialStaticDataManager>().Construct(Text(ConfigNames.Tutorial));
         Get<IGameEventsStaticDataManager>().Construct(Text(ConfigNames.GameEvents));
         Get<ISubscriptionsStaticDataManager>().Construct(Text(ConfigNames.Shop));
+        if (Json.ForgetParsedAhead() is > 0 and var unused)
+        {
+            App.Log.Info($"{unused} static data texts were read ahead and not taken; a downloaded copy replaces them.");
+        }
 
         LoadPossessions();
     }

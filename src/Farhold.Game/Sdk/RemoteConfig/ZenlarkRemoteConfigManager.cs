@@ -5,8 +5,11 @@ namespace Farhold.Game.Sdk.RemoteConfig;
 /// <summary>The game's own configuration texts.</summary>
 public sealed class ZenlarkRemoteConfigManager : OrbRemoteConfigManager
 {
+    /// <summary>The content folder of the copies that ship with the game.</summary>
+    public const string ShippedFolder = "StaticData";
+
     public override void SetConfig() => Settings = new OrbRemoteConfigSettings(
         BaseDownloadUrl: TovikSDKParams.LoadFromResources().Servers.OnFileServer("/zenlark/configs/"),
-        LocalResourcePath: "StaticData",
+        LocalResourcePath: ShippedFolder,
         LocalCachedConfigsPath: App.Files.Root + "/Configs");
 }

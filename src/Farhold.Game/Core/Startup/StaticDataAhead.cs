@@ -1,0 +1,70 @@
+using Farhold.Game.Battle.Engine.Abilities;
+using Farhold.Game.Core.Configuration;
+using Farhold.Game.DevTools.Admins;
+using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.Speedups;
+using Farhold.Game.Items.Catalogue;
+using Farhold.Game.Items.Chests;
+using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Persons.Synergy;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Progression.Quests;
+using Farhold.Game.Sdk.RemoteConfig;
+using Farhold.Game.Shop.Catalogue;
+using Farhold.Game.Shop.Subscriptions;
+using Farhold.Game.Tutorial.Hints;
+using Farhold.Game.Tutorial.Script;
+using Farhold.Game.Ui.Audio;
+using static Farhold.Game.Core.Constants;
+
+namespace Farhold.Game.Core.Startup;
+
+/// <summary>
+/// Reads the shipped static data on workers while the logo shows, so that the managers which <see cref="StartApplication"/>
+/// builds after it find them read. Each entry is a text and the shape that its manager reads it into; an entry that falls out
+/// of step with its manager costs time only, since a result is taken only for the same text and the same shape.
+/// </summary>
+internal static class StaticDataAhead
+{
+    private static readonly (string Name, Func<string, Task> Read)[] Texts =
+    [
+        (ConfigNames.ConstantsRemote, Json.ParseAhead<GameConstantsDataModel.GameRemoteConstants>),
+        (ConfigNames.Persons, Json.ParseAhead<PersonsStaticData>),
+        (ConfigNames.Abilities, Json.ParseAhead<AbilityDataModel.AbilitiesStaticData>),
+        (ConfigNames.Effects, Json.ParseAhead<EffectDataModel.EffectsStaticData>),
+        (ConfigNames.Rooms, Json.ParseAhead<RoomStaticDataModel>),
+        (ConfigNames.Items, Json.ParseAhead<ItemStaticDataModel>),
+        (ConfigNames.Battles, Json.ParseAhead<BattleBrawlDataModel.ChaptersAndBattleBrawlsStaticData>),
+        (ConfigNames.Chests, Json.ParseAhead<ChestDataModel>),
+        (ConfigNames.Quests, Json.ParseAhead<QuestDataModel>),
+        (ConfigNames.SpeedUp, Json.ParseAhead<SpeedupDataModel>),
+        (ConfigNames.Dialogs, Json.ParseAhead<DialogDataModel.DialogsStaticData>),
+        (ConfigNames.Shop, Json.ParseAhead<OfferDataModel.ShopStaticData>),
+        (ConfigNames.Shop, Json.ParseAhead<OfferDataModel.InfobannerStaticDataModel>),
+        (ConfigNames.Shop, Json.ParseAhead<SubscriptionDataModel.SubscriptionsStaticData>),
+        (ConfigNames.Synergy, Json.ParseAhead<SynergyStaticDataModel>),
+        (ConfigNames.Audio, Json.ParseAhead<AudioStaticDataModel>),
+        (ConfigNames.ParamsInt, Json.ParseAhead<ParamsDataModel>),
+        (ConfigNames.Admins, Json.ParseAhead<AdminsInfoDataModel>),
+        (ConfigNames.Hints, Json.ParseAhead<HintsDataModel>),
+        (ConfigNames.Tutorial, Json.ParseAhead<TutorialDataModel>),
+    ];
+
+    /// <summary>Starts the reading; the results wait in <see cref="Json"/> until they are taken or forgotten.</summary>
+    public static Task Start()
+    {
+        var content = App.Content;
+        return Task.Run(() =>
+        {
+            foreach (var (name, read) in Texts)
+            {
+                var file = System.IO.Path.GetFileNameWithoutExtension(name);
+                if (content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}") is { } text)
+                {
+                    _ = read(text);
+                }
+            }
+        });
+    }
+}
