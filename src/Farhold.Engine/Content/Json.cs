@@ -22,25 +22,31 @@ public static class Json
         Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new Vector3Converter(), new ColorConverter() },
     };
 
-    // Texts being read on workers, by the shape they are read into; each result is handed out once.
-    private static readonly ConcurrentDictionary<(Type Shape, string Text), Task<object?>> ahead = new();
+    // Texts set aside to be read on a worker, by the shape they are read into; each result is handed out once.
+    private static readonly ConcurrentDictionary<(Type Shape, string Text), Lazy<object?>> ahead = new();
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public static T? Parse<T>(string text) =>
         !ahead.IsEmpty && ahead.TryRemove((typeof(T), text), out var early)
-            ? (T?)early.GetAwaiter().GetResult()
+            ? (T?)early.Value
             : JsonSerializer.Deserialize<T>(text, Options);
 
     /// <summary>
-    /// Starts reading a text on a worker. The next <see cref="Parse{T}"/> of an equal text into the same shape takes that
-    /// result, or its error, instead of reading the text again, and waits for it if it is not ready.
+    /// Sets a text aside to be read by the returned action, which is meant for a worker. From now on, the next
+    /// <see cref="Parse{T}"/> of an equal text into the same shape takes that result, or its error, instead of reading the
+    /// text again: it waits for a reading that has begun, and reads the text itself if none has.
     /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
-    public static Task ParseAhead<T>(string text) =>
-        ahead[(typeof(T), text)] = Task.Run(object? () => JsonSerializer.Deserialize<T>(text, Options));
+    public static Action ParseAhead<T>(string text)
+    {
+        var reading = new Lazy<object?>(
+            () => JsonSerializer.Deserialize<T>(text, Options), LazyThreadSafetyMode.ExecutionAndPublication);
+        ahead[(typeof(T), text)] = reading;
+        return () => ReadAhead(reading);
+    }
 
-    /// <summary>Lets go of the results that no <see cref="Parse{T}"/> has taken, and says how many there were.</summary>
+    /// <summary>Lets go of the texts that no <see cref="Parse{T}"/> has taken, and says how many there were.</summary>
     public static int ForgetParsedAhead()
     {
         var count = 0;
@@ -72,6 +78,18 @@ public static class Json
 
     /// <summary>Pays, off the main thread, the fifth of a second that the first record of a process costs.</summary>
     public static Task WarmUp() => Task.Run(() => Write(Parse<Sample>("""{ "parts": [{ "name": "", "count": 1 }] }""")));
+
+    private static void ReadAhead(Lazy<object?> reading)
+    {
+        try
+        {
+            _ = reading.Value;
+        }
+        catch (Exception)
+        {
+            // Kept in the reading for whoever takes the result, who meets it as its own parse would have.
+        }
+    }
 
     /// <summary>Reads [x, y, z] or {"x": …, "y": …, "z": …}; a missing coordinate is 0.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]

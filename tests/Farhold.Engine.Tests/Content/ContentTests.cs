@@ -47,8 +47,8 @@ public sealed class ContentTests : IDisposable
     public async Task ATextReadAheadIsHandedOutOnceAndOnlyForTheSameTextAndShape()
     {
         const string text = """{"count": 7}""";
-        await Json.ParseAhead<Worked>(text);
-        await Assert.ThrowsAnyAsync<JsonException>(() => Json.ParseAhead<Worked>("not JSON"));
+        await Task.Run(Json.ParseAhead<Worked>(text));
+        await Task.Run(Json.ParseAhead<Worked>("not JSON"));
         var made = Worked.Made;
 
         Assert.Equal(7, Json.Parse<Row>(text)!.count);
@@ -57,9 +57,11 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(made + 2, Json.Parse<Worked>(text)!.order);
         Assert.False(Json.TryParse<Worked>("not JSON", out _));
 
-        await Json.ParseAhead<Worked>(text);
+        _ = Json.ParseAhead<Worked>(text);
+        Assert.Equal(made + 3, Json.Parse<Worked>(text)!.order);
+        await Task.Run(Json.ParseAhead<Worked>(text));
         Assert.Equal(1, Json.ForgetParsedAhead());
-        Assert.Equal(made + 4, Json.Parse<Worked>(text)!.order);
+        Assert.Equal(made + 5, Json.Parse<Worked>(text)!.order);
     }
 
     [TemplateFamily("Crates/", ".json")]

@@ -44,8 +44,10 @@ public sealed class Preload : Component
         assetDownloader.onFinishLoaded += FinishLoaded;
         GDPRManager.Instance!.OnAccepted += Accepted;
         StartRoutine(AskForConsent());
-        _ = StaticDataAhead.Start();
         PrepareArt();
+
+        // Only now: the art's first readings are on this thread, and the workers' would hold them up.
+        _ = StaticDataAhead.Start();
     }
 
     protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;

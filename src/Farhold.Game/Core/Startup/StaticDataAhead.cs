@@ -27,7 +27,7 @@ namespace Farhold.Game.Core.Startup;
 /// </summary>
 internal static class StaticDataAhead
 {
-    private static readonly (string Name, Func<string, Task> Read)[] Texts =
+    private static readonly (string Name, Func<string, Action> SetAside)[] Texts =
     [
         (ConfigNames.ConstantsRemote, Json.ParseAhead<GameConstantsDataModel.GameRemoteConstants>),
         (ConfigNames.Persons, Json.ParseAhead<PersonsStaticData>),
@@ -51,20 +51,22 @@ internal static class StaticDataAhead
         (ConfigNames.Tutorial, Json.ParseAhead<TutorialDataModel>),
     ];
 
-    /// <summary>Starts the reading; the results wait in <see cref="Json"/> until they are taken or forgotten.</summary>
+    /// <summary>
+    /// Sets the texts aside now, so that no manager can ask before they are, and reads them on one worker, one after another:
+    /// side by side, the readings held up the main thread's own first ones.
+    /// </summary>
     public static Task Start()
     {
-        var content = App.Content;
-        return Task.Run(() =>
+        var readings = new List<Action>();
+        foreach (var (name, setAside) in Texts)
         {
-            foreach (var (name, read) in Texts)
+            var file = System.IO.Path.GetFileNameWithoutExtension(name);
+            if (App.Content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}") is { } text)
             {
-                var file = System.IO.Path.GetFileNameWithoutExtension(name);
-                if (content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}") is { } text)
-                {
-                    _ = read(text);
-                }
+                readings.Add(setAside(text));
             }
-        });
+        }
+
+        return Task.Run(() => readings.ForEach(read => read()));
     }
 }
