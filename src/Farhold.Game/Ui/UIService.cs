@@ -1,11 +1,11 @@
 using Farhold.Game.Battle.Engine;
-using Farhold.Game.Battle.Engine.Raids.Locked;
-using Farhold.Game.Battle.Engine.Raids.Results;
 using Farhold.Game.Battle.View.BattleInfo;
 using Farhold.Game.Battle.View.BattlesList;
 using Farhold.Game.Battle.View.Ending;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Battle.View.Preparation;
+using Farhold.Game.Battle.View.Raids.Locked;
+using Farhold.Game.Battle.View.Raids.Results;
 using Farhold.Game.DevTools.Cheats;
 using Farhold.Game.House;
 using Farhold.Game.House.Builders;

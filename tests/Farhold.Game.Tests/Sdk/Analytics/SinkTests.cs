@@ -79,6 +79,37 @@ public sealed class SinkTests
         Assert.Equal(Enumerable.Range(500 - kept.Count, kept.Count), kept);
     }
 
+    // A full disk fails every event; the log hears of it once each time that it begins.
+    [Fact]
+    public void A_journal_that_cannot_be_written_warns_once_until_a_write_succeeds()
+    {
+        using var host = SdkHost.Launch();
+        var folder = App.Files.PathOf("unwritable");
+        var path = Path.Join(folder, "events.jsonl");
+        var log = new Log(App.Clock);
+        List<string> warnings = [];
+        log.Written += entry => warnings.Add(entry.Message);
+        using var journal = new AnalyticsJournal(path, log);
+
+        Write("lost");
+        Write("lost too");
+        Directory.CreateDirectory(folder);
+        Write("kept");
+        var kept = File.ReadAllLines(path);
+        Directory.Delete(folder, recursive: true);
+        Write("lost again");
+
+        Assert.Equal("kept", JsonElement.Parse(Assert.Single(kept)).GetProperty("name").GetString());
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, warning => Assert.StartsWith("Analytics events are dropped", warning, StringComparison.Ordinal));
+
+        void Write(string name)
+        {
+            journal.Append("app", name);
+            journal.Flush();
+        }
+    }
+
     private static List<JsonElement> Lines(string sink)
     {
         AnalyticsJournal.Current.Flush();

@@ -7,7 +7,7 @@ namespace Farhold.Game.Sdk.Analytics.Journal;
 
 /// <summary>
 /// The file in which all analytics end: one JSON object a line, written off the main thread. When it outgrows its limit it
-/// loses its older half.
+/// loses its older half. Events that cannot be written, as on a full disk, are dropped with one warning until a write succeeds.
 /// </summary>
 public sealed class AnalyticsJournal(string path, Log log, int maxBytes = 1 << 20) : IDisposable
 {
@@ -25,6 +25,7 @@ public sealed class AnalyticsJournal(string path, Log log, int maxBytes = 1 << 2
     private readonly Lock fileLock = new();
     private bool isFlushScheduled;
     private bool isClosed;
+    private bool isFailing;
 
     public static AnalyticsJournal Current => current.Value;
 
@@ -56,11 +57,18 @@ public sealed class AnalyticsJournal(string path, Log log, int maxBytes = 1 << 2
                 {
                     DropOlderHalf();
                 }
+
+                isFailing = false;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 pending.Clear();
-                log.Warning($"Analytics events were lost: {exception.Message}");
+                if (!isFailing)
+                {
+                    log.Warning($"Analytics events are dropped until their file can be written again. {exception.Message}");
+                }
+
+                isFailing = true;
             }
         }
     }

@@ -1,7 +1,7 @@
 using Farhold.Game.Progression.Rewards;
 using static Farhold.Engine.Ui.Widgets;
 
-namespace Farhold.Game.Battle.Engine.Raids.Results;
+namespace Farhold.Game.Battle.View.Raids.Results;
 
 /// <summary>The layout of the raid window.</summary>
 internal static class RaidWindowTemplate

@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Progression.Chapters;
@@ -6,7 +7,7 @@ using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.Windows;
 
-namespace Farhold.Game.Battle.Engine.Raids.Results;
+namespace Farhold.Game.Battle.View.Raids.Results;
 
 /// <inheritdoc cref="IRaidWindowUIView"/>
 public sealed class RaidWindowUIView : AbstractWindow, IRaidWindowUIView

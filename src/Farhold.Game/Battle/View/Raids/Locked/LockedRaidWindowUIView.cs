@@ -1,8 +1,9 @@
+using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.Windows;
 
-namespace Farhold.Game.Battle.Engine.Raids.Locked;
+namespace Farhold.Game.Battle.View.Raids.Locked;
 
 /// <summary>Tells the player how to earn the right to raid a battle.</summary>
 public interface ILockedRaidWindowUIView : IViewUI;

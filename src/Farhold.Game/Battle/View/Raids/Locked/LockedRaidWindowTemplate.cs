@@ -1,6 +1,6 @@
 using static Farhold.Engine.Ui.Widgets;
 
-namespace Farhold.Game.Battle.Engine.Raids.Locked;
+namespace Farhold.Game.Battle.View.Raids.Locked;
 
 /// <summary>The layout of the window that explains a locked raid.</summary>
 internal static class LockedRaidWindowTemplate

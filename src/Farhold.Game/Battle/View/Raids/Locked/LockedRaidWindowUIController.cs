@@ -1,6 +1,6 @@
 using Farhold.Game.Ui.Windows;
 
-namespace Farhold.Game.Battle.Engine.Raids.Locked;
+namespace Farhold.Game.Battle.View.Raids.Locked;
 
 /// <summary>Has nothing to decide: like a message box, the window closes by its own buttons.</summary>
 public sealed class LockedRaidWindowUIController : ControllerUI<ILockedRaidWindowUIView>

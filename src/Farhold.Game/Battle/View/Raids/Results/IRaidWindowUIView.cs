@@ -2,7 +2,7 @@ using Farhold.Game.Items.Inventory;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Ui.Windows;
 
-namespace Farhold.Game.Battle.Engine.Raids.Results;
+namespace Farhold.Game.Battle.View.Raids.Results;
 
 /// <summary>Shows what the last raid gave, and offers another.</summary>
 public interface IRaidWindowUIView : IViewUI

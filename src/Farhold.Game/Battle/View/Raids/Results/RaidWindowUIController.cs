@@ -1,10 +1,11 @@
+using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 
-namespace Farhold.Game.Battle.Engine.Raids.Results;
+namespace Farhold.Game.Battle.View.Raids.Results;
 
 /// <summary>The controller of the raid window.</summary>
 public interface IRaidWindowUIController : IControllerUI<IRaidWindowUIView>;
