@@ -16,6 +16,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     private readonly SDL_AudioStream* stream;
     private readonly SoftwareMixer mixer;
     private readonly Thread feeder;
+
+    // Unset while the card is paused, so that the feeder sleeps instead of looking at a full queue every few milliseconds.
+    private readonly ManualResetEventSlim playing = new(initialState: true);
     private volatile bool closing;
 
     private SoundDevice(SDL_AudioStream* stream, SoftwareMixer mixer)
@@ -43,14 +46,28 @@ internal sealed unsafe class SoundDevice : IDisposable
     public void LetGoOfUnusedSince(long milliseconds) => mixer.LetGoOfUnusedSince(milliseconds);
 
     /// <summary>A paused card takes nothing from the queue, so every voice resumes where it was.</summary>
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            playing.Reset();
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            SDL_ResumeAudioStreamDevice(stream);
+            playing.Set();
+        }
+    }
 
     public void Dispose()
     {
         closing = true;
+        playing.Set();
         feeder.Join();
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+        playing.Dispose();
     }
 
     private void Feed()
@@ -58,6 +75,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         var block = stackalloc Vector2[BlockFrames];
         while (!closing)
         {
+            playing.Wait();
             if (SDL_GetAudioStreamQueued(stream) is >= 0 and var queued && queued < FramesAhead * sizeof(Vector2))
             {
                 mixer.Mix(new Span<Vector2>(block, BlockFrames));
