@@ -57,11 +57,18 @@ internal static class StaticDataAhead
     /// </summary>
     public static Task Start()
     {
+        // The shop's text serves three shapes, and is read from the disk once, on this thread.
+        var texts = new Dictionary<string, string?>();
         var readings = new List<Action>();
         foreach (var (name, setAside) in Texts)
         {
-            var file = System.IO.Path.GetFileNameWithoutExtension(name);
-            if (App.Content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}") is { } text)
+            if (!texts.TryGetValue(name, out var text))
+            {
+                var file = System.IO.Path.GetFileNameWithoutExtension(name);
+                texts[name] = text = App.Content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}");
+            }
+
+            if (text is not null)
             {
                 readings.Add(setAside(text));
             }
