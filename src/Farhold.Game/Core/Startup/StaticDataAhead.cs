@@ -21,7 +21,7 @@ using static Farhold.Game.Core.Constants;
 namespace Farhold.Game.Core.Startup;
 
 /// <summary>
-/// Reads the shipped static data on workers while the logo shows, so that the managers which <see cref="StartApplication"/>
+/// Reads the shipped static data on a worker while the logo shows, so that the managers which <see cref="StartApplication"/>
 /// builds after it find them read. Each entry is a text and the shape that its manager reads it into; an entry that falls out
 /// of step with its manager costs time only, since a result is taken only for the same text and the same shape.
 /// </summary>
