@@ -46,7 +46,7 @@ public sealed class Preload : Component
         StartRoutine(AskForConsent());
         PrepareArt();
 
-        // Only now: the art's first readings are on this thread, and the workers' would hold them up.
+        // Only now: the art's first readings are on this thread, and the static data's worker would hold them up.
         _ = StaticDataAhead.Start();
     }
 
