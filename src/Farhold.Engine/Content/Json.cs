@@ -22,13 +22,17 @@ public static class Json
         Converters = { new JsonStringEnumConverter(), new Vector2Converter(), new Vector3Converter(), new ColorConverter() },
     };
 
-    // Texts set aside to be read on a worker, by the shape they are read into; each result is handed out once.
+    // Texts set aside to be read on a worker, by the shape they are read into; each result is handed out once. For the whole
+    // process rather than a run: keyed by the whole text and its shape, a result is only ever what the taker would have read.
     private static readonly ConcurrentDictionary<(Type Shape, string Text), Lazy<object?>> ahead = new();
+
+    // How many wait in the table. An empty table's own check takes all of its locks, which every parse would pay.
+    private static int waiting;
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public static T? Parse<T>(string text) =>
-        !ahead.IsEmpty && ahead.TryRemove((typeof(T), text), out var early)
+        Volatile.Read(ref waiting) > 0 && Take((typeof(T), text)) is { } early
             ? (T?)early.Value
             : JsonSerializer.Deserialize<T>(text, Options);
 
@@ -40,9 +44,15 @@ public static class Json
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnJson)]
     public static Action ParseAhead<T>(string text)
     {
-        var reading = new Lazy<object?>(
+        // A text already set aside in that shape keeps its first reading.
+        var created = new Lazy<object?>(
             () => JsonSerializer.Deserialize<T>(text, Options), LazyThreadSafetyMode.ExecutionAndPublication);
-        ahead[(typeof(T), text)] = reading;
+        var reading = ahead.GetOrAdd((typeof(T), text), created);
+        if (reading == created)
+        {
+            Interlocked.Increment(ref waiting);
+        }
+
         return () => ReadAhead(reading);
     }
 
@@ -52,7 +62,7 @@ public static class Json
         var count = 0;
         foreach (var key in ahead.Keys)
         {
-            count += ahead.TryRemove(key, out _) ? 1 : 0;
+            count += Take(key) is null ? 0 : 1;
         }
 
         return count;
@@ -78,6 +88,17 @@ public static class Json
 
     /// <summary>Pays, off the main thread, the fifth of a second that the first record of a process costs.</summary>
     public static Task WarmUp() => Task.Run(() => Write(Parse<Sample>("""{ "parts": [{ "name": "", "count": 1 }] }""")));
+
+    private static Lazy<object?>? Take((Type Shape, string Text) key)
+    {
+        if (!ahead.TryRemove(key, out var reading))
+        {
+            return null;
+        }
+
+        Interlocked.Decrement(ref waiting);
+        return reading;
+    }
 
     private static void ReadAhead(Lazy<object?> reading)
     {

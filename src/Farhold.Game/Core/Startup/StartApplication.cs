@@ -123,8 +123,8 @@ public sealed class StartApplication : Component
         Get<ISubscriptionsStaticDataManager>().Construct(Text(ConfigNames.Shop));
         if (Json.ForgetParsedAhead() is > 0 and var unused)
         {
-            App.Log.Info($"{unused} static data texts read ahead were not taken: "
-                + "a downloaded copy differs, or a manager reads another shape.");
+            App.Log.Info($"Static data read ahead and not taken: {unused}. A downloaded copy differs, "
+                + "or a manager reads another shape.");
         }
 
         LoadPossessions();

@@ -64,8 +64,7 @@ internal static class StaticDataAhead
         {
             if (!texts.TryGetValue(name, out var text))
             {
-                var file = System.IO.Path.GetFileNameWithoutExtension(name);
-                texts[name] = text = App.Content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}");
+                texts[name] = text = Shipped(name);
             }
 
             if (text is not null)
@@ -75,5 +74,19 @@ internal static class StaticDataAhead
         }
 
         return Task.Run(() => readings.ForEach(read => read()));
+    }
+
+    // A file that cannot be read is left to its manager, which reads it again and says what is wrong.
+    private static string? Shipped(string name)
+    {
+        try
+        {
+            var file = System.IO.Path.GetFileNameWithoutExtension(name);
+            return App.Content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

@@ -12,6 +12,6 @@ public sealed class StaticDataAheadTests
         Json.ForgetParsedAhead();
         using var game = GameDriver.Launch();
 
-        Assert.DoesNotContain(game.Host.LogEntries, entry => entry.Message.Contains("read ahead were not taken"));
+        Assert.DoesNotContain(game.Host.LogEntries, entry => entry.Message.Contains("read ahead and not taken"));
     }
 }
