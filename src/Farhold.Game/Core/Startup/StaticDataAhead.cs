@@ -81,8 +81,7 @@ internal static class StaticDataAhead
     {
         try
         {
-            var file = System.IO.Path.GetFileNameWithoutExtension(name);
-            return App.Content.LoadText($"{ZenlarkRemoteConfigManager.ShippedFolder}/{file}");
+            return App.Content.LoadText(OrbRemoteConfigManager.ShippedPath(ZenlarkRemoteConfigManager.ShippedFolder, name));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

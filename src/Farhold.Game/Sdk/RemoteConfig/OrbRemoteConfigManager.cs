@@ -42,6 +42,9 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
         return GetLocalConfig(id);
     }
 
+    /// <summary>Where the copy of a configuration text that ships with the game lies in the content.</summary>
+    public static string ShippedPath(string folder, string id) => $"{folder}/{Path.GetFileNameWithoutExtension(id)}";
+
     public string GetLocalConfig(string id)
     {
         if (ReadCache(id) is { } cached)
@@ -49,7 +52,7 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
             return cached;
         }
 
-        if (App.Content.LoadText($"{Settings.LocalResourcePath}/{Path.GetFileNameWithoutExtension(id)}") is { } builtIn)
+        if (App.Content.LoadText(ShippedPath(Settings.LocalResourcePath, id)) is { } builtIn)
         {
             return builtIn;
         }
