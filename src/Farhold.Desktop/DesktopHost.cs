@@ -57,6 +57,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public IAudioOutput Audio { get; }
 
+    public bool DrawsEveryFrame => true;
+
     public GameWindow Window => window;
 
     public void Start(Application application)

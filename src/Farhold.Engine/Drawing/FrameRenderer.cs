@@ -13,7 +13,7 @@ internal static class FrameRenderer
     private static readonly PerRun<Painter> SharedPainter = new(() => new Painter(SharedList.Value));
 
     /// <summary>Whether every frame of this run is drawn, so that preparing pictures ahead pays.</summary>
-    public static bool HasWindow => Application.Current.Host is not HeadlessHost;
+    public static bool HasWindow => Application.Current.Host.DrawsEveryFrame;
 
     /// <summary>
     /// Pays, off the main thread, what the first letters of a process cost. The first pictures cost little: they are played
