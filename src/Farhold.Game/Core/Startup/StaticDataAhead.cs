@@ -27,7 +27,7 @@ namespace Farhold.Game.Core.Startup;
 /// </summary>
 internal static class StaticDataAhead
 {
-    private static readonly (string Name, Func<string, Action> SetAside)[] Texts =
+    internal static readonly (string Name, Func<string, Action> SetAside)[] Texts =
     [
         (ConfigNames.ConstantsRemote, Json.ParseAhead<GameConstantsDataModel.GameRemoteConstants>),
         (ConfigNames.Persons, Json.ParseAhead<PersonsStaticData>),
