@@ -324,7 +324,7 @@ public sealed class HouseController : IHouseController
 
     private void RaiseLevel(IRoomDynamicData room, bool isBuild)
     {
-        SetLevel(room.Id, isBuild ? 1 : room.Level + 1);
+        SetLevel(room.Id, isBuild ? 1 : Saturating.Add(room.Level, 1, $"The level of room {room.Id}"));
         if (isBuild)
         {
             room.Unlocked = true;
