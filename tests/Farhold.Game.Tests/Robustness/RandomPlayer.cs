@@ -8,6 +8,8 @@ using Farhold.Game.Core.Timing;
 using Farhold.Game.House;
 using Farhold.Game.House.Attributes;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tests.Driving;
 
 namespace Farhold.Game.Tests.Robustness;
@@ -346,9 +348,22 @@ internal sealed class RandomPlayer(int seed)
             return $"the work on room {working.Id} starts at {rooms.GetRoomData(working.Id)!.StartTimer:O}";
         }
 
-        return house.GetComponentsByAllRooms<IRoomFactoryAttributeComponent>().FirstOrDefault(factory => factory.CollectTime > now)
-            is { } factory
-            ? $"the production of room {factory.RoomDynamic.Id} starts at {factory.CollectTime:O}"
+        if (house.GetComponentsByAllRooms<IRoomFactoryAttributeComponent>().FirstOrDefault(factory => factory.CollectTime > now)
+            is { } factory)
+        {
+            return $"the production of room {factory.RoomDynamic.Id} starts at {factory.CollectTime:O}";
+        }
+
+        if (game.Get<IChapterAndBattleController>().ChaptersReadOnly.SelectMany(chapter => chapter.Battles)
+            .FirstOrDefault(battle => battle.IsRaidPeriodStarted && battle.StartRaidPeriodDate > now) is { } raided)
+        {
+            return $"the raid period of battle {raided.StaticData.battle_id} starts at {raided.StartRaidPeriodDate:O}";
+        }
+
+        return game.Get<IShopController>().TabsReadOnly.SelectMany(tab => tab.OffersReadOnly)
+            .DistinctBy(offer => offer.StaticData.product_id)
+            .FirstOrDefault(offer => !offer.IsAvailable && offer.DateSetAvailable > now + ShopController.FreeOfferPeriod) is { } away
+            ? $"offer {away.StaticData.product_id} comes back at {away.DateSetAvailable:O}"
             : null;
     }
 
