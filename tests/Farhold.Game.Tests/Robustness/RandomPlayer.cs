@@ -8,6 +8,7 @@ using Farhold.Game.Core.Timing;
 using Farhold.Game.House;
 using Farhold.Game.House.Attributes;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tests.Driving;
@@ -21,8 +22,9 @@ namespace Farhold.Game.Tests.Robustness;
 /// <list type="bullet">
 /// <item>an error in the log, where the engine puts every exception that a hook throws;</item>
 /// <item>an item held a negative number of times;</item>
-/// <item>a stuck timer: a deadline further away than its own length, or a room's work or collection that starts ahead of
-/// the clock, which would freeze it for as long as the clock went back;</item>
+/// <item>a stuck timer: a deadline further away than its own length, or a room's work, a collection, a treatment, a raid
+/// period or a free offer's absence that starts ahead of the clock, which would freeze it for as long as the clock went
+/// back;</item>
 /// <item>a stuck screen: for <see cref="StuckAfter"/> of game time there is nothing that the pointer can click, although
 /// Escape is pressed every few seconds. A battle that plays itself does not count, as long as it ends within that time.</item>
 /// </list>
@@ -352,6 +354,12 @@ internal sealed class RandomPlayer(int seed)
             is { } factory)
         {
             return $"the production of room {factory.RoomDynamic.Id} starts at {factory.CollectTime:O}";
+        }
+
+        if (game.Get<IPersonController>().GetAllPersons().Values.FirstOrDefault(person => person.IsDeath && person.DeathDate > now)
+            is { } wounded)
+        {
+            return $"the treatment of person {wounded.StaticData.person_id} starts at {wounded.DeathDate:O}";
         }
 
         if (game.Get<IChapterAndBattleController>().ChaptersReadOnly.SelectMany(chapter => chapter.Battles)
