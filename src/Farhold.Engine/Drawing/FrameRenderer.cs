@@ -40,11 +40,6 @@ internal static class FrameRenderer
         var size = new Vector2(width, height);
         var view = camera?.ViewOn(size) ?? Matrix3x2.Identity;
 
-        if (HasWindow)
-        {
-            RasterCache.Shared.BeginWindowFrame((int)App.ScreenSize.X, (int)App.ScreenSize.Y);
-        }
-
         painter.Begin(size, exact, (camera?.Background ?? Color.Black).WithAlpha(1));
         foreach (var entry in RenderQueue.Current.Sort())
         {
