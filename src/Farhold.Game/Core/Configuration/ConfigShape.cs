@@ -41,7 +41,7 @@ internal sealed class ConfigShape<T>(string name, params (string Field, long Low
         }
         catch (JsonException failure)
         {
-            return $"does not read as the game's {Name}: {failure.Message}";
+            return $"does not read as the game's {Name}: {failure.Message.TrimEnd('.')}";
         }
 
         if (copy is null)
