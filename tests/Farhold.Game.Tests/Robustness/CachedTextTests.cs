@@ -18,6 +18,7 @@ public sealed class CachedTextTests
         { "rooms.json", """{ "rooms": [] }""", "has no records in rooms, where the shipped copy has" },
         { "persons.json", """{ "tags": [{ "tag": "a" }] }""", "has no records in persons, where the shipped copy has" },
         { "ConstantsRemote.json", "{}", "has no records in BattleLevelSpawnPoints." },
+        { "items.json", "", "is empty" },
         { "items.json", "null", "is damaged (it is not JSON)" },
         { "items.json", WithItemIds(-1), "].resource_id = -1, which no rule can use" },
         { "items.json", WithItemIds(int.MaxValue), "].resource_id = 2147483647, which no rule can use" },

@@ -145,12 +145,14 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
                 return null;
             }
 
+            // Nor is an empty one opened: it may be a pipe, which would hold up the start until something writes to it.
             var limit = Math.Max(MinSizeLimit, SizeLimitFactor * Encoding.UTF8.GetByteCount(shipped.Value ?? ""));
             var size = App.Files.SizeOf(path);
-            var text = size <= limit ? App.Files.ReadText(path) : null;
-            var fault = text is null
-                ? $"is {size} bytes, more than the {limit} that it may have"
-                : FindFault(id, text, shipped.Value);
+            var fault = size == 0 ? "is empty"
+                : size > limit ? $"is {size} bytes, more than the {limit} that it may have"
+                : null;
+            var text = fault is null ? App.Files.ReadText(path) : "";
+            fault ??= FindFault(id, text, shipped.Value);
             if (fault is null)
             {
                 return text;
