@@ -58,10 +58,15 @@ internal sealed class ConfigShape<T>(string name, params (string Field, long Low
 
         var original = new Survey([]);
         original.Walk(Json.TryParse<T>(shipped, out var parsed) ? parsed : null, "", isTable: true);
-        return original.Tables.FirstOrDefault(table => table.Value > 0 && survey.Tables.GetValueOrDefault(table.Key) == 0) is
-        { Key: { } empty, Value: var count }
-            ? $"has no records in {(empty.Length > 0 ? empty : "its list")}, where the shipped copy has {count}"
-            : null;
+        foreach (var (table, count) in original.Tables)
+        {
+            if (count > 0 && survey.Tables.GetValueOrDefault(table) == 0)
+            {
+                return $"has no records in {(table.Length > 0 ? table : "its list")}, where the shipped copy has {count}";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
