@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Farhold.Game.Core.Configuration;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
@@ -22,9 +23,10 @@ public sealed class CachedTextTests
         { "items.json", "null", "is damaged (it is not JSON)" },
         { "items.json", WithItemIds(-1), "].resource_id = -1, which no rule can use" },
         { "items.json", WithItemIds(int.MaxValue), "].resource_id = 2147483647, which no rule can use" },
-        { "rooms.json", WithRoomDuration("1e308"), "does not read" },
-        { "rooms.json", WithRoomDuration("2147484"), "].upgrade_duration_sec = 2147484, which no rule can use" },
-        { "chests.json", Shipped("chests.json").Replace("\"chance\": 0.25", "\"chance\": 1e308"), "chance" },
+        { "rooms.json", WithEvery("rooms.json", "upgrade_duration_sec", "1e308"), "does not read" },
+        { "rooms.json", WithEvery("rooms.json", "upgrade_duration_sec", "2147484"), "].upgrade_duration_sec = 2147484" },
+        { "chests.json", WithEvery("chests.json", "chance", "1e308"), "chance" },
+        { "shop.json", WithEvery("shop.json", "price_count", "-5"), "].price_count = -5, which no rule can use" },
     };
 
     [Theory]
@@ -104,8 +106,8 @@ public sealed class CachedTextTests
 
     private static string Shipped(string name) => File.ReadAllText(Path.Join(ShippedContent.Folder, "StaticData", name));
 
-    private static string WithRoomDuration(string seconds) =>
-        Shipped("rooms.json").Replace("\"upgrade_duration_sec\": 60", $"\"upgrade_duration_sec\": {seconds}");
+    private static string WithEvery(string name, string field, string value) =>
+        Regex.Replace(Shipped(name), $"\"{field}\": *[0-9.]+", $"\"{field}\": {value}");
 
     private static string WithItemIds(params int[] ids)
     {

@@ -25,8 +25,9 @@ namespace Farhold.Game.Core.Configuration;
 /// </summary>
 internal static class ConfigShapes
 {
-    // Ids of the catalogue are never negative in a text: a negative id stands for a person in a list of rewards. A price
-    // below 0 would pay the player, and an upgrade's duration is kept in milliseconds in 32 bits.
+    // Ids of the catalogue are never negative in a text: a negative id stands for a person in a list of rewards. A price or
+    // a cost below 0 would pay the player, a reward below 0 would take from them, and an upgrade's duration is kept in
+    // milliseconds in 32 bits.
     private const long Any = long.MaxValue;
 
     public static IReadOnlyList<ConfigShape> All { get; } =
@@ -43,13 +44,14 @@ internal static class ConfigShapes
             ("upgrade_cost", 0, Any),
             ("upgrade_duration_sec", 0, int.MaxValue / 1000)),
         new ConfigShape<ItemStaticDataModel>(ConfigNames.Items, ("resource_id", 0, Any)),
-        new ConfigShape<BattleBrawlDataModel.ChaptersAndBattleBrawlsStaticData>(ConfigNames.Battles),
+        new ConfigShape<BattleBrawlDataModel.ChaptersAndBattleBrawlsStaticData>(
+            ConfigNames.Battles, ("count", 0, Any), ("cost", 0, Any), ("raid_cost", 0, Any), ("raid_daily_count", 0, Any)),
         new ConfigShape<ChestDataModel>(
             ConfigNames.Chests, ("chest_id", 0, Any), ("item_id", 0, Any), ("min_count", 0, Any), ("max_count", 0, Any)),
-        new ConfigShape<QuestDataModel>(ConfigNames.Quests),
+        new ConfigShape<QuestDataModel>(ConfigNames.Quests, ("count", 0, Any)),
         new ConfigShape<SpeedupDataModel>(ConfigNames.SpeedUp),
         new ConfigShape<DialogDataModel.DialogsStaticData>(ConfigNames.Dialogs),
-        new ConfigShape<OfferDataModel.ShopStaticData>(ConfigNames.Shop),
+        new ConfigShape<OfferDataModel.ShopStaticData>(ConfigNames.Shop, ("price_count", 0, Any), ("reward_count", 0, Any)),
         new ConfigShape<OfferDataModel.InfobannerStaticDataModel>(ConfigNames.Shop),
         new ConfigShape<SubscriptionDataModel.SubscriptionsStaticData>(ConfigNames.Shop),
         new ConfigShape<SynergyStaticDataModel>(ConfigNames.Synergy),
@@ -57,7 +59,7 @@ internal static class ConfigShapes
         new ConfigShape<ParamsDataModel>(ConfigNames.ParamsInt),
         new ConfigShape<AdminsInfoDataModel>(ConfigNames.Admins),
         new ConfigShape<HintsDataModel>(ConfigNames.Hints),
-        new ConfigShape<TutorialDataModel>(ConfigNames.Tutorial),
+        new ConfigShape<TutorialDataModel>(ConfigNames.Tutorial, ("count", 0, Any)),
     ];
 
     /// <summary>What is wrong with a copy of the text, as the first of its shapes that finds fault says.</summary>
