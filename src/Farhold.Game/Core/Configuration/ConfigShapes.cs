@@ -25,9 +25,9 @@ namespace Farhold.Game.Core.Configuration;
 /// </summary>
 internal static class ConfigShapes
 {
-    // Ids of the catalogue are never negative in a text: a negative id stands for a person in a list of rewards. A price or
-    // a cost below 0 would pay the player, a reward below 0 would take from them, and an upgrade's duration is kept in
-    // milliseconds in 32 bits.
+    // No bound above. The bounds below: ids of the catalogue are never negative in a text, since a negative id stands for a
+    // person in a list of rewards; a price or a cost below 0 would pay the player, and a reward below 0 would take from
+    // them; and an upgrade's duration is kept in milliseconds in 32 bits.
     private const long Any = long.MaxValue;
 
     public static IReadOnlyList<ConfigShape> All { get; } =
