@@ -1,5 +1,5 @@
 using System.Reflection;
-using Farhold.Game.Core.Startup;
+using Farhold.Game.Core.Configuration;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Tests.Robustness;
 using static Farhold.Game.Tests.Architecture.CodeReading;
@@ -23,8 +23,8 @@ public sealed class StaticDataAheadTests
     [Fact]
     public void EveryShapeThatAManagerReadsItsTableIntoIsReadAhead()
     {
-        var ahead = StaticDataAhead.Texts.Select(entry => entry.SetAside.Method.GetGenericArguments()[0]).ToHashSet();
-        var managers = typeof(StaticDataAhead).Assembly.GetTypes().Where(ReadsATable).ToList();
+        var ahead = ConfigShapes.All.Select(shape => shape.GetType().GetGenericArguments()[0]).ToHashSet();
+        var managers = typeof(ConfigShapes).Assembly.GetTypes().Where(ReadsATable).ToList();
         Assert.Contains(typeof(ItemStaticDataManager), managers);
 
         var missing = managers
