@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
@@ -145,15 +146,26 @@ public sealed class ShippedTutorialTests
         AssertEverythingWasTaught(player);
     }
 
-    [Fact]
-    public void ABattleThatEndsBeforeTheHandIsClickedLeadsOn()
+    // However long the player takes, the fight does not end without the ultimate that the lesson asks for.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TheFirstBattleWaitsForTheClickOnThePortrait(int width, int height)
     {
-        using var player = new Newcomer();
+        using var player = new Newcomer(new() { ScreenSize = new(width, height) });
         player.PlayUntil(() => player.Game.Sees("Finger"));
+        var fight = player.Game.Get<IBattleController>();
+        var ended = 0;
+        fight.OnBattleEnd += (_, _) => ended++;
 
-        player.Game.WaitUntil(() => player.Step == Victory, maxSeconds: 60);
+        player.Game.Wait(60);
+        Assert.Equal((Ultimate, 0), (player.Step, ended));
+        Assert.True(player.Game.Sees("Finger"));
+
+        player.PlayUntil(() => player.Step == Victory);
+        Assert.Equal(1, ended);
         player.PlayUntil(() => player.IsDone);
-
         AssertEverythingWasTaught(player);
     }
 
