@@ -1,4 +1,5 @@
 using Farhold.Game.Battle.Engine.Flow;
+using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
@@ -47,6 +48,8 @@ public sealed class ShippedTutorialTests
 
         player.PlayUntil(() => player.IsDone, look: () =>
         {
+            // A box's rewards fly out one by one and overshoot their places; what fits is judged once they have landed.
+            player.Game.WaitUntil(() => !player.Game.Sees("[Window] ChestWindowUI > Skip"), maxSeconds: 30);
             player.Game.Screenshot($"tutorial/{language}-{width}x{height}/{++clicks:00}-step-{player.Step}");
             player.Game.AssertTextsFit();
             AssertThePhraseLeavesItsSubjectInSight(player);
@@ -165,6 +168,40 @@ public sealed class ShippedTutorialTests
 
         player.PlayUntil(() => player.Step == Victory);
         Assert.Equal(1, ended);
+        player.PlayUntil(() => player.IsDone);
+        AssertEverythingWasTaught(player);
+    }
+
+    // Having fired the ultimate, a player taps the portraits on until the victory window appears, wherever the window's hand
+    // and blocker then lie: the window is seen, undimmed, with the hand on Continue, and waits for that click.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TapsMeantForThePortraitsLeaveTheFirstVictoryWindowAsTheScriptShowsIt(int width, int height)
+    {
+        using var player = new Newcomer(new() { ScreenSize = new(width, height) });
+        player.PlayUntil(() => player.HasEnded(Ultimate));
+        var windows = player.Game.Get<WindowManager>();
+        var portraits = App.Scenes.FindAll<PersonBattleUIElementView>()
+            .Select(card => card.Owner.RectTransform.ScreenBounds!.Value.Center).ToList();
+        var fight = player.Game.Get<IBattleController>();
+        var end = float.NaN;
+        fight.OnBattleEnd += (_, _) => end = App.Clock.UnscaledTime;
+
+        // The window opens two seconds after the last blow; the player stops a few taps after it.
+        for (var round = 0; round < 600 && !(App.Clock.UnscaledTime - end > 2.4f); round++)
+        {
+            portraits.ForEach(player.Game.Host.Click);
+            player.Game.Wait(0.1);
+        }
+
+        player.Game.Wait(1);
+        Assert.Equal((Victory, false), (player.Step, player.HasEnded(Victory)));
+        Assert.Equal(ScreenId.BattleEndWindow, Assert.Single(windows.OpenedWindows.Values).Id);
+        Assert.True(player.Game.Sees("Tutorial > Finger"));
+        Assert.Equal(0, player.Game.Find("Tutorial > Pointer").FindBelow<Spotlight>()!.Color.A);
+
         player.PlayUntil(() => player.IsDone);
         AssertEverythingWasTaught(player);
     }
