@@ -45,6 +45,7 @@ public sealed class ShippedTutorialTests
     {
         using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
         var (clicks, pointedAt) = (0, new List<int>());
+        var hidden = new List<string>();
 
         player.PlayUntil(() => player.IsDone, look: () =>
         {
@@ -60,6 +61,7 @@ public sealed class ShippedTutorialTests
             AssertTheFingerTapsOnItsButton(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
+            NoteWordsUnderTheCard(player, hidden);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -70,6 +72,13 @@ public sealed class ShippedTutorialTests
         });
 
         AssertEverythingWasTaught(player);
+
+        // On the wide screen the hero's screen is written over from edge to edge, and the card hides as little as it can.
+        if (width < 1680)
+        {
+            Assert.Empty(hidden);
+        }
+
         Assert.Contains(Ultimate, pointedAt);
         Assert.Equal(3, player.Game.Get<IQuestController>().GetAllChapterQuests().Count(quest => quest.IsClaimable));
     }
@@ -306,6 +315,27 @@ public sealed class ShippedTutorialTests
         Assert.Equal(10, crew.Count);
         Assert.All(crew, hero =>
             Assert.False(card.Overlaps(hero.RectTransform.ScreenBounds!.Value), $"The card hides {hero.Name}."));
+    }
+
+    // The card takes a place that hides no words of the target's window, or on the outpost none at all, wherever one is left.
+    private static void NoteWordsUnderTheCard(Newcomer player, List<string> hidden)
+    {
+        if (App.Scenes.FindFirst<HandArrangement>() is not { Card: { Owner.ActiveInHierarchy: true } card }
+            || App.Scenes.FindFirst<TutorialHand>()?.Target?.Owner is not { } target)
+        {
+            return;
+        }
+
+        var area = card.ScreenBounds!.Value;
+        var windows = player.Game.Get<WindowManager>();
+        var window = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys)
+            .LastOrDefault(view => target.IsAtOrBelow(view.Owner));
+        var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
+        foreach (var label in labels.Where(label => label.Owner.ActiveInHierarchy && !label.Owner.IsAtOrBelow(card.Owner)
+            && label.Owner.FindAbove<TutorialScreenUIView>() is null && label.TextScreenBounds is { } words && words.Overlaps(area)))
+        {
+            hidden.Add($"{player.Step}: {label.Layout.PlainText}");
+        }
     }
 
     // The card may hide anything but what the hand points at, the name of the window around it, and what the step speaks of:
