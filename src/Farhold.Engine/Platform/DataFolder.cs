@@ -76,7 +76,13 @@ public class DataFolder
                 FinishDraft(name, stream, flush);
             }
 
-            if (keepPreviousAs is not null && File.Exists(path))
+            if (keepPreviousAs is not null && File.Exists(path) && UnixFiles.TryExchange(draft, path))
+            {
+                // The new file is in place, and the one that it replaced lies at the draft's name, whole, until it takes the
+                // place of the kept copy. No step leaves a name without a whole file, as File.Replace's would.
+                KeepReplaced(draft, PathOf(keepPreviousAs));
+            }
+            else if (keepPreviousAs is not null && File.Exists(path))
             {
                 File.Replace(draft, path, PathOf(keepPreviousAs));
             }
@@ -168,6 +174,20 @@ public class DataFolder
 
     /// <summary>The step after a flushed draft has taken the place of a file in that folder.</summary>
     protected virtual void FlushFolder(string folder) => UnixFiles.FlushFolder(folder);
+
+    // The write has succeeded already. If the replaced file cannot be kept, the earlier copy stays, and the replaced file lies
+    // at the draft's name until the next write.
+    private static void KeepReplaced(string replaced, string keep)
+    {
+        try
+        {
+            File.Move(replaced, keep, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The caller learns of nothing: what it asked to write is written.
+        }
+    }
 
     private static void Discard(string draft)
     {

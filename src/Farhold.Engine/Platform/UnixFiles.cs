@@ -2,13 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Farhold.Engine.Platform;
 
-/// <summary>The two questions about files that .NET cannot ask on Unix: what kind a path is, and flushing a folder.</summary>
+/// <summary>What .NET cannot do with files on Unix: tell what kind a path is, swap two files, and flush a folder.</summary>
 internal static partial class UnixFiles
 {
     private const int AtWorkingFolder = -100;
     private const uint TypeOnly = 1;
     private const int TypeMask = 0xF000;
     private const int ModeOffset = 28;
+    private const uint Exchange = 2;
 
     /// <summary>What the path names, following links; null where the system cannot tell.</summary>
     public static EntryKind? KindOf(string path)
@@ -68,8 +69,32 @@ internal static partial class UnixFiles
         }
     }
 
+    /// <summary>
+    /// Swaps two files in one step, so that neither name is ever missing; false where the system or the file system cannot,
+    /// and nothing was changed then.
+    /// </summary>
+    public static bool TryExchange(string one, string other)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return false;
+        }
+
+        try
+        {
+            return RenameAt(AtWorkingFolder, one, AtWorkingFolder, other, Exchange) == 0;
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint mask, ref byte status);
+
+    [LibraryImport("libc", EntryPoint = "renameat2", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RenameAt(int fromFolder, string from, int toFolder, string to, uint flags);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);

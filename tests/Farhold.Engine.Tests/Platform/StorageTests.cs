@@ -86,6 +86,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatKeepsTheReplacedFileLeavesBothWholeAndNoDraft()
+    {
+        App.Files.WriteText("save", "first");
+        App.Files.WriteBytes("save", "second"u8, keepPreviousAs: "save.previous");
+        App.Files.WriteBytes("save", "third"u8, keepPreviousAs: "save.previous");
+
+        Assert.Equal(("third", "second"), (App.Files.ReadText("save"), App.Files.ReadText("save.previous")));
+        Assert.Equal(EntryKind.Missing, App.Files.KindOf("save" + DataFolder.DraftSuffix));
+    }
+
+    [Fact]
     public void TheFolderIsFlushedAfterTheRenameOfEachFlushedWrite()
     {
         App.Files.WriteText("Configs/a.json", "1");
