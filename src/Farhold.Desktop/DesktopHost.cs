@@ -34,7 +34,6 @@ internal sealed class DesktopHost : IHost, IDisposable
     private long sceneEnteredAt;
     private (string Name, long From, long Until)? lastStood;
     private (long From, long Until)? leftBehind;
-    private bool hasEnteredBeside;
 
     public DesktopHost(ClaimedFolder folder, Size? windowSize)
     {
@@ -77,16 +76,8 @@ internal sealed class DesktopHost : IHost, IDisposable
             }
 
             // The scene that was left is garbage now, and the loading screen hides the pause. Left to itself, the collector
-            // keeps the room it took in a battle: tens of megabytes more after a few of them. The launch is spared it, up to
-            // the first scene entered beside another: what came before has left little, and the pause would hold up the
-            // outpost.
-            var isLaunch = !hasEnteredBeside;
-            hasEnteredBeside |= App.Scenes.Loaded.Contains(former);
-            if (!isLaunch)
-            {
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            }
-
+            // keeps the room it took in a battle: tens of megabytes more after a few of them.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             framesSinceSceneChange = 0;
         };
     }
