@@ -43,6 +43,9 @@ public class DataFolder
 
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
+    /// <summary>The size of the file in bytes, so that a caller can refuse one before it reads it.</summary>
+    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
     /// <summary>Replaces the file in one step: after a failure or a crash it holds either the old or the new content.</summary>
