@@ -1,6 +1,7 @@
 using Farhold.Game.Battle.Engine.Results;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View;
+using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Logging;
@@ -12,6 +13,7 @@ using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
 using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
@@ -33,6 +35,8 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
     [Inject] private readonly WindowManager windows = null!;
     [Inject] private readonly IDialogsController dialogs = null!;
     [Inject] private readonly IAudioManager audio = null!;
+    [Inject] private readonly ISpriteLoadManager icons = null!;
+    [Inject] private readonly IAtlasSpriteManager atlas = null!;
 
     private readonly BattleDataManager store = new();
     private readonly List<ExternalTactDataModifier> externalTacktModifiers = [];
@@ -149,6 +153,15 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
 
         windows.CloseAllScreensAndMain();
         _ = BattleLevelController.PrepareAhead(store.LocationBackPrfName);
+
+        // An icon arrives in the next frame, and the view cannot be ready before the one after: so the heroes' cards are whole
+        // in the first frame of the battle, with no picture fading in as the loading screen goes.
+        var cards = store.GetTeamUnits(PlayerTeamId).SelectMany(PersonBattleUIElementView.IconsOf).Distinct();
+        foreach (var icon in cards.Where(icon => atlas.GetSprite(icon) is null))
+        {
+            icons.LoadSpriteAsync(icon);
+        }
+
         scenes.OnLoadedScene += OnLoadedBattleScene;
         scenes.LoadScene(Constants.Scenes.Battle, isAoutoShow: false);
     }
