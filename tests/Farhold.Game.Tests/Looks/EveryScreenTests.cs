@@ -142,6 +142,7 @@ public sealed class EveryScreenTests
         game.Relaunch(after: TimeSpan.FromHours(1));
         gallery.Picture("outpost-full");
         gallery.Picture("room-selected", () => game.Click(LOC._(house.GetRoom((int)RoomId.Residential)!.RoomStaticData.name)));
+        gallery.Picture("room-selected-top", () => game.Click(LOC._(house.GetRoom((int)RoomId.CommandCenter)!.RoomStaticData.name)));
         gallery.Picture("room-upgrade", () => UIService.OpenRoomInfoWindow((int)RoomId.Residential));
         Wounded(gallery);
         foreach (var room in Tables.Rooms)
@@ -287,6 +288,8 @@ public sealed class EveryScreenTests
             UIService.OpenMainScreen();
             game.Click("Quests");
         });
+        var secondChapter = Tables.Battles.Select(battle => battle.battle_id).Where(id => id is > 200 and < 300).ToArray();
+        gallery.Picture("battles-2", () => UIService.OpenBattlesListScreen(2, secondChapter[^1]));
         gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
         UIService.OpenBattlesListScreen(1, firstChapter[^1]);
         gallery.Picture("battles");
