@@ -152,6 +152,10 @@ internal static class Flaws
             {
                 yield return $"{image.Owner} shows {share:P0} of its picture";
             }
+            else if (KeptPart(image) is { } kept && !(Sight.AreaOf(image.Owner) is { } seen && Holds(seen, kept)))
+            {
+                yield return $"{image.Owner} cuts the part of its picture that it keeps whole, at {kept}";
+            }
         }
     }
 
@@ -184,7 +188,17 @@ internal static class Flaws
         Sight.Ancestry(node).Any(above => above.Get<ScrollView>() is { IsRunning: true, Range: > 0 });
 
     // The part of a covering picture's drawing that its place, its masks and the screen leave visible.
-    private static float? ShareShown(Image image)
+    private static float? ShareShown(Image image) => Drawn(image) is { } drawn && Sight.AreaOf(image.Owner) is { } seen
+        ? seen.Width * seen.Height / (drawn.Width * drawn.Height)
+        : null;
+
+    // Where on the screen a covering picture draws the part that it keeps whole.
+    private static Rect? KeptPart(Image image) => image.Kept is { } kept && Drawn(image) is { } drawn
+        ? new Rect(drawn.Min + (kept.Min * drawn.Size), kept.Size * drawn.Size)
+        : null;
+
+    // The screen rectangle of a covering picture's whole drawing, centred on its place.
+    private static Rect? Drawn(Image image)
     {
         var rect = image.RectTransform.Rect;
         if (rect.Width <= 0 || rect.Height <= 0 || image.RectTransform.LocalToScreen(rect) is not { } place)
@@ -192,9 +206,8 @@ internal static class Flaws
             return null;
         }
 
-        var scale = rect.Size / image.Sprite!.Size;
-        var drawn = image.Sprite.Size * MathF.Max(scale.X, scale.Y) * (place.Size / rect.Size);
-        return Sight.AreaOf(image.Owner) is { } seen ? seen.Width * seen.Height / (drawn.X * drawn.Y) : null;
+        var size = image.Sprite!.Size * Image.CoverScale(rect.Size, image.Sprite.Size, image.Kept) * (place.Size / rect.Size);
+        return new Rect(place.Center - (size / 2), size);
     }
 
     /// <summary>Texts that print a phrase's key, a tag or a blank that was never filled in.</summary>
