@@ -131,6 +131,12 @@ public sealed class EveryScreenTests
         gallery.Picture("outpost-building");
         gallery.Picture("room-busy", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
         gallery.Picture("builders", () => UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop));
+        gallery.Picture("windows-stacked", () =>
+        {
+            UIService.OpenRoomInfoWindow((int)RoomId.Workshop);
+            UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop);
+            UIService.OpenMessageWindow(LOC._("Предупреждение"), LOC._("##raid_retriesended"), null);
+        });
         game.Skip(TimeSpan.FromMinutes(1));
 
         foreach (var room in house.GetAllRooms())
