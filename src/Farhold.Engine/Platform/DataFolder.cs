@@ -7,9 +7,15 @@ namespace Farhold.Engine.Platform;
 /// </summary>
 public class DataFolder
 {
+    /// <exception cref="UnauthorizedAccessException">The folder is the root of a drive or belongs to the system.</exception>
     public DataFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+        if (SystemFolders.Holds(Root))
+        {
+            throw new UnauthorizedAccessException("It is a system folder; give the game a folder of its own.");
+        }
+
         Directory.CreateDirectory(Root);
     }
 
@@ -36,6 +42,9 @@ public class DataFolder
     public bool Exists(string name) => Contains(name) && File.Exists(PathOf(name));
 
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    /// <summary>The size of the file in bytes, so that a caller can refuse one before it reads it.</summary>
+    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 

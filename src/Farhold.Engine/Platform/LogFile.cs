@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -11,6 +12,10 @@ public sealed class LogFile : IDisposable
 {
     public const string FileName = "player.log";
     public const string PreviousFileName = "player-prev.log";
+
+    // Every control character but the line feed, which the writer puts there itself, and the tab.
+    private static readonly SearchValues<char> controls = SearchValues.Create(
+        [.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(c => char.IsControl(c) && c is not ('\n' or '\t'))]);
 
     private readonly Lock gate = new();
     private readonly FileStream file;
@@ -28,12 +33,15 @@ public sealed class LogFile : IDisposable
         file = new FileStream(files.PathOf(FileName), FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
     }
 
-    /// <summary>Every line of the message gets the time and the level, so that a search finds it. Any thread may call.</summary>
+    /// <summary>
+    /// Every line of the message gets the time and the level, so that a search finds it, and control characters are written
+    /// as escapes: a message may quote a file. Any thread may call.
+    /// </summary>
     public void Write(LogEntry entry)
     {
         var (time, level, message, _) = entry;
         var prefix = string.Create(CultureInfo.InvariantCulture, $"{time:yyyy-MM-dd HH:mm:ss.fff} [{level}] ");
-        var bytes = Encoding.UTF8.GetBytes(prefix + message.TrimEnd().ReplaceLineEndings("\n" + prefix) + "\n");
+        var bytes = Encoding.UTF8.GetBytes(prefix + Escape(message.TrimEnd().ReplaceLineEndings("\n" + prefix)) + "\n");
         lock (gate)
         {
             try
@@ -49,6 +57,33 @@ public sealed class LogFile : IDisposable
                 // A full disk must not end the game, and there is nowhere left to report it.
             }
         }
+    }
+
+    /// <summary>
+    /// The text with each control character but the line feed and the tab written as \u and four hex digits, so that a
+    /// log stays text, and a terminal that shows it takes no orders from it.
+    /// </summary>
+    public static string Escape(string text)
+    {
+        if (!text.AsSpan().ContainsAny(controls))
+        {
+            return text;
+        }
+
+        var escaped = new StringBuilder(text.Length + 16);
+        foreach (var character in text)
+        {
+            if (controls.Contains(character))
+            {
+                escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");
+            }
+            else
+            {
+                escaped.Append(character);
+            }
+        }
+
+        return escaped.ToString();
     }
 
     public void Dispose()

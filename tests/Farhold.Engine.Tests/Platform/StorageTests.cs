@@ -117,6 +117,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ControlCharactersReachTheLogAsEscapes()
+    {
+        using (var log = new LogFile(App.Files))
+        {
+            log.Write(new LogEntry(default, LogLevel.Error, "Cannot find sprite \"a\0b\u001b[31mc\u0007\u009b\"\tend\r\nnext"));
+        }
+
+        Assert.Equal(
+            [
+                "0001-01-01 00:00:00.000 [Error] Cannot find sprite \"a\\u0000b\\u001b[31mc\\u0007\\u009b\"\tend",
+                "0001-01-01 00:00:00.000 [Error] next",
+            ],
+            File.ReadAllLines(App.Files.PathOf(LogFile.FileName)));
+    }
+
+    [Fact]
     public void AnOvergrownLogKeepsItsFirstAndLatestLinesWhole()
     {
         using (var log = new LogFile(App.Files, maxBytes: 4096))

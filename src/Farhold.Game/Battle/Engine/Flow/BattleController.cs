@@ -9,6 +9,7 @@ using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Windows;
@@ -305,6 +306,14 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
     {
         try
         {
+            // A lesson that points into the fight waits for its click, and the fight waits with it.
+            var isHeld = IsHeldByTutorial();
+            simulation.Processor.Pause(isHeld);
+            if (isHeld)
+            {
+                return;
+            }
+
             simulation.Processor.ApplyExternalTactModifiers(externalTacktModifiers);
             externalTacktModifiers.Clear();
 
@@ -338,6 +347,9 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
         battleView!.UpdateVisual(tact, timeScale: 1);
         OnUpdateUnitStates?.Invoke(tact.UnitsData, PlayerTeamId);
     }
+
+    private bool IsHeldByTutorial() =>
+        windows.OpenedTutorials.Keys.OfType<TutorialScreenUIView>().Any(overlay => overlay.IsBlocking);
 
     private void ShowWinner()
     {
