@@ -1,9 +1,9 @@
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Counters;
+using Farhold.Game.Tests.Driving;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.QueuedWidgets;
 using Farhold.Game.Ui.TitleBar;
-using Farhold.Game.Tests.Driving;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Engine.Ui.Widgets;
 
