@@ -58,6 +58,9 @@ internal static class FrameRenderer
         }
     }
 
+    /// <summary>What the frame last put on a canvas drew, while <see cref="FrameCensus.IsTaken"/>.</summary>
+    public static FrameCensus? Census => SharedList.Value.LastCensus;
+
     /// <summary>Puts the frame last recorded on a canvas.</summary>
     public static void Play(SKCanvas canvas) => SharedPainter.Value.End(canvas);
 

@@ -26,6 +26,8 @@ internal sealed partial class SpriteBatch : IDisposable
 
     public int Count => run.Count;
 
+    public ReadOnlySpan<DrawCommand> Pictures => CollectionsMarshal.AsSpan(run);
+
     /// <summary>The first command of the run, which is best drawn alone when no other joins it.</summary>
     public ref readonly DrawCommand First => ref CollectionsMarshal.AsSpan(run)[0];
 
