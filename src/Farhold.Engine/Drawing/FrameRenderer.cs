@@ -49,9 +49,9 @@ internal static class FrameRenderer
         foreach (var entry in RenderQueue.Current.Sort())
         {
             var renderer = entry.Renderer;
-            if (renderer.IsRunning && (renderer.IsOverlay || camera != null))
+            if (renderer.IsRunning && (entry.IsOverlay || camera != null))
             {
-                painter.Reset(renderer.IsOverlay ? Matrix3x2.Identity : view);
+                painter.Reset(entry.IsOverlay ? Matrix3x2.Identity : view);
                 painter.Place(renderer.Transform);
                 log.Guard((renderer, painter), static job => job.renderer.Render(job.painter));
             }

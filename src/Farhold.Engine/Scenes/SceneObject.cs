@@ -106,6 +106,7 @@ public sealed class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        NoteCanvasChange(component);
         component.EnsureCreated();
         component.SyncRunning();
         return component;
@@ -170,7 +171,13 @@ public sealed class SceneObject
     /// <summary>The names from the root down, joined by slashes.</summary>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component))
+        {
+            NoteCanvasChange(component);
+        }
+    }
 
     /// <summary>Places several roots at once, so that all of them are created before any is enabled.</summary>
     internal static void PlaceTogether(IEnumerable<SceneObject> roots, Scene scene)
@@ -216,8 +223,22 @@ public sealed class SceneObject
         RefreshActivity();
     }
 
+    /// <summary>A canvas decides for the renderers below it whether the render queue draws them, running or not.</summary>
+    private void NoteCanvasChange(Component component)
+    {
+        if (component is Ui.Canvas && ActiveInHierarchy)
+        {
+            Drawing.RenderQueue.Current.Moved(this);
+        }
+    }
+
     private void Link(SceneObject? parent, Scene? scene)
     {
+        if (ActiveInHierarchy)
+        {
+            Drawing.RenderQueue.Current.Moved(this);
+        }
+
         var formerParent = Parent;
         Siblings?.Remove(this);
         Parent = parent;

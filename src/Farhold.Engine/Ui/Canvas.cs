@@ -22,6 +22,10 @@ public sealed class Canvas : Renderer
 
     public override bool IsOverlay => Root.Space is CanvasSpace.Screen;
 
+    internal override bool SortsAsOverlay => (root ??= Root).Space is CanvasSpace.Screen;
+
+    private Canvas? root;
+
     /// <summary>Screen pixels to one unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(App.ScreenSize.X / ReferenceSize.X, App.ScreenSize.Y / ReferenceSize.Y);
 
@@ -34,6 +38,12 @@ public sealed class Canvas : Renderer
     /// <inheritdoc cref="ScreenToWorld"/>
     public Vector2? WorldToScreen(Vector2 worldPoint) =>
         IsOverlay ? worldPoint : Camera.Main?.WorldToScreen(worldPoint.WithZ(0)).XY();
+
+    internal override void ForgetAbove()
+    {
+        base.ForgetAbove();
+        root = null;
+    }
 
     internal void FitToScreen()
     {
