@@ -35,6 +35,9 @@ internal struct DrawCommand
 
     public SKImage? Image;
 
+    /// <summary>The image's size and whether it is opaque.</summary>
+    public ImageFacts Facts;
+
     /// <summary>The part of the image that is stretched over the shape.</summary>
     public SKRect Source;
 

@@ -139,7 +139,7 @@ internal sealed class DrawList : IDisposable
             card with { Kind = DrawKind.Clip, Radius = WarmUpCorner },
             card with { Kind = DrawKind.Fill, Tint = unseen },
             card with { Kind = DrawKind.Fill, Tint = Tint.Vertical(Color.Clear, unseen) },
-            card with { Kind = DrawKind.Image, Tint = Color.White, Image = picture, Source = piece },
+            card with { Kind = DrawKind.Image, Tint = Color.White, Image = picture, Facts = ImageFacts.Of(picture), Source = piece },
             card with { Kind = DrawKind.EndClip },
         ];
         foreach (var sample in samples)

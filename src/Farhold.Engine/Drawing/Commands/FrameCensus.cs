@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Farhold.Engine.Drawing.Commands;
 
 /// <summary>
@@ -67,7 +65,7 @@ internal sealed class FrameCensus
         Commands++;
         switch (command.Kind)
         {
-            case DrawKind.Image when command.Image?.AlphaType is SKAlphaType.Opaque:
+            case DrawKind.Image when command.Facts.IsOpaque:
                 Backdrops++;
                 BackdropArea += AreaOf(command) / window;
                 break;

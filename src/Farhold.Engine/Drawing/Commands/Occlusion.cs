@@ -17,6 +17,11 @@ internal sealed class Occlusion
     private const int LeastCells = 16;
 
     private readonly List<DrawCommand> visible = [];
+
+    /// <summary>The cuts of the last frame, and those of this one so far.</summary>
+    private List<KeptCut> cuts = [];
+
+    private List<KeptCut> cutsNow = [];
     private readonly ulong[] covered = new ulong[Columns];
     private readonly ulong[] needed = new ulong[Columns];
     private Rect target;
@@ -25,6 +30,11 @@ internal sealed class Occlusion
     /// <summary>Commands that paint the same picture; valid until the next call.</summary>
     public Span<DrawCommand> Cull(ReadOnlySpan<DrawCommand> commands, Vector2 size)
     {
+        if (target.Size != size)
+        {
+            cuts.Clear();
+        }
+
         target = new Rect(Vector2.Zero, size);
         cell = (int)MathF.Ceiling(Math.Max(size.X, size.Y) / Columns);
         Array.Clear(covered);
@@ -41,7 +51,7 @@ internal sealed class Occlusion
 
             if (cells.Width * cells.Height >= LeastCells && IsPlainImage(command) && OpacityMap.Of(command.Image!) is { } map)
             {
-                Cut(command, cells, map);
+                CutOrRepeat(command, cells, map);
             }
             else
             {
@@ -50,6 +60,8 @@ internal sealed class Occlusion
         }
 
         visible.Reverse();
+        (cuts, cutsNow) = (cutsNow, cuts);
+        cutsNow.Clear();
         return CollectionsMarshal.AsSpan(visible);
     }
 
@@ -81,6 +93,31 @@ internal sealed class Occlusion
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Cuts an image as the last frame did if it is the same picture, drawn in the same place over cells covered alike: the
+    /// pieces and the cells it covers are then the same. Else cuts it afresh, and keeps the cut for the next frame.
+    /// </summary>
+    private void CutOrRepeat(in DrawCommand command, SKRectI cells, OpacityMap map)
+    {
+        var rows = covered.AsSpan(cells.Top, cells.Height);
+        foreach (var cut in cuts)
+        {
+            if (cut.Command.Image == command.Image && cut.Fits(command, cells, rows))
+            {
+                visible.AddRange(cut.Pieces);
+                cut.Covered.CopyTo(rows);
+                cutsNow.Add(cut);
+                return;
+            }
+        }
+
+        var fresh = new KeptCut(command, cells, rows);
+        var first = visible.Count;
+        Cut(command, cells, map);
+        fresh.Keep(CollectionsMarshal.AsSpan(visible)[first..], rows);
+        cutsNow.Add(fresh);
     }
 
     /// <summary>Keeps the cells in which an image shows, and notes those that it covers.</summary>
@@ -138,5 +175,30 @@ internal sealed class Occlusion
         }
 
         return PixelsOf(first, top, length, bottom - top);
+    }
+
+    /// <summary>How a picture was cut: what it was and what lay over it, then the pieces and what it covered with them.</summary>
+    private sealed class KeptCut(DrawCommand command, SKRectI cells, ReadOnlySpan<ulong> coveredBefore)
+    {
+        private readonly ulong[] coveredBefore = coveredBefore.ToArray();
+
+        public DrawCommand Command { get; } = command;
+
+        public DrawCommand[] Pieces { get; private set; } = [];
+
+        /// <summary>The rows of cells, from the top of the picture's, covered after it.</summary>
+        public ulong[] Covered { get; private set; } = [];
+
+        public void Keep(ReadOnlySpan<DrawCommand> pieces, ReadOnlySpan<ulong> coveredAfter) =>
+            (Pieces, Covered) = (pieces.ToArray(), coveredAfter.ToArray());
+
+        public bool Fits(in DrawCommand other, SKRectI otherCells, ReadOnlySpan<ulong> rows) =>
+            otherCells == cells && rows.SequenceEqual(coveredBefore) && IsSame(Command, other);
+
+        private static bool IsSame(in DrawCommand a, in DrawCommand b) =>
+            a.Matrix == b.Matrix && a.Shape == b.Shape && a.Source == b.Source && a.Bounds == b.Bounds
+            && a.Unclipped == b.Unclipped && a.Tint == b.Tint && a.Opacity == b.Opacity && a.Saturation == b.Saturation
+            && a.Blend == b.Blend && a.Radius == b.Radius && a.Width == b.Width && a.SmoothsEdges == b.SmoothsEdges
+            && a.Facts == b.Facts && a.Letters == b.Letters && a.Kind == b.Kind;
     }
 }

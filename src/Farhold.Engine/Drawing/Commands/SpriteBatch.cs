@@ -37,7 +37,7 @@ internal sealed partial class SpriteBatch : IDisposable
     /// </remarks>
     public static bool Suits(in DrawCommand command) => command is
     {
-        Kind: DrawKind.Image, Image.AlphaType: not SKAlphaType.Opaque, SmoothsEdges: false, Tint.IsSolid: true,
+        Kind: DrawKind.Image, Image: not null, Facts.IsOpaque: false, SmoothsEdges: false, Tint.IsSolid: true,
     } && (int)MathF.Round(command.Saturation * SaturationSteps) == SaturationSteps;
 
     /// <summary>Whether a command that suits a batch can join this run, rather than start the next one.</summary>
