@@ -60,6 +60,9 @@ public sealed class SceneObject
 
     internal Lifecycle Lifecycle => Scene?.Lifecycle ?? Application.Current.Lifecycle;
 
+    /// <summary>What the drawing found among the components, kept until they change; null until it looks.</summary>
+    internal object? DrawingRoles { get; set; }
+
     private List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
 
     /// <summary>
@@ -106,7 +109,7 @@ public sealed class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
-        NoteCanvasChange(component);
+        NoteComponentsChanged(component);
         component.EnsureCreated();
         component.SyncRunning();
         return component;
@@ -175,7 +178,7 @@ public sealed class SceneObject
     {
         if (components.Remove(component))
         {
-            NoteCanvasChange(component);
+            NoteComponentsChanged(component);
         }
     }
 
@@ -223,9 +226,13 @@ public sealed class SceneObject
         RefreshActivity();
     }
 
-    /// <summary>A canvas decides for the renderers below it whether the render queue draws them, running or not.</summary>
-    private void NoteCanvasChange(Component component)
+    /// <summary>
+    /// Forgets what the drawing found among the components. A canvas decides for the renderers below it whether the render
+    /// queue draws them, running or not.
+    /// </summary>
+    private void NoteComponentsChanged(Component component)
     {
+        DrawingRoles = null;
         if (component is Ui.Canvas && ActiveInHierarchy)
         {
             Drawing.RenderQueue.Current.Moved(this);
