@@ -22,6 +22,9 @@ internal sealed class RenderQueue
 
     private List<DrawOrder> sorted = [];
     private List<DrawOrder> kept = [];
+
+    /// <summary>What the last sort gave, which the frame walks while renderers may come and go.</summary>
+    private readonly List<DrawOrder> drawn = [];
     private bool isStale;
     private long sequence;
 
@@ -33,14 +36,24 @@ internal sealed class RenderQueue
     {
         renderers.Add(renderer);
         renderer.ForgetAbove();
-        arrived.Add(renderer);
-        isStale = true;
+        Arrive(renderer);
     }
 
+    /// <summary>Lets go of the renderer at once: a run that draws no frames must not keep what it disabled.</summary>
     public void Remove(Renderer renderer)
     {
         renderers.Remove(renderer);
-        isStale = true;
+        if (renderer.IsArriving)
+        {
+            renderer.IsArriving = false;
+            arrived.Remove(renderer);
+        }
+
+        if (renderer.IsListed)
+        {
+            renderer.IsListed = false;
+            sorted.RemoveAt(sorted.FindIndex(order => order.Renderer == renderer));
+        }
     }
 
     /// <summary>Notes that what lies above an object changed for all below it: a move in the tree, a canvas or a group.</summary>
@@ -54,8 +67,7 @@ internal sealed class RenderQueue
                 renderer.ForgetAbove();
                 if (renderers.Contains(renderer))
                 {
-                    arrived.Add(renderer);
-                    isStale = true;
+                    Arrive(renderer);
                 }
             }
         }
@@ -91,7 +103,20 @@ internal sealed class RenderQueue
             MoveOneByOne(orders);
         }
 
-        return CollectionsMarshal.AsSpan(sorted);
+        drawn.Clear();
+        drawn.AddRange(sorted);
+        return CollectionsMarshal.AsSpan(drawn);
+    }
+
+    private void Arrive(Renderer renderer)
+    {
+        if (!renderer.IsArriving)
+        {
+            renderer.IsArriving = true;
+            arrived.Add(renderer);
+        }
+
+        isStale = true;
     }
 
     private static void MoveOneByOne(Span<DrawOrder> orders)
@@ -116,7 +141,7 @@ internal sealed class RenderQueue
         kept.Clear();
         foreach (var order in sorted)
         {
-            if (renderers.Contains(order.Renderer) && order.Renderer.HasAbove && !order.Renderer.IsOnCanvas)
+            if (order.Renderer.HasAbove && !order.Renderer.IsOnCanvas)
             {
                 kept.Add(order);
             }
@@ -128,7 +153,8 @@ internal sealed class RenderQueue
 
         foreach (var renderer in arrived)
         {
-            if (!renderer.IsListed && renderers.Contains(renderer) && !renderer.IsOnCanvas)
+            renderer.IsArriving = false;
+            if (!renderer.IsListed && !renderer.IsOnCanvas)
             {
                 renderer.IsListed = true;
                 kept.Add(new DrawOrder(renderer, renderer.GroupAbove, renderer.SortsAsOverlay));

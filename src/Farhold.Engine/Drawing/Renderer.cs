@@ -46,6 +46,9 @@ public abstract class Renderer : Component
     /// <summary>Whether the render queue holds it in its order.</summary>
     internal bool IsListed { get; set; }
 
+    /// <summary>Whether the render queue is yet to find its place in the order.</summary>
+    internal bool IsArriving { get; set; }
+
     /// <summary>As <see cref="IsOverlay"/>, for the render queue, which asks every frame.</summary>
     internal virtual bool SortsAsOverlay => IsOverlay;
 
