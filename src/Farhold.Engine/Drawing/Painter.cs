@@ -129,7 +129,7 @@ public sealed class Painter
         {
             // Smoothing the edges of the rectangle is dear, and shows only on a picture that fills it.
             var smoothEdges = IsTurned && facts.IsOpaque;
-            DrawImage(image, facts, new SKRect(0, 0, facts.Width, facts.Height), rect, tint, smoothEdges);
+            DrawImage(image, facts, new SKRect(0, 0, facts.Width, facts.Height), rect, tint, smoothEdges, facts.Outline);
         }
     }
 
@@ -348,8 +348,16 @@ public sealed class Painter
         return Math.Min(Math.Max(x, y), 2 * Math.Min(x, y));
     }
 
-    private void DrawImage(SKImage image, ImageFacts facts, SKRect source, Rect rect, Tint tint, bool smoothEdges) => list.Add(
-        Command(DrawKind.Image, Flip(rect), rect, tint) with { Image = image, Facts = facts, Source = source, SmoothsEdges = smoothEdges });
+    private void DrawImage(
+        SKImage image, ImageFacts facts, SKRect source, Rect rect, Tint tint, bool smoothEdges, Vector2[]? outline = null) =>
+        list.Add(Command(DrawKind.Image, Flip(rect), rect, tint) with
+        {
+            Image = image,
+            Facts = facts,
+            Source = source,
+            SmoothsEdges = smoothEdges,
+            Outline = outline,
+        });
 
     private DrawCommand Clip(DrawKind kind, Rect rect, float radius) =>
         new() { Kind = kind, Matrix = FlippedToDevice, Shape = Flip(rect), Radius = radius };

@@ -41,6 +41,9 @@ internal struct DrawCommand
     /// <summary>The part of the image that is stretched over the shape.</summary>
     public SKRect Source;
 
+    /// <summary>Where the source is the whole image, the corners of what of it can show, as fractions of it; else null.</summary>
+    public Vector2[]? Outline;
+
     public bool SmoothsEdges;
 
     public SKTextBlob? Letters;

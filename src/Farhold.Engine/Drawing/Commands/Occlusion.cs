@@ -157,6 +157,7 @@ internal sealed class Occlusion
                         Shape = piece.ToSkia(),
                         Bounds = piece,
                         Source = piece.BoundsUnder(toTexels).ToSkia(),
+                        Outline = null,
                     });
                 }
             }
