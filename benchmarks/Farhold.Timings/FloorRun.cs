@@ -30,6 +30,8 @@ internal static class FloorRun
             ["Texts"] = c => c.Texts,
             ["Clips"] = c => c.Clips,
             ["Flushes"] = c => c.Flushes,
+            ["CutsRepeated"] = c => c.CutsRepeated,
+            ["CutsMade"] = c => c.CutsMade,
         };
         return counts.ToDictionary(count => count.Key, count => frames.Median(count.Value));
     }
@@ -40,7 +42,8 @@ internal static class FloorRun
             + $" {census["Parts"]:F0} parts in {census["Meshes"]:F0} meshes over {census["PartArea"]:F2}, median side"
             + $" {census["MedianPartSide"]:F0} px; {census["Glows"]:F0} glows in {census["GlowMeshes"]:F0} over {census["GlowArea"]:F2};"
             + $" {census["Pictures"]:F0} pictures over {census["PictureArea"]:F2}; {census["Panels"]:F0} panels over"
-            + $" {census["PanelArea"]:F2}; {census["Texts"]:F0} texts; {census["Clips"]:F0} clips; {census["Flushes"]:F0} flushes");
+            + $" {census["PanelArea"]:F2}; {census["Texts"]:F0} texts; {census["Clips"]:F0} clips; {census["Flushes"]:F0} flushes;"
+            + $" {census["CutsRepeated"]:F0} large pictures cut as in the frame before, {census["CutsMade"]:F0} afresh");
 
     public static List<Frame> Run(string dataFolder, Dictionary<string, double> census, bool paced, int frames)
     {

@@ -57,7 +57,7 @@ internal sealed class DrawList : IDisposable
             RasterCache.Shared.CopyFromGl(visible, copies);
         }
 
-        census = FrameCensus.IsTaken ? new FrameCensus() : null;
+        census = FrameCensus.IsTaken ? new FrameCensus { CutsRepeated = occlusion.Cuts.Repeated, CutsMade = occlusion.Cuts.Made } : null;
         window = size.X * size.Y;
         canvas.Save();
         if (gpu is not null && !isWarm)

@@ -48,6 +48,11 @@ internal sealed class FrameCensus
 
     public int Clips { get; set; }
 
+    /// <summary>Large pictures cut into the pieces that show as in the frame before, and those cut afresh.</summary>
+    public int CutsRepeated { get; set; }
+
+    public int CutsMade { get; set; }
+
     /// <summary>Hand-overs to GL within the frame, besides the one at its end.</summary>
     public int Flushes { get; set; }
 

@@ -27,6 +27,9 @@ internal sealed class Occlusion
     private Rect target;
     private int cell;
 
+    /// <summary>The pictures of the last frame that were cut as in the frame before, and those cut afresh.</summary>
+    public (int Repeated, int Made) Cuts { get; private set; }
+
     /// <summary>Commands that paint the same picture; valid until the next call.</summary>
     public Span<DrawCommand> Cull(ReadOnlySpan<DrawCommand> commands, Vector2 size)
     {
@@ -35,6 +38,7 @@ internal sealed class Occlusion
             cuts.Clear();
         }
 
+        Cuts = default;
         target = new Rect(Vector2.Zero, size);
         cell = (int)MathF.Ceiling(Math.Max(size.X, size.Y) / Columns);
         Array.Clear(covered);
@@ -62,6 +66,7 @@ internal sealed class Occlusion
         visible.Reverse();
         (cuts, cutsNow) = (cutsNow, cuts);
         cutsNow.Clear();
+        cuts.ForEach(static cut => cut.IsTaken = false);
         return CollectionsMarshal.AsSpan(visible);
     }
 
@@ -102,22 +107,36 @@ internal sealed class Occlusion
     private void CutOrRepeat(in DrawCommand command, SKRectI cells, OpacityMap map)
     {
         var rows = covered.AsSpan(cells.Top, cells.Height);
+        KeptCut? former = null;
         foreach (var cut in cuts)
         {
-            if (cut.Command.Image == command.Image && cut.Fits(command, cells, rows))
+            if (cut.Command.Image != command.Image || cut.IsTaken)
+            {
+                continue;
+            }
+
+            if (cut.Fits(command, cells, rows))
             {
                 visible.AddRange(cut.Pieces);
-                cut.Covered.CopyTo(rows);
+                cut.CoveredAfter.CopyTo(rows);
+                cut.IsTaken = true;
                 cutsNow.Add(cut);
+                Cuts = (Cuts.Repeated + 1, Cuts.Made);
                 return;
             }
+
+            former ??= cut;
         }
 
-        var fresh = new KeptCut(command, cells, rows);
+        // The cut of the same picture in the frame before is made over, so that a picture cut anew each frame costs no memory.
+        var fresh = former ?? new KeptCut();
+        fresh.IsTaken = true;
+        fresh.Note(command, cells, rows);
         var first = visible.Count;
         Cut(command, cells, map);
         fresh.Keep(CollectionsMarshal.AsSpan(visible)[first..], rows);
         cutsNow.Add(fresh);
+        Cuts = (Cuts.Repeated, Cuts.Made + 1);
     }
 
     /// <summary>Keeps the cells in which an image shows, and notes those that it covers.</summary>
@@ -179,27 +198,42 @@ internal sealed class Occlusion
     }
 
     /// <summary>How a picture was cut: what it was and what lay over it, then the pieces and what it covered with them.</summary>
-    private sealed class KeptCut(DrawCommand command, SKRectI cells, ReadOnlySpan<ulong> coveredBefore)
+    private sealed class KeptCut
     {
-        private readonly ulong[] coveredBefore = coveredBefore.ToArray();
+        private readonly ulong[] coveredBefore = new ulong[Columns];
+        private readonly ulong[] coveredAfter = new ulong[Columns];
+        private SKRectI cells;
 
-        public DrawCommand Command { get; } = command;
+        public DrawCommand Command { get; private set; }
 
-        public DrawCommand[] Pieces { get; private set; } = [];
+        public List<DrawCommand> Pieces { get; } = [];
 
         /// <summary>The rows of cells, from the top of the picture's, covered after it.</summary>
-        public ulong[] Covered { get; private set; } = [];
+        public ReadOnlySpan<ulong> CoveredAfter => coveredAfter.AsSpan(0, cells.Height);
 
-        public void Keep(ReadOnlySpan<DrawCommand> pieces, ReadOnlySpan<ulong> coveredAfter) =>
-            (Pieces, Covered) = (pieces.ToArray(), coveredAfter.ToArray());
+        /// <summary>Whether a command of this frame has it already.</summary>
+        public bool IsTaken { get; set; }
+
+        public void Note(in DrawCommand command, SKRectI commandCells, ReadOnlySpan<ulong> rows)
+        {
+            (Command, cells) = (command, commandCells);
+            rows.CopyTo(coveredBefore);
+        }
+
+        public void Keep(ReadOnlySpan<DrawCommand> pieces, ReadOnlySpan<ulong> rows)
+        {
+            Pieces.Clear();
+            Pieces.AddRange(pieces);
+            rows.CopyTo(coveredAfter);
+        }
 
         public bool Fits(in DrawCommand other, SKRectI otherCells, ReadOnlySpan<ulong> rows) =>
-            otherCells == cells && rows.SequenceEqual(coveredBefore) && IsSame(Command, other);
+            otherCells == cells && rows.SequenceEqual(coveredBefore.AsSpan(0, cells.Height)) && IsSame(Command, other);
 
         private static bool IsSame(in DrawCommand a, in DrawCommand b) =>
             a.Matrix == b.Matrix && a.Shape == b.Shape && a.Source == b.Source && a.Bounds == b.Bounds
             && a.Unclipped == b.Unclipped && a.Tint == b.Tint && a.Opacity == b.Opacity && a.Saturation == b.Saturation
             && a.Blend == b.Blend && a.Radius == b.Radius && a.Width == b.Width && a.SmoothsEdges == b.SmoothsEdges
-            && a.Facts == b.Facts && a.Letters == b.Letters && a.Kind == b.Kind;
+            && a.Facts == b.Facts && a.Letters == b.Letters && a.Kind == b.Kind && a.Outline == b.Outline;
     }
 }
