@@ -49,10 +49,15 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <exception cref="StartupException">There is no display, or it gives no window.</exception>
+    /// <exception cref="StartupException">There is no display, it gives no window, or the size asked for fits no display.</exception>
     public static GameWindow Open(Size? requested)
     {
         StartVideo();
+        if (requested is { } asked)
+        {
+            RefuseLargerThanDisplays(asked);
+        }
+
         var size = requested ?? SizeForDisplay();
 
         GlScreen.ChooseFormat();
@@ -152,6 +157,33 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        }
+    }
+
+    /// <summary>
+    /// The window manager shrinks a window to the screen, but by then the window's buffers have been made at the size asked
+    /// for, and a huge size holds gigabytes. A size that no display can show is refused instead.
+    /// </summary>
+    private static void RefuseLargerThanDisplays(Size asked)
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var bounds = new List<Size>();
+        for (var i = 0; displays != null && i < count; i++)
+        {
+            SDL_Rect rect;
+            if (SDL_GetDisplayBounds(displays[i], &rect))
+            {
+                bounds.Add(new Size(rect.w, rect.h));
+            }
+        }
+
+        SDL_free(displays);
+        if (bounds.Count > 0 && !bounds.Any(display => asked.Width <= display.Width && asked.Height <= display.Height))
+        {
+            var largest = bounds.MaxBy(display => (long)display.Width * display.Height);
+            throw new StartupException(
+                $"--size {asked.Width}x{asked.Height} is larger than the largest display, {largest.Width}x{largest.Height}.");
         }
     }
 

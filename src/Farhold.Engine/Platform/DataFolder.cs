@@ -7,9 +7,15 @@ namespace Farhold.Engine.Platform;
 /// </summary>
 public class DataFolder
 {
+    /// <exception cref="UnauthorizedAccessException">The folder is the root of a drive or belongs to the system.</exception>
     public DataFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+        if (SystemFolders.Holds(Root))
+        {
+            throw new UnauthorizedAccessException("It is a system folder; give the game a folder of its own.");
+        }
+
         Directory.CreateDirectory(Root);
     }
 

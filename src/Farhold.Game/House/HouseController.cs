@@ -19,6 +19,9 @@ namespace Farhold.Game.House;
 /// <remarks>Work is running on a room exactly while the room's timer exists.</remarks>
 public sealed class HouseController : IHouseController
 {
+    // How far the clock may be behind a saved time before it counts as set back: system clocks are nudged.
+    private static readonly TimeSpan ClockSlack = TimeSpan.FromSeconds(1);
+
     private static readonly PerRun<HouseController?> instance = new();
     private static readonly PerRun<Action?> onLoad = new();
 
@@ -52,6 +55,7 @@ public sealed class HouseController : IHouseController
         production = new HouseProduction(houseManager, inventory);
         houseManager.SetDataModel(new HouseModel());
         instance.Value = this;
+        timers.ClockSetBack += FollowClockSetBack;
     }
 
     /// <summary>Raised once, at the end of <see cref="Load"/>.</summary>
@@ -78,13 +82,24 @@ public sealed class HouseController : IHouseController
 
     public void Load()
     {
+        var restarted = new List<int>();
         foreach (var record in roomStatic.RoomReadOnly.Where(record => record.room_id != (int)RoomId.None))
         {
             var room = new RoomDynamicData(record.room_id, unlocked: false, level: 0, record, store);
             houseManager.AddRoom(room);
-            Restore(room);
+            if (Restore(room))
+            {
+                restarted.Add(room.Id);
+            }
         }
 
+        if (restarted.Count > 0)
+        {
+            App.Log.Warning($"The clock is behind the start of the work on rooms {string.Join(", ", restarted)}: "
+                + "it takes its whole length from now.");
+        }
+
+        BringBackCollectTimes();
         IsLoaded = true;
         onLoad.Value?.Invoke();
     }
@@ -204,14 +219,15 @@ public sealed class HouseController : IHouseController
         StateCallback?.Invoke(result);
     }
 
-    private void Restore(RoomDynamicData room)
+    /// <returns>Whether the work on the room starts again, as the clock is behind its start.</returns>
+    private bool Restore(RoomDynamicData room)
     {
         if (store.GetRoomData(room.Id) is not { } saved)
         {
             store.SetRoomLevel(room.Id, 0);
             store.SetRoomUnlocked(room.Id, false);
             store.SetTimerInfo(room.Id, RoomOperation.None, App.Clock.UtcNow, 0);
-            return;
+            return false;
         }
 
         (room.Level, room.Unlocked) = (saved.Level, saved.IsUnlocked);
@@ -222,10 +238,58 @@ public sealed class HouseController : IHouseController
             room.InitComponents();
         }
 
-        if (room.TimerOperation != RoomOperation.None)
+        if (room.TimerOperation == RoomOperation.None)
         {
-            var left = room.DurationTimer - (App.Clock.UtcNow - room.StartTimer).TotalSeconds;
-            RunTimer(room, room.TimerOperation, room.DurationTimer, (float)Math.Max(0, left));
+            return false;
+        }
+
+        var now = App.Clock.UtcNow;
+        var isAhead = room.StartTimer > now + ClockSlack;
+        if (isAhead)
+        {
+            room.StartTimer = now;
+            store.SetTimerInfo(room.Id, room.TimerOperation, now, room.DurationTimer);
+        }
+
+        var left = room.DurationTimer - (now - room.StartTimer).TotalSeconds;
+        RunTimer(room, room.TimerOperation, room.DurationTimer, (float)Math.Clamp(left, 0, room.DurationTimer));
+        return isAhead;
+    }
+
+    /// <summary>
+    /// The timers have been brought back to their lengths. Saved starts follow them, so that the next run waits no longer,
+    /// and collect times that now lie ahead are brought back to now.
+    /// </summary>
+    private void FollowClockSetBack()
+    {
+        foreach (var room in GetAllRooms().Where(room => room.State.State == StateOperation.InProgress))
+        {
+            if (timers.GetTimer(GetTimerName(room.Id)) is { } timer && store.GetRoomData(room.Id) is { } saved
+                && timer.EndTime < saved.StartTimer.AddSeconds(saved.DurationTimer))
+            {
+                store.SetTimerInfo(room.Id, saved.TimerOperation, timer.EndTime.AddSeconds(-saved.DurationTimer), saved.DurationTimer);
+            }
+        }
+
+        BringBackCollectTimes();
+    }
+
+    // Production starts again from now: counting from a collect time ahead would freeze it for as long as the clock went back.
+    private void BringBackCollectTimes()
+    {
+        var now = App.Clock.UtcNow;
+        var ahead = GetComponentsByAllRooms<IRoomFactoryAttributeComponent>()
+            .Where(factory => factory.CollectTime > now + ClockSlack)
+            .ToList();
+        foreach (var factory in ahead)
+        {
+            factory.SetResourceCollectTime(now);
+        }
+
+        if (ahead.Count > 0)
+        {
+            var rooms = string.Join(", ", ahead.Select(factory => factory.RoomDynamic.Id).Distinct());
+            App.Log.Warning($"The clock is behind the last collection in rooms {rooms}: they make their goods from now.");
         }
     }
 
@@ -324,7 +388,7 @@ public sealed class HouseController : IHouseController
 
     private void RaiseLevel(IRoomDynamicData room, bool isBuild)
     {
-        SetLevel(room.Id, isBuild ? 1 : room.Level + 1);
+        SetLevel(room.Id, isBuild ? 1 : Saturating.Add(room.Level, 1, $"The level of room {room.Id}"));
         if (isBuild)
         {
             room.Unlocked = true;

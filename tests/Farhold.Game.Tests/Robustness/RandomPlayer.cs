@@ -1,8 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
 using Farhold.Engine.Input;
+using Farhold.Game.Core;
+using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.Startup;
+using Farhold.Game.Core.Timing;
+using Farhold.Game.House;
+using Farhold.Game.House.Attributes;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Growth;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Shop.Offers;
 using Farhold.Game.Tests.Driving;
 
 namespace Farhold.Game.Tests.Robustness;
@@ -14,6 +22,9 @@ namespace Farhold.Game.Tests.Robustness;
 /// <list type="bullet">
 /// <item>an error in the log, where the engine puts every exception that a hook throws;</item>
 /// <item>an item held a negative number of times;</item>
+/// <item>a stuck timer: a deadline further away than its own length, or a room's work, a collection, a treatment, a raid
+/// period or a free offer's absence that starts ahead of the clock, which would freeze it for as long as the clock went
+/// back;</item>
 /// <item>a stuck screen: for <see cref="StuckAfter"/> of game time there is nothing that the pointer can click, although
 /// Escape is pressed every few seconds. A battle that plays itself does not count, as long as it ends within that time.</item>
 /// </list>
@@ -298,6 +309,11 @@ internal sealed class RandomPlayer(int seed)
             return $"held {negative.Count} of item {negative.Item?.resource_id}";
         }
 
+        if (App.Scenes.FindFirst<StartApplication>() is not null && StuckTimer() is { } stuck)
+        {
+            return $"stuck timer: {stuck}";
+        }
+
         // Time away and time skipped in one frame are not time in which the player looked at the screen.
         if (!OffScreen.Any(word => what.StartsWith(word, StringComparison.Ordinal)))
         {
@@ -310,6 +326,53 @@ internal sealed class RandomPlayer(int seed)
         }
 
         return idle > StuckAfter ? $"stuck: nothing to click for {StuckAfter} and Escape does nothing" : null;
+    }
+
+    /// <summary>What would wait for the clock to catch up with it, if anything. A second of slack allows for the frame.</summary>
+    private string? StuckTimer()
+    {
+        var now = App.Clock.UtcNow.AddSeconds(2);
+        if (game.Get<TimerManager>().Timers.FirstOrDefault(timer => timer.Time > timer.Period + 2) is { } timer)
+        {
+            return $"{timer.Id} is due in {timer.Time} s, but its length is {timer.Period} s";
+        }
+
+        var house = game.Get<IHouseController>();
+        if (!house.IsLoaded)
+        {
+            return null;
+        }
+
+        var rooms = game.Get<IPPRoomDataManager>();
+        if (house.GetAllRooms().FirstOrDefault(room => room.State.State == StateOperation.InProgress
+            && rooms.GetRoomData(room.Id)?.StartTimer > now) is { } working)
+        {
+            return $"the work on room {working.Id} starts at {rooms.GetRoomData(working.Id)!.StartTimer:O}";
+        }
+
+        if (house.GetComponentsByAllRooms<IRoomFactoryAttributeComponent>().FirstOrDefault(factory => factory.CollectTime > now)
+            is { } factory)
+        {
+            return $"the production of room {factory.RoomDynamic.Id} starts at {factory.CollectTime:O}";
+        }
+
+        if (game.Get<IPersonController>().GetAllPersons().Values.FirstOrDefault(person => person.IsDeath && person.DeathDate > now)
+            is { } wounded)
+        {
+            return $"the treatment of person {wounded.StaticData.person_id} starts at {wounded.DeathDate:O}";
+        }
+
+        if (game.Get<IChapterAndBattleController>().ChaptersReadOnly.SelectMany(chapter => chapter.Battles)
+            .FirstOrDefault(battle => battle.IsRaidPeriodStarted && battle.StartRaidPeriodDate > now) is { } raided)
+        {
+            return $"the raid period of battle {raided.StaticData.battle_id} starts at {raided.StartRaidPeriodDate:O}";
+        }
+
+        return game.Get<IShopController>().TabsReadOnly.SelectMany(tab => tab.OffersReadOnly)
+            .DistinctBy(offer => offer.StaticData.product_id)
+            .FirstOrDefault(offer => !offer.IsAvailable && offer.DateSetAvailable > now + ShopController.FreeOfferPeriod) is { } away
+            ? $"offer {away.StaticData.product_id} comes back at {away.DateSetAvailable:O}"
+            : null;
     }
 
     private void Record(string fault)

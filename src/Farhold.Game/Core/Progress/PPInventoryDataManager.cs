@@ -23,7 +23,7 @@ public sealed class PPInventoryDataManager : ProgressStore<List<InventoryItemPro
     public void SetItemCount(int itemId, int count) => Change(Entry(Record, itemId), item => item.count = count);
 
     public void AddCollectedItem(int itemId, int count) =>
-        Change(Entry(totalCollectedItems, itemId), item => item.count += count);
+        Change(Entry(totalCollectedItems, itemId), item => item.count = Saturating.Add(item.count, count, $"The total collected of item {itemId}"));
 
     public int GetCollectedItemCount(int itemId) => Find(totalCollectedItems, itemId)?.count ?? 0;
 

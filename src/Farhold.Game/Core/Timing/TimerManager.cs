@@ -5,16 +5,26 @@ namespace Farhold.Game.Core.Timing;
 
 /// <summary>
 /// Named timers with UTC deadlines, polled once a frame in the order they were added. They live in memory only, and never
-/// catch up: a repeating timer that is many rounds overdue fires once.
+/// catch up: a repeating timer that is many rounds overdue fires once. Nor do they wait longer than their own length: when
+/// the clock is set back, a deadline that has moved further away than that is brought back to its length from now.
 /// </summary>
 public sealed class TimerManager : AbstractManagerComponent
 {
+    // Seconds by which a deadline may lie beyond its length before the clock counts as set back: system clocks are nudged.
+    private const float ClockSlack = 1;
+
     private readonly List<TimerData> timers = [];
 
     // The poll's place in the list. Actions add and remove timers, so removals keep it on the same next timer.
     private int next;
 
     public event Action? OnInited;
+
+    /// <summary>Raised after a poll that found the clock set back, once it has brought the deadlines back.</summary>
+    public event Action? ClockSetBack;
+
+    /// <summary>Every timer, in the order they were added.</summary>
+    internal IReadOnlyList<TimerData> Timers => timers;
 
     public override void Init()
     {
@@ -48,6 +58,7 @@ public sealed class TimerManager : AbstractManagerComponent
         }
 
         var anyCompleted = false;
+        var broughtBack = 0;
         for (next = 0; next < timers.Count;)
         {
             var timer = timers[next++];
@@ -56,16 +67,26 @@ public sealed class TimerManager : AbstractManagerComponent
                 Fire(timer);
                 anyCompleted |= timer.IsCompleted;
             }
-            else if (timer.Repeat && timer.Time > timer.Period + 1)
+            else if (timer.Time > timer.Period + ClockSlack)
             {
-                // The clock was set back. Waiting for the old deadline would freeze the game tick and any battle.
+                // The clock was set back. Waiting for the old deadline would freeze the game tick, a battle, or a room's
+                // work with its builder held, for as long as the clock went back.
                 timer.Arm();
+                broughtBack++;
             }
         }
 
         if (anyCompleted)
         {
             RemoveWhere(timer => timer.IsCompleted || timer.Action is null);
+        }
+
+        if (broughtBack > 0)
+        {
+            logger.Log(
+                $"The clock was set back: {broughtBack} timers wait no longer than their own length from now.",
+                DebugMessageType.Warning);
+            ClockSetBack?.Invoke();
         }
     }
 

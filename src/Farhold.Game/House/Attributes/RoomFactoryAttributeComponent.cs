@@ -31,7 +31,8 @@ public sealed class RoomFactoryAttributeComponent(IRoomDynamicData room, int att
 
     public IAdditionalDataGetResources GetCountResources()
     {
-        var elapsed = App.Clock.UtcNow - spentResourcesDateTime;
+        // A collect time ahead of the clock, which was set back, has made nothing yet.
+        var elapsed = TimeSpan.FromTicks(Math.Max(0, (App.Clock.UtcNow - spentResourcesDateTime).Ticks));
         var produced = (int)(elapsed.TotalHours * CurrentValue);
         var cap = Cap;
         var count = cap is null ? produced : Math.Max(0, Math.Min(produced, cap.Value));

@@ -41,7 +41,9 @@ public sealed class HospitalController(
     public void Tick(float tickPeriod)
     {
         boost = Math.Max(1, Wards.Sum(ward => ward.GetHealthBoost()));
-        foreach (var (id, person) in personController.GetAllPersons().Where(entry => entry.Value.IsDeath).ToList())
+        var wounded = personController.GetAllPersons().Where(entry => entry.Value.IsDeath).ToList();
+        BringBackFallsAhead(wounded);
+        foreach (var (id, person) in wounded)
         {
             Treat(id, person);
         }
@@ -102,6 +104,23 @@ public sealed class HospitalController(
             Trace($"Start and Finish Recover {patient} TreatmentTime(sec): {seconds}");
             Discharge(id);
             Trace("OnFinishRecover Send.");
+        }
+    }
+
+    // A fall ahead of the clock, which was set back, would hold the treatment for as long as the clock went back.
+    private void BringBackFallsAhead(List<KeyValuePair<int, IPersonDynamicData>> wounded)
+    {
+        var now = App.Clock.UtcNow;
+        var ahead = wounded.Where(entry => entry.Value.DeathDate > now.AddSeconds(1)).Select(entry => entry.Key).ToList();
+        foreach (var id in ahead)
+        {
+            personController.SetDeathStatus(id, true);
+            startTreatment[id] = now;
+        }
+
+        if (ahead.Count > 0)
+        {
+            App.Log.Warning($"The clock is behind the fall of persons {string.Join(", ", ahead)}: their treatment counts from now.");
         }
     }
 

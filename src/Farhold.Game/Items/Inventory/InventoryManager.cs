@@ -1,3 +1,4 @@
+using Farhold.Game.Core;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Items.Catalogue;
 using static Farhold.Game.Core.Constants.Items;
@@ -65,7 +66,7 @@ public sealed class InventoryManager : IInventoryManager
     public void AddItem(int resourceId, int count)
     {
         var entry = GetByItemId(resourceId);
-        entry.Count += count;
+        entry.Count = Saturating.Add(entry.Count, count, $"The count of item {resourceId}");
         if (count < 0)
         {
             App.Log.Error("Добавляем отрицательное колличество айтемов!!!");
@@ -78,7 +79,7 @@ public sealed class InventoryManager : IInventoryManager
     public void RemoveItem(int resourceId, int count)
     {
         var entry = GetByItemId(resourceId);
-        entry.Count = Math.Max(0, entry.Count - count);
+        entry.Count = Math.Max(0, Saturating.Add(entry.Count, -count, $"The count of item {resourceId}"));
         progressManager.SetItemCount(resourceId, entry.Count);
     }
 

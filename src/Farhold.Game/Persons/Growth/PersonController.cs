@@ -60,7 +60,7 @@ public sealed class PersonController(
             return;
         }
 
-        person.Exp += exp;
+        person.Exp = Saturating.Add(person.Exp, exp, $"The experience of person {idPerson}");
         saveDataPersonsDataManager.SetPersonExp(idPerson, person.Exp);
         report(ErrorCodes.None);
     }

@@ -18,9 +18,9 @@ public sealed class AlarmItemCounterUIController : Component
     public bool isChestOnly { get; init; }
 
     private int Count => isChestOnly
-        ? inventoryController.GetAllItems()
+        ? Saturating.Sum(inventoryController.GetAllItems()
             .Where(entry => entry is { Item: { is_chest: true, is_visible: true }, Count: > 0 })
-            .Sum(entry => entry.Count)
+            .Select(entry => entry.Count))
         : inventoryController.GetCountItems(itemIdToObserve);
 
     protected override void OnStarted()

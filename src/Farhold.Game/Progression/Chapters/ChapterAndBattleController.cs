@@ -32,9 +32,14 @@ public sealed class ChapterAndBattleController(
         }
 
         CheckAndStartRaidPeriods();
+        timerManager.ClockSetBack += CheckAndStartRaidPeriods;
     }
 
-    public void Dispose() => OnChangeBattleBrawlData = null;
+    public void Dispose()
+    {
+        OnChangeBattleBrawlData = null;
+        timerManager.ClockSetBack -= CheckAndStartRaidPeriods;
+    }
 
     public IChapterDynamicData? GetChapter(int chapterId) => manager.GetChapter(chapterId);
 
@@ -133,6 +138,21 @@ public sealed class ChapterAndBattleController(
     private void CheckAndStartRaidPeriods()
     {
         var now = App.Clock.UtcNow;
+
+        // A period that starts ahead of the clock, which was set back, would keep the attempts away for that much longer.
+        var ahead = RaidedBattles.Where(battle => battle.StartRaidPeriodDate > now.AddSeconds(1))
+            .Select(battle => battle.StaticData.battle_id)
+            .ToList();
+        foreach (var battleId in ahead)
+        {
+            manager.SetStartRaidPeriod(battleId, now);
+        }
+
+        if (ahead.Count > 0)
+        {
+            App.Log.Warning($"The clock is behind the start of the raid periods of battles {string.Join(", ", ahead)}: "
+                + "they count from now.");
+        }
         foreach (var battle in RaidedBattles.Where(battle => RaidPeriodLeft(battle, now) < TimeSpan.Zero))
         {
             RestoreRaids(battle.StaticData);

@@ -41,12 +41,14 @@ public sealed class ShopController(
         CalculateItemsRatableCount();
         OnChangeShopOfferData += CalculateItemRatableCount;
         house.StateCallback += OnCommandCenterUpgraded;
+        timers.ClockSetBack += CheckAndStartOfferAvailablePeriods;
     }
 
     public void Dispose()
     {
         OnChangeShopOfferData -= CalculateItemRatableCount;
         house.StateCallback -= OnCommandCenterUpgraded;
+        timers.ClockSetBack -= CheckAndStartOfferAvailablePeriods;
     }
 
     public void BuyOffer(int productId)
@@ -137,6 +139,20 @@ public sealed class ShopController(
     private void CheckAndStartOfferAvailablePeriods()
     {
         var now = App.Clock.UtcNow;
+
+        // An offer that comes back later than a period from now was taken by a clock that has since been set back.
+        var late = AwayOffers.Where(offer => offer.DateSetAvailable > now + FreeOfferPeriod + TimeSpan.FromSeconds(1))
+            .Select(offer => offer.StaticData.product_id)
+            .ToList();
+        foreach (var productId in late)
+        {
+            state.SetShopOfferAvailable(productId, false, now + FreeOfferPeriod);
+        }
+
+        if (late.Count > 0)
+        {
+            App.Log.Warning($"The clock is behind the taking of offers {string.Join(", ", late)}: they come back a period from now.");
+        }
         foreach (var offer in AwayOffers.Where(offer => offer.DateSetAvailable < now))
         {
             SetOfferAvailable(offer.StaticData.product_id, true, DateTime.MinValue);

@@ -1,5 +1,6 @@
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Core.Timing;
 using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.House.Rooms;
@@ -88,7 +89,7 @@ public sealed class SceneFlowTests : IDisposable
         var table = new RoomStaticDataManager();
         table.Construct("""{ "rooms": [{ "room_id": 1 }] }""");
         rooms.SetRoomLevel(1, baseLevel);
-        new HouseController(new HouseManager(), inventory: null!, table, speedups: null!, rooms, spending: null!, timers: null!)
+        new HouseController(new HouseManager(), inventory: null!, table, speedups: null!, rooms, spending: null!, new TimerManager())
             .Load();
     }
 

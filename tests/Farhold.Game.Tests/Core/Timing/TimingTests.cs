@@ -59,15 +59,19 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void AClockSetBackDelaysDeadlinesButNotRepeatingTimers()
+    public void AClockSetBackBringsEveryDeadlineBackToItsOwnLengthInOneLine()
     {
         timers.AddTimer("repeat", () => calls.Add("repeat"), 2, repeat: true);
         timers.AddTimer("deadline", () => calls.Add("deadline"), 2);
+        timers.AddTimer("later", () => calls.Add("later"), 3600);
 
-        host.Time.UtcNow -= TimeSpan.FromHours(1);
+        host.Time.UtcNow -= TimeSpan.FromMinutes(30);
+        host.Step();
+        Assert.Equal(3600, timers.GetTimer("later")!.Time, 0.01);
         host.StepSeconds(3);
 
-        Assert.Equal(["repeat"], calls);
+        Assert.Equal(["repeat", "deadline"], calls);
+        Assert.Single(host.LogEntries, entry => entry.Message.StartsWith("The clock was set back: 4 timers", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -38,13 +38,13 @@ public sealed class AutoCollectorTests
     public void AClockSetBackTakesNothingAway()
     {
         using var game = Collecting(hours: 100);
-        var collectTime = Factory(game).CollectTime;
 
         game.Host.Quit();
         game.Host.Time.UtcNow -= TimeSpan.FromHours(1);
         game.KillAndRelaunch();
 
-        Assert.Equal((StartCredits, collectTime), (game.Count(Credits), Factory(game).CollectTime));
+        // The collect time, an hour ahead, is brought back to now: production starts again instead of waiting an hour.
+        Assert.Equal((StartCredits, game.Host.Time.UtcNow), (game.Count(Credits), Factory(game).CollectTime));
     }
 
     // What the factory makes after the end is the player's to collect, as it would be without a collector.

@@ -88,6 +88,26 @@ public sealed class HospitalControllerTests : IDisposable
         Assert.Equal((10, TimeSpan.Zero), (game.Count(Crystals), Ward.GetTreatmentTime(Hero)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFallBeforeTheClockWasSetBackIsTreatedInItsOwnLengthFromThen(bool betweenRuns)
+    {
+        Wound(10);
+        game.Skip(Second);
+        game.Host.Time.UtcNow -= TimeSpan.FromDays(1);
+        if (betweenRuns)
+        {
+            game.Relaunch();
+        }
+
+        // The next tick finds the fall ahead of the clock.
+        game.Host.StepSeconds(1.1);
+        game.Skip(TimeSpan.FromSeconds(180));
+
+        Assert.False(Hero.IsDeath);
+    }
+
     private void Wound(int level, bool hasHospital = false)
     {
         if (hasHospital)

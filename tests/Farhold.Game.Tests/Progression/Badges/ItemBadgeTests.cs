@@ -33,6 +33,17 @@ public sealed class ItemBadgeTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxesButtonShowsTheLargestCountForChestsBeyondIt()
+    {
+        Inventory.Give(Supply, int.MaxValue);
+        Inventory.Give(Gear, 1);
+        UIService.OpenMainScreen();
+        game.Step(2);
+
+        Assert.Equal([$"{int.MaxValue}"], game.TextsIn("Boxes > Alarm"));
+    }
+
+    [Fact]
     public void AnItemsBadgeFollowsThatItemUntilItIsDestroyed()
     {
         var badge = Kit.ItemAlarm(Visor).Spawn(UIService.GetCanvas().Owner);

@@ -101,6 +101,27 @@ public sealed class ChapterProgressTests : IDisposable
         Assert.False(Campaign.GetBattleBrawl(11)!.IsRaidPeriodStarted);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RaidsUsedBeforeTheClockWasSetBackComeBackADayFromThen(bool betweenRuns)
+    {
+        Campaign.Win(11);
+        UseUpRaids(11);
+
+        game.Host.Time.UtcNow -= TimeSpan.FromDays(3);
+        if (betweenRuns)
+        {
+            game.Relaunch();
+        }
+
+        game.Host.Step();
+        game.Skip(Day);
+        game.Skip(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(RaidsADay, Raids(11));
+    }
+
     [Fact]
     public void StoppingAPeriodGivesTheRaidsBackAndLeavesNoTimer()
     {

@@ -92,6 +92,27 @@ public sealed class ShopControllerTests
         Assert.Null(game.Get<TimerManager>().GetTimer(ShopController.TIMER_OFFER_AVAILABLE_PERIOD));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFreeOfferTakenBeforeTheClockWasSetBackComesBackADayFromThen(bool betweenRuns)
+    {
+        using var game = Start(FreeOffer);
+        game.Get<IShopController>().BuyOffer(1);
+
+        game.Host.Time.UtcNow -= TimeSpan.FromDays(3);
+        if (betweenRuns)
+        {
+            game.Relaunch();
+        }
+
+        game.Host.Step();
+        game.Skip(TimeSpan.FromHours(24));
+        game.Skip(TimeSpan.FromSeconds(1));
+
+        Assert.True(game.Get<IShopController>().GetShopOffer(1)!.IsAvailable);
+    }
+
     [Fact]
     public void AnOfferListedTwiceComesBackWhileTheGameIsClosed()
     {
