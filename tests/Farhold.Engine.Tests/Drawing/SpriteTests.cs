@@ -224,6 +224,7 @@ public sealed class SpriteTests
 
     [Theory]
     [InlineData("a disc", 0.9)]
+    [InlineData("a disc cut by the edges", 0.9)]
     [InlineData("a thin diagonal", 0.7)]
     [InlineData("a dot in a corner", 0.1)]
     [InlineData("the whole square", null)]
@@ -239,6 +240,7 @@ public sealed class SpriteTests
             _ = shape switch
             {
                 "a disc" => Draw(() => canvas.DrawCircle(20, 20, 16, paint)),
+                "a disc cut by the edges" => Draw(() => canvas.DrawCircle(12, 2, 20, paint)),
                 "a thin diagonal" => Draw(() => canvas.DrawLine(6, 6, 34, 34, paint)),
                 "a dot in a corner" => Draw(() => canvas.DrawRect(36, 2, 2, 2, paint)),
                 "the whole square" => Draw(() => canvas.Clear(SKColors.Red)),

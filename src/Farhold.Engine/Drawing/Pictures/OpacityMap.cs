@@ -98,7 +98,8 @@ internal sealed class OpacityMap
             return null;
         }
 
-        var (l, r, t, b) = (left - 1f, right + 2f, top - 1f, bottom + 2f);
+        // Held within the image before the corners are found: a corner cut off outside it would cut too much inside.
+        var (l, r, t, b) = (Math.Max(0, left - 1f), Math.Min(width, right + 2f), Math.Max(0, top - 1f), Math.Min(height, bottom + 2f));
         var (s1, s2, d1, d2) = (sumLeast - 2f, sumMost + 4f, differenceLeast - 3f, differenceMost + 3f);
         Vector2[] corners =
         [
