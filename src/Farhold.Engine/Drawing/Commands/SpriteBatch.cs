@@ -69,7 +69,10 @@ internal sealed partial class SpriteBatch : IDisposable
             Array.Resize(ref colors, 2 * CornersEach * count);
         }
 
-        // A picture is drawn as the outline of what of it can show, which spares the renderer the clear corners of the parts.
+        // On GL a picture is drawn as the outline of what of it can show, which spares the renderer the clear corners of the
+        // parts. GL fills the triangles of a fan without a gap; drawn in memory, a pixel on an edge between two of them is
+        // left out now and then, so there each picture stays two triangles.
+        var isOutlined = canvas.Context is GRContext;
         var commands = CollectionsMarshal.AsSpan(run);
         for (var i = 0; i < count; i++)
         {
@@ -77,7 +80,7 @@ internal sealed partial class SpriteBatch : IDisposable
             var (shape, source, m) = (command.Shape, command.Source, command.Matrix);
             var color = command.Tint.From.WithAlpha(command.Tint.From.A * command.Opacity).ToArgb();
             hasColors |= color != uint.MaxValue;
-            var outline = command.Outline ?? Whole;
+            var outline = isOutlined ? command.Outline ?? Whole : Whole;
             for (var k = 0; k < CornersEach; k++)
             {
                 var (u, v) = (outline[k].X, outline[k].Y);
