@@ -86,10 +86,14 @@ public sealed class WindowManager : Component, IGameLifeCycle
     /// <summary>True until the end of the frame in which the main screen closes.</summary>
     public bool IsOpeneMainScreen => currentMainScreen.IsAlive();
 
+    /// <summary>Whether <see cref="Init"/> has run, after which windows can open.</summary>
+    public bool IsReady { get; private set; }
+
     private static Container Services => ContainerManager.maxContainer;
 
     public void Init()
     {
+        IsReady = true;
         titlePanelUIController.SetView(TitlePanel);
         titlePanelUIController.SetScreenConfig("", TitlePanelConfig.GetEmpty());
         titlePanelUIController.OnCloseButtonClick += OnCloseTitleButton;
