@@ -40,7 +40,7 @@ public sealed class CheatsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheWindowOpensWithTheWinSwitchAsItStands(bool isAutoWin)
+    public void TheWindowOpensWithTheWinSwitchAsItStandsAndAPictureOnlyForATypedItem(bool isAutoWin)
     {
         using var game = ItemGame.Start(new HeadlessOptions { IsDev = true });
         var battles = game.Get<IBattleController>();
@@ -49,9 +49,12 @@ public sealed class CheatsTests
         game.Wait(0.3);
         var view = game.Find<CheatsWindowUIView>();
         Assert.Equal(isAutoWin, view.autoBattleToggle.IsOn);
+        Assert.False(view.addItemIcon.Owner.ActiveInHierarchy);
 
+        game.Type("ItemId", "3");
         game.Click("AutoWin");
 
+        Assert.True(view.addItemIcon.Owner.ActiveInHierarchy);
         Assert.Equal(!isAutoWin, battles.IsAutoWin);
     }
 

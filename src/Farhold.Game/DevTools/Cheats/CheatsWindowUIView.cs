@@ -102,6 +102,7 @@ public sealed class CheatsWindowUIView : AbstractWindow, ICheatsWindowUIView
     {
         if (Number(itemId) is { } id)
         {
+            addItemIcon.Owner.Parent?.SetActive(true);
             iconService.SetSpriteAsync(addItemIcon, id);
         }
     }
