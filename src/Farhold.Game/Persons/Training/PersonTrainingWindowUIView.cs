@@ -133,7 +133,7 @@ public sealed class PersonTrainingWindowUIView : AbstractWindow, IPersonTraining
         var itemId = entry.Item.resource_id;
         var box = boxTemplate.Instantiate<IconAndCountUIElement>(rootBoxItems);
         box.Show(entry);
-        box.SetButtonText($"+{entry.Item.plus_exp}{iconService.GetTextIcon(Constants.Icons.ExpIcon)}");
+        box.SetButtonText($"+{entry.Item.plus_exp.Written()}{iconService.GetTextIcon(Constants.Icons.ExpIcon)}");
         box.SelectButton?.Owner.Named($"Use{itemId}").Target($"exp_item_{itemId}");
         box.OnSelectButtonClick += () => OnExpBoxClick?.Invoke(itemId);
         return box;
