@@ -3,6 +3,7 @@ using Farhold.Engine;
 using Farhold.Engine.Content;
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Hosting;
+using Farhold.Engine.Platform;
 
 namespace Farhold.Desktop;
 
@@ -27,7 +28,8 @@ internal static class Launcher
         application.Log.Written += folder.Log.Write;
         if (options.IsDev)
         {
-            application.Log.Written += entry => Console.WriteLine($"[{entry.Level}] {entry.Message}");
+            application.Log.Written += entry =>
+                Console.WriteLine($"[{entry.Level}] {LogFile.Escape(entry.Message.ReplaceLineEndings("\n"))}");
         }
 
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => application.Log.Error($"{crash.ExceptionObject}");

@@ -62,13 +62,19 @@ public sealed class Device(IShell shell, DataFolder files, Log log)
 
     private string ReadOrCreateId()
     {
-        if (files.Exists(IdFileName) && files.ReadText(IdFileName).Trim() is { Length: IdLength } kept
-            && kept.All(char.IsAsciiHexDigitLower))
+        var isKept = files.Exists(IdFileName);
+        if (isKept && ReadId() is { } kept)
         {
             return kept;
         }
 
         var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        if (isKept)
+        {
+            // A new id makes a new account and a new name: whoever asks why should find it here.
+            log.Warning($"The device id in {IdFileName} was unreadable and was replaced by a new one.");
+        }
+
         try
         {
             files.WriteText(IdFileName, id);
@@ -79,5 +85,19 @@ public sealed class Device(IShell shell, DataFolder files, Log log)
         }
 
         return id;
+    }
+
+    private string? ReadId()
+    {
+        try
+        {
+            return files.ReadText(IdFileName).Trim() is { Length: IdLength } kept && kept.All(char.IsAsciiHexDigitLower)
+                ? kept
+                : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

@@ -14,11 +14,15 @@ public sealed class DeviceTests : IDisposable
         var id = App.Device.Id;
         host.Relaunch();
         Assert.Equal(id, App.Device.Id);
+        Assert.DoesNotContain(host.LogEntries, entry => entry.Message.Contains(Device.IdFileName));
 
         App.Files.WriteText(Device.IdFileName, new string('Z', 32));
         host.Relaunch();
         Assert.Matches("^[0-9a-f]{32}$", App.Device.Id);
         Assert.NotEqual(id, App.Device.Id);
+        Assert.Equal(
+            "The device id in device-id was unreadable and was replaced by a new one.",
+            Assert.Single(host.LogEntries, entry => entry.Message.Contains(Device.IdFileName)).Message);
     }
 
     [Theory]

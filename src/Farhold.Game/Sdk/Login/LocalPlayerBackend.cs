@@ -53,7 +53,7 @@ public sealed class LocalPlayerBackend : Component, IPlayerBackend
             return [];
         }
 
-        if (Json.TryParse<List<Account>>(App.Files.ReadText(FileName), out var accounts))
+        if (Json.TryParse<List<Account>>(App.Files.ReadText(FileName), out var accounts) && accounts.TrueForAll(IsWhole))
         {
             return accounts;
         }
@@ -61,6 +61,11 @@ public sealed class LocalPlayerBackend : Component, IPlayerBackend
         App.Log.Warning($"The accounts are damaged and were set aside as {App.Files.SetAside(FileName)}");
         return [];
     }
+
+    // JSON's null can stand where an account or one of its parts belongs, and the reader takes it as it stands.
+    private static bool IsWhole(Account? account) =>
+        account is { CustomId: not null, PlayerId: not null, Data: not null }
+        && account.Data.Values.All(entry => entry is { Value: not null });
 
     private static void Write(List<Account> accounts) => App.Files.WriteText(FileName, Json.Write(accounts), flush: false);
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Farhold.Game.Core.Managers;
 using Farhold.Game.Sdk.Settings;
@@ -7,6 +8,12 @@ namespace Farhold.Game.Sdk.RemoteConfig;
 /// <summary>Downloads configuration texts and keeps the last good copy of each. A subclass says where they are.</summary>
 public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
 {
+    /// <summary>A cached text may be this many times the size of its shipped copy, or <see cref="MinSizeLimit"/>.</summary>
+    public const int SizeLimitFactor = 10;
+
+    /// <summary>Bytes that any cached text may have, however small its shipped copy.</summary>
+    public const int MinSizeLimit = 64 << 10;
+
     private const float DownloadTimeout = 15;
 
     private readonly HashSet<string> workingDownloads = [];
@@ -47,14 +54,15 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
 
     public string GetLocalConfig(string id)
     {
-        if (ReadCache(id) is { } cached)
+        var builtIn = new Lazy<string?>(() => Shipped(id));
+        if (ReadCache(id, builtIn) is { } cached)
         {
             return cached;
         }
 
-        if (App.Content.LoadText(ShippedPath(Settings.LocalResourcePath, id)) is { } builtIn)
+        if (builtIn.Value is { } shipped)
         {
-            return builtIn;
+            return shipped;
         }
 
         App.Log.Error($"OrbRemoteConfigManager.GetLocalConfig(): JSON не обнаружен: {id}");
@@ -73,8 +81,17 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
 
     protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
 
+    /// <summary>
+    /// What is wrong with a cached copy of a text, said after its name, when it must not take the shipped copy's place; null
+    /// when nothing is. Here it must be JSON; a subclass that knows what its texts are read into checks more.
+    /// </summary>
+    protected virtual string? FindFault(string id, string cached, string? shipped) =>
+        IsJson(cached) ? null : "is damaged (it is not JSON)";
+
     private static bool IsJson(string text) =>
         Json.TryParse<JsonElement>(text, out var root) && root.ValueKind is JsonValueKind.Object or JsonValueKind.Array;
+
+    private string? Shipped(string id) => App.Content.LoadText(ShippedPath(Settings.LocalResourcePath, id));
 
     private void OnActiveSceneChanged(Scene previous, Scene next) => InitIfInGame();
 
@@ -95,13 +112,14 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
         {
             using var download = App.Web.Get(Settings.BaseDownloadUrl + id, DownloadTimeout);
             yield return Wait.Until(() => download.IsDone);
-            if (download.Succeeded && IsJson(download.Text))
+            var fault = download.Succeeded ? FindFault(id, download.Text, Shipped(id)) : null;
+            if (download.Succeeded && fault is null)
             {
                 text = download.Text;
             }
             else
             {
-                App.Log.Error($"{download.Error ?? "The answer is not JSON"};{download.Address}");
+                App.Log.Error($"{download.Error ?? $"The answer {fault}"};{download.Address}");
             }
         }
 
@@ -116,18 +134,32 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
         OnLoadCompleted?.Invoke((id, text ?? "", text is null));
     }
 
-    private string? ReadCache(string id)
+    // A cached copy that is too large is not read at all: it would hold up the start for minutes.
+    private string? ReadCache(string id, Lazy<string?> shipped)
     {
         var path = CachePathOf(id);
         try
         {
-            var text = App.Files.Exists(path) ? App.Files.ReadText(path) : null;
-            if (text is null || IsJson(text))
+            if (!App.Files.Exists(path))
+            {
+                return null;
+            }
+
+            // Nor is an empty one opened: it may be a pipe, which would hold up the start until something writes to it.
+            var limit = Math.Max(MinSizeLimit, SizeLimitFactor * Encoding.UTF8.GetByteCount(shipped.Value ?? ""));
+            var size = App.Files.SizeOf(path);
+            var fault = size == 0 ? "is empty"
+                : size > limit ? $"is {size} bytes, more than the {limit} that it may have"
+                : null;
+            var text = fault is null ? App.Files.ReadText(path) : "";
+            fault ??= FindFault(id, text, shipped.Value);
+            if (fault is null)
             {
                 return text;
             }
 
-            App.Log.Error($"The cached {id} is damaged and was set aside as {App.Files.SetAside(path)}");
+            var shippedOrNot = shipped.Value is null ? "there is no shipped copy" : "the shipped copy is used";
+            App.Log.Error($"The cached {id} {fault}, and was set aside as {App.Files.SetAside(path)}; {shippedOrNot}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using Farhold.Game.Core.Configuration;
 using Farhold.Game.Sdk.Settings;
 
 namespace Farhold.Game.Sdk.RemoteConfig;
@@ -12,4 +13,7 @@ public sealed class ZenlarkRemoteConfigManager : OrbRemoteConfigManager
         BaseDownloadUrl: TovikSDKParams.LoadFromResources().Servers.OnFileServer("/zenlark/configs/"),
         LocalResourcePath: ShippedFolder,
         LocalCachedConfigsPath: App.Files.Root + "/Configs");
+
+    protected override string? FindFault(string id, string cached, string? shipped) =>
+        base.FindFault(id, cached, shipped) ?? ConfigShapes.FindFault(id, cached, shipped);
 }

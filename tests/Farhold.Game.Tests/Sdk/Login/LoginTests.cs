@@ -44,6 +44,22 @@ public sealed class LoginTests
         Assert.Contains(LocalPlayerBackend.FileName, Assert.Single(host.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("{ \"accounts\": 1 }")]
+    [InlineData("[null]")]
+    [InlineData("[{ \"CustomId\": null, \"PlayerId\": \"1\" }]")]
+    [InlineData("[{ \"CustomId\": \"x\", \"PlayerId\": \"1\", \"Data\": null }]")]
+    [InlineData("[{ \"CustomId\": \"x\", \"PlayerId\": \"1\", \"Data\": { \"k\": null } }]")]
+    public void Unreadable_accounts_are_set_aside_in_one_line_and_the_login_completes(string accounts)
+    {
+        using var host = SdkHost.Launch();
+        host.Files.WriteText(LocalPlayerBackend.FileName, accounts);
+
+        Assert.Matches(@"^Player#\d{6}$", LogIn(host).DisplayName);
+        Assert.Equal(accounts, host.Files.ReadText(LocalPlayerBackend.FileName + ".damaged"));
+        Assert.Single(host.LogEntries, entry => entry.Message.Contains(LocalPlayerBackend.FileName));
+    }
+
     [Fact]
     public void A_record_is_read_back_field_by_field()
     {

@@ -32,6 +32,7 @@ public sealed class RemoteConfigTests
     [InlineData("", 200)]
     [InlineData("<html>Sign in to the network</html>", 200)]
     [InlineData("{}", 404)]
+    [InlineData("[]", 200)]
     public void A_bad_answer_leaves_the_cache_alone(string body, int status)
     {
         using var host = Launch("https://files.test");
