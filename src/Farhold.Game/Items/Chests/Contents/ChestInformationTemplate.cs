@@ -54,7 +54,7 @@ internal static class ChestInformationTemplate
     // A cell wide enough for a holding of seven figures and their group marks under its icon at the smallest text, and beside
     // it room for the chance, which is at the smallest text already in English.
     private const float CellSize = 176;
-    private const float ColumnWidth = 400;
+    private const float ColumnWidth = 392;
 
     private static SceneObject Rows() => Grid(ColumnWidth, CellSize, columns: 3).Spaced(12).Aligned(Anchor.TopLeft);
 
