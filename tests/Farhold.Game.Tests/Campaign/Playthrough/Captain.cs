@@ -22,9 +22,10 @@ internal sealed class Captain(Seat seat, Coach coach)
 
     /// <param name="Visit">The visit in which it was fought, counted from 1.</param>
     /// <param name="IsWonWithoutUltimates">For a battle not yet won: whether the same team would win it without an ultimate.</param>
+    /// <param name="LongestCure">The longest stay in hospital of the heroes who fell, as it starts.</param>
     public sealed record Fight(
         int BattleId, DateTime End, TimeSpan Duration, bool IsWon, bool IsFirstWin, int Visit, int Power, int EnemyPower,
-        bool IsWonWithoutUltimates);
+        bool IsWonWithoutUltimates, TimeSpan LongestCure);
 
     /// <summary>Counted by the player from 1.</summary>
     public int Visit { get; set; }
@@ -93,12 +94,13 @@ internal sealed class Captain(Seat seat, Coach coach)
             Chapters.GiveAndShowChapterRewardIfExist();
             UIService.CloseAllWindows();
         });
+        var longestCure = coach.CuresLeft().DefaultIfEmpty(TimeSpan.Zero).Max();
         seat.Game.Skip(AroundABattle);
         var enemyPower = (int)EnemyHelper.GetPower(
             battle.enemies, seat.Game.Get<IPersonComplexStaticDataManager>(), seat.Game.Get<IFormulasManager>());
         Fights.Add(new Fight(
             battle.battle_id, App.Clock.UtcNow, outcome.Duration, outcome.IsWon, isNew && outcome.IsWon, Visit,
-            powerAtLastTry[battle.battle_id], enemyPower, isWonWithoutUltimates));
+            powerAtLastTry[battle.battle_id], enemyPower, isWonWithoutUltimates, longestCure));
         return true;
     }
 }

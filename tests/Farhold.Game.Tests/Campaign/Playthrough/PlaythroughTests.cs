@@ -52,7 +52,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         List<TestPlayer.Visit> visits = [player.Play(FirstVisit - TimePlayed)];
         while (player.Captain.NextBattle is not null && TestPlayer.Today <= 14)
         {
-            output.WriteLine($"Day {TestPlayer.Today}, {visits[^1].Length.TotalMinutes:F0} min: {Standing(player)}");
+            output.WriteLine($"Day {TestPlayer.Today}, {visits[^1].Length.TotalMinutes:F0} min, {visits[^1].Actions} actions: {Standing(player)}");
             player.LeaveUntilNextVisit();
             visits.Add(player.Play(LaterVisit));
         }
@@ -79,12 +79,20 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         foreach (var wall in walls)
             output.WriteLine($"A wall at {wall.BattleId}, met in visit {wall.Visit} at power {wall.Power} against {wall.EnemyPower}.");
 
+        // From chapter 2 on, somebody who falls in a won battle stays in hospital long enough for it to matter.
+        var longestCures = fights.Where(fight => fight.IsWon).GroupBy(fight => fight.BattleId / 100)
+            .ToDictionary(chapter => chapter.Key, chapter => chapter.Max(fight => fight.LongestCure));
+        output.WriteLine("Longest stay in hospital after a won battle, by chapter: "
+            + $"{string.Join(", ", longestCures.Select(chapter => $"{chapter.Key}: {chapter.Value.TotalMinutes:F1} min"))}.");
+
         Assert.Null(player.Captain.NextBattle);
         Assert.All(undone, quest => Assert.Equal(Tables.Chapters[^1].chapter_id, quest.StaticData.chapter_id));
         Assert.InRange(TestPlayer.DayOf(advances[^1].End), 7, 14);
         Assert.InRange(longestStandstill.TotalDays, 0, 3);
         Assert.All(visits.SkipLast(1), visit => Assert.True(visit.Actions >= 10));
         Assert.Empty(walls);
+        Assert.All(longestCures.Where(chapter => chapter.Key >= 2), chapter => Assert.True(
+            chapter.Value >= TimeSpan.FromMinutes(2), $"In chapter {chapter.Key}, nobody stayed in hospital for 2 minutes."));
         Tables.Heroes.Must(hero => player.Seat.Game.Get<IPersonController>().GetPerson(hero.person_id) is not null);
     }
 
