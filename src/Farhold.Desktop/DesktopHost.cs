@@ -57,6 +57,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public IAudioOutput Audio { get; }
 
+    public bool DrawsEveryFrame => true;
+
     public GameWindow Window => window;
 
     public void Start(Application application)
@@ -84,7 +86,9 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void ShowFrame()
     {
-        // The frame before is painted meanwhile, on a software GL's own threads.
+        // The frame before is painted meanwhile, on a software GL's own threads. This is the process's one window, so the
+        // bitmaps that the cache let go of since its last frame are held by nobody now.
+        RasterCache.Shared.BeginWindowFrame(window.PixelSize.Width, window.PixelSize.Height);
         FrameRenderer.Record(window.PixelSize.Width, window.PixelSize.Height);
         window.Submit(static (canvas, _) => FrameRenderer.Play(canvas));
         switch (framesSinceSceneChange < int.MaxValue ? ++framesSinceSceneChange : 0)

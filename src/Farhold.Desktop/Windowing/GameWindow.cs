@@ -135,7 +135,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public override string ToString() => $"{PixelSize.Width}x{PixelSize.Height} on {SDL_GetCurrentVideoDriver()} with {screen}";
 
-    private static void StartVideo()
+    /// <summary>Starts the library's video, as for a window; false where there is no display.</summary>
+    public static bool TryStartVideo()
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "farhold");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -154,7 +155,12 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         }
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        if (!TryStartVideo())
         {
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
         }

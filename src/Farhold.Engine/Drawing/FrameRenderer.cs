@@ -13,7 +13,7 @@ internal static class FrameRenderer
     private static readonly PerRun<Painter> SharedPainter = new(() => new Painter(SharedList.Value));
 
     /// <summary>Whether every frame of this run is drawn, so that preparing pictures ahead pays.</summary>
-    public static bool HasWindow => Application.Current.Host is not HeadlessHost;
+    public static bool HasWindow => Application.Current.Host.DrawsEveryFrame;
 
     /// <summary>
     /// Pays, off the main thread, what the first letters of a process cost. The first pictures cost little: they are played
@@ -39,11 +39,6 @@ internal static class FrameRenderer
         var (painter, camera, log) = (SharedPainter.Value, Camera.Main, App.Log);
         var size = new Vector2(width, height);
         var view = camera?.ViewOn(size) ?? Matrix3x2.Identity;
-
-        if (HasWindow)
-        {
-            RasterCache.Shared.BeginWindowFrame((int)App.ScreenSize.X, (int)App.ScreenSize.Y);
-        }
 
         painter.Begin(size, exact, (camera?.Background ?? Color.Black).WithAlpha(1));
         foreach (var entry in RenderQueue.Current.Sort())

@@ -61,6 +61,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     IAudioOutput IHost.Audio => Audio;
 
+    bool IHost.DrawsEveryFrame => options.DrawsEveryFrame;
+
     /// <summary>Hands over the errors logged since the last call, for a test that expects them.</summary>
     public IReadOnlyList<string> TakeErrors()
     {

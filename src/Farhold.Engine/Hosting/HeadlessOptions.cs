@@ -34,6 +34,9 @@ public sealed record HeadlessOptions
 
     public int RandomSeed { get; init; } = 1;
 
+    /// <summary>Prepares pictures ahead as a window does, for a test of that path; off, a test draws only what it renders.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
     public bool IsDev { get; init; }
 
     public string? DevScene { get; init; }

@@ -18,4 +18,7 @@ public interface IHost
     INetwork Network { get; }
 
     IAudioOutput Audio { get; }
+
+    /// <summary>Whether every frame of the run is drawn, so that preparing pictures ahead of their showing pays.</summary>
+    bool DrawsEveryFrame { get; }
 }

@@ -17,9 +17,16 @@ public sealed class LogFile : IDisposable
     private static readonly SearchValues<char> controls = SearchValues.Create(
         [.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(c => char.IsControl(c) && c is not ('\n' or '\t'))]);
 
+    // The first lines that a full disk kept out, up to this much.
+    private const int MaxHeldBytes = 64 << 10;
+
     private readonly Lock gate = new();
+    private readonly List<byte[]> held = [];
     private readonly FileStream file;
     private readonly int maxBytes;
+    private int heldBytes;
+    private int droppedLines;
+    private DateTime lastDropped;
 
     public LogFile(DataFolder files, int maxBytes = 2 << 20)
     {
@@ -46,15 +53,31 @@ public sealed class LogFile : IDisposable
         {
             try
             {
+                WriteHeld();
                 file.Write(bytes);
+            }
+            catch (IOException)
+            {
+                // A full disk must not end the game. The line waits, so that the one that says why is there once room is.
+                Hold(bytes, time);
+                return;
+            }
+            catch (ObjectDisposedException)
+            {
+                // After the end of the run there is nowhere left to write.
+                return;
+            }
+
+            try
+            {
                 if (file.Length > maxBytes)
                 {
                     CutMiddle(time);
                 }
             }
-            catch (Exception failure) when (failure is IOException or ObjectDisposedException)
+            catch (IOException)
             {
-                // A full disk must not end the game, and there is nowhere left to report it.
+                // The file keeps its middle until the next line.
             }
         }
     }
@@ -90,7 +113,48 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            try
+            {
+                WriteHeld();
+            }
+            catch (IOException)
+            {
+                // The disk is still full: those lines are lost with the run.
+            }
+
             file.Dispose();
+        }
+    }
+
+    private void Hold(byte[] line, DateTime time)
+    {
+        if (heldBytes + line.Length <= MaxHeldBytes)
+        {
+            held.Add(line);
+            heldBytes += line.Length;
+        }
+        else
+        {
+            droppedLines++;
+            lastDropped = time;
+        }
+    }
+
+    private void WriteHeld()
+    {
+        while (held.Count > 0)
+        {
+            file.Write(held[0]);
+            heldBytes -= held[0].Length;
+            held.RemoveAt(0);
+        }
+
+        if (droppedLines > 0)
+        {
+            file.Write(Encoding.UTF8.GetBytes(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{lastDropped:yyyy-MM-dd HH:mm:ss.fff} [Warning] {droppedLines} lines were lost while the disk had no room.\n")));
+            droppedLines = 0;
         }
     }
 

@@ -122,6 +122,20 @@ public sealed class UIService : Component
         Windows.CreateWindow<MessageWindowUIController, IMessageWindowUIView>(
             ScreenId.MessageWindow, Bag(("TitleText", title), ("DescText", desc), ("Buttons", buttons), ("Timer", time)));
 
+    /// <summary>
+    /// A notice with one OK above every other window, in texts that are already localised. Answers its view, for the caller
+    /// to close once the notice no longer holds; null if it did not open.
+    /// </summary>
+    public static AbstractWindow? OpenNotice(string title, string text)
+    {
+        ButtonUIItemView.Parms ok = new(LOC._("ОК"), ButtonUIItemView.ColorBg.Blue, null);
+        Windows.CreateWindow<MessageWindowUIController, IMessageWindowUIView>(
+            ScreenId.MessageWindow,
+            Bag(("TitleText", title), ("DescText", text), ("Buttons", new[] { ok }), ("Timer", -1f)),
+            showOnTop: true);
+        return Windows.OpenedWindows.Keys.LastOrDefault(window => window is IMessageWindowUIView && !window.IsClosed);
+    }
+
     /// <summary>Counts down to the moment at which the raids return, or with none given to local midnight.</summary>
     public static void OpenRaidEndedTries(DateTime? returnUtc = null)
     {

@@ -1,4 +1,5 @@
 using Farhold.Game.Progression.Rewards;
+using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.TitleBar;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Engine.Ui.Widgets;
@@ -33,7 +34,7 @@ public static class UiStage
             RewardFlight = rewardFlight,
             OutsideClickCatcher = new Template(() => Box().Named("Outside").Stretch().With(new OutsideWindowClickDetector())),
         };
-        return stage.Named("Interface").With(windowManager, new UIService());
+        return stage.Named("Interface").With(windowManager, new UIService(), new SaveNotice());
     }
 
     private static SceneObject Layer(string name, out SceneObject layer) => layer = Box().Named(name).Stretch();

@@ -168,6 +168,24 @@ public sealed class SpriteTests
         Assert.True(SpinWait.SpinUntil(() => picture.ImageAt(scale, exact: false)!.Width == drawn, TimeSpan.FromSeconds(30)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Only_a_host_that_draws_every_frame_prepares_a_sprite_ahead(bool drawsEveryFrame)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions
+        {
+            DrawsEveryFrame = drawsEveryFrame,
+            ContentFiles = new Dictionary<string, string?> { ["Flag.svg"] = Flag },
+        });
+        var sprite = Sprite.Load("Flag")!;
+
+        await sprite.Preload(10).WaitAsync(TimeSpan.FromSeconds(30));
+
+        // Unprepared, a first showing this large is a sketch.
+        Assert.Equal(drawsEveryFrame, sprite.Picture.ImageAt(10, exact: false)!.Width >= 1000);
+    }
+
     [Fact]
     public void Over_its_budget_the_cache_evicts_the_bitmap_unused_for_longest()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Farhold.Engine.Platform;
 
 namespace Farhold.Engine.Tests.Platform;
@@ -43,6 +44,66 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(("first", "second"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.False(App.Files.Exists("save"));
+    }
+
+    [Fact]
+    public void AFolderOrAPipeIsToldFromAFileWithoutBeingOpened()
+    {
+        App.Files.WriteText("file", "x");
+        Directory.CreateDirectory(App.Files.PathOf("folder"));
+
+        Assert.Equal(
+            [EntryKind.File, EntryKind.Folder, EntryKind.Missing],
+            new[] { "file", "folder", "missing" }.Select(App.Files.KindOf));
+        if (OperatingSystem.IsLinux())
+        {
+            // Opened to be read, this would wait for a writer for good.
+            using var mkfifo = Process.Start("mkfifo", App.Files.PathOf("pipe"));
+            mkfifo.WaitForExit();
+            Assert.Equal(EntryKind.Pipe, App.Files.KindOf("pipe"));
+        }
+    }
+
+    [Fact]
+    public void AFolderIsSetAsideAsAFileIs()
+    {
+        Directory.CreateDirectory(App.Files.PathOf("save"));
+        File.WriteAllText(App.Files.PathOf("save/inside"), "kept");
+
+        var path = App.Files.SetAside("save");
+
+        Assert.Equal("kept", File.ReadAllText(Path.Join(path, "inside")));
+        Assert.Equal(EntryKind.Missing, App.Files.KindOf("save"));
+    }
+
+    [Fact]
+    public void AWriteRefusesADraftThatIsNoFileAndLeavesItBe()
+    {
+        Directory.CreateDirectory(App.Files.PathOf("a.json" + DataFolder.DraftSuffix));
+
+        Assert.Contains("is a folder, not a file", Assert.Throws<IOException>(() => App.Files.WriteText("a.json", "x")).Message);
+        Assert.Equal(EntryKind.Folder, App.Files.KindOf("a.json" + DataFolder.DraftSuffix));
+    }
+
+    [Fact]
+    public void AWriteThatKeepsTheReplacedFileLeavesBothWholeAndNoDraft()
+    {
+        App.Files.WriteText("save", "first");
+        App.Files.WriteBytes("save", "second"u8, keepPreviousAs: "save.previous");
+        App.Files.WriteBytes("save", "third"u8, keepPreviousAs: "save.previous");
+
+        Assert.Equal(("third", "second"), (App.Files.ReadText("save"), App.Files.ReadText("save.previous")));
+        Assert.Equal(EntryKind.Missing, App.Files.KindOf("save" + DataFolder.DraftSuffix));
+    }
+
+    [Fact]
+    public void TheFolderIsFlushedAfterTheRenameOfEachFlushedWrite()
+    {
+        App.Files.WriteText("Configs/a.json", "1");
+        App.Files.WriteText("b.json", "2");
+        App.Files.WriteText("c.json", "3", flush: false);
+
+        Assert.Equal(["Configs", "."], host.Files.FlushedFolders);
     }
 
     [Fact]

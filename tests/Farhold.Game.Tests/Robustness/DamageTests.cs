@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using static Farhold.Game.Core.Constants.Items;
@@ -40,14 +41,71 @@ public sealed class DamageTests
     }
 
     [Theory]
+    [InlineData("en", "Your progress is not being saved", "The disk is full", "Your progress is saved again")]
+    [InlineData("ru", "Прогресс не сохраняется", "Диск заполнен", "Прогресс снова сохраняется")]
+    public void ThePlayerIsToldOnceThatProgressIsNotSavedAndWhenItIsAgain(
+        string language, string warning, string cause, string relief)
+    {
+        using var game = GameDriver.Launch(new HeadlessOptions { Language = language });
+        var inventory = game.Get<IInventoryController>();
+        game.Host.Files.FailWrites = true;
+
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.WaitFor(warning);
+        Assert.Contains(game.Texts, text => text.StartsWith(cause, StringComparison.Ordinal));
+        Assert.Contains(game.Host.Files.Root, string.Concat(game.Texts));
+        game.Click("Answer1");
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.Wait(3);
+        Assert.False(game.Sees(warning));
+
+        game.Host.Files.FailWrites = false;
+        game.WaitFor(relief);
+        game.Click("Answer1");
+        game.Host.Files.FailWrites = true;
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.WaitFor(warning);
+        game.Host.Files.FailWrites = false;
+        game.WaitFor(relief);
+
+        Assert.False(game.Sees(warning));
+        Assert.Equal(2, game.Host.TakeErrors().Count(error => error.StartsWith("The game cannot be saved.", StringComparison.Ordinal)));
+        game.Host.Kill();
+        game.Host.Launch();
+        game.WaitForOutpost();
+        Assert.False(game.Sees(relief));
+        Assert.Empty(game.Host.Shell.Messages);
+    }
+
+    [Fact]
+    public void AQuitThatCannotSaveLogsOneLineAndFinishesItsWork()
+    {
+        using var game = GameDriver.Launch();
+        var closed = false;
+        game.Get<IApplicationCallbacks>().OnApplicationCloseCallback = () => closed = true;
+        game.Host.Files.FailWrites = true;
+        game.Get<IInventoryController>().AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+
+        game.Host.Quit();
+
+        Assert.True(closed);
+        var errors = game.Host.TakeErrors();
+        Assert.Single(errors, error => error.StartsWith("The game quit without saving its last changes.", StringComparison.Ordinal));
+        Assert.DoesNotContain(errors, error => error.Contains("\n", StringComparison.Ordinal));
+        game.Host.Files.FailWrites = false;
+    }
+
+    [Theory]
     [InlineData("truncated")]
     [InlineData("garbled")]
     [InlineData("deleted")]
-    public void ADamagedSaveCostsTheGameOneLineAndTheLastWriteOnly(string damage)
+    public void ADamagedSaveCostsTheGameOneLineAndTheLastRunOnly(string damage)
     {
         using var game = GameDriver.Launch();
+        var credits = game.Get<IInventoryController>().GetCountItems(SoftItemId);
+        game.Get<IInventoryController>().AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.Relaunch();
         var (inventory, save) = (game.Get<IInventoryController>(), game.Host.Files.PathOf("saves.bin"));
-        var credits = inventory.GetCountItems(SoftItemId);
         inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
         game.Step();
         inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
@@ -67,6 +125,7 @@ public sealed class DamageTests
     public void WithBothSavesDamagedThePlayerIsToldAndStartsAnew()
     {
         using var game = GameDriver.Launch();
+        game.Relaunch();
         game.Get<IInventoryController>().AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
         game.Step();
         game.Host.Kill();

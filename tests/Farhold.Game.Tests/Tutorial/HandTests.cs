@@ -64,8 +64,11 @@ public sealed class HandTests : IDisposable
         Game.Step(5);
         Assert.Equal([(true, false), (false, false)], told);
 
+        // It is placed once its target has kept still for a moment.
         Lever();
         Game.Step(5);
+        Assert.Equal([(true, false), (false, false), (true, false)], told);
+        Game.Wait(TutorialHand.SettleSeconds);
         Assert.Equal([(true, false), (false, false), (true, false), (true, true)], told);
     }
 
@@ -142,7 +145,7 @@ public sealed class HandTests : IDisposable
 
         // Once more on the same hand: the scale is not multiplied twice.
         hand.GotoObjectByID("lever", (_, _) => { });
-        Game.Step(2);
+        Game.Wait(TutorialHand.SettleSeconds + 0.1);
 
         var camera = App.Scenes.FindTagged("MainCamera")!.Require<Camera>();
         var centre = camera.WorldToScreen(canvas.Transform.Position).XY();

@@ -1,3 +1,5 @@
+using Farhold.Game.Battle.Engine.Flow;
+using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
@@ -43,9 +45,12 @@ public sealed class ShippedTutorialTests
     {
         using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
         var (clicks, pointedAt) = (0, new List<int>());
+        var hidden = new List<string>();
 
         player.PlayUntil(() => player.IsDone, look: () =>
         {
+            // A box's rewards fly out one by one and overshoot their places; what fits is judged once they have landed.
+            player.Game.WaitUntil(() => !player.Game.Sees("[Window] ChestWindowUI > Skip"), maxSeconds: 30);
             player.Game.Screenshot($"tutorial/{language}-{width}x{height}/{++clicks:00}-step-{player.Step}");
             player.Game.AssertTextsFit();
             AssertThePhraseLeavesItsSubjectInSight(player);
@@ -56,6 +61,7 @@ public sealed class ShippedTutorialTests
             AssertTheFingerTapsOnItsButton(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
+            NoteWordsUnderTheCard(player, hidden);
 
             // Escape must not take away what the hand points at.
             if (player.Game.Sees("Finger"))
@@ -66,6 +72,13 @@ public sealed class ShippedTutorialTests
         });
 
         AssertEverythingWasTaught(player);
+
+        // On the wide screen the hero's screen is written over from edge to edge, and the card hides as little as it can.
+        if (width < 1680)
+        {
+            Assert.Empty(hidden);
+        }
+
         Assert.Contains(Ultimate, pointedAt);
         Assert.Equal(3, player.Game.Get<IQuestController>().GetAllChapterQuests().Count(quest => quest.IsClaimable));
     }
@@ -145,15 +158,60 @@ public sealed class ShippedTutorialTests
         AssertEverythingWasTaught(player);
     }
 
-    [Fact]
-    public void ABattleThatEndsBeforeTheHandIsClickedLeadsOn()
+    // However long the player takes, the fight does not end without the ultimate that the lesson asks for.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TheFirstBattleWaitsForTheClickOnThePortrait(int width, int height)
     {
-        using var player = new Newcomer();
+        using var player = new Newcomer(new() { ScreenSize = new(width, height) });
         player.PlayUntil(() => player.Game.Sees("Finger"));
+        var fight = player.Game.Get<IBattleController>();
+        var ended = 0;
+        fight.OnBattleEnd += (_, _) => ended++;
 
-        player.Game.WaitUntil(() => player.Step == Victory, maxSeconds: 60);
+        player.Game.Wait(60);
+        Assert.Equal((Ultimate, 0), (player.Step, ended));
+        Assert.True(player.Game.Sees("Finger"));
+
+        player.PlayUntil(() => player.Step == Victory);
+        Assert.Equal(1, ended);
         player.PlayUntil(() => player.IsDone);
+        AssertEverythingWasTaught(player);
+    }
 
+    // Having fired the ultimate, a player taps the portraits on until the victory window appears, wherever the window's hand
+    // and blocker then lie: the window is seen, undimmed, with the hand on Continue, and waits for that click.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TapsMeantForThePortraitsLeaveTheFirstVictoryWindowAsTheScriptShowsIt(int width, int height)
+    {
+        using var player = new Newcomer(new() { ScreenSize = new(width, height) });
+        player.PlayUntil(() => player.HasEnded(Ultimate));
+        var windows = player.Game.Get<WindowManager>();
+        var portraits = App.Scenes.FindAll<PersonBattleUIElementView>()
+            .Select(card => card.Owner.RectTransform.ScreenBounds!.Value.Center).ToList();
+        var fight = player.Game.Get<IBattleController>();
+        var end = float.NaN;
+        fight.OnBattleEnd += (_, _) => end = App.Clock.UnscaledTime;
+
+        // The window opens two seconds after the last blow; the player stops a few taps after it.
+        for (var round = 0; round < 600 && !(App.Clock.UnscaledTime - end > 2.4f); round++)
+        {
+            portraits.ForEach(player.Game.Host.Click);
+            player.Game.Wait(0.1);
+        }
+
+        player.Game.Wait(1);
+        Assert.Equal((Victory, false), (player.Step, player.HasEnded(Victory)));
+        Assert.Equal(ScreenId.BattleEndWindow, Assert.Single(windows.OpenedWindows.Values).Id);
+        Assert.True(player.Game.Sees("Tutorial > Finger"));
+        Assert.Equal(0, player.Game.Find("Tutorial > Pointer").FindBelow<Spotlight>()!.Color.A);
+
+        player.PlayUntil(() => player.IsDone);
         AssertEverythingWasTaught(player);
     }
 
@@ -257,6 +315,27 @@ public sealed class ShippedTutorialTests
         Assert.Equal(10, crew.Count);
         Assert.All(crew, hero =>
             Assert.False(card.Overlaps(hero.RectTransform.ScreenBounds!.Value), $"The card hides {hero.Name}."));
+    }
+
+    // The card takes a place that hides no words of the target's window, or on the outpost none at all, wherever one is left.
+    private static void NoteWordsUnderTheCard(Newcomer player, List<string> hidden)
+    {
+        if (App.Scenes.FindFirst<HandArrangement>() is not { Card: { Owner.ActiveInHierarchy: true } card }
+            || App.Scenes.FindFirst<TutorialHand>()?.Target?.Owner is not { } target)
+        {
+            return;
+        }
+
+        var area = card.ScreenBounds!.Value;
+        var windows = player.Game.Get<WindowManager>();
+        var window = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys)
+            .LastOrDefault(view => target.IsAtOrBelow(view.Owner));
+        var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
+        foreach (var label in labels.Where(label => label.Owner.ActiveInHierarchy && !label.Owner.IsAtOrBelow(card.Owner)
+            && label.Owner.FindAbove<TutorialScreenUIView>() is null && label.TextScreenBounds is { } words && words.Overlaps(area)))
+        {
+            hidden.Add($"{player.Step}: {label.Layout.PlainText}");
+        }
     }
 
     // The card may hide anything but what the hand points at, the name of the window around it, and what the step speaks of:

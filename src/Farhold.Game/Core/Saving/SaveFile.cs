@@ -1,21 +1,31 @@
 using System.Buffers;
 using System.Security.Cryptography;
+using Farhold.Engine.Platform;
 
 namespace Farhold.Game.Core.Saving;
 
 /// <summary>
-/// The save on disk: a signature, the encoded map, and the SHA-256 of both. Each write keeps the file that it replaces,
-/// so damage costs one write at most.
+/// The save on disk: a signature, the encoded map, and the SHA-256 of both. The first write of a run keeps the file that it
+/// replaces as <see cref="PreviousName"/>, and later writes of the run leave that copy alone: it is the save as the run
+/// found it, which guards against a bad state as well as against a damaged file. One instance serves one run.
 /// </summary>
 internal sealed class SaveFile
 {
     public const string Name = "saves.bin";
     public const string PreviousName = "saves.bin.previous";
+    public const string DraftName = Name + DataFolder.DraftSuffix;
 
     private readonly ArrayBufferWriter<byte> buffer = new();
 
     // The file could be neither read nor moved, as when another program holds it. It must not be written over.
     private bool isInTheWay;
+
+    // This run has already kept its copy of the save that it found, or found none to keep.
+    private bool hasKeptPrevious;
+
+    // Obstacles at the two other names are reported once in a run, however often they come back.
+    private bool hasReportedDraft;
+    private bool hasReportedPrevious;
 
     /// <summary>Where the damaged file now lies, if <see cref="Read"/> met one.</summary>
     public string? DamagedPath { get; private set; }
@@ -26,18 +36,26 @@ internal sealed class SaveFile
     // Its last byte is the version of the format.
     private static ReadOnlySpan<byte> Signature => "FHSAVE\0\u0001"u8;
 
-    /// <summary>The newest map that can be read; null when there is none.</summary>
+    /// <summary>The newest map that can be read; null when there is none. Opens nothing but plain files.</summary>
     public Dictionary<string, ISaveItem>? Read()
     {
-        var isMissing = !App.Files.Exists(Name);
-        if (TryRead(Name) is { } items)
+        var kind = App.Files.KindOf(Name);
+        if (kind is EntryKind.File && TryRead(Name) is { } items)
         {
             return items;
         }
 
-        var previous = TryRead(PreviousName);
+        if (kind is not (EntryKind.File or EntryKind.Missing))
+        {
+            // Reported as what it is; the line that the previous copy was loaded follows.
+            var path = SetAside(Name);
+            DamagedPath ??= path;
+            App.Log.Error($"{Name} is {DataFolder.Describe(kind)}, not a save, and is kept as {path}.");
+        }
+
+        var previous = App.Files.KindOf(PreviousName) is EntryKind.File ? TryRead(PreviousName) : null;
         IsRecovered = previous is not null;
-        if (IsRecovered && isMissing)
+        if (IsRecovered && kind is EntryKind.Missing)
         {
             App.Log.Error($"{Name} is missing; the save before it was loaded.");
         }
@@ -45,20 +63,33 @@ internal sealed class SaveFile
         return previous;
     }
 
-    /// <exception cref="IOException">Nothing was changed on disk.</exception>
+    /// <exception cref="IOException">Nothing that was on disk was changed.</exception>
     public void Write(IReadOnlyDictionary<string, ISaveItem> items)
     {
-        if (isInTheWay && App.Files.Exists(Name))
-        {
-            App.Files.SetAside(Name);
-        }
-
-        isInTheWay = false;
         buffer.ResetWrittenCount();
         buffer.Write(Signature);
         SaveEncoding.Encode(items, buffer);
         buffer.Write(SHA256.HashData(buffer.WrittenSpan));
-        App.Files.WriteBytes(Name, buffer.WrittenSpan, keepPreviousAs: PreviousName);
+
+        ClearDraft();
+        var kind = App.Files.KindOf(Name);
+        if (kind is not (EntryKind.File or EntryKind.Missing))
+        {
+            // Whatever came to stand there during the run: moved, so that the write can take its place.
+            App.Log.Error($"{Name} is {DataFolder.Describe(kind)}, not a save, and is kept as {App.Files.SetAside(Name)}.");
+            kind = EntryKind.Missing;
+        }
+
+        // A file that could not be read is kept under a name of its own, and only once the new save is whole.
+        var keep = isInTheWay ? FreeAsideName() : hasKeptPrevious ? null : PreviousName;
+        if (keep == PreviousName && kind is EntryKind.File && !ClearPrevious())
+        {
+            keep = null;
+        }
+
+        App.Files.WriteBytes(Name, buffer.WrittenSpan, keepPreviousAs: keep);
+        isInTheWay = false;
+        hasKeptPrevious = true;
     }
 
     private static Dictionary<string, ISaveItem> Unpack(byte[] bytes)
@@ -74,15 +105,21 @@ internal sealed class SaveFile
             : throw new InvalidDataException("Its checksum does not match.");
     }
 
+    private static string FreeAsideName()
+    {
+        var name = Name + ".damaged";
+        for (var number = 2; App.Files.KindOf(name) is not EntryKind.Missing; number++)
+        {
+            name = $"{Name}.damaged-{number}";
+        }
+
+        return name;
+    }
+
     private Dictionary<string, ISaveItem>? TryRead(string name)
     {
         try
         {
-            if (!App.Files.Exists(name))
-            {
-                return null;
-            }
-
             var bytes = App.Files.ReadBytes(name);
             var items = Unpack(bytes);
 
@@ -109,6 +146,50 @@ internal sealed class SaveFile
         {
             isInTheWay |= name == Name;
             return App.Files.PathOf(name);
+        }
+    }
+
+    // A draft left by a kill is overwritten; anything else there is moved out of the way, or the write could never begin.
+    private void ClearDraft()
+    {
+        if (App.Files.KindOf(DraftName) is not (EntryKind.File or EntryKind.Missing) and var kind)
+        {
+            var path = App.Files.SetAside(DraftName);
+            if (!hasReportedDraft)
+            {
+                hasReportedDraft = true;
+                App.Log.Warning($"{DraftName} was {DataFolder.Describe(kind)}, not a draft, and is kept as {path}.");
+            }
+        }
+    }
+
+    // Whether the previous copy can be kept: anything but a file at its name is moved aside, or the write goes on without.
+    private bool ClearPrevious()
+    {
+        if (App.Files.KindOf(PreviousName) is not (EntryKind.File or EntryKind.Missing) and var kind)
+        {
+            try
+            {
+                var path = App.Files.SetAside(PreviousName);
+                Report($"{PreviousName} was {DataFolder.Describe(kind)}, not a save, and is kept as {path}.");
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Report($"{PreviousName} is {DataFolder.Describe(kind)}, not a save, and cannot be moved, so no copy of the "
+                    + $"save before this run is kept. {failure.Message}");
+                return false;
+            }
+        }
+
+        return true;
+
+        void Report(string line)
+        {
+            if (!hasReportedPrevious)
+            {
+                hasReportedPrevious = true;
+                App.Log.Warning(line);
+            }
         }
     }
 }

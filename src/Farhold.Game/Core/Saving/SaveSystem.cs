@@ -57,6 +57,12 @@ public static class SaveSystem
         store.isDirty = true;
     }
 
+    /// <summary>Why the writes fail, while they do; null while the save is written.</summary>
+    public static Exception? WriteFailure => state.Value.failure;
+
+    /// <summary>How many times in this run the writes have begun to fail.</summary>
+    public static int FailureSpells => state.Value.spells;
+
     /// <summary>Writes the file now, if anything was stored or removed since the last write.</summary>
     /// <exception cref="IOException">The write failed; the changes still wait to be written.</exception>
     public static void Save()
@@ -65,6 +71,54 @@ public static class SaveSystem
         {
             store.file.Write(store.items!);
             store.isDirty = false;
+        }
+    }
+
+    /// <summary>
+    /// <see cref="Save"/>, for the writer that tries again every frame: the first failure of a spell is logged and raises
+    /// <see cref="FailureSpells"/>, later ones are silent, and the first write that succeeds again ends the spell.
+    /// </summary>
+    public static void TrySave()
+    {
+        var store = Init();
+        try
+        {
+            Save();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (store.failure is null)
+            {
+                store.spells++;
+                App.Log.Error($"The game cannot be saved. {failure.Message}");
+            }
+
+            store.failure = failure;
+            return;
+        }
+
+        if (store.failure is not null)
+        {
+            store.failure = null;
+            App.Log.Info("The game is saved again.");
+        }
+    }
+
+    /// <summary>The last write of a run. A failure is one line in the log, once, and the quit goes on.</summary>
+    public static void SaveAtQuit()
+    {
+        var store = Init();
+        try
+        {
+            Save();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!store.hasLoggedQuit)
+            {
+                store.hasLoggedQuit = true;
+                App.Log.Error($"The game quit without saving its last changes. {failure.Message}");
+            }
         }
     }
 
@@ -133,5 +187,8 @@ public static class SaveSystem
         public Dictionary<string, ISaveItem>? items;
         public bool isInit;
         public bool isDirty;
+        public Exception? failure;
+        public int spells;
+        public bool hasLoggedQuit;
     }
 }

@@ -14,7 +14,7 @@ public sealed class ApplicationCallbacks : Component, IApplicationCallbacks
     protected override void OnQuit()
     {
         SaveSystem.Set(ApplicationQuitTime.SaveKey, new ApplicationQuitTime { date = App.Clock.UtcNow });
-        SaveSystem.Save();
+        SaveSystem.SaveAtQuit();
         OnApplicationCloseCallback?.Invoke();
     }
 }

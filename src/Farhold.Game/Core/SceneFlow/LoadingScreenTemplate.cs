@@ -20,7 +20,7 @@ public static class LoadingScreenTemplate
         var panel = Box(Backdrop(), Logo(), Caption(out var hint), AtFoot(Kit.Gauge(out var slider, Theme.Teal, BarHeight)))
             .Named("LoadingPanel")
             .Stretch()
-            .With(new LoadingScreenView { HintText = hint }, new CanvasGroup())
+            .With(new LoadingScreenView { HintText = hint })
             .Inactive();
 
         var screen = ScreenCanvas(panel).Named("LoadingScreen");

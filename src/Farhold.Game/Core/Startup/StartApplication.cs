@@ -27,6 +27,7 @@ using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
+using Farhold.Game.Sdk.Consent;
 using Farhold.Game.Sdk.RemoteConfig;
 using Farhold.Game.Shop.Catalogue;
 using Farhold.Game.Shop.Offers;
@@ -68,7 +69,9 @@ public sealed class StartApplication : Component
         InitStaticDataManagers();
         StartDownloadRemoConfigs();
         InitTopLevelmanagers();
-        Get<AnalyticManager>().SendOpen();
+        var analytics = Get<AnalyticManager>();
+        GDPRManager.ReportTo(Get<AnalyticsManager>());
+        analytics.SendOpen();
         Get<ITutorialController>().SetEnable(isEnableTutorial);
 
         if (App.IsDev && Application.Current.Options.DevScene is { } devScene and not DebugStartScene.Name)

@@ -28,8 +28,14 @@ public sealed class AutoCollector : GameEvent, IDisposable
         var end = IsEventEnded ? GameEventDynamicData.EndDate : App.Clock.UtcNow;
         foreach (var room in houseController.GetAllRooms())
         {
-            var periods = room.GetComponents<IRoomFactoryAttributeComponent>()
-                .ToDictionary(factory => factory.AttributeIndex, factory => TakeClosedTime(factory, quit.date, end));
+            var factories = room.GetComponents<IRoomFactoryAttributeComponent>();
+            var periods = new Dictionary<int, TimeSpan>();
+
+            // The house answers at once; its answer itself is not needed, only the moment to work the factories out.
+            houseController.GetCountResourcesProducedByPeriod(
+                room.Id,
+                end - quit.date,
+                _ => factories.ForEach(factory => periods[factory.AttributeIndex] = TakeClosedTime(factory, quit.date, end)));
             houseController.CollectResourcesToInventoryForPeriod(room.Id, null, periods);
         }
     }

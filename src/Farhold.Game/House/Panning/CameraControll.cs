@@ -45,7 +45,11 @@ public sealed class CameraControll : Component
         UpdateFrustrum();
     }
 
-    /// <summary>A view too tall for the bounds is centred on them, and one too wide ends at their right edge.</summary>
+    /// <summary>
+    /// Brings an edge that is past its bound onto it; one that lies on it stays. A view too tall for the bounds is centred on
+    /// them, and one too wide ends at their right edge: brought back one edge at a time, either would have its other edge out
+    /// and flip at the next clamp.
+    /// </summary>
     public void UpdateFrustrum()
     {
         var position = cam.Transform.Position;

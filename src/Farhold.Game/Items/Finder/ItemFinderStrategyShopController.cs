@@ -1,3 +1,4 @@
+using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Shop.Offers;
@@ -6,7 +7,10 @@ namespace Farhold.Game.Items.Finder;
 
 /// <summary>Finds the offers, available or not, that give the item or a chest that can drop it.</summary>
 public sealed class ItemFinderStrategyShopController(
-    IShopDynamicDataManager shop, IInventoryController inventoryController, IChestStaticDataManager chests)
+    IShopDynamicDataManager shop,
+    IInventoryController inventoryController,
+    IChestStaticDataManager chests,
+    IItemStaticDataManager catalogue)
     : IItemFinderStrategyController
 {
     public List<IItemSource> GetItemSources(int itemId) =>
@@ -26,6 +30,8 @@ public sealed class ItemFinderStrategyShopController(
             .Distinct(),
     ];
 
+    // A reward the catalogue does not know is no source; asking the inventory for it would add a stand-in entry.
     private bool Gives(int rewardId, int itemId) =>
-        inventoryController.GetByItemId(rewardId).Item.is_chest ? chests.CanDrop(rewardId, itemId) : rewardId == itemId;
+        catalogue.GetItemInfo(rewardId) is not null
+        && (inventoryController.GetByItemId(rewardId).Item.is_chest ? chests.CanDrop(rewardId, itemId) : rewardId == itemId);
 }

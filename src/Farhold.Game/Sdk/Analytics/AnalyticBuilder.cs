@@ -61,7 +61,8 @@ public sealed class AnalyticBuilder(Func<string> name)
         var sendValues = new OrderedDictionary<string, object?>();
         foreach (var (key, value) in staticValues.Value)
         {
-            if (value() is { } present)
+            // A global value that is there is asked for once more, and the second answer is the one sent.
+            if (value() is not null && value() is { } present)
             {
                 sendValues[key] = present;
             }

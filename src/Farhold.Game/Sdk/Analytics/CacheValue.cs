@@ -9,7 +9,11 @@ public sealed class CacheValue<T>(Func<T?> func)
     {
         try
         {
-            value = func() ?? value;
+            // An answer is asked for once more and the second one kept, unless that one is silent.
+            if (func() is { } first)
+            {
+                value = func() ?? first;
+            }
         }
         catch (Exception)
         {

@@ -10,7 +10,10 @@ public sealed class GDPRManager : Component
 
     private static readonly PerRun<GDPRManager?> current = new();
 
-    /// <summary>Optional: without it, consent is not reported.</summary>
+    // Consent is given in the preloader, before the catalogue exists: its events wait here until it does.
+    private static readonly PerRun<Reports> reports = new(() => new());
+
+    /// <summary>Optional: without it, the events wait for <see cref="ReportTo"/>.</summary>
     [Core.FieldInjection.Inject]
     public AnalyticsManager? analytics;
 
@@ -33,7 +36,7 @@ public sealed class GDPRManager : Component
             return false;
         }
 
-        analytics?.SendGDPRShowEvent();
+        Report(catalogue => catalogue.SendGDPRShowEvent());
         GDPRWindow.SetActive(true);
         return true;
     }
@@ -42,10 +45,39 @@ public sealed class GDPRManager : Component
     {
         Tovik.Ad?.adsManager.OnPolicy(true);
         SaveSystem.Set(savedGDPRName, true);
-        analytics?.SendGDPRAcceptedEvent();
+        Report(catalogue => catalogue.SendGDPRAcceptedEvent());
         OnAccepted?.Invoke();
         GDPRWindow.SetActive(false);
     }
 
+    /// <summary>Sends the events held until now, in their order, and from now on sends them at once.</summary>
+    public static void ReportTo(AnalyticsManager catalogue)
+    {
+        var run = reports.Value;
+        run.Catalogue = catalogue;
+        var held = run.Held.ToList();
+        run.Held.Clear();
+        held.ForEach(send => send(catalogue));
+    }
+
     protected override void OnCreated() => current.Value = this;
+
+    private void Report(Action<AnalyticsManager> send)
+    {
+        if ((analytics ?? reports.Value.Catalogue) is { } catalogue)
+        {
+            send(catalogue);
+        }
+        else
+        {
+            reports.Value.Held.Add(send);
+        }
+    }
+
+    private sealed class Reports
+    {
+        public AnalyticsManager? Catalogue { get; set; }
+
+        public List<Action<AnalyticsManager>> Held { get; } = [];
+    }
 }

@@ -14,6 +14,9 @@ public sealed class HandArrangement : Component
     // How far the card may shrink to keep clear of a window's name and what lies under it.
     private const float LeastCardScale = 0.75f;
 
+    // The spacing of the places tried for a card that finds none of its usual places clear of words.
+    private const float SearchStep = 40;
+
     // How often the hand looks whether words have come under its glove since it was placed, as a window's rewards or a
     // notice that rises over a screen.
     private const float LookSeconds = 0.25f;
@@ -218,6 +221,13 @@ public sealed class HandArrangement : Component
             {
                 return;
             }
+
+            // Then any other place on the screen that hides no words, the nearest to the first choice first, at full size
+            // or, failing that, a little smaller.
+            if (hidesNoWords && TryAnyClearPlace(places[0]))
+            {
+                return;
+            }
         }
 
         if (title is { } above)
@@ -235,6 +245,38 @@ public sealed class HandArrangement : Component
         if (!TryPlace(Vector2.Clamp(underTitle, -reach, reach), 1))
         {
             card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
+        }
+
+        bool TryAnyClearPlace(Vector2 first)
+        {
+            foreach (var scale in (ReadOnlySpan<float>)[1, 0.875f, LeastCardScale])
+            {
+                var half = card.Size * scale / 2 + new Vector2(Theme.Gap);
+                var within = limit - half;
+                if (within.X < 0 || within.Y < 0)
+                {
+                    continue;
+                }
+
+                var candidates = new List<Vector2>();
+                for (var x = -within.X; x <= within.X; x += SearchStep)
+                {
+                    for (var y = -within.Y; y <= within.Y - Theme.TitleBarHeight; y += SearchStep)
+                    {
+                        candidates.Add(new Vector2(x, y));
+                    }
+                }
+
+                foreach (var place in candidates.OrderBy(place => Vector2.DistanceSquared(place, first)))
+                {
+                    if (TryPlace(place, scale, hidesNoWords: true))
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
         }
 
         bool TryPlace(Vector2 place, float scale, bool hidesNoWords = false)

@@ -11,7 +11,16 @@ public sealed class TutorialConcentrationPanel : Component, IClickHandler, ILong
 {
     public required FadeAnimation fadeAnimation { get; init; }
 
-    public void OnPointerClick(PointerEvent pointer) => fadeAnimation.Play();
+    /// <summary>When set, a click is answered only while this shows: before the hand is there, no click has missed it.</summary>
+    public SceneObject? hand { get; init; }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (hand?.ActiveInHierarchy != false)
+        {
+            fadeAnimation.Play();
+        }
+    }
 
     public void OnLongPress(PointerEvent pointer)
     {

@@ -7,11 +7,15 @@ public sealed class TutorialHand : Component
 {
     private const string MainCameraTag = "MainCamera";
 
+    /// <summary>How long a target must keep still before the hand shows on it.</summary>
+    public const float SettleSeconds = 0.5f;
+
     private string objectId = "";
     private TargetUID? target;
     private bool isPlaced;
     private Vector3? templateScale;
     private Camera? mainCamera;
+    private float lastMovedAt;
 
     /// <summary>
     /// Told when a target turns up, and when the hand has been placed on it. A target that goes before the hand is placed on
@@ -90,6 +94,13 @@ public sealed class TutorialHand : Component
             isPlaced = found is not null && Place();
         }
 
+        // A window that has just sprung open under the pointer would take the taps meant for what lay there before, such as
+        // the portraits of a fight that has just ended: the hand shows, and takes its click, once its target has kept still.
+        while (App.Clock.UnscaledTime - lastMovedAt < SettleSeconds)
+        {
+            yield return Wait.Frame;
+        }
+
         // A list that is rebuilt under the hand gives the element a new object with the same id.
         button.Clicked += () => OnClick?.Invoke(Locate());
         onFindTarget(target, isSizeCalculated: true);
@@ -127,6 +138,7 @@ public sealed class TutorialHand : Component
         }
 
         (rt.LocalScale, rt.AnchoredPosition, rt.Size) = (scale, centre, size);
+        lastMovedAt = App.Clock.UnscaledTime;
         OnPositionChanged?.Invoke(rt.Position);
         return true;
     }

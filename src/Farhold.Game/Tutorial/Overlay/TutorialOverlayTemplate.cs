@@ -55,7 +55,7 @@ internal static class TutorialOverlayTemplate
             .With(new TutorialHand { content = pointer, button = press }, out var seeker);
 
         var deepen = new FadeAnimation { fadingObject = spotlight, endValue = Theme.Shade.A, duration = 0.25f };
-        var blocker = Box().Named("Blocker").Stretch().With(deepen, new TutorialConcentrationPanel { fadeAnimation = deepen });
+        var blocker = Box().Named("Blocker").Stretch().With(deepen, new TutorialConcentrationPanel { fadeAnimation = deepen, hand = pointer });
         var skip = Pressable(Plate(Theme.Shade.WithAlpha(ShadeAlpha)), out var skipButton).Named("Skip").Stretch();
 
         // A prompt of its own lies on the shade; one inside the phrase shows whenever the shade can be tapped.

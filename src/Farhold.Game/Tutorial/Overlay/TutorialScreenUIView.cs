@@ -30,6 +30,9 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
     /// <summary>The speaker and the phrase.</summary>
     public required SceneObject contentGo { get; init; }
 
+    /// <summary>The hand has found its target, and nothing but the hand takes a click.</summary>
+    public bool IsBlocking => !IsClosed && bgBlockGo.ActiveSelf;
+
     public override void UpdateUI()
     {
     }

@@ -86,10 +86,14 @@ public sealed class WindowManager : Component, IGameLifeCycle
     /// <summary>True until the end of the frame in which the main screen closes.</summary>
     public bool IsOpeneMainScreen => currentMainScreen.IsAlive();
 
+    /// <summary>Whether <see cref="Init"/> has run, after which windows can open.</summary>
+    public bool IsReady { get; private set; }
+
     private static Container Services => ContainerManager.maxContainer;
 
     public void Init()
     {
+        IsReady = true;
         titlePanelUIController.SetView(TitlePanel);
         titlePanelUIController.SetScreenConfig("", TitlePanelConfig.GetEmpty());
         titlePanelUIController.OnCloseButtonClick += OnCloseTitleButton;
@@ -330,6 +334,7 @@ public sealed class WindowManager : Component, IGameLifeCycle
         // Recorded before its controller gets it, so that a view which closes at once leaves no record behind.
         Record(table, view, element);
         view.OnClose += closed => OnModalClosed(table, closed, element);
+        Restack(table);
         Services.Inject(view);
         element.OnCreated(view);
         return view;
@@ -340,9 +345,31 @@ public sealed class WindowManager : Component, IGameLifeCycle
         App.Log.Guard(view, element.OnDestroyed);
         AnnounceClosed(element, OnCloseWindowView);
         table.Remove(view);
+        Restack(table);
         if (table == OpenedWindows && !IsOpenModal && !IsAnyOpenScreen)
         {
             Retitle();
+        }
+    }
+
+    // A window opened over another hides it, so that their frames and title plates do not pile up under the new one's shade;
+    // the one beneath shows again, as it was, when the one over it closes.
+    private void Restack(OrderedDictionary<AbstractWindow, ScreenElement> table)
+    {
+        if (table != OpenedWindows)
+        {
+            return;
+        }
+
+        for (var i = 0; i < table.Count; i++)
+        {
+            var window = table.GetAt(i).Key;
+            if (window.Owner is { IsDoomed: false } owner)
+            {
+                var group = owner.Get<CanvasGroup>() ?? owner.Add(new CanvasGroup());
+                var onTop = i == table.Count - 1;
+                (group.Alpha, group.BlocksPointer) = (onTop ? 1 : 0, onTop);
+            }
         }
     }
 

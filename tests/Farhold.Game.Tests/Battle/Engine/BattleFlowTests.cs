@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Farhold.Game.Battle.Engine.Results;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View;
+using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Battle.View.Units;
 using Farhold.Game.Core;
@@ -52,6 +53,20 @@ public sealed class BattleFlowTests
         Assert.Equal(
             ["Victory!", $"x{Loot}", $"+{Exp}", $"+{Exp}"], fight.Game.TextsIn("Victory").Where(text => text.Length > 1));
         Assert.Single(fight.Endings);
+    }
+
+    [Fact]
+    public void TheFieldShowsWithTheLoadingScreenGoneAndTheHeroesCardsWhole()
+    {
+        using var fight = new Skirmish();
+
+        fight.Begin([Bystander, Gunner], [Bandit]);
+
+        Assert.Null(App.Scenes.FindFirst<LoadingScreenView>());
+        var cards = App.Scenes.FindAll<PersonBattleUIElementView>();
+        Assert.Equal(2, cards.Count);
+        Assert.All(cards, card => Assert.Equal(
+            (true, 1f), (card.personInfoView.avatar.Sprite is not null, card.personInfoView.avatar.RenderedAlpha)));
     }
 
     [Fact]

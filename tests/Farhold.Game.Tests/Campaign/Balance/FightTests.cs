@@ -8,26 +8,15 @@ namespace Farhold.Game.Tests.Campaign.Balance;
 /// <summary>The shipped battles, fought by the team that a player is meant to bring to them.</summary>
 public sealed class FightTests : IDisposable
 {
-    private const int BattlesInChapter = 8;
-
-    // The intended strength, battle by battle and a chapter a line.
-    private static readonly int[] Levels =
-    [
-        1, 2, 2, 3, 4, 5, 5, 6,
-        7, 8, 9, 10, 11, 12, 13, 15,
-        16, 17, 18, 19, 20, 21, 22, 23,
-        24, 25, 26, 27, 28, 29, 30, 31,
-        32, 33, 34, 35, 36, 37, 38, 39,
-    ];
-
-    private static readonly int[] Gear =
-    [
-        0, 0, 0, 1, 1, 1, 2, 2,
-        2, 3, 4, 5, 6, 7, 7, 8,
-        9, 10, 10, 11, 12, 12, 13, 14,
-        14, 15, 16, 16, 17, 18, 18, 19,
-        19, 20, 20, 21, 21, 22, 22, 22,
-    ];
+    // The intended level and gear, by battle and a chapter a line.
+    private static readonly Dictionary<int, (int Level, int Gear)> Strength = new (int Battle, int Level, int Gear)[]
+    {
+        (101, 1, 0), (102, 2, 0), (103, 2, 0), (104, 3, 1), (105, 4, 1), (106, 5, 1), (107, 5, 2), (108, 6, 2),
+        (201, 7, 2), (202, 8, 3), (203, 9, 4), (204, 10, 5), (205, 11, 6), (206, 12, 7), (207, 13, 7), (208, 15, 8),
+        (301, 16, 9), (302, 17, 10), (303, 18, 10), (304, 19, 11), (305, 20, 12), (306, 21, 12), (307, 22, 13), (308, 23, 14),
+        (401, 24, 14), (402, 25, 15), (403, 26, 16), (404, 27, 16), (405, 28, 17), (406, 29, 18), (407, 30, 18), (408, 31, 19),
+        (501, 32, 19), (502, 33, 20), (503, 34, 20), (504, 35, 21), (505, 36, 21), (506, 37, 22), (507, 38, 22), (508, 39, 22),
+    }.ToDictionary(row => row.Battle, row => (row.Level, row.Gear));
 
     private readonly ITestOutputHelper output;
     private readonly GameServices game = ShippedGame.Start();
@@ -55,7 +44,7 @@ public sealed class FightTests : IDisposable
     public void EveryBossBeatsATeamThatStoppedGrowingEarlyInItsChapter() =>
         Tables.Battles.Where(battle => battle.next_battle_id < 0).Must(boss =>
         {
-            var second = Tables.Battles[Tables.Battles.IndexOf(boss) - (BattlesInChapter - 2)];
+            var second = Tables.Chapters.Select(chapter => BattlesOf(chapter)).Single(battles => battles.Contains(boss))[1];
             return !sparring.Fight(Team(second, Crew(boss)), Enemies(boss)).IsWon;
         });
 
@@ -78,7 +67,7 @@ public sealed class FightTests : IDisposable
         var rivals = Tables.Heroes.Where(hero => hero.type == type).Select(hero => hero.person_id).ToList();
 
         // A fight that is won flatters healers and one that is lost flatters damage, so every other one is made too hard.
-        var bestIn = Tables.Battles.Skip(2 * BattlesInChapter).ToLookup(
+        var bestIn = Tables.Chapters.Skip(2).SelectMany(BattlesOf).ToLookup(
             battle => rivals.MaxBy(id => sparring.Fight(
                 Team(battle, [id, .. companions]), Enemies(battle, extraLevels: battle.battle_id % 2 * 5)).Lead),
             battle => battle.battle_id);
@@ -103,6 +92,22 @@ public sealed class FightTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EveryBattleHasItsIntendedStrength() =>
+        Assert.Equal(Tables.Battles.Select(battle => battle.battle_id).Order(), Strength.Keys.Order());
+
+    // From the chapter's first battle along the next ones.
+    private static List<BattleStaticData> BattlesOf(ChapterStaticData chapter)
+    {
+        var battles = new List<BattleStaticData>();
+        for (var id = chapter.first_battle_id; id > 0; id = battles[^1].next_battle_id)
+        {
+            battles.Add(Tables.Battles.Single(battle => battle.battle_id == id));
+        }
+
+        return battles;
+    }
+
     // The heroes whom the story has brought in by then; later ones are a choice, never a need.
     private static int[] Crew(BattleStaticData battle) => battle.battle_id switch
     {
@@ -114,9 +119,9 @@ public sealed class FightTests : IDisposable
 
     private IEnumerable<IPersonDynamicData> Team(BattleStaticData battle, int[]? heroes = null)
     {
-        var index = Tables.Battles.IndexOf(battle);
+        var (level, gear) = Strength[battle.battle_id];
         var stars = battle.battle_id switch { < 304 => 1, < 501 => 2, _ => 3 };
-        return (heroes ?? Crew(battle)).Select(id => sparring.Hero(id, Levels[index], Gear[index], stars));
+        return (heroes ?? Crew(battle)).Select(id => sparring.Hero(id, level, gear, stars));
     }
 
     private IEnumerable<IPersonDynamicData> Enemies(BattleStaticData battle, int extraLevels = 0) =>

@@ -94,12 +94,144 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(2, SaveSystem.Get<int>("number"));
     }
 
-    [Theory]
-    [MemberData(nameof(Damages))]
-    public void DamageCostsOnlyTheLastWrite(string damage)
+    [Fact]
+    public void AFailingWriteTouchesNothingOnDiskAndEachSpellIsLoggedOnce()
+    {
+        Store(1);
+        host.Relaunch();
+        Store(2);
+        var files = new[] { SaveFile.Name, SaveFile.PreviousName }.Select(host.Files.ReadBytes).ToList();
+
+        host.Files.FailWrites = true;
+        SaveSystem.Set("number", 3);
+        host.Step(30);
+        Assert.Equal(1, SaveSystem.FailureSpells);
+        Assert.NotNull(SaveSystem.WriteFailure);
+        Assert.Equal(files, new[] { SaveFile.Name, SaveFile.PreviousName }.Select(host.Files.ReadBytes));
+        Assert.DoesNotContain(
+            Directory.GetFileSystemEntries(host.DataFolder),
+            path => path.EndsWith(".tmp", StringComparison.Ordinal) || path.Contains(".damaged", StringComparison.Ordinal));
+
+        host.Files.FailWrites = false;
+        host.Step();
+        Assert.Null(SaveSystem.WriteFailure);
+        Assert.Contains(host.LogEntries, entry => entry.Message == "The game is saved again.");
+        host.Files.FailWrites = true;
+        Store(4);
+        host.Step(30);
+        Assert.Equal(2, SaveSystem.FailureSpells);
+        Assert.Equal(2, host.TakeErrors().Count(error => error.StartsWith("The game cannot be saved. ", StringComparison.Ordinal)));
+        host.Files.FailWrites = false;
+    }
+
+    [Fact]
+    public void AQuitThatCannotSaveIsOneLineAndQuits()
+    {
+        Store(1);
+        host.Files.FailWrites = true;
+        SaveSystem.Set("number", 2);
+
+        host.Quit();
+
+        Assert.StartsWith("The game quit without saving its last changes. Cannot write ", Assert.Single(host.TakeErrors()));
+        host.Files.FailWrites = false;
+        host.Launch();
+        Assert.Equal(1, SaveSystem.Get<int>("number"));
+    }
+
+    [Fact]
+    public void TheSaveAsTheRunFoundItIsKeptThroughTheRun()
+    {
+        Store(1);
+        Assert.False(File.Exists(SavePath + ".previous"));
+        host.Relaunch();
+        Store(2);
+        Store(3);
+        host.Relaunch();
+        Store(4);
+
+        host.Kill();
+        File.Delete(SavePath);
+        host.Launch();
+        Assert.Equal(3, SaveSystem.Get<int>("number"));
+        Assert.Single(host.TakeErrors());
+    }
+
+    [Fact]
+    public void EveryWriteOfTheSaveFlushesTheFolderAfterItsRename()
     {
         Store(1);
         Store(2);
+
+        Assert.Equal(Writes, host.Files.FlushedFolders.Count(folder => folder == "."));
+    }
+
+    [Theory]
+    [InlineData(SaveFile.PreviousName)]
+    [InlineData(SaveFile.DraftName)]
+    public void AFolderAtTheNameOfTheCopyOrTheDraftIsMovedAsideInOneLine(string name)
+    {
+        Store(1);
+        host.Kill();
+        Directory.CreateDirectory(Path.Join(host.DataFolder, name, "inside"));
+        host.Launch();
+
+        Store(2);
+        Store(3);
+        host.Kill();
+
+        var line = Assert.Single(host.LogEntries, entry => entry.Message.StartsWith(name + " was a folder", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.True(Directory.Exists(Path.Join(host.DataFolder, name + ".damaged", "inside")));
+        host.Launch();
+        Assert.Equal(3, SaveSystem.Get<int>("number"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("named pipe")]
+    public void ASaveThatIsNoFileIsReportedAsWhatItIsAndTheCopyLoads(string kind)
+    {
+        if (kind == "named pipe" && !OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        Store(1);
+        host.Relaunch();
+        Store(2);
+        host.Kill();
+        File.Delete(SavePath);
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(SavePath);
+        }
+        else
+        {
+            // Opened to be read, it would hold the start for good.
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", SavePath);
+            mkfifo.WaitForExit();
+        }
+
+        host.Launch();
+
+        Assert.Equal(1, SaveSystem.Get<int>("number"));
+        Assert.Equal(
+            $"{SaveFile.Name} is a {kind}, not a save, and is kept as {SavePath}.damaged.",
+            Assert.Single(host.TakeErrors()));
+        Store(5);
+        KillAfterAFrame();
+        Assert.Equal(5, SaveSystem.Get<int>("number"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void DamageCostsOnlyTheLastRun(string damage)
+    {
+        Store(1);
+        host.Relaunch();
+        Store(2);
+        Store(3);
         host.Kill();
         Damage(damage);
         host.Launch();

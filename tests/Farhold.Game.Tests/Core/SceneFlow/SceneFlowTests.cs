@@ -31,7 +31,8 @@ public sealed class SceneFlowTests : IDisposable
         container.InjectTree(root);
         root.Spawn();
         scenes = new GameSceneManager(loader, screen);
-        scenes.OnLoadedScene += name => events.Add($"loaded {name}, active {App.Scenes.Active.Name}");
+        scenes.OnLoadedScene += name =>
+            events.Add($"loaded {name}, active {App.Scenes.Active.Name}{(IsCovered ? ", covered" : "")}");
         scenes.OnUnloadedScene += name => events.Add($"unloaded {name}");
     }
 
@@ -50,14 +51,30 @@ public sealed class SceneFlowTests : IDisposable
         events.Clear();
         scenes.LoadScene("Second", isAoutoShow: false);
         host.StepSeconds(2);
-        Assert.Equal(["loaded Second, active Second", "unloaded First"], events.Order());
+        Assert.Equal(["loaded Second, active Second, covered", "unloaded First"], events.Order());
         Assert.True(IsCovered);
-        Assert.InRange(screen.ProgressSlider.Value, 0.5, 0.99);
         Assert.Null(App.Scenes.Find("First"));
 
         scenes.ShowLoadedScene();
-        host.StepSeconds(0.2);
         Assert.False(IsCovered);
+    }
+
+    [Fact]
+    public void TheBarShowsWhatItIsGivenAndIsEmptiedAfterALoad()
+    {
+        screen.SetLoadProgress(0.7f);
+        screen.SetLoadProgress(0.3f);
+        Assert.Equal(0.3f, screen.ProgressSlider.Value);
+
+        scenes.LoadScene("First", isAoutoShow: false);
+        while (events.Count == 0)
+        {
+            host.Step();
+        }
+
+        screen.SetLoadProgress(0.7f);
+        host.Step();
+        Assert.Equal(0, screen.ProgressSlider.Value);
     }
 
     [Fact]

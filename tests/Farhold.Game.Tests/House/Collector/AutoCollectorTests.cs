@@ -1,4 +1,7 @@
+using System.Reflection;
+using Farhold.Game.Core.Containers;
 using Farhold.Game.House;
+using Farhold.Game.House.Collector;
 using Farhold.Game.Progression.GameEvents;
 using static Farhold.Game.Tests.House.HouseFixtures;
 using static Farhold.Game.Tests.House.Production.ProductionTests;
@@ -64,10 +67,58 @@ public sealed class AutoCollectorTests
         Assert.Null(game.Get<IHouseController>().OnResourcesReadyToCollect);
     }
 
+    [Fact]
+    public void TheClosedTimeIsWorkedOutInTheHousesAnswerForEachRoomBeforeItIsCollected()
+    {
+        using var game = Collecting(hours: 100);
+        game.Relaunch(TimeSpan.FromSeconds(7300));
+        var house = game.Get<IHouseController>();
+        var calls = new List<string>();
+        var collector = new AutoCollector
+        {
+            GameEventDynamicData = game.Get<IGameEventsController>().GameEventsDynamicDataReadOnly.Single(data => data.IsActive),
+        };
+        var own = new Container(ContainerManager.maxContainer);
+        own.BindInstance(HouseRecorder.Around(house, calls));
+        own.Inject(collector);
+
+        collector.OnActivate();
+
+        Assert.Equal(
+            house.GetAllRooms().SelectMany(room => new[]
+            {
+                $"GetCountResourcesProducedByPeriod {room.Id} 7300", $"CollectResourcesToInventoryForPeriod {room.Id}",
+            }),
+            calls.Where(call => call.Contains("Period", StringComparison.Ordinal)));
+        collector.Dispose();
+    }
+
     private static GameServices Collecting(double hours, int? cap = 1000)
     {
         var game = GameServices.Start(Configs(rate: 360, cap));
         game.Get<IGameEventsController>().CreateEvent(0, hours);
         return game;
+    }
+
+    /// <summary>Passes every call on to the real house, and writes down the room and the period of each.</summary>
+    public class HouseRecorder : DispatchProxy
+    {
+        private IHouseController house = null!;
+        private List<string> calls = null!;
+
+        public static IHouseController Around(IHouseController house, List<string> calls)
+        {
+            var recorder = Create<IHouseController, HouseRecorder>();
+            ((HouseRecorder)(object)recorder).house = house;
+            ((HouseRecorder)(object)recorder).calls = calls;
+            return recorder;
+        }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            var shown = args!.Where(arg => arg is int).Concat(args!.OfType<TimeSpan>().Select(period => (object)period.TotalSeconds));
+            calls.Add(string.Join(' ', shown.Prepend(targetMethod!.Name)));
+            return targetMethod.Invoke(house, args);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Farhold.Game.Core;
 using Farhold.Game.Items.Finder;
 using Farhold.Game.Items.Inventory;
 using static Farhold.Game.Items.Finder.ItemSourceType;
@@ -21,6 +22,20 @@ public sealed class ItemFinderTests
             [(SHOP, 1), (SHOP, 3), (SHOP, 4), (SHOP, 5), (CHEST, Gear), (BATTLE, 101), (BATTLE, 103)],
             sources.Select(source => (source.Type, IdOf(source))));
         Assert.Equal([Crystals, Credits], finder.GetPriceItemsIdFromSources(sources));
+    }
+
+    [Fact]
+    public void AnOfferOfAnItemMissingFromTheCatalogueIsNoSourceAndAddsNothingToTheInventory()
+    {
+        const int Unknown = 999;
+        using var game = GameServices.Start([Catalogue, (Constants.ConfigNames.Shop, """
+            { "shop": [{ "market_id": 0, "items": [
+              { "product_id": 1, "name": "Lost", "reward_item": 999, "reward_count": 1, "price_item": 1, "price_count": 5 }] }] }
+            """)]);
+        var held = game.Get<IInventoryController>().GetAllItems().Count;
+
+        Assert.Empty(game.Get<IItemFinderController>().GetItemSources(Unknown));
+        Assert.Equal(held, game.Get<IInventoryController>().GetAllItems().Count);
     }
 
     private static int IdOf(IItemSource source) =>

@@ -76,11 +76,29 @@ public sealed class AnalyticsCoreTests
     }
 
     [Fact]
-    public void A_cached_value_outlives_failures_and_silence()
+    public void A_global_value_is_asked_again_and_the_second_answer_is_sent()
     {
-        var answers = new Queue<string?>(["first", null]);
+        using var host = SdkHost.Launch();
+        var asked = 0;
+        var silent = 0;
+        AnalyticBuilder.SetStaticInt("asked", () => ++asked);
+        AnalyticBuilder.SetStaticGeneric<int?>("silent", () => { silent++; return null; });
+        var sent = new AnalyticsSpy();
+        new AnalyticBuilder("probe").Send();
+
+        Assert.Equal(2, sent.Last("probe")["asked"]);
+        Assert.Equal((2, 1), (asked, silent));
+        Assert.False(sent.Last("probe").ContainsKey("silent"));
+    }
+
+    [Fact]
+    public void A_cached_value_keeps_the_second_answer_and_outlives_failures_and_silence()
+    {
+        var answers = new Queue<string?>(["first", "second", null, "third", null]);
         var cached = new CacheValue<string>(answers.Dequeue);
-        Assert.Equal(["first", "first", "first"], new[] { cached.Invoke(), cached.Invoke(), cached.Invoke() }.AsEnumerable());
+        Assert.Equal(
+            ["second", "second", "third", "third"],
+            new[] { cached.Invoke(), cached.Invoke(), cached.Invoke(), cached.Invoke() }.AsEnumerable());
     }
 
     private static IReadOnlyDictionary<string, object?> Open()

@@ -1,6 +1,8 @@
+using System.Text.Json;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Sdk;
 using Farhold.Game.Sdk.Analytics.Catalogue;
+using Farhold.Game.Sdk.Analytics.Journal;
 using Farhold.Game.Sdk.Consent;
 using Farhold.Game.Tests.Sdk.Ads;
 
@@ -58,7 +60,17 @@ public sealed class ConsentTests
         game.AssertTextsFit();
         game.Screenshot("consent-en");
 
+        game.Click("ConsentWindow > Accept");
         game.WaitForOutpost();
+
+        // Both were given before there was a catalogue to send them through.
+        game.Host.Quit();
+        Assert.Equal(
+            ["gdpr_show", "gdpr_accept"],
+            File.ReadLines(Path.Join(game.Host.DataFolder, AnalyticsJournal.FileName))
+                .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString())
+                .Where(name => name!.StartsWith("gdpr", StringComparison.Ordinal))
+                .Distinct());
     }
 
     private GDPRManager NewManager()

@@ -1,6 +1,7 @@
 using Farhold.Game.Battle.Engine.Results;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View;
+using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Battle.View.Stage;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Logging;
@@ -9,8 +10,10 @@ using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Dialogs;
+using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
 using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
@@ -32,6 +35,8 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
     [Inject] private readonly WindowManager windows = null!;
     [Inject] private readonly IDialogsController dialogs = null!;
     [Inject] private readonly IAudioManager audio = null!;
+    [Inject] private readonly ISpriteLoadManager icons = null!;
+    [Inject] private readonly IAtlasSpriteManager atlas = null!;
 
     private readonly BattleDataManager store = new();
     private readonly List<ExternalTactDataModifier> externalTacktModifiers = [];
@@ -148,6 +153,15 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
 
         windows.CloseAllScreensAndMain();
         _ = BattleLevelController.PrepareAhead(store.LocationBackPrfName);
+
+        // An icon arrives in the next frame, and the view cannot be ready before the one after: so the heroes' cards are whole
+        // in the first frame of the battle, with no picture fading in as the loading screen goes.
+        var cards = store.GetTeamUnits(PlayerTeamId).SelectMany(PersonBattleUIElementView.IconsOf).Distinct();
+        foreach (var icon in cards.Where(icon => atlas.GetSprite(icon) is null))
+        {
+            icons.LoadSpriteAsync(icon);
+        }
+
         scenes.OnLoadedScene += OnLoadedBattleScene;
         scenes.LoadScene(Constants.Scenes.Battle, isAoutoShow: false);
     }
@@ -305,6 +319,14 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
     {
         try
         {
+            // A lesson that points into the fight waits for its click, and the fight waits with it.
+            var isHeld = IsHeldByTutorial();
+            simulation.Processor.Pause(isHeld);
+            if (isHeld)
+            {
+                return;
+            }
+
             simulation.Processor.ApplyExternalTactModifiers(externalTacktModifiers);
             externalTacktModifiers.Clear();
 
@@ -338,6 +360,9 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
         battleView!.UpdateVisual(tact, timeScale: 1);
         OnUpdateUnitStates?.Invoke(tact.UnitsData, PlayerTeamId);
     }
+
+    private bool IsHeldByTutorial() =>
+        windows.OpenedTutorials.Keys.OfType<TutorialScreenUIView>().Any(overlay => overlay.IsBlocking);
 
     private void ShowWinner()
     {

@@ -37,9 +37,7 @@ public sealed class BattleProcessController(
     public void StartProcessTacts(List<BattleUnitDynamicData> unitsDataSource) =>
         battleTickManager.Start(tickDuration_ms, battleTact, unitsDataSource, tact => OnProcessedTact?.Invoke(tact));
 
-    public void Pause(bool isPaused)
-    {
-    }
+    public void Pause(bool isPaused) => battleTickManager.IsHeld = isPaused;
 
     public void Stop() => battleTickManager.Stop();
 

@@ -17,6 +17,9 @@ public sealed class BattleTickManager(TimerManager timerManager)
     // What the next tact starts from: the start units, and then those of the latest tact.
     private List<BattleUnitDynamicData> unitsData = [];
 
+    /// <summary>While set, the timer's firings pass without a tact. A new run starts free.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Ends any earlier run. Tact 0 comes one tact length from now.</summary>
     public void Start(
         int tickDuration_ms,
@@ -31,6 +34,7 @@ public sealed class BattleTickManager(TimerManager timerManager)
         }
 
         Stop();
+        IsHeld = false;
         this.battleTact = battleTact;
         tactNum = 0;
         unitsData = units;
@@ -63,7 +67,7 @@ public sealed class BattleTickManager(TimerManager timerManager)
 
     private void OnTick()
     {
-        if (battleTact is null)
+        if (battleTact is null || IsHeld)
             return;
 
         unitsData = battleTact.GetProcessedDataCopy(tactDuration_ms, unitsData);

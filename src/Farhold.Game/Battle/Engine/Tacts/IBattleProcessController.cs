@@ -17,7 +17,7 @@ public interface IBattleProcessController
     /// <summary>Starts the live run, which goes on until <see cref="Stop"/>, winner or not.</summary>
     void StartProcessTacts(List<BattleUnitDynamicData> unitsDataSource);
 
-    /// <summary>Has no effect: a battle goes on behind any window.</summary>
+    /// <summary>Holds the live run, or lets it go on; no tact is computed while it is held.</summary>
     void Pause(bool isPaused);
 
     void Stop();

@@ -35,6 +35,12 @@ public sealed class PersonBattleUIElementView : Component
 
     public int UnitId { get; private set; } = -1;
 
+    /// <summary>The icons that a card of this unit shows: the hero's portrait and the ultimate's picture.</summary>
+    public static IEnumerable<string> IconsOf(BattleUnitDynamicData unit) =>
+        new[] { unit.StaticData.icon, unit.GetAbilityUltimateStaticData()?.icon }
+            .OfType<string>()
+            .Where(icon => icon.Length > 0);
+
     public void Init(IIconService iconService)
     {
         spriteManager = iconService;
