@@ -1,32 +1,53 @@
+using Farhold.Engine.Drawing.Commands;
+
 namespace Farhold.Timings;
 
-/// <summary>The frames of the full outpost and of five against five, each between two stretches of the bare loop.</summary>
+/// <summary>
+/// The frames of the full outpost and of five against five, each between two stretches of the bare loop, and each read
+/// against the floor: the same content drawn in a process of its own with none of the engine.
+/// </summary>
 internal static class FrameTimings
 {
     private const int BareFrames = 2 * Session.FrameRate;
+    private const int FloorFrames = 3 * Session.FrameRate;
     private const int BattleId = 507;
 
     public static void Run(string dataFolder)
     {
         using var game = Session.AtOutpost(dataFolder);
         using var loop = new BareLoop();
+        FrameCensus.IsTaken = true;
         game.Step(3 * Session.FrameRate);
         game.Show(loop, Session.FrameRate / 2);
 
         var bare = game.Show(loop, BareFrames);
+        game.Censuses = [];
         var outpost = game.Step(10 * Session.FrameRate);
+        var outpostCensus = FloorRun.Median(game.Censuses);
+        game.Censuses = null;
+        var outpostFloor = FloorRun.Run(dataFolder, outpostCensus, paced: true, FloorFrames);
         bare.AddRange(game.Show(loop, BareFrames));
-        Report("Bare loop", bare, bare);
-        Report("Full outpost", outpost, bare);
+        Console.WriteLine($"Outpost frame: {FloorRun.Describe(outpostCensus)}");
+        Report("Bare loop", bare, bare, outpostFloor);
+        Report("Floor, outpost", outpostFloor, bare, outpostFloor);
+        Report("Full outpost", outpost, bare, outpostFloor);
 
         game.Enter(BattleId);
         bare = game.Show(loop, BareFrames);
+        game.Censuses = [];
         var (full, rest) = game.Fight();
+        var busiest = Busiest(full);
+        var census = FloorRun.Median(game.Censuses.GetRange(busiest.Start, Session.FrameRate));
+        game.Censuses = null;
+        var floor = FloorRun.Run(dataFolder, census, paced: true, FloorFrames);
+        var floorUnpaced = FloorRun.Run(dataFolder, census, paced: false, FloorFrames);
         bare.AddRange(game.Show(loop, BareFrames));
-        Report("Bare loop", bare, bare);
-        Report("Five against five", full, bare);
-        Report("Its busiest second", Busiest(full), bare);
-        Report("The whole battle", [.. full, .. rest], bare);
+        Console.WriteLine($"Busiest battle frame: {FloorRun.Describe(census)}");
+        Report("Bare loop", bare, bare, floor);
+        Report("Floor, battle", floor, bare, floor);
+        Report("Five against five", full, bare, floor);
+        Report("Its busiest second", full.GetRange(busiest.Start, Session.FrameRate), bare, floor);
+        Report("The whole battle", [.. full, .. rest], bare, floor);
 
         // The screen paints a frame while the game updates and draws the next one, and the pacing hides that painting. With
         // nothing paced, a frame waits for it.
@@ -35,16 +56,24 @@ internal static class FrameTimings
         game.Unpaced = true;
         (full, rest) = game.Fight();
         game.Unpaced = false;
-        Report("Unpaced, busiest", Busiest(full), bare);
-        Report("Unpaced, whole", [.. full, .. rest], bare);
+        floorUnpaced.AddRange(FloorRun.Run(dataFolder, census, paced: false, FloorFrames));
+        Report("Floor, unpaced", floorUnpaced, bare, floorUnpaced);
+        Report("Unpaced, busiest", full.GetRange(Busiest(full).Start, Session.FrameRate), bare, floorUnpaced);
+        Report("Unpaced, whole", [.. full, .. rest], bare, floorUnpaced);
     }
 
-    private static Frame[] Busiest(List<Frame> frames) =>
-        frames.Chunk(Session.FrameRate).SkipLast(1).MaxBy(second => second.Median(f => f.Total))!;
+    /// <summary>The second of the most expensive median, but for the last, which may be cut short.</summary>
+    private static (int Start, int End) Busiest(List<Frame> frames)
+    {
+        var second = Enumerable.Range(0, frames.Count / Session.FrameRate - 1)
+            .MaxBy(i => frames.Skip(i * Session.FrameRate).Take(Session.FrameRate).Median(f => f.Total));
+        return (second * Session.FrameRate, (second + 1) * Session.FrameRate);
+    }
 
-    private static void Report(string name, IReadOnlyList<Frame> frames, List<Frame> bare) => Console.WriteLine(
+    private static void Report(string name, IReadOnlyList<Frame> frames, List<Frame> bare, List<Frame> floor) => Console.WriteLine(
         $"{name,-19} {frames.Count,5} frames: median {frames.Median(f => f.Total),5:F1} ms"
-        + $" ({frames.Median(f => f.Total) / bare.Median(f => f.Total):F1} x bare),"
+        + $" ({frames.Median(f => f.Total) / bare.Median(f => f.Total):F1} x bare,"
+        + $" {frames.Median(f => f.Total) / floor.Median(f => f.Total):F2} x floor),"
         + $" 99th {frames.Percentile(99, f => f.Total),5:F1}, worst {frames.Max(f => f.Total),5:F1};"
         + $" update {frames.Median(f => f.Update):F2} (99th {frames.Percentile(99, f => f.Update):F2});"
         + $" all threads {frames.Median(f => f.Processor),4:F1}; {frames.Average(f => f.Bytes):F0} B on average");

@@ -1,5 +1,10 @@
 using Farhold.Timings;
 
+if (args is ["floor", .. var floor])
+{
+    return Floor.Run(floor);
+}
+
 // One measurement a process, so that each meets the cold caches that a player's launch does. benchmarks/run starts them all.
 Action<string>? measure = args is [var name, _] ? name switch
 {

@@ -1,6 +1,8 @@
 using System.Drawing;
 using Farhold.Desktop;
 using Farhold.Desktop.Windowing;
+using Farhold.Engine.Drawing;
+using Farhold.Engine.Drawing.Commands;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.SceneFlow;
@@ -57,6 +59,9 @@ internal sealed class Session : IDisposable
     /// </summary>
     public bool Unpaced { get; set; }
 
+    /// <summary>When set, each frame stepped adds what it handed the renderer.</summary>
+    public List<FrameCensus>? Censuses { get; set; }
+
     public static Session AtOutpost(string dataFolder)
     {
         var session = new Session(dataFolder);
@@ -71,15 +76,20 @@ internal sealed class Session : IDisposable
         && App.Scenes.FindFirst<LoadingScreenView>() is null && App.Scenes.FindFirst<Preload>() is null;
 
     /// <param name="act">What the player does in this frame; its time counts.</param>
-    public Frame Step(Action? act = null) => Pace(Frame.Time(
-        () =>
-        {
-            events.Pump(0);
-            act?.Invoke();
-            var elapsed = pacer.BeginFrame();
-            application.RunFrame(FastForward ?? elapsed);
-        },
-        host.ShowFrame));
+    public Frame Step(Action? act = null)
+    {
+        var frame = Pace(Frame.Time(
+            () =>
+            {
+                events.Pump(0);
+                act?.Invoke();
+                var elapsed = pacer.BeginFrame();
+                application.RunFrame(FastForward ?? elapsed);
+            },
+            host.ShowFrame));
+        Censuses?.Add(FrameRenderer.Census!);
+        return frame;
+    }
 
     /// <summary>
     /// Waits until the frame last stepped is painted, and shows it. A step leaves that to the next one, which meanwhile does its

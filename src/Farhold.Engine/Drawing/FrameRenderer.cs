@@ -44,14 +44,17 @@ internal static class FrameRenderer
         foreach (var entry in RenderQueue.Current.Sort())
         {
             var renderer = entry.Renderer;
-            if (renderer.IsRunning && (renderer.IsOverlay || camera != null))
+            if (renderer.IsRunning && (entry.IsOverlay || camera != null))
             {
-                painter.Reset(renderer.IsOverlay ? Matrix3x2.Identity : view);
+                painter.Reset(entry.IsOverlay ? Matrix3x2.Identity : view);
                 painter.Place(renderer.Transform);
                 log.Guard((renderer, painter), static job => job.renderer.Render(job.painter));
             }
         }
     }
+
+    /// <summary>What the frame last put on a canvas drew, while <see cref="FrameCensus.IsTaken"/>.</summary>
+    public static FrameCensus? Census => SharedList.Value.LastCensus;
 
     /// <summary>Puts the frame last recorded on a canvas.</summary>
     public static void Play(SKCanvas canvas) => SharedPainter.Value.End(canvas);

@@ -125,11 +125,11 @@ public sealed class Painter
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Tint tint)
     {
-        if (Shows(rect, tint) && ImageOf(sprite, rect.Size / sprite.Size) is { } image)
+        if (Shows(rect, tint) && ImageOf(sprite, rect.Size / sprite.Size, out var facts) is { } image)
         {
             // Smoothing the edges of the rectangle is dear, and shows only on a picture that fills it.
-            var smoothEdges = IsTurned && image.AlphaType == SKAlphaType.Opaque;
-            DrawImage(image, new SKRect(0, 0, image.Width, image.Height), rect, tint, smoothEdges);
+            var smoothEdges = IsTurned && facts.IsOpaque;
+            DrawImage(image, facts, new SKRect(0, 0, facts.Width, facts.Height), rect, tint, smoothEdges, facts.Outline);
         }
     }
 
@@ -147,14 +147,14 @@ public sealed class Painter
         }
 
         var scale = SliceScale(border, rect, borderScale);
-        if (!Shows(rect, tint) || ImageOf(sprite, new Vector2(scale)) is not { } image)
+        if (!Shows(rect, tint) || ImageOf(sprite, new Vector2(scale), out var facts) is not { } image)
         {
             return;
         }
 
-        var texel = new Vector2(image.Width, image.Height) / sprite.Size;
-        ReadOnlySpan<float> us = [0, border.Left * texel.X, image.Width - border.Right * texel.X, image.Width];
-        ReadOnlySpan<float> vs = [0, border.Top * texel.Y, image.Height - border.Bottom * texel.Y, image.Height];
+        var texel = new Vector2(facts.Width, facts.Height) / sprite.Size;
+        ReadOnlySpan<float> us = [0, border.Left * texel.X, facts.Width - border.Right * texel.X, facts.Width];
+        ReadOnlySpan<float> vs = [0, border.Top * texel.Y, facts.Height - border.Bottom * texel.Y, facts.Height];
         ReadOnlySpan<float> xs = [rect.X, rect.X + border.Left * scale, rect.MaxX - border.Right * scale, rect.MaxX];
         ReadOnlySpan<float> ys = [rect.MaxY, rect.MaxY - border.Top * scale, rect.Y + border.Bottom * scale, rect.Y];
         for (var row = 0; row < 3; row++)
@@ -167,7 +167,7 @@ public sealed class Painter
                     // A border that leaves no middle has its innermost line stretched.
                     var source = new SKRect(
                         us[column], vs[row], Math.Max(us[column + 1], us[column] + 0.1f), Math.Max(vs[row + 1], vs[row] + 0.1f));
-                    DrawImage(image, source, piece, tint.Within(piece, rect), smoothEdges: false);
+                    DrawImage(image, facts, source, piece, tint.Within(piece, rect), smoothEdges: false);
                 }
             }
         }
@@ -326,8 +326,17 @@ public sealed class Painter
 
     private bool Shows(Rect rect, Tint tint) => tint.Alpha > 0 && IsVisible(rect);
 
-    private SKImage? ImageOf(Sprite sprite, Vector2 unitsPerPixel) =>
-        sprite.Picture.ImageAt(ScaleOf(localToDevice, unitsPerPixel), exact);
+    private SKImage? ImageOf(Sprite sprite, Vector2 unitsPerPixel, out ImageFacts facts)
+    {
+        var image = sprite.Picture.ImageAt(ScaleOf(localToDevice, unitsPerPixel), exact);
+        if (image is not null && sprite.LastImage.Image != image)
+        {
+            sprite.LastImage = (image, ImageFacts.Of(image));
+        }
+
+        facts = sprite.LastImage.Facts;
+        return image;
+    }
 
     /// <summary>Screen pixels for each of a picture's, in a space that has that many of its units for each of them.</summary>
     private static float ScaleOf(Matrix3x2 toDevice, Vector2 unitsPerPixel)
@@ -339,8 +348,16 @@ public sealed class Painter
         return Math.Min(Math.Max(x, y), 2 * Math.Min(x, y));
     }
 
-    private void DrawImage(SKImage image, SKRect source, Rect rect, Tint tint, bool smoothEdges) =>
-        list.Add(Command(DrawKind.Image, Flip(rect), rect, tint) with { Image = image, Source = source, SmoothsEdges = smoothEdges });
+    private void DrawImage(
+        SKImage image, ImageFacts facts, SKRect source, Rect rect, Tint tint, bool smoothEdges, Vector2[]? outline = null) =>
+        list.Add(Command(DrawKind.Image, Flip(rect), rect, tint) with
+        {
+            Image = image,
+            Facts = facts,
+            Source = source,
+            SmoothsEdges = smoothEdges,
+            Outline = outline,
+        });
 
     private DrawCommand Clip(DrawKind kind, Rect rect, float radius) =>
         new() { Kind = kind, Matrix = FlippedToDevice, Shape = Flip(rect), Radius = radius };

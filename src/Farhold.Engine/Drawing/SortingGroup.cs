@@ -11,5 +11,11 @@ public sealed class SortingGroup : Component
 
     internal long Sequence { get; private set; }
 
-    protected override void OnEnabled() => Sequence = RenderQueue.Current.NextSequence();
+    protected override void OnEnabled()
+    {
+        Sequence = RenderQueue.Current.NextSequence();
+        RenderQueue.Current.Moved(Owner);
+    }
+
+    protected override void OnDisabled() => RenderQueue.Current.Moved(Owner);
 }

@@ -1,4 +1,6 @@
+using Farhold.Engine.Drawing.Commands;
 using Farhold.Engine.Drawing.Pictures;
+using SkiaSharp;
 
 namespace Farhold.Engine.Drawing;
 
@@ -38,6 +40,9 @@ public sealed class Sprite
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
 
     internal Picture Picture { get; }
+
+    /// <summary>The image last drawn of the picture, and what is known of it.</summary>
+    internal (SKImage? Image, ImageFacts Facts) LastImage { get; set; }
 
     /// <summary>The SVG, PNG, JPEG or JSON crop at a resource path; null if it is missing or unreadable.</summary>
     public static Sprite? Load(string? path) => Library.Value.Find(path);

@@ -60,6 +60,9 @@ public sealed class SceneObject
 
     internal Lifecycle Lifecycle => Scene?.Lifecycle ?? Application.Current.Lifecycle;
 
+    /// <summary>What the drawing found among the components, kept until they change; null until it looks.</summary>
+    internal object? DrawingRoles { get; set; }
+
     private List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
 
     /// <summary>
@@ -106,6 +109,7 @@ public sealed class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        NoteComponentsChanged(component);
         component.EnsureCreated();
         component.SyncRunning();
         return component;
@@ -170,7 +174,13 @@ public sealed class SceneObject
     /// <summary>The names from the root down, joined by slashes.</summary>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component))
+        {
+            NoteComponentsChanged(component);
+        }
+    }
 
     /// <summary>Places several roots at once, so that all of them are created before any is enabled.</summary>
     internal static void PlaceTogether(IEnumerable<SceneObject> roots, Scene scene)
@@ -216,8 +226,26 @@ public sealed class SceneObject
         RefreshActivity();
     }
 
+    /// <summary>
+    /// Forgets what the drawing found among the components. A canvas decides for the renderers below it whether the render
+    /// queue draws them, running or not.
+    /// </summary>
+    private void NoteComponentsChanged(Component component)
+    {
+        DrawingRoles = null;
+        if (component is Ui.Canvas && ActiveInHierarchy)
+        {
+            Drawing.RenderQueue.Current.Moved(this);
+        }
+    }
+
     private void Link(SceneObject? parent, Scene? scene)
     {
+        if (ActiveInHierarchy)
+        {
+            Drawing.RenderQueue.Current.Moved(this);
+        }
+
         var formerParent = Parent;
         Siblings?.Remove(this);
         Parent = parent;

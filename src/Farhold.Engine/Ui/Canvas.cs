@@ -22,6 +22,10 @@ public sealed class Canvas : Renderer
 
     public override bool IsOverlay => Root.Space is CanvasSpace.Screen;
 
+    internal override bool SortsAsOverlay => (root ??= Root).Space is CanvasSpace.Screen;
+
+    private Canvas? root;
+
     /// <summary>Screen pixels to one unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(App.ScreenSize.X / ReferenceSize.X, App.ScreenSize.Y / ReferenceSize.Y);
 
@@ -34,6 +38,12 @@ public sealed class Canvas : Renderer
     /// <inheritdoc cref="ScreenToWorld"/>
     public Vector2? WorldToScreen(Vector2 worldPoint) =>
         IsOverlay ? worldPoint : Camera.Main?.WorldToScreen(worldPoint.WithZ(0)).XY();
+
+    internal override void ForgetAbove()
+    {
+        base.ForgetAbove();
+        root = null;
+    }
 
     internal void FitToScreen()
     {
@@ -96,9 +106,9 @@ public sealed class Canvas : Renderer
         Draw(Owner, painter, opacity);
     }
 
-    private static CanvasGroup? GroupOf(SceneObject node) => node.Get<CanvasGroup>() is { IsRunning: true } group ? group : null;
+    private static CanvasGroup? GroupOf(SceneObject node) => Roles.Of(node).Group is { IsRunning: true } group ? group : null;
 
-    private static ClipMask? MaskOf(SceneObject node) => node.Get<ClipMask>() is { IsRunning: true } mask ? mask : null;
+    private static ClipMask? MaskOf(SceneObject node) => Roles.Of(node).Mask is { IsRunning: true } mask ? mask : null;
 
     private static void Prepare(Painter painter, SceneObject node, float opacity)
     {
@@ -119,7 +129,8 @@ public sealed class Canvas : Renderer
         return false;
     }
 
-    private bool Holds(SceneObject node) => node.ActiveSelf && !node.IsDoomed && (node == Owner || node.Get<Canvas>() is null);
+    private bool Holds(SceneObject node) =>
+        node.ActiveSelf && !node.IsDoomed && (node == Owner || Roles.Of(node).Canvas is null);
 
     private void Draw(SceneObject node, Painter painter, float opacity)
     {
@@ -128,15 +139,15 @@ public sealed class Canvas : Renderer
             return;
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var drawn in Roles.Of(node).Drawn)
         {
-            switch (node.Components[i])
+            switch (drawn)
             {
                 case Graphic { IsRunning: true } graphic:
                     Prepare(painter, node, opacity * graphic.RenderedAlpha);
                     graphic.Paint(painter);
                     break;
-                case Renderer { IsRunning: true } renderer and not Canvas:
+                case Renderer { IsRunning: true } renderer:
                     Prepare(painter, node, opacity);
                     renderer.Render(painter);
                     break;
@@ -179,5 +190,31 @@ public sealed class Canvas : Renderer
         }
 
         return node.Transform is RectTransform rect && TakesPointer(node) && rect.ContainsWorldPoint(worldPoint) ? node : null;
+    }
+
+    /// <summary>The components of an object that a canvas looks for, found once for as long as its components stay.</summary>
+    internal sealed class Roles
+    {
+        private Roles(SceneObject node)
+        {
+            Canvas = node.Get<Ui.Canvas>();
+            Group = node.Get<CanvasGroup>();
+            Mask = node.Get<ClipMask>();
+            Gradient = node.Get<Gradient>();
+            Drawn = [.. node.Components.Where(component => component is Graphic || (component is Renderer and not Ui.Canvas))];
+        }
+
+        public Canvas? Canvas { get; }
+
+        public CanvasGroup? Group { get; }
+
+        public ClipMask? Mask { get; }
+
+        public Gradient? Gradient { get; }
+
+        /// <summary>The graphics and renderers that a canvas draws on the object, in their order.</summary>
+        public Component[] Drawn { get; }
+
+        public static Roles Of(SceneObject node) => node.DrawingRoles as Roles ?? (Roles)(node.DrawingRoles = new Roles(node));
     }
 }

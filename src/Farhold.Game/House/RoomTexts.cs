@@ -1,3 +1,4 @@
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.House.Rooms;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Icons;
@@ -14,5 +15,5 @@ internal static class RoomTexts
         return room.Level > 0 ? string.Format(LOC._("##room_title"), name, room.Level) : name;
     }
 
-    public static string Price(this IIconService icons, int itemId, int count) => $"{icons.GetTextIcon(itemId)}x{count}";
+    public static string Price(this IIconService icons, int itemId, int count) => $"{icons.GetTextIcon(itemId)}x{count.Written()}";
 }

@@ -1,5 +1,6 @@
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Text;
+using Farhold.Engine.Ui;
 using static Farhold.Engine.Tests.Drawing.Swatches;
 
 namespace Farhold.Engine.Tests.Drawing;
@@ -53,6 +54,34 @@ public sealed class FrameTests : IDisposable
 
         single.SetActive(false);
         host.Render().Shows(100, 50, Red);
+    }
+
+    [Fact]
+    public void The_order_follows_orders_groups_and_canvases_changed_between_frames()
+    {
+        var red = Tile(Red, order: 1).Spawn();
+        var green = Tile(Green).Spawn();
+        host.Render().Shows(100, 50, Red);
+
+        red.Require<SpriteRenderer>().SortingOrder = -1;
+        host.Render().Shows(100, 50, Green);
+
+        var group = new SceneObject("Group").With(new SortingGroup { SortingOrder = 5 }, out var sorting).Spawn();
+        red.SetParent(group);
+        host.Render().Shows(100, 50, Red);
+
+        sorting.Enabled = false;
+        host.Render().Shows(100, 50, Green);
+
+        // A canvas draws what lies below it, here at no opacity, in place of the queue.
+        var faded = new SceneObject("Faded").With(new CanvasGroup { Alpha = 0 }).Spawn();
+        green.SetParent(faded);
+        host.Render().Shows(100, 50, Green);
+        faded.Add(new Canvas { Space = CanvasSpace.World });
+        host.Render().Shows(100, 50, Red);
+
+        green.SetParent(null);
+        host.Render().Shows(100, 50, Green);
     }
 
     [Fact]

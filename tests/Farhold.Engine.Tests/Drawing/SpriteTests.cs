@@ -240,6 +240,62 @@ public sealed class SpriteTests
         Raster Create() => new(cache, () => SKImage.Create(new SKImageInfo(10, 10)));
     }
 
+    [Theory]
+    [InlineData("a disc", 0.9)]
+    [InlineData("a disc cut by the edges", 0.9)]
+    [InlineData("a thin diagonal", 0.7)]
+    [InlineData("a dot in a corner", 0.1)]
+    [InlineData("the whole square", null)]
+    [InlineData("nothing", null)]
+    public void The_outline_of_a_picture_holds_all_its_painted_pixels_and_less_than_its_square(string shape, double? mostArea)
+    {
+        const int Side = 40;
+        using var bitmap = new SKBitmap(Side, Side);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = SKColors.Red, IsAntialias = true, StrokeWidth = 3 })
+        {
+            canvas.Clear(SKColors.Transparent);
+            _ = shape switch
+            {
+                "a disc" => Draw(() => canvas.DrawCircle(20, 20, 16, paint)),
+                "a disc cut by the edges" => Draw(() => canvas.DrawCircle(12, 2, 20, paint)),
+                "a thin diagonal" => Draw(() => canvas.DrawLine(6, 6, 34, 34, paint)),
+                "a dot in a corner" => Draw(() => canvas.DrawRect(36, 2, 2, 2, paint)),
+                "the whole square" => Draw(() => canvas.Clear(SKColors.Red)),
+                _ => true,
+            };
+        }
+
+        var outline = OpacityMap.Of(Rasteriser.Freeze(bitmap))!.Outline;
+
+        if (mostArea is null)
+        {
+            Assert.Null(outline);
+            return;
+        }
+
+        var corners = outline!.Select(corner => corner * Side).ToArray();
+        var area = Enumerable.Range(0, 8).Sum(i => Cross(corners[i], corners[(i + 1) % 8])) / 2;
+        Assert.InRange(area, 1, mostArea.Value * Side * Side);
+        for (var (y, x) = (0, 0); y < Side; (x, y) = x + 1 < Side ? (x + 1, y) : (0, y + 1))
+        {
+            // A painted pixel, with the texel around it that filtering reaches, lies inside.
+            Vector2[] reach = [new(x - 0.9f, y - 0.9f), new(x + 1.9f, y - 0.9f), new(x + 1.9f, y + 1.9f), new(x - 0.9f, y + 1.9f)];
+            var isInside = bitmap.GetPixel(x, y).Alpha == 0 || reach
+                .All(point => Vector2.Clamp(point, Vector2.Zero, new Vector2(Side)) is var p
+                    && Enumerable.Range(0, 8).All(i => Cross(corners[(i + 1) % 8] - corners[i], p - corners[i]) >= -0.001f));
+            Assert.True(isInside, $"({x}, {y}) lies outside");
+        }
+
+        static bool Draw(Action draw)
+        {
+            draw();
+            return true;
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
     [Fact]
     public void A_bitmap_shown_through_gl_moves_there_once_and_ours_is_freed_after_the_frame()
     {

@@ -126,6 +126,9 @@ public sealed class ControlTests : ScreenFixture
         Host.Click(Middle);
         Assert.True(dropdown.IsOpen);
         Host.Click(Vector2.One);
+        Host.Click(Middle);
+        Host.PressKey(Key.Escape);
+        Assert.False(dropdown.IsOpen);
 
         Assert.Equal(["chose 2"], heard);
         Assert.Equal("Rook", screen.FindAllBelow<Label>().Single().Text);

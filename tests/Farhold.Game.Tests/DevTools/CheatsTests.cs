@@ -1,3 +1,4 @@
+using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Core;
 using Farhold.Game.DevTools.Admins;
 using Farhold.Game.DevTools.Cheats;
@@ -5,6 +6,7 @@ using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Tests.Battle;
 using Farhold.Game.Tests.Items;
 using Farhold.Game.Tests.Sdk;
+using Farhold.Game.Ui;
 using Farhold.Game.Ui.Settings;
 using Farhold.Game.Ui.Windows;
 
@@ -33,6 +35,27 @@ public sealed class CheatsTests
         Assert.IsType<SettingsWindowUIView>(Assert.Single(windows));
         game.Click("Settings");
         Assert.Equal(opens, Assert.Single(windows) is CheatsWindowUIView);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWindowOpensWithTheWinSwitchAsItStandsAndAPictureOnlyForATypedItem(bool isAutoWin)
+    {
+        using var game = ItemGame.Start(new HeadlessOptions { IsDev = true });
+        var battles = game.Get<IBattleController>();
+        battles.SetAutoWin(isAutoWin);
+        UIService.OpenCheatsWindow();
+        game.Wait(0.3);
+        var view = game.Find<CheatsWindowUIView>();
+        Assert.Equal(isAutoWin, view.autoBattleToggle.IsOn);
+        Assert.False(view.addItemIcon.Owner.ActiveInHierarchy);
+
+        game.Type("ItemId", "3");
+        game.Click("AutoWin");
+
+        Assert.True(view.addItemIcon.Owner.ActiveInHierarchy);
+        Assert.Equal(!isAutoWin, battles.IsAutoWin);
     }
 
     [Fact]

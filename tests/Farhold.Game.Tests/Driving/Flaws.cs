@@ -10,6 +10,9 @@ internal static class Flaws
     // Screen pixels that a text may stick out by: the rounding of a layout, the soft edge of a picture.
     private const float Slack = 2;
 
+    // The least part of a picture that is cut to fill its place, before it reads as a strip of something.
+    private const float LeastShare = 0.4f;
+
     private static readonly Regex Markup = new(@"##|</?[a-z]+[ =>]|%[A-Z_]+%|\{\d+\}|\\n");
 
     // Some phrases have Russian words for their keys.
@@ -86,6 +89,126 @@ internal static class Flaws
 
     private static bool Holds(Rect room, Rect words) => words.X >= room.X - Slack && words.MaxX <= room.MaxX + Slack
         && words.Y >= room.Y - Slack && words.MaxY <= room.MaxY + Slack;
+
+    /// <summary>
+    /// Texts and controls that stick out of the screen or are cut by a frame that does not scroll, controls in the world that lie
+    /// under the interface while it is in reach, and pictures that show too little of themselves.
+    /// </summary>
+    public static IEnumerable<string> OfPlacement(bool worldInReach)
+    {
+        App.Layout.Flush();
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        var placed = App.Scenes.FindAll<Control>().Where(Shown).Select(control => control.Owner)
+            .Concat(Sight.Labels().Where(Sight.Shows).Select(label => label.Owner))
+            .Distinct();
+        foreach (var node in placed)
+        {
+            if (node.RectTransform.ScreenBounds is not { } whole || Masked(node, whole) is not { } seen)
+            {
+                continue;
+            }
+
+            if (!Holds(screen, seen))
+            {
+                yield return $"{node} leaves the screen at {seen}";
+            }
+            else if (!Holds(seen, whole) && !Scrolls(node))
+            {
+                yield return $"{node} is cut to {seen} of {whole}";
+            }
+        }
+
+        // Nothing of the interface lies over what the player can click in the world.
+        if (worldInReach)
+        {
+            var overlay = App.Scenes.FindAll<Graphic>()
+                .Where(graphic => Paints(graphic) && graphic.Owner.FindAbove<Canvas>() is { IsOverlay: true }
+                    && !Veils(graphic.Owner) && Sight.Shows(graphic.Owner))
+                .ToList();
+            // A control of the world and the pictures that the object of its canvas holds, such as a room's. The markers drawn
+            // over them on the interface's layer glow past them on purpose.
+            var clickable = App.Scenes.FindAll<Control>()
+                .Where(control => Shown(control) && control.Owner.FindAbove<Canvas>() is { IsOverlay: false })
+                .ToList();
+            var pictures = clickable.Select(control => control.Owner.FindAbove<Canvas>()!.Owner.Parent).OfType<SceneObject>()
+                .Distinct()
+                .SelectMany(holder => holder.FindAllBelow<SpriteRenderer>())
+                .Where(picture => picture is { IsRunning: true, Sprite: not null, Color.A: > 0 }
+                    && picture.SortingLayer != SortingLayer.Interface)
+                .Select(picture => (picture.Owner, OnScreen(picture.Bounds)));
+            var controls = clickable.Select(control => (control.Owner, control.RectTransform.ScreenBounds));
+            foreach (var (node, place) in controls.Concat(pictures))
+            {
+                if (place is { } area && overlay.FirstOrDefault(cover => Overlap(cover, area)) is { } on)
+                {
+                    yield return $"{node} lies under {on.Owner}";
+                }
+            }
+        }
+
+        foreach (var image in App.Scenes.FindAll<Image>().Where(image => image is { Covers: true, Sprite: not null } && Paints(image)))
+        {
+            if (ShareShown(image) is < LeastShare and var share)
+            {
+                yield return $"{image.Owner} shows {share:P0} of its picture";
+            }
+            else if (KeptPart(image) is { } kept && !(Sight.AreaOf(image.Owner) is { } seen && Holds(seen, kept)))
+            {
+                yield return $"{image.Owner} cuts the part of its picture that it keeps whole, at {kept}";
+            }
+        }
+    }
+
+    private static Rect? OnScreen(Rect world) => Camera.Main is { } camera
+        ? Rect.FromCorners(
+            Vector2.Min(camera.WorldToScreen(world.Min.WithZ(0)).XY(), camera.WorldToScreen(world.Max.WithZ(0)).XY()),
+            Vector2.Max(camera.WorldToScreen(world.Min.WithZ(0)).XY(), camera.WorldToScreen(world.Max.WithZ(0)).XY()))
+        : null;
+
+    private static bool Shown(Control control) =>
+        control is { IsRunning: true, IsDoomed: false } && Sight.Shows(control.Owner);
+
+    // The object's screen rectangle as the masks of its canvas leave it, without the screen's edges.
+    private static Rect? Masked(SceneObject node, Rect area)
+    {
+        var (min, max) = (area.Min, area.Max);
+        for (var above = node; above.Get<Canvas>() is null && above.Parent is { } parent; above = parent)
+        {
+            if (parent.Get<ClipMask>()?.RectTransform.ScreenBounds is { } mask)
+            {
+                (min, max) = (Vector2.Max(min, mask.Min), Vector2.Min(max, mask.Max));
+            }
+        }
+
+        return max.X > min.X && max.Y > min.Y ? Rect.FromCorners(min, max) : null;
+    }
+
+    // Whether the object lies in content that a scroll can move, where being cut at the edge is how a list shows more.
+    private static bool Scrolls(SceneObject node) =>
+        Sight.Ancestry(node).Any(above => above.Get<ScrollView>() is { IsRunning: true, Range: > 0 });
+
+    // The part of a covering picture's drawing that its place, its masks and the screen leave visible.
+    private static float? ShareShown(Image image) => Drawn(image) is { } drawn && Sight.AreaOf(image.Owner) is { } seen
+        ? seen.Width * seen.Height / (drawn.Width * drawn.Height)
+        : null;
+
+    // Where on the screen a covering picture draws the part that it keeps whole.
+    private static Rect? KeptPart(Image image) => image.Kept is { } kept && Drawn(image) is { } drawn
+        ? new Rect(drawn.Min + (kept.Min * drawn.Size), kept.Size * drawn.Size)
+        : null;
+
+    // The screen rectangle of a covering picture's whole drawing, centred on its place.
+    private static Rect? Drawn(Image image)
+    {
+        var rect = image.RectTransform.Rect;
+        if (rect.Width <= 0 || rect.Height <= 0 || image.RectTransform.LocalToScreen(rect) is not { } place)
+        {
+            return null;
+        }
+
+        var size = image.Sprite!.Size * Image.CoverScale(rect.Size, image.Sprite.Size, image.Kept) * (place.Size / rect.Size);
+        return new Rect(place.Center - (size / 2), size);
+    }
 
     /// <summary>Texts that print a phrase's key, a tag or a blank that was never filled in.</summary>
     public static IEnumerable<string> OfWording(string language) => Sight.Labels()

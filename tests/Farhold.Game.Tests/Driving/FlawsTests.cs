@@ -1,3 +1,4 @@
+using Farhold.Engine.Drawing;
 using Farhold.Engine.Text;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -48,6 +49,23 @@ public sealed class FlawsTests : IDisposable
         host.Step();
 
         Assert.Contains("runs under", Assert.Single(Flaws.OfFit()));
+    }
+
+    // A landscape of 2:1 that covers its place, and a button that starts a given way from the screen's right edge.
+    [Theory]
+    [InlineData(800, 400, 0, "")]
+    [InlineData(800, 100, 0, "of its picture")]
+    [InlineData(800, 400, -100, "leaves the screen")]
+    public void APictureCutToAStripOrAButtonPastTheEdgeIsCaught(float width, float height, float shift, string flaw)
+    {
+        var landscape = Sprite.Create(new Texture(2, 1));
+        ScreenCanvas(
+            Box().Size(width, height).Pin(Anchor.Left).With(new Image { Sprite = landscape, Covers = true }),
+            Kit.Button(out _, "OK").Size(200, 100).Pin(Anchor.Right, shift)).Spawn();
+        host.Step();
+
+        var flaws = Flaws.OfPlacement(worldInReach: false).ToList();
+        Assert.True(flaw.Length == 0 ? flaws.Count == 0 : flaws.Count > 0 && flaws.All(line => line.Contains(flaw)), string.Join('\n', flaws));
     }
 
     [Theory]

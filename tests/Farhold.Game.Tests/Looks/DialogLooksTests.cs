@@ -3,6 +3,7 @@ using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Persons.Dialogs.Screen;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Tests.Campaign.Data;
+using Farhold.Game.Tests.Driving;
 using Farhold.Game.Ui;
 using static Farhold.Game.Persons.Dialogs.DialogDataModel;
 
@@ -88,6 +89,42 @@ public sealed class DialogLooksTests
         }
     }
 
+    // A long dialog pushes its first bubbles up: at every shape, each that still shows lies whole on the screen.
+    [Fact]
+    public void BubblesPushedUpShowWholeOrNotAtAll()
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(1280, 720), RandomSeed = 1 });
+        var lines = Tables.Dialogs.SelectMany(dialog => dialog.phrases).Where(phrase => phrase.person_id > 0).Take(6).ToList();
+        var dialog = new DialogStaticData
+        {
+            phrases = [.. lines.Select((line, index) => new DialogPhraseStaticData
+            {
+                person_id = line.person_id, is_left = index % 2 == 0, phrase = line.phrase,
+            })],
+        };
+        foreach (var (width, height) in Shapes)
+        {
+            game.Host.ScreenSize = new(width, height);
+            game.Step(2);
+            UIService.OpenPersonDialogtWindow(new DialogDynamicData(dialog), () => { }, [.. Team]);
+            var screen = game.Find<PersonDialogScreenUIView>();
+            for (var said = 1; said <= lines.Count; said++)
+            {
+                SettledBubble(game, screen, said);
+                foreach (var bubble in screen.phraseBubbleRoot.FindAllBelow<DialogPhraseBubbleUIElementView>())
+                {
+                    var box = bubble.rect.ScreenBounds!.Value;
+                    Assert.True(
+                        !Sight.Shows(bubble.Owner) || (box.Y >= -Slack && box.MaxY <= height + Slack),
+                        $"At {width}x{height}, after {said} lines, a bubble shows at {box}.");
+                }
+            }
+
+            screen.StopDialogue();
+            game.WaitUntil(() => App.Scenes.FindFirst<PersonDialogScreenUIView>() is null);
+        }
+    }
+
     /// <summary>Where a sprite lies in the file that it was cut from, y pointing down.</summary>
     private static Rect RegionOf(Sprite sprite) =>
         new(sprite.Origin - new Vector2(sprite.Pivot.X, 1 - sprite.Pivot.Y) * sprite.Size, sprite.Size);
@@ -151,7 +188,7 @@ public sealed class DialogLooksTests
 
     private static DialogPhraseBubbleUIElementView SettledBubble(GameDriver game, PersonDialogScreenUIView screen, int said)
     {
-        game.WaitUntil(() => screen.phraseBubbleRoot.FindAllBelow<DialogPhraseBubbleUIElementView>().Count() == said);
+        game.WaitUntil(() => screen.BubblesShown == said);
         game.Wait(screen.AnimationMoveTime + 0.4);
         return screen.phraseBubbleRoot.FindAllBelow<DialogPhraseBubbleUIElementView>().Last();
     }

@@ -131,6 +131,12 @@ public sealed class EveryScreenTests
         gallery.Picture("outpost-building");
         gallery.Picture("room-busy", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
         gallery.Picture("builders", () => UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop));
+        gallery.Picture("windows-stacked", () =>
+        {
+            UIService.OpenRoomInfoWindow((int)RoomId.Workshop);
+            UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop);
+            UIService.OpenMessageWindow(LOC._("Предупреждение"), LOC._("##raid_retriesended"), null);
+        });
         game.Skip(TimeSpan.FromMinutes(1));
 
         foreach (var room in house.GetAllRooms())
@@ -142,6 +148,7 @@ public sealed class EveryScreenTests
         game.Relaunch(after: TimeSpan.FromHours(1));
         gallery.Picture("outpost-full");
         gallery.Picture("room-selected", () => game.Click(LOC._(house.GetRoom((int)RoomId.Residential)!.RoomStaticData.name)));
+        gallery.Picture("room-selected-top", () => game.Click(LOC._(house.GetRoom((int)RoomId.CommandCenter)!.RoomStaticData.name)));
         gallery.Picture("room-upgrade", () => UIService.OpenRoomInfoWindow((int)RoomId.Residential));
         Wounded(gallery);
         foreach (var room in Tables.Rooms)
@@ -287,6 +294,8 @@ public sealed class EveryScreenTests
             UIService.OpenMainScreen();
             game.Click("Quests");
         });
+        var secondChapter = Tables.Battles.Select(battle => battle.battle_id).Where(id => id is > 200 and < 300).ToArray();
+        gallery.Picture("battles-2", () => UIService.OpenBattlesListScreen(2, secondChapter[^1]));
         gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
         UIService.OpenBattlesListScreen(1, firstChapter[^1]);
         gallery.Picture("battles");

@@ -17,6 +17,8 @@ internal sealed class Atlas : IDisposable
 
     private const int ShelfStep = 16;
 
+    private static readonly ImageFacts PageFacts = new(Side, Side, IsOpaque: false);
+
     /// <summary>Spares a frame that shows more than the texture holds from filling it again and again.</summary>
     private const int LeastFramesBetweenResets = 60;
 
@@ -64,6 +66,7 @@ internal sealed class Atlas : IDisposable
             if (command.Tint.IsSolid && command.Image is { } image && places.GetValueOrDefault(image) is { } place)
             {
                 command.Image = texture ??= page.Snapshot();
+                command.Facts = PageFacts;
                 command.Source.Offset(place);
             }
         }
@@ -78,7 +81,7 @@ internal sealed class Atlas : IDisposable
 
     // A shaded image has a shader of its own, and so a draw call of its own in any case.
     private static bool Suits(in DrawCommand command) =>
-        command is { Tint.IsSolid: true, Image: { Width: <= LargestImage, Height: <= LargestImage } };
+        command is { Tint.IsSolid: true, Image: not null, Facts: { Width: <= LargestImage, Height: <= LargestImage } };
 
     private SKPoint? Add(SKImage image, SKCanvas canvas)
     {

@@ -35,8 +35,14 @@ internal struct DrawCommand
 
     public SKImage? Image;
 
+    /// <summary>The image's size and whether it is opaque.</summary>
+    public ImageFacts Facts;
+
     /// <summary>The part of the image that is stretched over the shape.</summary>
     public SKRect Source;
+
+    /// <summary>Where the source is the whole image, the corners of what of it can show, as fractions of it; else null.</summary>
+    public Vector2[]? Outline;
 
     public bool SmoothsEdges;
 

@@ -33,6 +33,11 @@ internal sealed class DrawList : IDisposable
     private Func<SKImage, SKImage?>? moveToGl;
     private Atlas? atlas;
     private bool isWarm;
+    private FrameCensus? census;
+    private float window;
+
+    /// <summary>What the frame last played drew, while <see cref="FrameCensus.IsTaken"/>.</summary>
+    public FrameCensus? LastCensus { get; private set; }
 
     public void Add(in DrawCommand command) => commands.Add(command);
 
@@ -52,6 +57,8 @@ internal sealed class DrawList : IDisposable
             RasterCache.Shared.CopyFromGl(visible, copies);
         }
 
+        census = FrameCensus.IsTaken ? new FrameCensus { CutsRepeated = occlusion.Cuts.Repeated, CutsMade = occlusion.Cuts.Made } : null;
+        window = size.X * size.Y;
         canvas.Save();
         if (gpu is not null && !isWarm)
         {
@@ -64,6 +71,7 @@ internal sealed class DrawList : IDisposable
             if (!SpriteBatch.Suits(command))
             {
                 DrawBatch(canvas);
+                census?.CountAlone(command, window);
                 Play(canvas, command);
             }
             else if (batch.Continues(command))
@@ -81,11 +89,14 @@ internal sealed class DrawList : IDisposable
                 DrawBatch(canvas);
                 gpu?.Flush();
                 pendingPixels = 0;
+                census?.Flushed();
             }
         }
 
         DrawBatch(canvas);
         canvas.Restore();
+        census?.Close();
+        LastCensus = census ?? LastCensus;
         copies.ForEach(copy => copy.Dispose());
         copies.Clear();
     }
@@ -128,7 +139,7 @@ internal sealed class DrawList : IDisposable
             card with { Kind = DrawKind.Clip, Radius = WarmUpCorner },
             card with { Kind = DrawKind.Fill, Tint = unseen },
             card with { Kind = DrawKind.Fill, Tint = Tint.Vertical(Color.Clear, unseen) },
-            card with { Kind = DrawKind.Image, Tint = Color.White, Image = picture, Source = piece },
+            card with { Kind = DrawKind.Image, Tint = Color.White, Image = picture, Facts = ImageFacts.Of(picture), Source = piece },
             card with { Kind = DrawKind.EndClip },
         ];
         foreach (var sample in samples)
@@ -144,11 +155,13 @@ internal sealed class DrawList : IDisposable
     {
         if (batch.Count == 1)
         {
+            census?.CountAlone(batch.First, window);
             Play(canvas, batch.First);
             batch.Clear();
         }
         else if (batch.Count > 1)
         {
+            census?.CountMesh(batch.Pictures, window);
             batch.Draw(canvas);
         }
     }

@@ -17,14 +17,28 @@ internal sealed class Occlusion
     private const int LeastCells = 16;
 
     private readonly List<DrawCommand> visible = [];
+
+    /// <summary>The cuts of the last frame, and those of this one so far.</summary>
+    private List<KeptCut> cuts = [];
+
+    private List<KeptCut> cutsNow = [];
     private readonly ulong[] covered = new ulong[Columns];
     private readonly ulong[] needed = new ulong[Columns];
     private Rect target;
     private int cell;
 
+    /// <summary>The pictures of the last frame that were cut as in the frame before, and those cut afresh.</summary>
+    public (int Repeated, int Made) Cuts { get; private set; }
+
     /// <summary>Commands that paint the same picture; valid until the next call.</summary>
     public Span<DrawCommand> Cull(ReadOnlySpan<DrawCommand> commands, Vector2 size)
     {
+        if (target.Size != size)
+        {
+            cuts.Clear();
+        }
+
+        Cuts = default;
         target = new Rect(Vector2.Zero, size);
         cell = (int)MathF.Ceiling(Math.Max(size.X, size.Y) / Columns);
         Array.Clear(covered);
@@ -41,7 +55,7 @@ internal sealed class Occlusion
 
             if (cells.Width * cells.Height >= LeastCells && IsPlainImage(command) && OpacityMap.Of(command.Image!) is { } map)
             {
-                Cut(command, cells, map);
+                CutOrRepeat(command, cells, map);
             }
             else
             {
@@ -50,6 +64,9 @@ internal sealed class Occlusion
         }
 
         visible.Reverse();
+        (cuts, cutsNow) = (cutsNow, cuts);
+        cutsNow.Clear();
+        cuts.ForEach(static cut => cut.IsTaken = false);
         return CollectionsMarshal.AsSpan(visible);
     }
 
@@ -81,6 +98,45 @@ internal sealed class Occlusion
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Cuts an image as the last frame did if it is the same picture, drawn in the same place over cells covered alike: the
+    /// pieces and the cells it covers are then the same. Else cuts it afresh, and keeps the cut for the next frame.
+    /// </summary>
+    private void CutOrRepeat(in DrawCommand command, SKRectI cells, OpacityMap map)
+    {
+        var rows = covered.AsSpan(cells.Top, cells.Height);
+        KeptCut? former = null;
+        foreach (var cut in cuts)
+        {
+            if (cut.Command.Image != command.Image || cut.IsTaken)
+            {
+                continue;
+            }
+
+            if (cut.Fits(command, cells, rows))
+            {
+                visible.AddRange(cut.Pieces);
+                cut.CoveredAfter.CopyTo(rows);
+                cut.IsTaken = true;
+                cutsNow.Add(cut);
+                Cuts = (Cuts.Repeated + 1, Cuts.Made);
+                return;
+            }
+
+            former ??= cut;
+        }
+
+        // The cut of the same picture in the frame before is made over, so that a picture cut anew each frame costs no memory.
+        var fresh = former ?? new KeptCut();
+        fresh.IsTaken = true;
+        fresh.Note(command, cells, rows);
+        var first = visible.Count;
+        Cut(command, cells, map);
+        fresh.Keep(CollectionsMarshal.AsSpan(visible)[first..], rows);
+        cutsNow.Add(fresh);
+        Cuts = (Cuts.Repeated, Cuts.Made + 1);
     }
 
     /// <summary>Keeps the cells in which an image shows, and notes those that it covers.</summary>
@@ -120,6 +176,7 @@ internal sealed class Occlusion
                         Shape = piece.ToSkia(),
                         Bounds = piece,
                         Source = piece.BoundsUnder(toTexels).ToSkia(),
+                        Outline = null,
                     });
                 }
             }
@@ -138,5 +195,45 @@ internal sealed class Occlusion
         }
 
         return PixelsOf(first, top, length, bottom - top);
+    }
+
+    /// <summary>How a picture was cut: what it was and what lay over it, then the pieces and what it covered with them.</summary>
+    private sealed class KeptCut
+    {
+        private readonly ulong[] coveredBefore = new ulong[Columns];
+        private readonly ulong[] coveredAfter = new ulong[Columns];
+        private SKRectI cells;
+
+        public DrawCommand Command { get; private set; }
+
+        public List<DrawCommand> Pieces { get; } = [];
+
+        /// <summary>The rows of cells, from the top of the picture's, covered after it.</summary>
+        public ReadOnlySpan<ulong> CoveredAfter => coveredAfter.AsSpan(0, cells.Height);
+
+        /// <summary>Whether a command of this frame has it already.</summary>
+        public bool IsTaken { get; set; }
+
+        public void Note(in DrawCommand command, SKRectI commandCells, ReadOnlySpan<ulong> rows)
+        {
+            (Command, cells) = (command, commandCells);
+            rows.CopyTo(coveredBefore);
+        }
+
+        public void Keep(ReadOnlySpan<DrawCommand> pieces, ReadOnlySpan<ulong> rows)
+        {
+            Pieces.Clear();
+            Pieces.AddRange(pieces);
+            rows.CopyTo(coveredAfter);
+        }
+
+        public bool Fits(in DrawCommand other, SKRectI otherCells, ReadOnlySpan<ulong> rows) =>
+            otherCells == cells && rows.SequenceEqual(coveredBefore.AsSpan(0, cells.Height)) && IsSame(Command, other);
+
+        private static bool IsSame(in DrawCommand a, in DrawCommand b) =>
+            a.Matrix == b.Matrix && a.Shape == b.Shape && a.Source == b.Source && a.Bounds == b.Bounds
+            && a.Unclipped == b.Unclipped && a.Tint == b.Tint && a.Opacity == b.Opacity && a.Saturation == b.Saturation
+            && a.Blend == b.Blend && a.Radius == b.Radius && a.Width == b.Width && a.SmoothsEdges == b.SmoothsEdges
+            && a.Facts == b.Facts && a.Letters == b.Letters && a.Kind == b.Kind && a.Outline == b.Outline;
     }
 }

@@ -11,12 +11,21 @@ namespace Farhold.Engine.Drawing.Commands;
 /// </summary>
 internal sealed partial class SpriteBatch : IDisposable
 {
+    /// <summary>Each picture is an outline of eight corners, which a plain rectangle repeats.</summary>
+    private const int CornersEach = 8;
+
+    /// <summary>The corners of the triangles that make up one picture.</summary>
+    private const int Triangles = 3 * (CornersEach - 2);
+
     /// <summary>A mesh numbers its corners in 16 bits.</summary>
-    private const int MostPictures = ushort.MaxValue / 4;
+    private const int MostPictures = ushort.MaxValue / CornersEach;
 
     private const int SaturationSteps = 32;
 
     private static readonly ushort[] Corners = MakeCorners();
+
+    /// <summary>The whole rectangle as an outline: its four corners, each twice.</summary>
+    private static readonly Vector2[] Whole = [new(0, 0), new(1, 0), new(1, 0), new(1, 1), new(1, 1), new(0, 1), new(0, 1), new(0, 0)];
 
     private readonly List<DrawCommand> run = [];
     private readonly SKPaint paint = new() { IsAntialias = false };
@@ -25,6 +34,8 @@ internal sealed partial class SpriteBatch : IDisposable
     private uint[] colors = new uint[256];
 
     public int Count => run.Count;
+
+    public ReadOnlySpan<DrawCommand> Pictures => CollectionsMarshal.AsSpan(run);
 
     /// <summary>The first command of the run, which is best drawn alone when no other joins it.</summary>
     public ref readonly DrawCommand First => ref CollectionsMarshal.AsSpan(run)[0];
@@ -35,7 +46,7 @@ internal sealed partial class SpriteBatch : IDisposable
     /// </remarks>
     public static bool Suits(in DrawCommand command) => command is
     {
-        Kind: DrawKind.Image, Image.AlphaType: not SKAlphaType.Opaque, SmoothsEdges: false, Tint.IsSolid: true,
+        Kind: DrawKind.Image, Image: not null, Facts.IsOpaque: false, SmoothsEdges: false, Tint.IsSolid: true,
     } && (int)MathF.Round(command.Saturation * SaturationSteps) == SaturationSteps;
 
     /// <summary>Whether a command that suits a batch can join this run, rather than start the next one.</summary>
@@ -51,13 +62,17 @@ internal sealed partial class SpriteBatch : IDisposable
     {
         var count = run.Count;
         var hasColors = canvas.Context is GRContext;
-        if (positions.Length < 4 * count)
+        if (positions.Length < CornersEach * count)
         {
-            Array.Resize(ref positions, 8 * count);
-            Array.Resize(ref texels, 8 * count);
-            Array.Resize(ref colors, 8 * count);
+            Array.Resize(ref positions, 2 * CornersEach * count);
+            Array.Resize(ref texels, 2 * CornersEach * count);
+            Array.Resize(ref colors, 2 * CornersEach * count);
         }
 
+        // On GL a picture is drawn as the outline of what of it can show, which spares the renderer the clear corners of the
+        // parts. GL fills the triangles of a fan without a gap; drawn in memory, a pixel on an edge between two of them is
+        // left out now and then, so there each picture stays two triangles.
+        var isOutlined = canvas.Context is GRContext;
         var commands = CollectionsMarshal.AsSpan(run);
         for (var i = 0; i < count; i++)
         {
@@ -65,15 +80,15 @@ internal sealed partial class SpriteBatch : IDisposable
             var (shape, source, m) = (command.Shape, command.Source, command.Matrix);
             var color = command.Tint.From.WithAlpha(command.Tint.From.A * command.Opacity).ToArgb();
             hasColors |= color != uint.MaxValue;
-            Corner(4 * i, new Vector2(shape.Left, shape.Top), new SKPoint(source.Left, source.Top));
-            Corner(4 * i + 1, new Vector2(shape.Right, shape.Top), new SKPoint(source.Right, source.Top));
-            Corner(4 * i + 2, new Vector2(shape.Right, shape.Bottom), new SKPoint(source.Right, source.Bottom));
-            Corner(4 * i + 3, new Vector2(shape.Left, shape.Bottom), new SKPoint(source.Left, source.Bottom));
-
-            void Corner(int at, Vector2 place, SKPoint texel)
+            var outline = isOutlined ? command.Outline ?? Whole : Whole;
+            for (var k = 0; k < CornersEach; k++)
             {
-                var pixel = Vector2.Transform(place, m);
-                (positions[at], texels[at], colors[at]) = (new SKPoint(pixel.X, pixel.Y), texel, color);
+                var (u, v) = (outline[k].X, outline[k].Y);
+                var pixel = Vector2.Transform(new Vector2(shape.Left + u * shape.Width, shape.Top + v * shape.Height), m);
+                var at = CornersEach * i + k;
+                positions[at] = new SKPoint(pixel.X, pixel.Y);
+                texels[at] = new SKPoint(source.Left + u * source.Width, source.Top + v * source.Height);
+                colors[at] = color;
             }
         }
 
@@ -96,7 +111,8 @@ internal sealed partial class SpriteBatch : IDisposable
         fixed (uint* color = colors)
         fixed (ushort* corner = Corners)
         {
-            mesh = MakeMesh(SKVertexMode.Triangles, 4 * count, position, texel, hasColors ? color : null, 6 * count, corner);
+            mesh = MakeMesh(
+                SKVertexMode.Triangles, CornersEach * count, position, texel, hasColors ? color : null, Triangles * count, corner);
         }
 
         DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
@@ -109,15 +125,16 @@ internal sealed partial class SpriteBatch : IDisposable
 
     public void Dispose() => paint.Dispose();
 
+    /// <summary>A fan from the first corner: six triangles, two of them the rectangle's where the corners are repeated.</summary>
     private static ushort[] MakeCorners()
     {
-        var corners = new ushort[6 * MostPictures];
+        var corners = new ushort[Triangles * MostPictures];
         for (var i = 0; i < MostPictures; i++)
         {
-            ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
-            for (var k = 0; k < triangles.Length; k++)
+            for (var k = 0; k < Triangles / 3; k++)
             {
-                corners[6 * i + k] = (ushort)(4 * i + triangles[k]);
+                (corners[Triangles * i + 3 * k], corners[Triangles * i + 3 * k + 1], corners[Triangles * i + 3 * k + 2]) =
+                    ((ushort)(CornersEach * i), (ushort)(CornersEach * i + k + 1), (ushort)(CornersEach * i + k + 2));
             }
         }
 

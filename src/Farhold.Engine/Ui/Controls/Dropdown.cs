@@ -61,6 +61,15 @@ public sealed class Dropdown : Control
 
     protected override void OnCreated() => ShowCaption();
 
+    // Escape puts an open list away, as a click beside it does.
+    protected override void OnUpdate()
+    {
+        if (IsOpen && App.Input.EscapeWentDown)
+        {
+            Close();
+        }
+    }
+
     protected override void OnClicked(PointerEvent pointer)
     {
         if (Options.Count > 0 && Owner.FindAbove<Canvas>()?.Root is { } canvas)

@@ -9,24 +9,18 @@ public sealed class Toggle : Control
     /// <summary>Raised on a real change only, whether by the player or by code.</summary>
     public event Action<bool>? Changed;
 
+    private bool isOn;
+
     public bool IsOn
     {
-        get;
+        get => isOn;
         set
         {
-            if (field == value)
+            if (isOn != value)
             {
-                return;
+                SetIsOnWithoutNotify(value);
+                Changed?.Invoke(value);
             }
-
-            field = value;
-            Checkmark?.SetActive(value);
-            if (value)
-            {
-                Group?.SwitchOffAllBut(this);
-            }
-
-            Changed?.Invoke(value);
         }
     }
 
@@ -53,6 +47,22 @@ public sealed class Toggle : Control
             {
                 value?.SwitchOffAllBut(this);
             }
+        }
+    }
+
+    /// <summary>Shows a state that was decided elsewhere, such as a setting as it stands, without raising <see cref="Changed"/>.</summary>
+    public void SetIsOnWithoutNotify(bool value)
+    {
+        if (isOn == value)
+        {
+            return;
+        }
+
+        isOn = value;
+        Checkmark?.SetActive(value);
+        if (value)
+        {
+            Group?.SwitchOffAllBut(this);
         }
     }
 

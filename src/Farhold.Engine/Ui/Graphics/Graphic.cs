@@ -31,7 +31,7 @@ public abstract class Graphic : Widget
 
     /// <summary>The colour, shaded by the gradient on this object if there is one.</summary>
     protected Tint TintOver(Rect rect) =>
-        Owner.Get<Gradient>() is { IsRunning: true } gradient ? gradient.TintOf(rect, Color) : Color;
+        Canvas.Roles.Of(Owner).Gradient is { IsRunning: true } gradient ? gradient.TintOf(rect, Color) : Color;
 
     /// <summary>Draws in local coordinates. The painter already carries the object's placement and opacity.</summary>
     protected abstract void Draw(Painter painter, Rect rect);

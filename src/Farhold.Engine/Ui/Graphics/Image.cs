@@ -25,6 +25,12 @@ public sealed class Image : Graphic, IMeasurable
     /// <summary>Whether the sprite keeps its proportions and covers the rectangle, reaching past two of its edges.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>
+    /// The part of a covering sprite, in shares of its size from its bottom left corner, that is never cut: where covering
+    /// would cut it, the sprite shrinks to hold it, centred, and leaves the rest of the rectangle bare.
+    /// </summary>
+    public Rect? Kept { get; set; }
+
     /// <summary>Canvas units to one pixel of a sliced sprite's border.</summary>
     public float BorderScale { get; set; } = 1f;
 
@@ -55,8 +61,7 @@ public sealed class Image : Graphic, IMeasurable
 
         if ((KeepAspect || Covers) && Sprite is not null)
         {
-            var scale = rect.Size / Sprite.Size;
-            var size = Sprite.Size * (Covers ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y));
+            var size = Sprite.Size * (Covers ? CoverScale(rect.Size, Sprite.Size, Kept) : MathF.Min(rect.Size.X / Sprite.Size.X, rect.Size.Y / Sprite.Size.Y));
             rect = new Rect(rect.Center - size / 2f, size);
         }
 
@@ -71,6 +76,21 @@ public sealed class Image : Graphic, IMeasurable
         {
             DrawWhole(painter, rect);
         }
+    }
+
+    /// <summary>The scale at which a sprite covers a place of that size, shrunk so far as the kept part needs to show whole.</summary>
+    public static float CoverScale(Vector2 place, Vector2 sprite, Rect? kept = null)
+    {
+        var scale = place / sprite;
+        var cover = MathF.Max(scale.X, scale.Y);
+        if (kept is not { Width: > 0, Height: > 0 } core)
+        {
+            return cover;
+        }
+
+        // Centred, the kept part shows whole while its side farther from the centre stays inside the place.
+        var reach = Vector2.Max(new Vector2(0.5f) - core.Min, core.Max - new Vector2(0.5f)) * 2 * sprite;
+        return MathF.Min(cover, MathF.Min(place.X / reach.X, place.Y / reach.Y));
     }
 
     private void DrawWhole(Painter painter, Rect rect)

@@ -25,6 +25,7 @@ using Farhold.Game.Persons.Unlocking;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Progression.Quests;
+using Farhold.Game.Progression.Quests.Processors;
 using Farhold.Game.Sdk.Analytics;
 using Farhold.Game.Sdk.Analytics.Catalogue;
 using Farhold.Game.Sdk.Consent;
@@ -264,8 +265,9 @@ public sealed class StartApplication : Component
             Get<IHouseController>().SetLevel(room.id, room.level);
         }
 
-        // The shop counted its offers before there was a command centre.
+        // The shop counted its offers, and the quests what was achieved, before there was a command centre or a crew.
         Get<IShopController>().CalculateItemsRatableCount();
+        QuestStaticProcessorFabric.GetAllProcessor().ForEach(processor => processor.ReplayAchieved());
     }
 
     private void LoadDevScene(string name)

@@ -16,7 +16,8 @@ internal static class CheatsWindowTemplate
                 Line("AddItem", out var addItem,
                     Field("##cheats_item_id", out var itemId, "ItemId", "", 350),
                     Field("##cheats_count", out var count, "Count", "1", 350),
-                    Box(Kit.Picture(out var icon, 88, "item_unknown")).Size(112).On(Surface.Cell)),
+                    // The item shows once its number is typed; an empty frame would look like a button.
+                    Box(Kit.Picture(out var icon, 88)).Size(112).On(Surface.Cell).Inactive()),
                 Line("AddPerson", out var addPerson,
                     DevKit.Captioned("##dev_hero", Kit.Dropdown(out var persons).Named("Person").Width(498)),
                     Field("##dev_level", out var level, "Level", "1", 176),

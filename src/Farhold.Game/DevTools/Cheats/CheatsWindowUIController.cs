@@ -32,6 +32,7 @@ public sealed class CheatsWindowUIController(
         View.OnAutoBattleWinClick += battles.SetAutoWin;
         View.OnAddResourcesClick += AddResources;
         View.SetPersons(catalogue.GetAllPersons());
+        View.ShowAutoWin(battles.IsAutoWin);
     }
 
     private void AddItem(int id, int count) => inventory.AddItem(id, count, InventoryItemSender.Cheat);

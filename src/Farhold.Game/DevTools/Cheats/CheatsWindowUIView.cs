@@ -56,6 +56,8 @@ public sealed class CheatsWindowUIView : AbstractWindow, ICheatsWindowUIView
         personList = [.. persons.Select(person => person.person_id)];
     }
 
+    public void ShowAutoWin(bool isOn) => autoBattleToggle.SetIsOnWithoutNotify(isOn);
+
     public override void UpdateUI()
     {
     }
@@ -100,6 +102,7 @@ public sealed class CheatsWindowUIView : AbstractWindow, ICheatsWindowUIView
     {
         if (Number(itemId) is { } id)
         {
+            addItemIcon.Owner.Parent?.SetActive(true);
             iconService.SetSpriteAsync(addItemIcon, id);
         }
     }

@@ -19,4 +19,7 @@ public interface ICheatsWindowUIView : IViewUI
 
     /// <summary>Fills the list of persons and selects its first.</summary>
     void SetPersons(IReadOnlyList<PersonComplexStaticData> persons);
+
+    /// <summary>Shows whether every battle is won at once, without raising <see cref="OnAutoBattleWinClick"/>.</summary>
+    void ShowAutoWin(bool isOn);
 }

@@ -1,5 +1,6 @@
 using Farhold.Game.Core;
 using Farhold.Game.Core.Configuration;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Ui.Icons;
@@ -51,7 +52,7 @@ public sealed class NoEnoughBuildersUIController(
         var mayHire = inventoryController.GetCountItems(Constants.Items.Builder) < paramsIntDataManager.MaxBuildersCount;
         offerId = mayHire ? shopController.FindShopOfferIdWithItemId(Constants.Items.Builder) : null;
         var offer = offerId is { } id ? shopController.GetShopOffer(id)?.StaticData : null;
-        View.SetBuilderShopItem(offer is null ? "" : $"{iconService.GetTextIcon(offer.price_item)}{offer.price_count}");
+        View.SetBuilderShopItem(offer is null ? "" : $"{iconService.GetTextIcon(offer.price_item)}{offer.price_count.Written()}");
     }
 
     private void SetSpeedUpPrice()
@@ -63,7 +64,7 @@ public sealed class NoEnoughBuildersUIController(
         }
         else if (houseController.GetSpeedupInfo(roomId) is { } price)
         {
-            View.SetSpeedUpPrice($"{iconService.GetTextIcon(price.item_id)}{price.item_count}");
+            View.SetSpeedUpPrice($"{iconService.GetTextIcon(price.item_id)}{price.item_count.Written()}");
         }
     }
 

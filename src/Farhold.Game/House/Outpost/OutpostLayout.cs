@@ -25,7 +25,10 @@ public sealed class OutpostLayout
     /// <summary>Width over height from which a window counts as wide; 0 for none.</summary>
     public float wideAspect;
 
-    /// <summary>The corners of what the player can bring into view.</summary>
+    /// <summary>
+    /// The corners of what the player can bring into view. The top is low enough that, with the view as high as it goes, as
+    /// when it is centred on the command centre, the names of the lowest floor stay above the selected room's bar.
+    /// </summary>
     public Vector2 min, max;
 
     /// <summary>The colour behind everything, and that of the ground below the bounds, which a very tall window shows.</summary>

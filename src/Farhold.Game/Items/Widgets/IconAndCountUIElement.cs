@@ -2,6 +2,7 @@ using Farhold.Engine.Drawing;
 using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.House.Builders;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Inventory;
@@ -62,7 +63,7 @@ public class IconAndCountUIElement : Component
         SetCountItems(count);
     }
 
-    public void SetCountItems(int count) => (Count.Text, CountVal) = ($"x{count}", count);
+    public void SetCountItems(int count) => (Count.Text, CountVal) = ($"x{count.Written()}", count);
 
     /// <summary>
     /// Shows a bare number; for builders, how many of them are free. A double holds every count to the last figure.

@@ -1,5 +1,6 @@
 using Farhold.Engine.Animation.Particles;
 using Farhold.Engine.Ui.Pointers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Growth;
@@ -118,7 +119,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
         var person = prms.isPersonUnlocked ? prms.Figures : null;
         PersonName.Text = LOC._(Hero.name);
         PersonDescription.Text = LOC._(Hero.descriprion);
-        PersonPower.Text = $"{prms.Power}";
+        PersonPower.Text = prms.Power.Written();
         starsRoot.Show(prms.Figures.Stars);
         stage.Show(Hero.skin_default, person?.Rank ?? 0);
 

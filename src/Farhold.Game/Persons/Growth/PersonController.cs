@@ -231,8 +231,15 @@ public sealed class PersonController(
 
     public void SetLevel(int personId, int newLevel)
     {
-        if (GetPerson(personId) is { } person)
-            saveDataPersonsDataManager.SetPersonLevel(personId, person.Level = newLevel);
+        if (GetPerson(personId) is not { } person)
+            return;
+
+        saveDataPersonsDataManager.SetPersonLevel(personId, person.Level = newLevel);
+
+        // Experience counts from the first level, so a level given outright brings it to where that level starts: else
+        // the packs fed afterwards would fill a gap that the bar never shows.
+        if (person.StaticData.GetLevelRow(newLevel - 1)?.exp is { } start && person.Exp < start)
+            saveDataPersonsDataManager.SetPersonExp(personId, person.Exp = start);
     }
 
     public void SetRank(int personId, int newRank)

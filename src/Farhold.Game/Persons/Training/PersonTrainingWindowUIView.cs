@@ -1,4 +1,5 @@
 using Farhold.Game.Core;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Widgets;
 using Farhold.Game.Persons.Growth;
@@ -121,7 +122,7 @@ public sealed class PersonTrainingWindowUIView : AbstractWindow, IPersonTraining
         expCommentText.Text = LOC._(isTop ? "##training_top_level" : "До следующего уровня:");
         currentExpText.Text = isTop
             ? LOC._("Максимум")
-            : $"<link={Exp}>{progress.Gained}/{progress.Needed}{iconService.GetTextIcon(Exp)}</link>";
+            : $"<link={Exp}>{progress.Gained.Written()}/{progress.Needed.Written()}{iconService.GetTextIcon(Exp)}</link>";
         currentLevelText.Text = $"{person.Level}";
         nextLevelText.Text = isTop ? "" : $"{person.Level + 1}";
         levelBar.FillAmount = progress.Share;
@@ -132,7 +133,7 @@ public sealed class PersonTrainingWindowUIView : AbstractWindow, IPersonTraining
         var itemId = entry.Item.resource_id;
         var box = boxTemplate.Instantiate<IconAndCountUIElement>(rootBoxItems);
         box.Show(entry);
-        box.SetButtonText($"+{entry.Item.plus_exp}{iconService.GetTextIcon(Constants.Icons.ExpIcon)}");
+        box.SetButtonText($"+{entry.Item.plus_exp.Written()}{iconService.GetTextIcon(Constants.Icons.ExpIcon)}");
         box.SelectButton?.Owner.Named($"Use{itemId}").Target($"exp_item_{itemId}");
         box.OnSelectButtonClick += () => OnExpBoxClick?.Invoke(itemId);
         return box;

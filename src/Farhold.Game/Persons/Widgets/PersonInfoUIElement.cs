@@ -1,5 +1,6 @@
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Dragging;
@@ -84,7 +85,7 @@ public sealed class PersonInfoUIElement : Component
     {
         personData = person;
         power = Services.Resolve<IFormulasManager>().GetScore(person);
-        personPower?.Text = $"{power}";
+        personPower?.Text = power.Written();
         personLevel.Text = $"{person.Level}";
         SetStars(person.Stars);
         ShowPortrait(person.StaticData, person.Rank);

@@ -1,6 +1,7 @@
 using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Ui;
 
@@ -18,7 +19,7 @@ public sealed class PersonRewardExpUIElementView : Component
     public void SetData(int expCount, IPersonDynamicData person)
     {
         this.expCount = expCount;
-        expCountLable.Text = $"+{expCount}";
+        expCountLable.Text = $"+{expCount.Written()}";
         personInfoView.SetIcon(person.StaticData.icon);
         personInfoView.SetRarityColor(RarityTag.GetColor(person.Rank));
     }

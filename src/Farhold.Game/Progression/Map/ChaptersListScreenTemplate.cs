@@ -15,6 +15,11 @@ internal static class ChaptersListScreenTemplate
 
     private static readonly Vector2 PictureSize = new(2520, 1440);
 
+    // The island, in shares of the picture from its bottom left corner: a window of any shape shows it whole. Where the picture
+    // cannot cover its place without cutting it, the sea's own colour goes on above and below.
+    private static readonly Rect Island = Rect.FromCorners(new(0.065f, 0.17f), new(0.935f, 0.83f));
+    private static readonly Color Sea = Color.Rgb(0x191b54);
+
     // In pixels of the picture, from its centre. The trail that is painted on it runs through the same spots.
     private static readonly Vector2[] Spots = [new(-720, -290), new(-400, 110), new(0, -280), new(370, 120), new(720, -210)];
 
@@ -22,14 +27,16 @@ internal static class ChaptersListScreenTemplate
     [Template("UI/[Screen] ChaptersListScreenUI")]
     private static SceneObject Build() =>
         Box(
-                Kit.Backdrop(Picture).Stretch(new Insets(Top: Theme.TitleBarHeight)).Containing(
+                Box().Stretch().OutOfLayout().With(new Image { IsSolid = true, Color = Sea }),
+                Box().Stretch(new Insets(Top: Theme.TitleBarHeight))
+                    .With(new Image { Sprite = Sprite.Load(Picture), Covers = true, Kept = Island }).Containing(
                     Box(
                             Box(Box().With(
                                     new Polyline { Color = Theme.Teal, Width = 14, Stroke = (Theme.Ink, 5) }, out var line))
                                 .Named("Route").Stretch().As(out var route),
                             Box(Spots.Select((spot, index) => Point(index + 1, spot)))
                                 .Named("Points").Stretch().As(out var points))
-                        .Size(PictureSize.X, PictureSize.Y).With(new MapSheet(PictureSize))),
+                        .Size(PictureSize.X, PictureSize.Y).With(new MapSheet(PictureSize, Island))),
                 Box().Named("InputLock").Stretch().With(new PointerSurface()).As(out var inputLock))
             .Stretch()
             .With(new ChaptersListScreenUIView
@@ -43,8 +50,8 @@ internal static class ChaptersListScreenTemplate
     /// <summary>Starts rasterising the large picture in the background.</summary>
     internal static void PreloadPicture()
     {
-        var shares = (App.ScreenSize - new Vector2(0, Theme.TitleBarHeight * Canvas.ScreenScale)) / PictureSize;
-        _ = Sprite.Preload([Picture], MathF.Max(shares.X, shares.Y));
+        var place = App.ScreenSize - new Vector2(0, Theme.TitleBarHeight * Canvas.ScreenScale);
+        _ = Sprite.Preload([Picture], Farhold.Engine.Ui.Graphics.Image.CoverScale(place, PictureSize, Island));
     }
 
     // The point's own rectangle is the pin, through which the route runs; its button also covers the plate and the region.

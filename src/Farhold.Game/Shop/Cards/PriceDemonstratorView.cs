@@ -1,3 +1,4 @@
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Shop.Offers;
 using Farhold.Game.Ui.Icons;
 
@@ -23,8 +24,8 @@ public sealed class PriceDemonstratorView : Component
         var isPriced = offer.Kind == OfferKind.Priced;
         var icon = isPriced ? iconService.GetLinkedTextIcon(terms.price_item) : "";
         var oldIcon = isPriced && !linksOldPrice ? iconService.GetTextIcon(terms.price_item) : icon;
-        priceText.Text = isPriced ? $"{icon} {terms.price_count}" : "";
-        oldPriceText.Text = $"{oldIcon} {shopController.GetPriceWithDiscount(terms.price_count, terms.sale):0}";
+        priceText.Text = isPriced ? $"{icon} {terms.price_count.Written()}" : "";
+        oldPriceText.Text = $"{oldIcon} {shopController.GetPriceWithDiscount(terms.price_count, terms.sale).Written()}";
         oldPriceText.Owner.SetActive(isPriced && terms.sale != 0);
     }
 }

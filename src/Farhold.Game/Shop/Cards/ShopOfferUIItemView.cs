@@ -1,4 +1,5 @@
 using System.Globalization;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Shop.Offers;
@@ -145,7 +146,7 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
     private void ShowReward(IShopOfferDynamicData offer)
     {
         shownCount = offer.RewardCount;
-        rewardItemsText.Text = $"{iconService.GetLinkedTextIcon(offer.StaticData.reward_item)}{shownCount}";
+        rewardItemsText.Text = $"{iconService.GetLinkedTextIcon(offer.StaticData.reward_item)}{shownCount.Written()}";
     }
 
     private void ShowTerms(IShopOfferDynamicData offer)

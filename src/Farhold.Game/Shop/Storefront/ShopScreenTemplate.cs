@@ -9,7 +9,8 @@ internal static class ShopScreenTemplate
     [Template("UI/[Screen] ShopScreenUI")]
     private static SceneObject Build()
     {
-        var shelf = Kit.Strip(out var scroll, out var cards, empty: "##shop_empty").Height(ShopParts.CardHeight + 48).Fill();
+        // On a window taller than wide ones the shelf takes the height that the tabs leave, and its cards grow into it.
+        var shelf = Kit.GrowingStrip(out var scroll, out var cards, ShopParts.CardHeight + 48, empty: "##shop_empty").Flex().Fill();
         cards.Padded((Theme.Margin, 14)).Pivot(0.5f, 0.5f); // A few cards stand in the middle.
         var tabs = Row().Spaced(16).Height(92).With(new ToggleGroup(), out var group);
 

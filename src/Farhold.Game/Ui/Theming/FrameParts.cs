@@ -107,6 +107,10 @@ public static class FrameParts
         public static SceneObject Tiles(
             out ScrollView scroll, out SceneObject entries, float cellWidth, float cellHeight, string? empty = null) =>
             Scrolling(out scroll, Axis.Vertical, entries = Grid(cellWidth, cellHeight).Spaced(20), empty);
+
+        /// <summary>A strip that grows with the height of its place beyond the height that it needs.</summary>
+        public static SceneObject GrowingStrip(out ScrollView scroll, out SceneObject entries, float height, string? empty = null) =>
+            Box(Kit.Strip(out scroll, out entries, empty).Size(1, 1).With(new Growth(place => place.Y / height, height)));
     }
 
     private static SceneObject Scrolling(out ScrollView scroll, Axis direction, SceneObject entries, string? empty)

@@ -31,8 +31,10 @@ public static class TitlePanelTemplate
             Kit.Slots(out var upper, spacing: 28).Named("Counters").Height(ButtonSize)
                 .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top),
 
-            // It hangs below the bar, where it would cover the corner of a large window, so it sorts behind the stage.
-            Kit.Slots(out var lower, spacing: 28).Named("LowerCounters").Height(ButtonSize).With(new Canvas { SortingOrder = -1 })
+            // It hangs below the bar, where it would cover the corner of a large window, so it sorts behind the stage, and it
+            // steps aside while a window is open rather than show dimmed beside the bright counters of the bar.
+            Kit.Slots(out var lower, spacing: 28).Named("LowerCounters").Height(ButtonSize)
+                .With(new Canvas { SortingOrder = -1 }).With(new CanvasGroup())
                 .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top + ButtonSize + 8),
             Kit.RoundButton(out var settings, "ui_settings", ButtonColor.Slate, ButtonSize).Named("Settings")
                 .Pin(Anchor.TopRight, Edge, Top),

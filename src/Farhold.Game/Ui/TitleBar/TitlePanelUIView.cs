@@ -17,6 +17,7 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
     [Inject] private readonly IShopController shopController = null!;
     [Inject] private readonly IInventoryController inventoryController = null!;
     [Inject] private readonly IParamsIntDataManager paramsIntDataManager = null!;
+    [Inject] private readonly WindowManager? windowManager = null;
 
     // A controller stays, and keeps counting, while its view comes and goes with the screens.
     private readonly Dictionary<int, IItemCounterUIController> counterControllers = [];
@@ -62,6 +63,16 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
 
     /// <summary>When set, makes the collector's counter in place of <see cref="CounterTemplate"/>.</summary>
     public Template? CollectorCounterTemplate { get; init; }
+
+    // The lower row lies under the shade of an open window, out of reach, while the bar's own counters stay above it.
+    protected override void OnLateUpdate()
+    {
+        var hidden = windowManager?.IsOpenModal ?? false;
+        if (LowerObjectRoot.Get<CanvasGroup>() is { } group && group.BlocksPointer == hidden)
+        {
+            (group.Alpha, group.BlocksPointer) = (hidden ? 0 : 1, !hidden);
+        }
+    }
 
     public void SetScreenConfig(string name, TitlePanelConfig config)
     {

@@ -334,6 +334,7 @@ public sealed class WindowManager : Component, IGameLifeCycle
         // Recorded before its controller gets it, so that a view which closes at once leaves no record behind.
         Record(table, view, element);
         view.OnClose += closed => OnModalClosed(table, closed, element);
+        Restack(table);
         Services.Inject(view);
         element.OnCreated(view);
         return view;
@@ -344,9 +345,31 @@ public sealed class WindowManager : Component, IGameLifeCycle
         App.Log.Guard(view, element.OnDestroyed);
         AnnounceClosed(element, OnCloseWindowView);
         table.Remove(view);
+        Restack(table);
         if (table == OpenedWindows && !IsOpenModal && !IsAnyOpenScreen)
         {
             Retitle();
+        }
+    }
+
+    // A window opened over another hides it, so that their frames and title plates do not pile up under the new one's shade;
+    // the one beneath shows again, as it was, when the one over it closes.
+    private void Restack(OrderedDictionary<AbstractWindow, ScreenElement> table)
+    {
+        if (table != OpenedWindows)
+        {
+            return;
+        }
+
+        for (var i = 0; i < table.Count; i++)
+        {
+            var window = table.GetAt(i).Key;
+            if (window.Owner is { IsDoomed: false } owner)
+            {
+                var group = owner.Get<CanvasGroup>() ?? owner.Add(new CanvasGroup());
+                var onTop = i == table.Count - 1;
+                (group.Alpha, group.BlocksPointer) = (onTop ? 1 : 0, onTop);
+            }
         }
     }
 

@@ -55,15 +55,17 @@ internal sealed class Sparring(GameServices game) : IDisposable
     public Outcome Fight(IEnumerable<IPersonDynamicData> heroes, IEnumerable<IPersonDynamicData> enemies) =>
         Play(simulation.CreateUnits(heroes, enemies));
 
-    public Outcome Fight(IEnumerable<IPersonInfoForBattle> lineup, IEnumerable<IPersonDynamicData> enemies) =>
-        Play(simulation.CreateUnits(lineup, enemies, isAutoWin: false));
+    /// <param name="ultimates">False for a player who never taps a portrait.</param>
+    public Outcome Fight(
+        IEnumerable<IPersonInfoForBattle> lineup, IEnumerable<IPersonDynamicData> enemies, bool ultimates = true) =>
+        Play(simulation.CreateUnits(lineup, enemies, isAutoWin: false), ultimates);
 
     public void Dispose() => simulation.Dispose();
 
     private static bool IsUltimateReady(BattleUnitDynamicData unit) =>
         unit.TeamId == PlayerTeamId && unit.BattleState.Energy >= unit.GetAbilityUltimateStaticData()!.need_energy;
 
-    private Outcome Play(List<BattleUnitDynamicData> units)
+    private Outcome Play(List<BattleUnitDynamicData> units, bool ultimates = true)
     {
         var logic = game.Get<IBattleLogicManager>();
         var duration = TimeSpan.Zero;
@@ -78,6 +80,9 @@ internal sealed class Sparring(GameServices game) : IDisposable
         void OnTact(BattleTactData tact)
         {
             units = tact.UnitsData;
+            if (!ultimates)
+                return;
+
             simulation.Processor.ApplyExternalTactModifiers(
                 [.. units.Where(IsUltimateReady).Select(unit => new ExternalTactDataModifier(unit.Id))]);
         }

@@ -1,6 +1,9 @@
 using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Battle.Engine.Results;
+using Farhold.Game.Battle.Engine.Rules;
+using Farhold.Game.Battle.View;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Tests.Campaign.Balance;
 using Farhold.Game.Ui;
@@ -17,7 +20,15 @@ internal sealed class Captain(Seat seat, Coach coach)
 
     private readonly Dictionary<int, int> powerAtLastTry = [];
 
-    public sealed record Fight(int BattleId, DateTime End, TimeSpan Duration, bool IsWon, bool IsFirstWin);
+    /// <param name="Visit">The visit in which it was fought, counted from 1.</param>
+    /// <param name="IsWonWithoutUltimates">For a battle not yet won: whether the same team would win it without an ultimate.</param>
+    /// <param name="LongestCure">The longest stay in hospital of the heroes who fell, as it starts.</param>
+    public sealed record Fight(
+        int BattleId, DateTime End, TimeSpan Duration, bool IsWon, bool IsFirstWin, int Visit, int Power, int EnemyPower,
+        bool IsWonWithoutUltimates, TimeSpan LongestCure);
+
+    /// <summary>Counted by the player from 1.</summary>
+    public int Visit { get; set; }
 
     public List<Fight> Fights { get; } = [];
 
@@ -73,7 +84,9 @@ internal sealed class Captain(Seat seat, Coach coach)
         var isNew = battle == NextBattle;
         powerAtLastTry[battle.battle_id] = coach.Power();
         using var sparring = new Sparring(seat.Game);
-        var outcome = sparring.Fight(coach.Lineup(), battle.enemies.Select(row => sparring.Enemy(row.pers_id, row.pers_level)));
+        var enemies = battle.enemies.Select(row => sparring.Enemy(row.pers_id, row.pers_level)).ToList();
+        var isWonWithoutUltimates = isNew && sparring.Fight(coach.Lineup(), enemies, ultimates: false).IsWon;
+        var outcome = sparring.Fight(coach.Lineup(), enemies);
         seat.Act(() =>
         {
             ContainerManager.maxContainer.Create<BattleResults>()
@@ -81,8 +94,13 @@ internal sealed class Captain(Seat seat, Coach coach)
             Chapters.GiveAndShowChapterRewardIfExist();
             UIService.CloseAllWindows();
         });
+        var longestCure = coach.CuresLeft().DefaultIfEmpty(TimeSpan.Zero).Max();
         seat.Game.Skip(AroundABattle);
-        Fights.Add(new Fight(battle.battle_id, App.Clock.UtcNow, outcome.Duration, outcome.IsWon, isNew && outcome.IsWon));
+        var enemyPower = (int)EnemyHelper.GetPower(
+            battle.enemies, seat.Game.Get<IPersonComplexStaticDataManager>(), seat.Game.Get<IFormulasManager>());
+        Fights.Add(new Fight(
+            battle.battle_id, App.Clock.UtcNow, outcome.Duration, outcome.IsWon, isNew && outcome.IsWon, Visit,
+            powerAtLastTry[battle.battle_id], enemyPower, isWonWithoutUltimates, longestCure));
         return true;
     }
 }

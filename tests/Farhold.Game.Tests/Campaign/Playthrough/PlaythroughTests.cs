@@ -1,5 +1,8 @@
+using Farhold.Game.Battle.Engine.Rules;
+using Farhold.Game.Battle.View;
 using Farhold.Game.House;
 using Farhold.Game.Items.Finder;
+using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Quests;
 using Farhold.Game.Tests.Campaign.Data;
@@ -26,6 +29,13 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         Assert.NotNull(boss);
         output.WriteLine($"Chapter 1 fell after {TestPlayer.SinceFirstLaunch(boss.End).TotalMinutes:F0} minutes.");
+        foreach (var fight in player.Captain.Fights)
+            output.WriteLine($"{fight.BattleId}: power {fight.Power} against {fight.EnemyPower}, {Result(fight)}.");
+
+        // Once the first battles have taught it, the team that pushes on needs its ultimates.
+        var tries = player.Captain.Fights.Where(fight => fight.BattleId % 100 >= 6 && fight.Visit == 1)
+            .DistinctBy(fight => fight.BattleId);
+        Assert.All(tries, fight => Assert.False(fight.IsWonWithoutUltimates, $"{fight.BattleId} needed no ultimate."));
         Assert.True(TimePlayed >= FirstVisit, "There was nothing left to do.");
         Assert.False(visit.WasShortOfEnergy);
         Assert.InRange(visit.LongestIdle.TotalSeconds, 0, 60);
@@ -42,7 +52,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         List<TestPlayer.Visit> visits = [player.Play(FirstVisit - TimePlayed)];
         while (player.Captain.NextBattle is not null && TestPlayer.Today <= 14)
         {
-            output.WriteLine($"Day {TestPlayer.Today}, {visits[^1].Length.TotalMinutes:F0} min: {Standing(player)}");
+            output.WriteLine($"Day {TestPlayer.Today}, {visits[^1].Length.TotalMinutes:F0} min, {visits[^1].Actions} actions: {Standing(player)}");
             player.LeaveUntilNextVisit();
             visits.Add(player.Play(LaterVisit));
         }
@@ -61,11 +71,28 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var undone = player.Seat.Game.Get<IQuestController>().GetAllChapterQuests().FindAll(quest => !quest.IsEnded);
         output.WriteLine($"Quests left: {string.Join(' ', undone.Select(quest => quest.Id))}.");
 
+        // In the first hours, a battle first met in one visit falls in that visit or, after its upgrades, in the next.
+        // The enemies' power against the team's, as the battles list shows them, is no wall either.
+        var firstTries = fights.Where(fight => fight.BattleId < 300).DistinctBy(fight => fight.BattleId).ToList();
+        var walls = firstTries.Where(first => first.EnemyPower > first.Power * 1.3
+            || advances.Find(win => win.BattleId == first.BattleId) is not { } win || win.Visit - first.Visit > 1).ToList();
+        foreach (var wall in walls)
+            output.WriteLine($"A wall at {wall.BattleId}, met in visit {wall.Visit} at power {wall.Power} against {wall.EnemyPower}.");
+
+        // From chapter 2 on, somebody who falls in a won battle stays in hospital long enough for it to matter.
+        var longestCures = fights.Where(fight => fight.IsWon).GroupBy(fight => fight.BattleId / 100)
+            .ToDictionary(chapter => chapter.Key, chapter => chapter.Max(fight => fight.LongestCure));
+        output.WriteLine("Longest stay in hospital after a won battle, by chapter: "
+            + $"{string.Join(", ", longestCures.Select(chapter => $"{chapter.Key}: {chapter.Value.TotalMinutes:F1} min"))}.");
+
         Assert.Null(player.Captain.NextBattle);
         Assert.All(undone, quest => Assert.Equal(Tables.Chapters[^1].chapter_id, quest.StaticData.chapter_id));
         Assert.InRange(TestPlayer.DayOf(advances[^1].End), 7, 14);
         Assert.InRange(longestStandstill.TotalDays, 0, 3);
         Assert.All(visits.SkipLast(1), visit => Assert.True(visit.Actions >= 10));
+        Assert.Empty(walls);
+        Assert.All(longestCures.Where(chapter => chapter.Key >= 2), chapter => Assert.True(
+            chapter.Value >= TimeSpan.FromMinutes(2), $"In chapter {chapter.Key}, nobody stayed in hospital for 2 minutes."));
         Tables.Heroes.Must(hero => player.Seat.Game.Get<IPersonController>().GetPerson(hero.person_id) is not null);
     }
 
@@ -76,6 +103,10 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Tables.Items.Where(item => item.resource_id != 0 && item.resource_id != Experience && item.resource_id != Collector)
             .Must(item => game.Get<IItemFinderController>().GetItemSources(item.resource_id).Count > 0);
     }
+
+    private static string Result(Captain.Fight fight) =>
+        $"{(fight.IsWon ? "won" : "lost")} in {fight.Duration.TotalSeconds:F0} s"
+        + (fight.IsWonWithoutUltimates ? ", and would have been without ultimates" : "");
 
     private static string Standing(TestPlayer player)
     {

@@ -39,6 +39,7 @@ internal sealed class TestPlayer : IDisposable
     public Visit Play(TimeSpan time)
     {
         var (began, actions) = (App.Clock.UtcNow, Seat.Actions);
+        Captain.Visit++;
         var (longestIdle, wasShortOfEnergy) = (TimeSpan.Zero, false);
         while (App.Clock.UtcNow - began < time)
         {

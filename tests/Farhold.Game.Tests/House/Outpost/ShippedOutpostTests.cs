@@ -40,14 +40,15 @@ public sealed class ShippedOutpostTests
         });
     }
 
-    // The highest thing drawn is the dish on the command centre's roof, at 14.2 units. A window up to 2:1 keeps the view
-    // that leaves room under the rooms for the main screen's buttons; a wider one has them beside the rooms and sees the dish.
+    // The highest thing drawn is the dish on the command centre's roof, at 14.2 units. Every shape sees it clear of the title
+    // bar's counters, which take the top 8% or so of the window, and still leaves room under the rooms for the main screen's
+    // buttons.
     [Theory]
     [InlineData(1024, 768, 18)]
-    [InlineData(1280, 720, 13.45)]
-    [InlineData(1440, 720, 13.45)]
-    [InlineData(1680, 720, 14.35)]
-    [InlineData(2560, 1080, 14.35)]
+    [InlineData(1280, 720, 16)]
+    [InlineData(1440, 720, 16)]
+    [InlineData(1680, 720, 16.07)]
+    [InlineData(2560, 1080, 15.9)]
     public void AWideWindowStartsHighEnoughToShowTheDishWhole(int width, int height, float top)
     {
         using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });

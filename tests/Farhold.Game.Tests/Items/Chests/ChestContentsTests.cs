@@ -66,4 +66,19 @@ public sealed class ChestContentsTests
         window.closeButton.Click();
         Assert.True(window.IsClosed);
     }
+
+    [Fact]
+    public void TheRowsFollowWhatThePlayerHoldsWhileTheWindowIsOpen()
+    {
+        using var game = ItemGame.Start(ItemFixtures.Chests((Supply, [Drop(Credits, 30)])));
+        game.Give(Credits, 3);
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Supply));
+        game.Wait(0.3);
+        Assert.Contains($"x{game.Held(Credits)}", game.Texts);
+
+        game.Give(Credits, 7);
+        game.Step();
+
+        Assert.Contains($"x{game.Held(Credits)}", game.Texts);
+    }
 }

@@ -44,4 +44,20 @@ public sealed class ChestLanguageTests : IDisposable
             window.scrollRoot.FindAllBelow<TitledItemsGroupUIElement>().Where(group => !group.Owner.IsDoomed)
                 .Select(group => group.title.Text));
     }
+
+    [Fact]
+    public void CountsAreWrittenAsTheLanguageWritesThem()
+    {
+        game.Give(Credits, 12_345);
+        var held = game.Held(Credits);
+        Assert.InRange(held, 10_000, 999_999);
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Gear));
+        game.Wait(0.3);
+        Assert.Contains($"x{held / 1000},{held % 1000:000}", game.Texts);
+
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        Assert.Contains($"x{held / 1000}\u00a0{held % 1000:000}", game.Texts);
+    }
 }

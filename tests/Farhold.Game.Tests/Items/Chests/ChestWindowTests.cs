@@ -136,7 +136,7 @@ public sealed class ChestWindowTests : IDisposable
         UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Gear));
         game.Wait(0.3);
 
-        var hoard = game.Find("Entries").FindAllBelow<Label>().Single(label => label.Text == $"x{held}");
+        var hoard = game.Find("Entries").FindAllBelow<Label>().Single(label => label.Text == $"x{held:#,0}");
         Assert.True(hoard.Layout.FontSize >= Theme.SmallestText, $"The count shrank to {hoard.Layout.FontSize}.");
         game.AssertTextsFit();
     }

@@ -38,13 +38,25 @@ public sealed class PersonTrainingTests : IDisposable
     }
 
     [Fact]
+    public void PacksFedAfterALevelGivenOutrightFillTheBar()
+    {
+        game.Persons.SetLevel(1, 2);
+        game.Give(SmallPack, 1);
+        Train();
+
+        game.Click($"Use{SmallPack}");
+
+        Assert.Equal(0.25f, View.levelBar.FillAmount);
+        Assert.StartsWith("50/200", View.currentExpText.Layout.PlainText, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheCapLeadsToTheQuartersAndLiftsWhenTheyAreFinished()
     {
         game.Persons.SetLevel(1, 2);
-        game.Give(BigPack, 2);
+        game.Give(BigPack, 1);
         game.Get<IHouseController>().UpgradeRoom(7);
         Train();
-        game.Click($"Use{BigPack}");
         game.Click($"Use{BigPack}");
 
         game.Click($"{Window} > Needs living quarters level 2");

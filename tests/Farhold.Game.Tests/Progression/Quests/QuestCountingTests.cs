@@ -123,6 +123,15 @@ public sealed class QuestCountingTests
     }
 
     [Fact]
+    public void TheFirstStartCreditsChapterQuestsWithItsStartData()
+    {
+        using var game = Start(
+            Story(1, ROOM_BUILD, 7), Story(2, ROOM_LEVELUP, 7, target: 2), Story(3, GET_HERO, 2), Story(4, GET_HERO_LEVEL, 1, 9));
+
+        Assert.Equal("done 1 done 2", Progress(game));
+    }
+
+    [Fact]
     public void RosterEntriesThatAreNotOwnedDoNotCount()
     {
         using var game = Start(Story(1, GET_HERO_LEVEL, 1, 9));

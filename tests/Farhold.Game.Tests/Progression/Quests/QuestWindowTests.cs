@@ -122,7 +122,8 @@ public sealed class QuestWindowTests
     [InlineData(ITEMS_COLLECT, null)]
     public void TheGoButtonLeavesTheWindowForThePlaceToAdvanceTheQuest(QuestType type, string? destination)
     {
-        using var services = Start(Story(1, type, Mine));
+        // Hero 2 is in the crew from the start, hero 3 is not.
+        using var services = Start(Story(1, type, type == GET_HERO ? 3 : Mine));
         var game = OpenQuests(services);
 
         game.Click("Go");

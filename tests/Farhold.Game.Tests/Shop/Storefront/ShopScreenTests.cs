@@ -194,7 +194,7 @@ public sealed class ShopScreenTests : IDisposable
         EnterShop();
         game.Click("Rarities");
         game.Click($"Offer{Fortune} > Details");
-        Assert.Contains("x4000", game.Texts);
+        Assert.Contains("x4,000", game.Texts);
         Assert.False(game.Sees("Abilities") || game.Sees("Tags"));
 
         game.Click("Buy");

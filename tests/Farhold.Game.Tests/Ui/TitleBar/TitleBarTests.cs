@@ -106,6 +106,23 @@ public sealed class TitleBarTests : IDisposable
         Assert.NotNull(App.Pointer.HitTest(point)?.Get<OutsideWindowClickDetector>());
     }
 
+    // Under a window's shade they would show dimmed beside the bar's bright counters.
+    [Fact]
+    public void TheLowerRowStepsAsideWhileAWindowIsOpen()
+    {
+        using var launched = GameDriver.Launch(new());
+        launched.WaitForOutpost();
+        Assert.True(launched.Sees("Counter6") && launched.Sees("Counter3"));
+
+        UIService.OpenSettingsWindow();
+        launched.Step(2);
+        Assert.False(launched.Sees("Counter6") || launched.Sees("Counter7"));
+        Assert.True(launched.Sees("Counter3"));
+
+        launched.Get<WindowManager>().CloseAllWindows();
+        launched.WaitUntil(() => launched.Sees("Counter6"));
+    }
+
     // As long as the item finder's title in Russian, which shrank in a fixed box while the bar beside it stood empty.
     // The frame that changes the counters already shows the title in its new room.
     [Fact]

@@ -1,5 +1,6 @@
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Counters;
+using Farhold.Game.Tests.Driving;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.QueuedWidgets;
 using Farhold.Game.Ui.TitleBar;
@@ -144,6 +145,19 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(4, host.TakeErrors().Count);
         Assert.False(windows.IsOpenModalOrScreen);
         Assert.Empty(windows.modalRect.Children);
+    }
+
+    // Their frames and title plates would pile up under the shade of the newest.
+    [Fact]
+    public void AWindowOpenedOverAnotherHidesItUntilItCloses()
+    {
+        var (lower, upper) = (OpenWindow("lower"), OpenWindow("upper"));
+        host.Step();
+        Assert.Equal([false, true], new[] { lower, upper }.Select(window => Sight.Shows(window.Owner)));
+
+        upper.Close();
+        host.Step();
+        Assert.True(Sight.Shows(lower.Owner));
     }
 
     [Fact]

@@ -214,6 +214,8 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
 
     public void SetAutoWin(bool isAutoWin) => this.isAutoWin = isAutoWin;
 
+    public bool IsAutoWin => isAutoWin;
+
     private void Prepare(List<BattleUnitDynamicData> units, BattleStaticData? battle, string backdrop)
     {
         if (IsSimulatorMode)

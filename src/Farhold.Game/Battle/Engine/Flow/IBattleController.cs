@@ -42,4 +42,7 @@ public interface IBattleController
 
     /// <summary>While on, the enemies of each new battle start beaten.</summary>
     void SetAutoWin(bool isAutoWin);
+
+    /// <summary>Whether <see cref="SetAutoWin"/> was last turned on.</summary>
+    bool IsAutoWin { get; }
 }

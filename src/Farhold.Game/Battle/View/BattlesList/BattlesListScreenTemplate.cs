@@ -5,18 +5,31 @@ namespace Farhold.Game.Battle.View.BattlesList;
 /// <summary>The layout of a chapter: its battles on the left, the selected one on the right.</summary>
 internal static class BattlesListScreenTemplate
 {
+    private const float Padding = 24, SlotGap = 20, BlockGap = 40;
+
     [Template("UI/[Screen] BattlesListScreenUI")]
     private static SceneObject Build()
     {
+        var foe = Column(
+                Kit.Section("##battles_enemies").Fill(),
+                Box(
+                        Kit.Slots(out var enemies, SlotGap).Stretch(),
+                        Kit.Pill(Kit.Amount("ui_power", out var power, 44)).Named("EnemyPower").Pin(Anchor.TopRight, y: -58))
+                    .Height(BattleBriefing.CellSize).Fill())
+            .Spaced(12).Named("Enemies").Fill();
+        var spoils = Column(
+                Kit.Section("##battles_rewards").Fill(),
+                Kit.Slots(out var rewards, SlotGap).Height(BattleBriefing.CellSize).Fill())
+            .Spaced(12).Named("Rewards").Fill();
+
+        // Where the window is short and wide, the enemies and the rewards share a line, half each, and the landscape keeps
+        // its height.
+        var across = Row().Spaced(BlockGap).Fill().Inactive();
+        var down = Column(foe, spoils).Spaced(12).Fill();
         var details = Column(
             Banner(out var picture, out var name, out var story).AtLeast(height: 200).Flex().Fill(),
-            Kit.Section("##battles_enemies").Fill(),
-            Box(
-                    Kit.Slots(out var enemies, 20).Stretch(),
-                    Kit.Pill(Kit.Amount("ui_power", out var power, 44)).Named("EnemyPower").Pin(Anchor.TopRight, y: -58))
-                .Height(BattleBriefing.CellSize).Fill(),
-            Kit.Section("##battles_rewards").Fill(),
-            Kit.Slots(out var rewards, 20).Height(BattleBriefing.CellSize).Fill(),
+            across,
+            down,
             Row(
                     Kit.LockButton(out var raid, "##battles_raid", ButtonColor.Blue).Named("Raid"),
                     Kit.Text(out var attempts, Theme.Label.Left).Named("Attempts"),
@@ -24,12 +37,14 @@ internal static class BattlesListScreenTemplate
                     Kit.Button(out var fight, "##battles_fight", ButtonColor.Amber, "ui_swords")
                         .Size(480, 128).Named("Fight").Target("battle_list_fight"))
                 .Spaced(24).Fill());
+        details.With(new Reflow(across, down,
+            () => (Padding * 2) + BlockGap + (2 * Math.Max(SlotsWidth(enemies), SlotsWidth(rewards)))));
         var emptyNotice = Column(Kit.Picture("ui_lock", 140), Kit.Paragraph("##battles_locked")).Spaced(24).Width(800);
 
         return Kit.Screen(
                 Row(
                         Kit.List(out var scroll, out var battles).On(Surface.Well).Width(760).Fill(),
-                        Box(details.Padded(24).Spaced(12).Stretch().Named("Details"), emptyNotice)
+                        Box(details.Padded(Padding).Spaced(12).Stretch().Named("Details"), emptyNotice)
                             .On(Surface.Panel).Flex().Fill())
                     .Spaced(Theme.Gap).Stretch())
             .With(new BattlesListScreenUIView
@@ -49,6 +64,12 @@ internal static class BattlesListScreenTemplate
                 BattleButton = fight,
                 raidButtonLock = raid,
             });
+    }
+
+    private static float SlotsWidth(SceneObject row)
+    {
+        var cells = row.Children.Count(cell => cell.ActiveSelf && !cell.IsDoomed);
+        return (cells * BattleBriefing.CellSize) + (Math.Max(0, cells - 1) * SlotGap);
     }
 
     // The chapter's landscape takes whatever height the window's shape leaves over.

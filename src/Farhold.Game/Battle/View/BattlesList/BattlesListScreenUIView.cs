@@ -1,6 +1,7 @@
 using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Sdk.Localization;
@@ -109,7 +110,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         }
     }
 
-    public void SetEnemyPower(int power) => enemyPowerText.Text = $"{power}";
+    public void SetEnemyPower(int power) => enemyPowerText.Text = power.Written();
 
     private void ClearBattleItems()
     {

@@ -39,10 +39,11 @@ internal static class BattlePrepareScreenTemplate
                 Kit.LockButton(out var fight, "В бой").Size(420, 140).Named("Start").Target("battle_start"))
             .Spaced(Theme.Gap).Height(150);
 
+        // The team's bonuses run along the whole foot of the screen, so that the usual few show whole beside the battle button.
         return Kit.Screen(
-                Row(
-                        crewPanel.Width(540).Fill(),
-                        Column(field.Flex().Fill(), footer.Fill()).Spaced(Theme.Gap).Flex().Fill())
+                Column(
+                        Row(crewPanel.Width(540).Fill(), field.Flex().Fill()).Spaced(Theme.Gap).Flex().Fill(),
+                        footer.Fill())
                     .Spaced(Theme.Gap).Stretch(),
                 Box().Named("DragLayer").Stretch().As(out var dragLayer))
             .With(new BattlePrepareScreenUIView

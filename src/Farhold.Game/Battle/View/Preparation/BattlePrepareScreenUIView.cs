@@ -1,4 +1,5 @@
 using Farhold.Game.Core;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.House.Hospital;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Catalogue;
@@ -81,9 +82,9 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
         SetBattleButton(BattleButton.lockDecoration.ActiveSelf);
     }
 
-    public void SetTeamPower(int power) => TeamPowerText.Text = $"{power}";
+    public void SetTeamPower(int power) => TeamPowerText.Text = power.Written();
 
-    public void SetEnemyPower(int power) => EnemyPowerText.Text = $"{power}";
+    public void SetEnemyPower(int power) => EnemyPowerText.Text = power.Written();
 
     public void SetPerson(int slot, IPersonDynamicData? person)
     {

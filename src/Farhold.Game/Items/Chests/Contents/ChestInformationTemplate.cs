@@ -51,10 +51,10 @@ internal static class ChestInformationTemplate
         Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
             .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new(BuildRow), groupRoot = rows, title = title });
 
-    // A cell wide enough for a holding of seven figures under its icon at the smallest text, and beside it room for the
-    // chance, which is at the smallest text already in English.
-    private const float CellSize = 160;
-    private const float ColumnWidth = 384;
+    // A cell wide enough for a holding of seven figures and their group marks under its icon at the smallest text, and beside
+    // it room for the chance, which is at the smallest text already in English.
+    private const float CellSize = 176;
+    private const float ColumnWidth = 392;
 
     private static SceneObject Rows() => Grid(ColumnWidth, CellSize, columns: 3).Spaced(12).Aligned(Anchor.TopLeft);
 

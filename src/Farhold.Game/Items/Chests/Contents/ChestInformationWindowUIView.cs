@@ -15,6 +15,7 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     [Inject] private readonly IShopController shopController = null!;
     [Inject] private readonly IIconService iconService = null!;
 
+    private readonly List<ItemsGroupUIElement> groups = [];
     private int offerId = -1;
     private ChestData? shown;
 
@@ -51,7 +52,15 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
     // The settings can be opened over the window, and the language changed there.
     protected override void OnCreated() => LOC.OnLocalisationChanged += Relocalise;
 
-    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= Relocalise;
+    protected override void OnDestroyed()
+    {
+        LOC.OnLocalisationChanged -= Relocalise;
+        inventoryController.Callback -= OnInventoryChanged;
+    }
+
+    // A box bought and opened from here changes what the player holds while the rows are on display.
+    private void OnInventoryChanged(IInventoryCallback result) =>
+        groups.ForEach(group => group.UpdateCounts(inventoryController));
 
     // The buttons answer only while the window is on display.
     protected override void OnEnabled()
@@ -77,6 +86,7 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
         title.Text = LOC._(item.name);
         description.Text = LOC._(item.description);
         scrollRoot.DestroyChildren();
+        groups.Clear();
         CreateItemsGroups(chest.items);
     }
 
@@ -102,6 +112,8 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
         description.Text = LOC._(item.description);
         iconService.SetSpriteAsync(picture, item.icon);
         CreateItemsGroups(chest.items);
+        inventoryController.Callback -= OnInventoryChanged;
+        inventoryController.Callback += OnInventoryChanged;
 
         if (shopController.FindOfferOf(chest.chest_id) is { } offer)
         {
@@ -119,7 +131,9 @@ public sealed class ChestInformationWindowUIView : AbstractWindow, IChestInforma
         foreach (var group in rows.GroupBy(row => row.group))
         {
             var type = group.Key == ChestDataItem.Ungrouped ? ItemGroupType.Default : ItemGroupType.Titled;
-            CreateGroup(type, group.Key).Initialize(group, inventoryController);
+            var element = CreateGroup(type, group.Key);
+            element.Initialize(group, inventoryController);
+            groups.Add(element);
         }
     }
 

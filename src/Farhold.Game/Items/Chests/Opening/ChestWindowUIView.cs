@@ -1,5 +1,6 @@
 using Farhold.Engine.Animation;
 using Farhold.Engine.Animation.Skeletons;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Widgets;
 using Farhold.Game.Sdk.Localization;
@@ -67,7 +68,7 @@ public sealed class ChestWindowUIView : AbstractWindow, IChestWindowUIView
             nextButton.SetUnlock();
         }
 
-        nextButton.SetCost($"{iconService.GetTextIcon(chestId)}x{count}");
+        nextButton.SetCost($"{iconService.GetTextIcon(chestId)}x{count.Written()}");
     }
 
     public void SetActiveNextButton(bool isActive) => nextButton.Owner.SetActive(isActive);

@@ -15,6 +15,9 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private const float ShadeAlpha = 0.8f;
     private const int TeamPlaces = 5;
 
+    // Canvas units that a bubble keeps from the top of the screen.
+    private const float TopAir = 24;
+
     private readonly List<DialogPhraseBubbleUIElementView> phraseBubbleItems = [];
     private readonly Dictionary<DialogPhraseBubbleUIElementView, IDialogPhraseDynamicData> bubblePhrases = [];
 
@@ -64,6 +67,9 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     public required RectTransform posSpawnRightPersonT { get; init; }
 
     public required RectTransform posEndRightPersonT { get; init; }
+
+    /// <summary>How many bubbles have shown so far, including those that have risen out of sight.</summary>
+    public int BubblesShown { get; private set; }
 
     /// <summary>Whether the last phrase has begun.</summary>
     public bool IsThePhrasesAreOver => nextPhraseNum >= Phrases.Count;
@@ -166,9 +172,13 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
 
     private void BeginPhrase(IDialogPhraseDynamicData phrase)
     {
-        foreach (var (age, bubble) in Enumerable.Reverse(phraseBubbleItems).Index())
+        foreach (var (age, bubble) in Enumerable.Reverse(phraseBubbleItems).Index().ToList())
         {
             bubble.rect.AnchorTo(new Vector2(0, (age + 1) * HeightPhraseBubbleUIItem), AnimationMoveTime);
+            if (WouldLeaveTheTop(bubble))
+            {
+                FadeOut(bubble);
+            }
         }
 
         ShowSpeaker(phrase);
@@ -180,7 +190,24 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
             bubble.ShowAuthor(GetPersonName(phrase));
             phraseBubbleItems.Add(bubble);
             bubblePhrases[bubble] = phrase;
+            BubblesShown++;
         });
+    }
+
+    // Whether the rise to make room for the next bubble takes this one past the top of the screen, less a little air.
+    private bool WouldLeaveTheTop(DialogPhraseBubbleUIElementView bubble)
+    {
+        var (screen, canvas) = (Owner.RectTransform.ScreenBounds, Owner.FindAbove<Canvas>());
+        return bubble.rect.ScreenBounds is { } box && screen is { } whole && canvas is not null
+            && box.MaxY + ((HeightPhraseBubbleUIItem + TopAir) * canvas.ScaleFactor) > whole.MaxY;
+    }
+
+    // A bubble that would be cut by the top of the screen fades as it rises, and is gone when the next one shows.
+    private void FadeOut(DialogPhraseBubbleUIElementView bubble)
+    {
+        phraseBubbleItems.Remove(bubble);
+        bubblePhrases.Remove(bubble);
+        bubble.Owner.Require<CanvasGroup>().FadeTo(0, AnimationMoveTime).OnComplete(bubble.Owner.Destroy);
     }
 
     private void ShowSpeaker(IDialogPhraseDynamicData phrase)

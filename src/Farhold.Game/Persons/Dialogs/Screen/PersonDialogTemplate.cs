@@ -51,6 +51,7 @@ internal static class PersonDialogTemplate
                 Tail(Anchor.Left, -90).As(out var left),
                 Tail(Anchor.Right, 90).As(out var right))
             .Padded(new Insets(40, 16, 40, 22)).Named("Bubble").Width(920).On(Surface.Paper).PoppingIn(0.8f)
+            .With(new CanvasGroup()) // It fades out as it rises past the top of the screen.
             .With(new DialogPhraseBubbleUIElementView
             {
                 ArrowLeftGo = left,

@@ -1,4 +1,5 @@
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Core.Timing;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
@@ -120,7 +121,7 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
             .SetTitle(quest.StaticData.description)
             .SetIcon(quest.StaticData.icon)
             .SetReward(string.Join(' ', quest.StaticData.rewards.Select(RewardText)))
-            .SetProgessBarClamp(target == 0 ? 1 : quest.Count / target, $"{quest.Count:0}/{target}")
+            .SetProgessBarClamp(target == 0 ? 1 : quest.Count / target, $"{quest.Count.Written()}/{target.Written()}")
             .SetButton(quest.IsClaimable)
             .SetActiveButton(!quest.IsEnded)
             .SetEnded(quest.IsEnded);

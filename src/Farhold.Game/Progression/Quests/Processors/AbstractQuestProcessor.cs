@@ -43,18 +43,22 @@ public abstract class AbstractQuestProcessor : IQuestProcessor
 
     public void Dispose() => quests.Clear();
 
-    /// <summary>Runs steps that leave the dailies out.</summary>
-    protected void Replay(Action steps)
+    public void ReplayAchieved()
     {
         isReplay = true;
         try
         {
-            steps();
+            Achieved();
         }
         finally
         {
             isReplay = false;
         }
+    }
+
+    /// <summary>The steps that credit what was achieved before the processor heard of it; the dailies are left out.</summary>
+    protected virtual void Achieved()
+    {
     }
 
     /// <summary>Adds to the count of the quests of a type; with a parameter, only of those that have it.</summary>

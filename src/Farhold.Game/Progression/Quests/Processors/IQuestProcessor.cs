@@ -17,4 +17,10 @@ public interface IQuestProcessor : IGameLifeCycle
 
     /// <summary>Closes every window and leads the player to where the quest can be advanced.</summary>
     void ActionButtonQuest(IQuestDynamic quest);
+
+    /// <summary>
+    /// Credits the chapter quests with what is already there: rooms, battles and heroes. Starting runs it, and so does the
+    /// first launch once its start data are in.
+    /// </summary>
+    void ReplayAchieved();
 }

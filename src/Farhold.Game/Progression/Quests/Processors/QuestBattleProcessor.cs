@@ -14,14 +14,16 @@ public sealed class QuestBattleProcessor(IChapterAndBattleController chapterCont
     {
         chapterController.OnBattleBrawleComplited += OnBattleBrawleComplited;
         raidController.OnRaidSuccess += OnRaidSuccess;
-        Replay(() =>
+        ReplayAchieved();
+    }
+
+    protected override void Achieved()
+    {
+        var battles = chapterController.ChaptersReadOnly.SelectMany(chapter => chapter.Battles);
+        foreach (var battle in battles.Where(battle => battle.StarsCount > 0))
         {
-            var battles = chapterController.ChaptersReadOnly.SelectMany(chapter => chapter.Battles);
-            foreach (var battle in battles.Where(battle => battle.StarsCount > 0))
-            {
-                ProcBatlleComplete(battle.StaticData.battle_id);
-            }
-        });
+            ProcBatlleComplete(battle.StaticData.battle_id);
+        }
     }
 
     private void OnBattleBrawleComplited(bool isFirstWin, IBattleBrawlDynamicData battleData)

@@ -16,13 +16,15 @@ public sealed class QuestPersonProcessor(IPersonController personController) : A
     public override void Init()
     {
         personController.OnStateCallback += OnPersonCallback;
-        Replay(() =>
-        {
-            Owned.ToList().ForEach(person => ProcGetHero(person.StaticData.person_id));
-            ProcGetLevelUp();
-            ProcGetRankUp();
-            ProcGetStarUp();
-        });
+        ReplayAchieved();
+    }
+
+    protected override void Achieved()
+    {
+        Owned.ToList().ForEach(person => ProcGetHero(person.StaticData.person_id));
+        ProcGetLevelUp();
+        ProcGetRankUp();
+        ProcGetStarUp();
     }
 
     private void OnPersonCallback(IPersonStateCallback result)

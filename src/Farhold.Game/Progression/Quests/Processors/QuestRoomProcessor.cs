@@ -12,14 +12,16 @@ public sealed class QuestRoomProcessor(IHouseController houseController) : Abstr
     public override void Init()
     {
         houseController.StateCallback += OnHouseControllerState;
-        Replay(() =>
+        ReplayAchieved();
+    }
+
+    protected override void Achieved()
+    {
+        foreach (var room in houseController.GetAllRooms().FindAll(room => room.Unlocked))
         {
-            foreach (var room in houseController.GetAllRooms().FindAll(room => room.Unlocked))
-            {
-                ProcBuildRoom(room.Id);
-                ProcUpgradeRoom(room.Id, room.Level);
-            }
-        });
+            ProcBuildRoom(room.Id);
+            ProcUpgradeRoom(room.Id, room.Level);
+        }
     }
 
     private void OnHouseControllerState(IRoomStateCallback result)

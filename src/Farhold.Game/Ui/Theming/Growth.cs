@@ -1,0 +1,29 @@
+namespace Farhold.Game.Ui.Theming;
+
+/// <summary>
+/// Scales its object up, centred in its parent, to use the room that a window of another shape leaves over, and sizes it so
+/// that at that scale it fills the parent, or keeps a height of its own in the middle of it. The scale comes from the parent's
+/// size; below 1 it stays 1.
+/// </summary>
+public sealed class Growth(Func<Vector2, float> scaleFor, float? height = null) : Widget
+{
+    /// <summary>The most that anything grows: past it, a card reads as a close-up rather than the same card.</summary>
+    public const float Most = 1.25f;
+
+    protected override void OnLateUpdate()
+    {
+        var place = Owner.Parent!.RectTransform.Rect.Size;
+        if (place.X <= 0 || place.Y <= 0)
+        {
+            return;
+        }
+
+        var scale = Math.Clamp(scaleFor(place), 1, Most);
+        var size = height is { } own ? new Vector2(place.X / scale, own) : place / scale;
+        if (RectTransform.LocalScale.X != scale || RectTransform.Size != size)
+        {
+            RectTransform.LocalScale = new Vector3(scale);
+            RectTransform.Size = size;
+        }
+    }
+}
