@@ -57,8 +57,17 @@ public class DataFolder
 
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
-    /// <summary>The size of the file in bytes, so that a caller can refuse one before it reads it.</summary>
-    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+    /// <summary>
+    /// The size of the file in bytes, so that a caller can refuse one before it reads it. A link gives the size of the file
+    /// that it leads to, not its own.
+    /// </summary>
+    public long SizeOf(string name)
+    {
+        var file = new FileInfo(PathOf(name));
+        return (file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is FileInfo target
+            ? target.Length
+            : throw new IOException($"{file.FullName} is not a file.");
+    }
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 

@@ -86,6 +86,44 @@ public sealed class CachedTextTests
             Assert.Single(game.Host.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("a link to a file over the limit", "bytes, more than the")]
+    [InlineData("a link to a device", "is a device, not a text")]
+    [InlineData("a folder", "is a folder, not a text")]
+    public void WhatIsNoPlainTextOfAFewKilobytesIsRefusedUnreadEvenThroughALink(string what, string words)
+    {
+        using var game = GameDriver.Launch();
+        var rooms = game.Get<IHouseController>().GetAllRooms().Count;
+        var path = game.Host.Files.PathOf("Configs/rooms.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (what)
+        {
+            case "a link to a file over the limit":
+                using (var file = File.Create(path + ".big"))
+                {
+                    file.SetLength(64L << 20);
+                }
+
+                File.CreateSymbolicLink(path, path + ".big");
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        game.Relaunch();
+
+        var error = Assert.Single(game.Host.TakeErrors());
+        Assert.StartsWith("The cached rooms.json ", error);
+        Assert.Contains(words, error);
+        Assert.EndsWith("; the shipped copy is used.", error);
+        Assert.False(Path.Exists(path));
+        Assert.Equal(rooms, game.Get<IHouseController>().GetAllRooms().Count);
+    }
+
     [Fact]
     public void AGoodCachedTextIsUsed()
     {

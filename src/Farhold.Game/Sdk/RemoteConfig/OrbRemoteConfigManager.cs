@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Farhold.Engine.Platform;
 using Farhold.Game.Core.Managers;
 using Farhold.Game.Sdk.Settings;
 
@@ -140,15 +141,18 @@ public class OrbRemoteConfigManager : AbstractManager, IRemoteConfigManager
         var path = CachePathOf(id);
         try
         {
-            if (!App.Files.Exists(path))
+            var kind = App.Files.KindOf(path);
+            if (kind is EntryKind.Missing)
             {
                 return null;
             }
 
-            // Nor is an empty one opened: it may be a pipe, which would hold up the start until something writes to it.
+            // Nor is anything but a file opened, through a link or not: a pipe would hold up the start until something writes
+            // to it, and a device such as /dev/zero never ends. An empty file is refused unread too.
             var limit = Math.Max(MinSizeLimit, SizeLimitFactor * Encoding.UTF8.GetByteCount(shipped.Value ?? ""));
-            var size = App.Files.SizeOf(path);
-            var fault = size == 0 ? "is empty"
+            var size = kind is EntryKind.File ? App.Files.SizeOf(path) : 0;
+            var fault = kind is not EntryKind.File ? $"is {DataFolder.Describe(kind)}, not a text"
+                : size == 0 ? "is empty"
                 : size > limit ? $"is {size} bytes, more than the {limit} that it may have"
                 : null;
             var text = fault is null ? App.Files.ReadText(path) : "";
