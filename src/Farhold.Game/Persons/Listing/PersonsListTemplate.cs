@@ -7,6 +7,6 @@ internal static class PersonsListTemplate
 {
     [Template("UI/[Screen] PersonsListScreenUI")]
     private static SceneObject Build() =>
-        Kit.Screen(Kit.Tiles(out _, out var cards, PersonParts.ListCardWidth, PersonParts.ListCardHeight).Stretch())
+        Kit.Screen(Kit.GrowingTiles(out _, out var cards, PersonParts.ListCardWidth, PersonParts.ListCardHeight).Stretch())
             .With(new PersonsListScreenUIView { cardTemplate = new Template(() => Kit.ListCard(out _)), root = cards });
 }

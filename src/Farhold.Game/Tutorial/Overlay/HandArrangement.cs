@@ -217,7 +217,7 @@ public sealed class HandArrangement : Component
                 }
             }
 
-            if (hidesNoWords && TryPlace(Vector2.Clamp(centre with { Y = -reach.Y }, -reach, reach), 1, hidesNoWords))
+            if (hidesNoWords && TryAlongTheBottom(centre.X))
             {
                 return;
             }
@@ -245,6 +245,40 @@ public sealed class HandArrangement : Component
         if (!TryPlace(Vector2.Clamp(underTitle, -reach, reach), 1))
         {
             card.AnchoredPosition = Vector2.Clamp(topEdge, -reach, reach);
+        }
+
+        // The bottom edge, below the target first and then further along either way, smaller if it must be, where it covers
+        // none of the entries of the window's lists, as beside the last row of a list that fills the screen but for a few cells.
+        bool TryAlongTheBottom(float first)
+        {
+            var entries = EntriesAround();
+            foreach (var scale in (ReadOnlySpan<float>)[1, 0.875f, LeastCardScale])
+            {
+                var within = limit - (card.Size * scale / 2 + new Vector2(Theme.Gap));
+                if (within.X < 0 || within.Y < 0)
+                {
+                    continue;
+                }
+
+                var along = new List<float>();
+                for (var x = -within.X; x <= within.X; x += SearchStep)
+                {
+                    along.Add(x);
+                }
+
+                along.Add(within.X);
+                foreach (var x in along.Prepend(Math.Clamp(first, -within.X, within.X)).OrderBy(x => MathF.Abs(x - first)))
+                {
+                    var size = card.Size * scale;
+                    var place = new Vector2(x, -within.Y);
+                    if (!entries.Any(new Rect(place - size / 2, size).Overlaps) && TryPlace(place, scale, hidesNoWords: true))
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
         }
 
         bool TryAnyClearPlace(Vector2 first)
@@ -322,12 +356,37 @@ public sealed class HandArrangement : Component
             return [];
         }
 
+        var window = WindowAround(element);
+        var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
+        return LabelsOnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
+    }
+
+    private static AbstractWindow? WindowAround(SceneObject element)
+    {
         var windows = App.Scenes.FindFirst<WindowManager>() is { } manager
             ? manager.OpenedWindows.Keys.Concat(manager.OpenedScreens.Keys)
             : [];
-        var window = windows.LastOrDefault(window => element.IsAtOrBelow(window.Owner));
-        var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
-        return LabelsOnScreen(labels.Where(label => !label.Owner.IsAtOrBelow(element) && !label.Owner.IsAtOrBelow(Owner)));
+        return windows.LastOrDefault(window => element.IsAtOrBelow(window.Owner));
+    }
+
+    // Where the entries of the lists in the target's window lie, in the screen's units.
+    private List<Rect> EntriesAround()
+    {
+        if (Hand.Target?.Owner is not { } element || WindowAround(element) is not { } window)
+        {
+            return [];
+        }
+
+        var screen = Owner.RectTransform;
+        return window.Owner.FindAllBelow<ScrollView>()
+            .SelectMany(scroll => scroll.Content.Owner.Children)
+            .Where(entry => entry.ActiveInHierarchy)
+            .Select(entry => entry.RectTransform.ScreenBounds is { } bounds
+                && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
+                    ? Rect.FromCorners(min, max)
+                    : (Rect?)null)
+            .OfType<Rect>()
+            .ToList();
     }
 
     // The words of the target itself that lie above or below the line the finger rests on, but for those on the part

@@ -8,6 +8,7 @@ public static class FrameParts
 {
     private const string TitleName = "Title";
     private const float ListPadding = 14;
+    private const float TileSpacing = 20;
 
     extension(Kit)
     {
@@ -106,7 +107,21 @@ public static class FrameParts
         /// <summary>Scrolling rows of equal cells, as many to a row as fit. The phrase shows while it has none.</summary>
         public static SceneObject Tiles(
             out ScrollView scroll, out SceneObject entries, float cellWidth, float cellHeight, string? empty = null) =>
-            Scrolling(out scroll, Axis.Vertical, entries = Grid(cellWidth, cellHeight).Spaced(20), empty);
+            Scrolling(out scroll, Axis.Vertical, entries = Grid(cellWidth, cellHeight).Spaced(TileSpacing), empty);
+
+        /// <summary>
+        /// Tiles that grow, in fewer columns if that lets them, while all of them fit their place with room to spare, as on a
+        /// window taller than wide ones.
+        /// </summary>
+        public static SceneObject GrowingTiles(
+            out ScrollView scroll, out SceneObject entries, float cellWidth, float cellHeight, string? empty = null)
+        {
+            var list = Kit.Tiles(out scroll, out entries, cellWidth, cellHeight, empty);
+            var grid = entries;
+            return Box(list.Size(1, 1).With(new Growth(place => Growth.OfTiles(
+                place, grid.Children.Count(cell => cell is { ActiveSelf: true, IsDoomed: false }), new(cellWidth, cellHeight),
+                TileSpacing, ListPadding))));
+        }
 
         /// <summary>A strip that grows with the height of its place beyond the height that it needs.</summary>
         public static SceneObject GrowingStrip(out ScrollView scroll, out SceneObject entries, float height, string? empty = null) =>

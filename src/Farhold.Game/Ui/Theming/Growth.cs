@@ -26,4 +26,21 @@ public sealed class Growth(Func<Vector2, float> scaleFor, float? height = null) 
             RectTransform.Size = size;
         }
     }
+
+    /// <summary>
+    /// The scale at which equal cells, set in rows of whichever number of columns lets them grow most, fill a place without
+    /// scrolling; below 1 when they cannot all show at their own size.
+    /// </summary>
+    public static float OfTiles(Vector2 place, int cells, Vector2 cell, float spacing, float padding)
+    {
+        var best = 0f;
+        for (var columns = 1; columns <= Math.Max(1, cells); columns++)
+        {
+            var rows = (cells + columns - 1) / columns;
+            var size = new Vector2(columns, rows) * (cell + new Vector2(spacing)) - new Vector2(spacing) + new Vector2(2 * padding);
+            best = MathF.Max(best, MathF.Min(place.X / size.X, place.Y / size.Y));
+        }
+
+        return best;
+    }
 }
