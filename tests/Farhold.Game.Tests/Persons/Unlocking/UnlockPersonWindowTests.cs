@@ -3,8 +3,8 @@ using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Unlocking;
 using Farhold.Game.Progression.Chapters;
-using Farhold.Game.Tests.Progression;
 using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Tests.Progression;
 using Farhold.Game.Ui;
 
 namespace Farhold.Game.Tests.Persons.Unlocking;
