@@ -112,6 +112,55 @@ public sealed class PointerTests : ScreenFixture
         Assert.Equal(["card up", "card end"], heard);
     }
 
+    [Theory]
+    [InlineData("a double tap", 10, 1, false)]
+    [InlineData("a press made in a long frame", 1, 30, false)]
+    [InlineData("a new tap", 20, 1, true)]
+    public void ATapThatClosesSomethingIsSpentWithAnyPressThatFollowsTooSoon(
+        string second, int frames, int frameLength, bool clicks)
+    {
+        Show(Listening("beneath"), Box().With(new PointerSurface(), out var cover));
+        cover.Clicked += () =>
+        {
+            App.Pointer.SpendTap();
+            cover.Owner.Destroy();
+        };
+
+        Host.Click(Middle);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step(HeadlessHost.FrameTime * frameLength);
+        }
+
+        Host.Click(Middle);
+
+        Assert.True(clicks == heard.Contains("beneath click"), second);
+        Assert.Equal(clicks, heard.Contains("beneath down"));
+    }
+
+    [Fact]
+    public void APressThatClosesSomethingIsHeardByNothingBeneathUntilItsFingerLifts()
+    {
+        var beneath = Listening("beneath").With(new DragProbe("beneath", heard)).Containing(Box().With(new LongPress(), out var icon));
+        icon.Held += () => heard.Add("beneath held");
+        Show(beneath, Box().With(new PointerSurface(), out var cover));
+        cover.Pressed += () =>
+        {
+            App.Pointer.SpendTap();
+            cover.Owner.Destroy();
+        };
+
+        Host.Press(Middle);
+        Host.StepSeconds(1);
+        Host.MovePointer(Middle + new Vector2(100, 0));
+        Host.Release(Middle + new Vector2(100, 0));
+        Assert.Empty(heard);
+
+        Host.StepSeconds(PointerDispatcher.SpentTapSeconds);
+        Host.Click(Middle);
+        Assert.Equal(["beneath down", "beneath up", "beneath click"], heard);
+    }
+
     [Fact]
     public void AWorldCanvasIsHitThroughTheCameraAndLiesUnderTheScreen()
     {
