@@ -44,7 +44,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap.</summary>
     public bool IsSpent(int finger = 0) =>
-        gestures.TryGetValue(finger, out var gesture) ? gesture.IsSpent : settling.Exists(spent => spent.Finger == finger);
+        gestures.TryGetValue(finger, out var gesture) ? gesture.IsSpent : SettlingIndex(finger) >= 0;
 
     /// <summary>The topmost object that takes the pointer at a screen point.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
@@ -84,8 +84,13 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
         var finger = touch.FingerId;
         if (touch.Phase is TouchPhase.Began && Enabled)
         {
-            var isSpent = settling.RemoveAll(spent => spent.Finger == finger) > 0;
-            Run(finger, gestures[finger] = new Gesture(EventOf(touch), isSpent), touch, TouchPhase.Began);
+            var settled = SettlingIndex(finger);
+            if (settled >= 0)
+            {
+                settling.RemoveAt(settled);
+            }
+
+            Run(finger, gestures[finger] = new Gesture(EventOf(touch), isSpent: settled >= 0), touch, TouchPhase.Began);
         }
         else if (gestures.TryGetValue(finger, out var gesture))
         {
@@ -133,6 +138,19 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
                 gesture.Cancel();
                 break;
         }
+    }
+
+    private int SettlingIndex(int finger)
+    {
+        for (var i = 0; i < settling.Count; i++)
+        {
+            if (settling[i].Finger == finger)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private void Settle(float seconds)
