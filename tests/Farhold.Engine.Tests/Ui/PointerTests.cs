@@ -138,27 +138,25 @@ public sealed class PointerTests : ScreenFixture
         Assert.Equal(clicks, heard.Contains("beneath down"));
     }
 
-    [Fact]
-    public void APressThatClosesSomethingIsHeardByNothingBeneathUntilItsFingerLifts()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 100)]
+    public void APressThatClosesSomethingLeavesWhatLiesAroundItDeafUntilItsFingerLifts(double seconds, float slide)
     {
-        var beneath = Listening("beneath").With(new DragProbe("beneath", heard)).Containing(Box().With(new LongPress(), out var icon));
-        icon.Held += () => heard.Add("beneath held");
-        Show(beneath, Box().With(new PointerSurface(), out var cover));
-        cover.Pressed += () =>
-        {
-            App.Pointer.SpendTap();
-            cover.Owner.Destroy();
-        };
+        var area = Listening("area").With(new DragProbe("area", heard)).Containing(Box().With(new Closer()));
+        Show(Box(area).With(new LongPress(), out var holding));
+        holding.Held += () => heard.Add("area held");
+        var end = Middle + new Vector2(slide, 0);
 
         Host.Press(Middle);
-        Host.StepSeconds(1);
-        Host.MovePointer(Middle + new Vector2(100, 0));
-        Host.Release(Middle + new Vector2(100, 0));
+        Host.StepSeconds(seconds);
+        Host.MovePointer(end);
+        Host.Release(end);
         Assert.Empty(heard);
 
         Host.StepSeconds(PointerDispatcher.SpentTapSeconds);
         Host.Click(Middle);
-        Assert.Equal(["beneath down", "beneath up", "beneath click"], heard);
+        Assert.Equal(["area down", "area up", "area click"], heard);
     }
 
     [Fact]
@@ -207,6 +205,16 @@ public sealed class PointerTests : ScreenFixture
         surface.Released += () => heard.Add($"{name} up");
         surface.Clicked += () => heard.Add($"{name} click");
         return Box().With(surface);
+    }
+
+    // Closes on the press, as a button inside a list might close the window over it.
+    private sealed class Closer : Component, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent pointer)
+        {
+            App.Pointer.SpendTap();
+            Owner.Destroy();
+        }
     }
 
     private sealed class DragProbe(string name, List<string> heard) : Component, IDragHandler, IDropHandler
