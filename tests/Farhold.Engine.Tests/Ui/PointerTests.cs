@@ -113,13 +113,14 @@ public sealed class PointerTests : ScreenFixture
     }
 
     [Theory]
-    [InlineData("a double tap", 10, 1, false)]
-    [InlineData("a press made in a long frame", 1, 30, false)]
-    [InlineData("a new tap", 20, 1, true)]
-    public void ATapThatClosesSomethingIsSpentWithAnyPressThatFollowsTooSoon(
-        string second, int frames, int frameLength, bool clicks)
+    [InlineData("a double tap", 10, 1, 0, false)]
+    [InlineData("a press made in a long frame", 1, 30, 0, false)]
+    [InlineData("a new tap", 20, 1, 0, true)]
+    [InlineData("a quick tap elsewhere", 10, 1, 300, true)]
+    public void ATapThatClosesSomethingIsSpentWithASecondPressThatFollowsTooSoonTooNear(
+        string second, int frames, int frameLength, float away, bool clicks)
     {
-        Show(Listening("beneath"), Box().With(new PointerSurface(), out var cover));
+        Show(Listening("beneath").Stretch(), Box().With(new PointerSurface(), out var cover));
         cover.Clicked += () =>
         {
             App.Pointer.SpendTap();
@@ -132,7 +133,7 @@ public sealed class PointerTests : ScreenFixture
             Host.Step(HeadlessHost.FrameTime * frameLength);
         }
 
-        Host.Click(Middle);
+        Host.Click(Middle + new Vector2(away, 0));
 
         Assert.True(clicks == heard.Contains("beneath click"), second);
         Assert.Equal(clicks, heard.Contains("beneath down"));
