@@ -115,9 +115,9 @@ public sealed class PointerTests : ScreenFixture
     [Theory]
     [InlineData("a double tap", 10, 1, 0, false)]
     [InlineData("a press made in a long frame", 1, 30, 0, false)]
+    [InlineData("a quick tap elsewhere, where something may have come up unseen", 10, 1, 600, false)]
     [InlineData("a new tap", 20, 1, 0, true)]
-    [InlineData("a quick tap elsewhere", 10, 1, 300, true)]
-    public void ATapThatClosesSomethingIsSpentWithASecondPressThatFollowsTooSoonTooNear(
+    public void ATapThatClosesSomethingIsSpentWithAnyPressThatFollowsTooSoon(
         string second, int frames, int frameLength, float away, bool clicks)
     {
         Show(Listening("beneath").Stretch(), Box().With(new PointerSurface(), out var cover));

@@ -11,21 +11,18 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     public const float LongPressSeconds = 0.35f;
 
     /// <summary>
-    /// How soon after the lift of a spent tap a new press of the same finger where it lifted still counts as that tap: the
-    /// double-tap time of phones. Sooner than that, the player cannot have seen what the tap brought up, let alone aimed at it.
+    /// How soon after the lift of a spent tap a new press of the same finger still counts as that tap: the double-tap time of
+    /// phones. Sooner than that, the player cannot have seen what the tap brought up, let alone aimed at it.
     /// </summary>
     public const float SpentTapSeconds = 0.3f;
-
-    /// <summary>How near to where a spent tap lifted a press is its second, as a share of the screen's shorter side.</summary>
-    public const float DoubleTapReach = 0.1f;
 
     // A long frame counts for no more than this towards that time: what it brought up reached the screen only at its end.
     private const float LongestCountedFrame = 1f / 30;
 
     private readonly Dictionary<int, Gesture> gestures = [];
 
-    // The fingers lifted from a spent tap, where they lifted and the time since.
-    private readonly List<(int Finger, Vector2 Position, float Seconds)> settling = [];
+    // The fingers lifted from a spent tap, and the time since.
+    private readonly List<(int Finger, float Seconds)> settling = [];
 
     // The gesture whose event is being sent.
     private Gesture? current;
@@ -41,12 +38,11 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     /// <summary>
     /// Spends the tap that is being dispatched, if this is called from one of its handlers: nothing else hears of its release,
-    /// click, drag or hold, and a new press of the same finger near where it lifted, within <see cref="SpentTapSeconds"/> of its
-    /// lift, is spent too.
+    /// click, drag or hold, and a new press of the same finger within <see cref="SpentTapSeconds"/> of its lift is spent too.
     /// </summary>
     public void SpendTap() => current?.Spend();
 
-    /// <summary>Whether that finger's press, or a press of it now where it last lifted, belongs to a spent tap.</summary>
+    /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap.</summary>
     public bool IsSpent(int finger = 0) =>
         gestures.TryGetValue(finger, out var gesture) ? gesture.IsSpent : SettlingIndex(finger) >= 0;
 
@@ -88,15 +84,13 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
         var finger = touch.FingerId;
         if (touch.Phase is TouchPhase.Began && Enabled)
         {
-            var isSpent = false;
-            if (SettlingIndex(finger) is >= 0 and var settled)
+            var settled = SettlingIndex(finger);
+            if (settled >= 0)
             {
-                var reach = DoubleTapReach * Math.Min(App.ScreenSize.X, App.ScreenSize.Y);
-                isSpent = Vector2.Distance(settling[settled].Position, touch.Position) <= reach;
                 settling.RemoveAt(settled);
             }
 
-            Run(finger, gestures[finger] = new Gesture(EventOf(touch), isSpent), touch, TouchPhase.Began);
+            Run(finger, gestures[finger] = new Gesture(EventOf(touch), isSpent: settled >= 0), touch, TouchPhase.Began);
         }
         else if (gestures.TryGetValue(finger, out var gesture))
         {
@@ -118,7 +112,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
         if (gesture.IsSpent && !gestures.ContainsKey(finger))
         {
-            settling.Add((finger, touch.Position, 0));
+            settling.Add((finger, 0));
         }
     }
 
@@ -163,14 +157,14 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     {
         for (var i = settling.Count - 1; i >= 0; i--)
         {
-            var (finger, position, since) = settling[i];
+            var (finger, since) = settling[i];
             if (since + seconds >= SpentTapSeconds)
             {
                 settling.RemoveAt(i);
             }
             else
             {
-                settling[i] = (finger, position, since + seconds);
+                settling[i] = (finger, since + seconds);
             }
         }
     }
