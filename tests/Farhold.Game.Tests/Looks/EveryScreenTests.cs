@@ -251,6 +251,7 @@ public sealed class EveryScreenTests
         gallery.Picture("hero-training", () => game.Click("Train"));
         gallery.Picture("hero-stranger", () => UIService.OpenPersonsInfo(last.person_id));
         gallery.Picture("hero-joins", () => UIService.OpenUnlockPersonWindow(last.person_id));
+        gallery.Picture("hero-joins-5", () => UIService.OpenUnlockPersonWindow(5));
         gallery.Picture("finder", () => UIService.OpenItemFinderScreen(last.fragment_item_id, 10));
 
         game.Persons.SetLevel(first.person_id, first.levels.Count);
@@ -289,6 +290,8 @@ public sealed class EveryScreenTests
         });
 
         gallery.Picture("map", UIService.OpenChaptersList);
+        var firstDrop = Tables.Battles[0].rewards.First(reward => reward.item_id is > 300 and < 400).item_id;
+        gallery.Picture("finder-battles", () => UIService.OpenItemFinderScreen(firstDrop, 5));
         gallery.Picture("quests-done", () =>
         {
             UIService.OpenMainScreen();
