@@ -3,6 +3,7 @@ using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Finder.Screen;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Dialogs;
@@ -291,7 +292,12 @@ public sealed class EveryScreenTests
 
         gallery.Picture("map", UIService.OpenChaptersList);
         var firstDrop = Tables.Battles[0].rewards.First(reward => reward.item_id is > 300 and < 400).item_id;
-        gallery.Picture("finder-battles", () => UIService.OpenItemFinderScreen(firstDrop, 5));
+        gallery.Picture("finder-battles", () =>
+        {
+            UIService.OpenItemFinderScreen(firstDrop, 5);
+            game.Step();
+            game.Find<ItemFinderScreenUIView>().strip.ScrollTo(float.MaxValue);
+        });
         gallery.Picture("quests-done", () =>
         {
             UIService.OpenMainScreen();
@@ -299,6 +305,7 @@ public sealed class EveryScreenTests
         });
         var secondChapter = Tables.Battles.Select(battle => battle.battle_id).Where(id => id is > 200 and < 300).ToArray();
         gallery.Picture("battles-2", () => UIService.OpenBattlesListScreen(2, secondChapter[^1]));
+        gallery.Picture("battles-5", () => UIService.OpenBattlesListScreen(5, Tables.Battles[^1].battle_id));
         gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
         UIService.OpenBattlesListScreen(1, firstChapter[^1]);
         gallery.Picture("battles");

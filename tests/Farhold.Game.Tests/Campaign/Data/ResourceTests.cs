@@ -34,6 +34,7 @@ public sealed class ResourceTests : IDisposable
         Effects.Refs(effect => new[] { effect.icon }),
         Battles.Refs(battle => new[] { battle.icon }),
         Chapters.Refs(chapter => new[] { BattlesListScreenUIView.LandscapePicture(chapter.chapter_id) }),
+        Battles.Refs(battle => new[] { BattlesListScreenUIView.FoesPicture(battle.battle_id) }),
         Quests.Refs(quest => new[] { quest.icon }),
         Offers.Refs(offer => new[] { offer.banner_icon }));
 
