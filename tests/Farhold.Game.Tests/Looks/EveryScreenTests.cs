@@ -296,7 +296,8 @@ public sealed class EveryScreenTests
         {
             UIService.OpenItemFinderScreen(firstDrop, 5);
             game.Step();
-            game.Find<ItemFinderScreenUIView>().strip.ScrollTo(float.MaxValue);
+            var lastOpen = App.Scenes.FindAll<BattleFinderUIItemView>().Last(card => card.PanelAvailable.ActiveSelf);
+            game.Find<ItemFinderScreenUIView>().strip.Reveal(lastOpen.Owner.RectTransform);
         });
         gallery.Picture("quests-done", () =>
         {
