@@ -2,6 +2,9 @@ using System.Text.Json;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Tests.Driving;
+using Farhold.Game.Ui.MessageBox;
+using Farhold.Game.Ui.Settings;
 using static Farhold.Game.Core.Constants.Items;
 
 namespace Farhold.Game.Tests.Robustness;
@@ -75,6 +78,41 @@ public sealed class DamageTests
         game.WaitForOutpost();
         Assert.False(game.Sees(relief));
         Assert.Empty(game.Host.Shell.Messages);
+    }
+
+    // The notice opens over the settings, and comes and goes with the player's progress at any time; the two never show
+    // their controls over each other, and the settings answer again once the notice is closed.
+    [Fact]
+    public void TheSaveNoticeAndTheSettingsNeverCoverEachOther()
+    {
+        using var game = GameDriver.Launch();
+        var inventory = game.Get<IInventoryController>();
+        game.Click("Settings");
+        game.Host.Files.FailWrites = true;
+
+        inventory.AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.WaitFor("Your progress is not being saved");
+        AssertApart();
+        game.Click("Answer1");
+        game.Host.Files.FailWrites = false;
+        game.WaitFor("Your progress is saved again");
+        AssertApart();
+        game.Click("Answer1");
+
+        game.Wait(1);
+        game.Click("[Window] SettingsUI > Close");
+        game.Wait(1);
+        Assert.False(game.Sees("[Window] SettingsUI"));
+        Assert.Single(game.Host.TakeErrors());
+
+        void AssertApart()
+        {
+            game.Wait(1);
+            var notice = game.Find<MessageWindowUIView>().Owner.RectTransform.ScreenBounds!.Value;
+            var covered = game.Find<SettingsWindowUIView>().Owner.FindAllBelow<Button>()
+                .Where(button => Sight.Shows(button.Owner) && button.Owner.RectTransform.ScreenBounds!.Value.Overlaps(notice));
+            Assert.Empty(covered.Select(button => button.Owner.Name));
+        }
     }
 
     [Fact]

@@ -73,11 +73,7 @@ public sealed class ShippedTutorialTests
 
         AssertEverythingWasTaught(player);
 
-        // On the wide screen the hero's screen is written over from edge to edge, and the card hides as little as it can.
-        if (width < 1680)
-        {
-            Assert.Empty(hidden);
-        }
+        Assert.True(hidden.Count == 0, $"The card hides {string.Join("; ", hidden)}.");
 
         Assert.Contains(Ultimate, pointedAt);
         Assert.Equal(3, player.Game.Get<IQuestController>().GetAllChapterQuests().Count(quest => quest.IsClaimable));

@@ -12,7 +12,7 @@ public sealed class HandArrangement : Component
     private const float PictureReach = 210;
 
     // How far the card may shrink to keep clear of a window's name and what lies under it.
-    private const float LeastCardScale = 0.75f;
+    private const float LeastCardScale = 0.7f;
 
     // The spacing of the places tried for a card that finds none of its usual places clear of words.
     private const float SearchStep = 40;
@@ -252,7 +252,7 @@ public sealed class HandArrangement : Component
         bool TryAlongTheBottom(float first)
         {
             var entries = EntriesAround();
-            foreach (var scale in (ReadOnlySpan<float>)[1, 0.875f, LeastCardScale])
+            foreach (var scale in (ReadOnlySpan<float>)[1, 0.875f, 0.75f, LeastCardScale])
             {
                 var within = limit - (card.Size * scale / 2 + new Vector2(Theme.Gap));
                 if (within.X < 0 || within.Y < 0)
@@ -283,7 +283,7 @@ public sealed class HandArrangement : Component
 
         bool TryAnyClearPlace(Vector2 first)
         {
-            foreach (var scale in (ReadOnlySpan<float>)[1, 0.875f, LeastCardScale])
+            foreach (var scale in (ReadOnlySpan<float>)[1, 0.875f, 0.75f, LeastCardScale])
             {
                 var half = card.Size * scale / 2 + new Vector2(Theme.Gap);
                 var within = limit - half;
@@ -292,10 +292,13 @@ public sealed class HandArrangement : Component
                     continue;
                 }
 
+                // The edges themselves are tried too, as the strip under the title bar that a screen's columns leave
+                // free above their words.
+                var top = within.Y - Theme.TitleBarHeight;
                 var candidates = new List<Vector2>();
-                for (var x = -within.X; x <= within.X; x += SearchStep)
+                foreach (var x in Steps(-within.X, within.X))
                 {
-                    for (var y = -within.Y; y <= within.Y - Theme.TitleBarHeight; y += SearchStep)
+                    foreach (var y in Steps(-within.Y, top))
                     {
                         candidates.Add(new Vector2(x, y));
                     }
@@ -311,6 +314,19 @@ public sealed class HandArrangement : Component
             }
 
             return false;
+        }
+
+        static IEnumerable<float> Steps(float from, float to)
+        {
+            for (var at = from; at < to; at += SearchStep)
+            {
+                yield return at;
+            }
+
+            if (to >= from)
+            {
+                yield return to;
+            }
         }
 
         bool TryPlace(Vector2 place, float scale, bool hidesNoWords = false)

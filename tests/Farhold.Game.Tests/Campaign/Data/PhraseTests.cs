@@ -70,11 +70,22 @@ public sealed class PhraseTests
         English.Keys.Must(key => Placeholders(English[key]).SequenceEqual(Placeholders(Russian[key])));
     }
 
-    // "lvl. 5", as the room titles print it. The Russian note of a running upgrade keeps the form it was given, "ур.5".
+    // "lvl. 5", as the room titles print it. The Russian room window's notes and the hero's lock keep the form they were
+    // given, "ур.5", and the room title its "ур. 5".
     [Fact]
-    public void AShortenedLevelStandsApartFromItsNumber() =>
-        English.Concat(Russian.Where(phrase => phrase.Key != "##room_upgrading"))
+    public void AShortenedLevelStandsApartFromItsNumber()
+    {
+        Dictionary<string, string> asGiven = new()
+        {
+            ["##room_title"] = "{0} ур. {1}",
+            ["##room_upgrading"] = "Улучшение до ур.{0} осталось: {1} {2}",
+            ["##room_requires_base"] = "Требуется:\nКомандный центр ур.{0}",
+            ["Требуются жилые отсеки ур."] = "Требуются жилые отсеки ур.",
+        };
+        Assert.Equal(asGiven, asGiven.Keys.ToDictionary(key => key, key => Russian[key]));
+        English.Concat(Russian.Where(phrase => !asGiven.ContainsKey(phrase.Key)))
             .Must(phrase => !LevelRunOn.IsMatch(phrase.Value));
+    }
 
     // The rest of the texts quote as “this” and «это»; a typewriter's mark among them looks like a slip.
     [Fact]

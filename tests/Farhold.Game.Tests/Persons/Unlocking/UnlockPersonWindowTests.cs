@@ -1,7 +1,10 @@
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Unlocking;
+using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Tests.Progression;
 using Farhold.Game.Ui;
 
 namespace Farhold.Game.Tests.Persons.Unlocking;
@@ -10,6 +13,27 @@ public sealed class UnlockPersonWindowTests
 {
     private static IEnumerable<string> Greeted =>
         App.Scenes.FindAll<UnlockPersonWindowUIView>().Select(window => window.personName.Text);
+
+    // Rook's shards are a quest's reward on the shipped tables; he is greeted as those of a box or a battle are.
+    [Fact]
+    public void AHeroWhoseShardsAQuestGivesIsGreetedOnceTheQuestsAreClosed()
+    {
+        const int Rook = 4, RookQuest = 110;
+        using var game = GameDriver.Launch();
+        var campaign = game.Get<IChapterAndBattleController>();
+        campaign.Win(101, 102, 103, 104, 105);
+        game.Step();
+        Assert.DoesNotContain(Rook, game.Get<IPersonController>().GetPersonsIds());
+
+        game.Click("Quests");
+        game.Click($"Quest{RookQuest} > Claim");
+        game.Wait(2);
+        Assert.Contains(Rook, game.Get<IPersonController>().GetPersonsIds());
+        game.Click("[Window] QuestListWindowUI > Close");
+        game.Wait(2);
+
+        Assert.Equal(["Rook"], Greeted);
+    }
 
     [Fact]
     public void HeroesGatheredTogetherAreGreetedOneByOneOnceTheOutpostIsBack()
