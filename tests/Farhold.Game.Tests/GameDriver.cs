@@ -102,7 +102,11 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
     public void Hold(string target, int index = 0) => host.Hold(PointOn(target, index));
 
     /// <summary>Presses a point, whatever covers it, for longer than a long press takes, until <see cref="Release"/>.</summary>
-    public void HoldAt(Vector2 point) => host.Hold(point);
+    public void HoldAt(Vector2 point)
+    {
+        WaitOutSpentTap();
+        host.Hold(point);
+    }
 
     public void Release()
     {
@@ -210,8 +214,12 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
         return true;
     }
 
+    // As a person, who cannot tap again before seeing what the last tap brought up.
+    private void WaitOutSpentTap() => WaitUntil(() => !App.Pointer.IsSpent(), what: "the end of a spent tap");
+
     private Vector2 Aim(string name, Func<IEnumerable<SceneObject>> candidates, int index)
     {
+        WaitOutSpentTap();
         Reach reach = default, before = default;
         StepUntil(
             () =>

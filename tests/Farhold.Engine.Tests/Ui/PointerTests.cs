@@ -112,6 +112,54 @@ public sealed class PointerTests : ScreenFixture
         Assert.Equal(["card up", "card end"], heard);
     }
 
+    [Theory]
+    [InlineData("a double tap", 10, 1, 0, false)]
+    [InlineData("a press made in a long frame", 1, 30, 0, false)]
+    [InlineData("a quick tap elsewhere, where something may have come up unseen", 10, 1, 600, false)]
+    [InlineData("a new tap", 20, 1, 0, true)]
+    public void ATapThatClosesSomethingIsSpentWithAnyPressThatFollowsTooSoon(
+        string second, int frames, int frameLength, float away, bool clicks)
+    {
+        Show(Listening("beneath").Stretch(), Box().With(new PointerSurface(), out var cover));
+        cover.Clicked += () =>
+        {
+            App.Pointer.SpendTap();
+            cover.Owner.Destroy();
+        };
+
+        Host.Click(Middle);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step(HeadlessHost.FrameTime * frameLength);
+        }
+
+        Host.Click(Middle + new Vector2(away, 0));
+
+        Assert.True(clicks == heard.Contains("beneath click"), second);
+        Assert.Equal(clicks, heard.Contains("beneath down"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 100)]
+    public void APressThatClosesSomethingLeavesWhatLiesAroundItDeafUntilItsFingerLifts(double seconds, float slide)
+    {
+        var area = Listening("area").With(new DragProbe("area", heard)).Containing(Box().With(new Closer()));
+        Show(Box(area).With(new LongPress(), out var holding));
+        holding.Held += () => heard.Add("area held");
+        var end = Middle + new Vector2(slide, 0);
+
+        Host.Press(Middle);
+        Host.StepSeconds(seconds);
+        Host.MovePointer(end);
+        Host.Release(end);
+        Assert.Empty(heard);
+
+        Host.StepSeconds(PointerDispatcher.SpentTapSeconds);
+        Host.Click(Middle);
+        Assert.Equal(["area down", "area up", "area click"], heard);
+    }
+
     [Fact]
     public void AWorldCanvasIsHitThroughTheCameraAndLiesUnderTheScreen()
     {
@@ -158,6 +206,16 @@ public sealed class PointerTests : ScreenFixture
         surface.Released += () => heard.Add($"{name} up");
         surface.Clicked += () => heard.Add($"{name} click");
         return Box().With(surface);
+    }
+
+    // Closes on the press, as a button inside a list might close the window over it.
+    private sealed class Closer : Component, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent pointer)
+        {
+            App.Pointer.SpendTap();
+            Owner.Destroy();
+        }
     }
 
     private sealed class DragProbe(string name, List<string> heard) : Component, IDragHandler, IDropHandler

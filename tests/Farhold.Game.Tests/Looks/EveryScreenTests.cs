@@ -3,6 +3,7 @@ using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Catalogue;
 using Farhold.Game.Items.Chests;
+using Farhold.Game.Items.Finder.Screen;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons.Dialogs;
@@ -251,6 +252,7 @@ public sealed class EveryScreenTests
         gallery.Picture("hero-training", () => game.Click("Train"));
         gallery.Picture("hero-stranger", () => UIService.OpenPersonsInfo(last.person_id));
         gallery.Picture("hero-joins", () => UIService.OpenUnlockPersonWindow(last.person_id));
+        gallery.Picture("hero-joins-5", () => UIService.OpenUnlockPersonWindow(5));
         gallery.Picture("finder", () => UIService.OpenItemFinderScreen(last.fragment_item_id, 10));
 
         game.Persons.SetLevel(first.person_id, first.levels.Count);
@@ -289,6 +291,14 @@ public sealed class EveryScreenTests
         });
 
         gallery.Picture("map", UIService.OpenChaptersList);
+        var firstDrop = Tables.Battles[0].rewards.First(reward => reward.item_id is > 300 and < 400).item_id;
+        gallery.Picture("finder-battles", () =>
+        {
+            UIService.OpenItemFinderScreen(firstDrop, 5);
+            game.Step();
+            var lastOpen = App.Scenes.FindAll<BattleFinderUIItemView>().Last(card => card.PanelAvailable.ActiveSelf);
+            game.Find<ItemFinderScreenUIView>().strip.Reveal(lastOpen.Owner.RectTransform);
+        });
         gallery.Picture("quests-done", () =>
         {
             UIService.OpenMainScreen();
@@ -296,6 +306,7 @@ public sealed class EveryScreenTests
         });
         var secondChapter = Tables.Battles.Select(battle => battle.battle_id).Where(id => id is > 200 and < 300).ToArray();
         gallery.Picture("battles-2", () => UIService.OpenBattlesListScreen(2, secondChapter[^1]));
+        gallery.Picture("battles-5", () => UIService.OpenBattlesListScreen(5, Tables.Battles[^1].battle_id));
         gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
         UIService.OpenBattlesListScreen(1, firstChapter[^1]);
         gallery.Picture("battles");

@@ -36,6 +36,33 @@ public sealed class ParticleEmitter(Sprite sprite, ParticleStyle style) : Render
     /// <summary>How many particles are alive.</summary>
     public int Count => particles.Count;
 
+    /// <summary>
+    /// The upright rectangle that the living particles can cover, turned any way, where they are drawn: in the world, or on the
+    /// screen with <see cref="OnScreen"/>. Empty when none lives.
+    /// </summary>
+    public Rect Bounds
+    {
+        get
+        {
+            if (particles.Count == 0)
+            {
+                return default;
+            }
+
+            var box = sprite.Bounds;
+            var corner = Vector2.Max(Vector2.Abs(box.Min), Vector2.Abs(box.Max)).Length();
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var particle in particles)
+            {
+                var scale = Vector2.Abs(over.Sample(particle.Age).Scale);
+                var reach = new Vector2(MathF.Max(scale.X, scale.Y) * particle.Size / box.Width * corner);
+                (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+            }
+
+            return Rect.FromCorners(min, max);
+        }
+    }
+
     private float Pixel => OnScreen ? 1 : WorldPixel;
 
     /// <summary>Lets the burst go and emits for the style's duration.</summary>

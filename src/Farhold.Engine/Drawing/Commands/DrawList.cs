@@ -28,6 +28,7 @@ internal sealed class DrawList : IDisposable
     private readonly Occlusion occlusion = new();
     private readonly Brush brush = new();
     private readonly SpriteBatch batch = new();
+    private readonly MeshOrder meshOrder = new();
     private readonly SKRoundRect roundClip = new();
     private readonly List<SKImage> copies = [];
     private Func<SKImage, SKImage?>? moveToGl;
@@ -65,9 +66,13 @@ internal sealed class DrawList : IDisposable
             WarmUp(canvas, gpu);
         }
 
+        // In memory a picture drawn alone and one drawn in a mesh can differ by a level at their edges, so there the order stays
+        // as it was given, and pictures taken by a mesh are the same as before.
+        var order = gpu is not null ? meshOrder.Of(visible) : default;
         var pendingPixels = 0f;
-        foreach (ref readonly var command in visible)
+        for (var i = 0; i < visible.Length; i++)
         {
+            ref readonly var command = ref visible[gpu is not null ? order[i] : i];
             if (!SpriteBatch.Suits(command))
             {
                 DrawBatch(canvas);

@@ -3,16 +3,20 @@ using Farhold.Engine.Scenes;
 namespace Farhold.Engine.Ui.Pointers;
 
 /// <summary>One finger from its press to its release, and the objects that are still due to hear of it.</summary>
-internal sealed class Gesture(PointerEvent press)
+/// <param name="isSpent">Whether the press belongs to a tap that has done its work already, so that nothing hears of it.</param>
+internal sealed class Gesture(PointerEvent press, bool isSpent = false)
 {
     private readonly PointerEvent press = press;
-    private readonly SceneObject? draggable = press.Hit.ReceiverOf<IDragHandler>();
-    private SceneObject? pressed = press.Hit.ReceiverOf<IPressHandler>();
-    private SceneObject? clickable = press.Hit.ReceiverOf<IClickHandler>();
-    private SceneObject? holdable = press.Hit.ReceiverOf<ILongPressHandler>();
+    private readonly SceneObject? draggable = isSpent ? null : press.Hit.ReceiverOf<IDragHandler>();
+    private SceneObject? pressed = isSpent ? null : press.Hit.ReceiverOf<IPressHandler>();
+    private SceneObject? clickable = isSpent ? null : press.Hit.ReceiverOf<IClickHandler>();
+    private SceneObject? holdable = isSpent ? null : press.Hit.ReceiverOf<ILongPressHandler>();
     private PointerEvent latest = press;
     private float heldSeconds;
     private bool isDragging;
+
+    /// <summary>Whether the tap has done its work: from then until the finger lifts, nothing hears of it.</summary>
+    public bool IsSpent { get; private set; } = isSpent;
 
     public void Begin() => pressed.Send(press, static (IPressHandler handler, PointerEvent e) => handler.OnPointerDown(e));
 
@@ -30,7 +34,7 @@ internal sealed class Gesture(PointerEvent press)
     {
         latest = pointer;
         holdable = null;
-        if (draggable is null)
+        if (draggable is null || IsSpent)
         {
             return;
         }
@@ -61,7 +65,7 @@ internal sealed class Gesture(PointerEvent press)
             pointer.Hit.ReceiverOf<IDropHandler>()
                 .Send(pointer, static (IDropHandler handler, PointerEvent e) => handler.OnDrop(e));
         }
-        else if (clickable == pointer.Hit.ReceiverOf<IClickHandler>())
+        else if (clickable is not null && clickable == pointer.Hit.ReceiverOf<IClickHandler>())
         {
             clickable.Send(pointer, static (IClickHandler handler, PointerEvent e) => handler.OnPointerClick(e));
         }
@@ -76,16 +80,26 @@ internal sealed class Gesture(PointerEvent press)
         EndDrag();
     }
 
+    /// <summary>Ends the press and the drag without a click or a drop, and lets nothing more of the finger be heard.</summary>
+    public void Spend()
+    {
+        IsSpent = true;
+        clickable = holdable = null;
+        Cancel();
+    }
+
     private void EndPress()
     {
-        pressed.Send(latest, static (IPressHandler handler, PointerEvent e) => handler.OnPointerUp(e));
+        var ending = pressed;
         pressed = null;
+        ending.Send(latest, static (IPressHandler handler, PointerEvent e) => handler.OnPointerUp(e));
     }
 
     private void EndDrag()
     {
         if (isDragging)
         {
+            isDragging = false;
             draggable.Send(latest, static (IDragHandler handler, PointerEvent e) => handler.OnEndDrag(e));
         }
     }

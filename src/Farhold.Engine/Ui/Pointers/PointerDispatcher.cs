@@ -10,7 +10,22 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 {
     public const float LongPressSeconds = 0.35f;
 
+    /// <summary>
+    /// How soon after the lift of a spent tap a new press of the same finger still counts as that tap: the double-tap time of
+    /// phones. Sooner than that, the player cannot have seen what the tap brought up, let alone aimed at it.
+    /// </summary>
+    public const float SpentTapSeconds = 0.3f;
+
+    // A long frame counts for no more than this towards that time: what it brought up reached the screen only at its end.
+    private const float LongestCountedFrame = 1f / 30;
+
     private readonly Dictionary<int, Gesture> gestures = [];
+
+    // The fingers lifted from a spent tap, and the time since.
+    private readonly List<(int Finger, float Seconds)> settling = [];
+
+    // The gesture whose event is being sent.
+    private Gesture? current;
 
     // The hovered object and its ancestors, innermost first.
     private readonly List<SceneObject> hoverChain = [];
@@ -20,6 +35,16 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     /// <summary>The topmost interface object under the mouse, on the screen or in the world.</summary>
     public SceneObject? Hovered { get; private set; }
+
+    /// <summary>
+    /// Spends the tap that is being dispatched, if this is called from one of its handlers: nothing else hears of its release,
+    /// click, drag or hold, and a new press of the same finger within <see cref="SpentTapSeconds"/> of its lift is spent too.
+    /// </summary>
+    public void SpendTap() => current?.Spend();
+
+    /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap.</summary>
+    public bool IsSpent(int finger = 0) =>
+        gestures.TryGetValue(finger, out var gesture) ? gesture.IsSpent : SettlingIndex(finger) >= 0;
 
     /// <summary>The topmost object that takes the pointer at a screen point.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
@@ -40,6 +65,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     internal void Dispatch()
     {
+        Settle(Math.Min(clock.UnscaledDeltaTime, LongestCountedFrame));
         Hover(Enabled && input.PointerInWindow ? HitTest(input.PointerPosition) : null);
         for (var i = 0; i < input.Touches.Count; i++)
         {
@@ -55,19 +81,48 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     private void Follow(Touch touch)
     {
+        var finger = touch.FingerId;
         if (touch.Phase is TouchPhase.Began && Enabled)
         {
-            (gestures[touch.FingerId] = new Gesture(EventOf(touch))).Begin();
-            return;
+            var settled = SettlingIndex(finger);
+            if (settled >= 0)
+            {
+                settling.RemoveAt(settled);
+            }
+
+            Run(finger, gestures[finger] = new Gesture(EventOf(touch), isSpent: settled >= 0), touch, TouchPhase.Began);
+        }
+        else if (gestures.TryGetValue(finger, out var gesture))
+        {
+            Run(finger, gesture, touch, Enabled ? touch.Phase : TouchPhase.Canceled);
+        }
+    }
+
+    private void Run(int finger, Gesture gesture, Touch touch, TouchPhase phase)
+    {
+        current = gesture;
+        try
+        {
+            Step(gesture, touch, phase);
+        }
+        finally
+        {
+            current = null;
         }
 
-        if (!gestures.TryGetValue(touch.FingerId, out var gesture))
+        if (gesture.IsSpent && !gestures.ContainsKey(finger))
         {
-            return;
+            settling.Add((finger, 0));
         }
+    }
 
-        switch (Enabled ? touch.Phase : TouchPhase.Canceled)
+    private void Step(Gesture gesture, Touch touch, TouchPhase phase)
+    {
+        switch (phase)
         {
+            case TouchPhase.Began:
+                gesture.Begin();
+                break;
             case TouchPhase.Stationary:
                 gesture.Hold(clock.UnscaledDeltaTime);
                 break;
@@ -82,6 +137,35 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
                 gestures.Remove(touch.FingerId);
                 gesture.Cancel();
                 break;
+        }
+    }
+
+    private int SettlingIndex(int finger)
+    {
+        for (var i = 0; i < settling.Count; i++)
+        {
+            if (settling[i].Finger == finger)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private void Settle(float seconds)
+    {
+        for (var i = settling.Count - 1; i >= 0; i--)
+        {
+            var (finger, since) = settling[i];
+            if (since + seconds >= SpentTapSeconds)
+            {
+                settling.RemoveAt(i);
+            }
+            else
+            {
+                settling[i] = (finger, since + seconds);
+            }
         }
     }
 

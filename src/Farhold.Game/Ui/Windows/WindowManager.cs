@@ -342,6 +342,9 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
     private void OnModalClosed(OrderedDictionary<AbstractWindow, ScreenElement> table, AbstractWindow view, ScreenElement element)
     {
+        // A tap that closes a window, on its own button, beside it or on the tutorial's hand, has done its work: neither what
+        // lay beneath nor what the close brings up answers to it, nor to the second press of a double tap.
+        App.Pointer.SpendTap();
         App.Log.Guard(view, element.OnDestroyed);
         AnnounceClosed(element, OnCloseWindowView);
         table.Remove(view);

@@ -2,6 +2,7 @@ using Farhold.Game.Battle.View.Ending;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Core;
 using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Ui.Audio;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
@@ -172,6 +173,39 @@ public sealed class BattleScreenTests
         fight.Game.Wait(1);
 
         Assert.Equal([Constants.Scenes.MainBase], loaded);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTapBesideTheEndWindowIsSpentThereAndOnlyALaterTapRaidsOnTheListThatComesBack(bool isLater)
+    {
+        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, $$"""
+            {
+              "chapters": [{ "chapter_id": 1, "point_name": "Chapter1", "first_battle_id": 11, "next_chapter_id": -1 }],
+              "battles": [{
+                "battle_id": 11, "next_battle_id": -1, "cost": {{Cost}}, "back_prefab": "LandingFlats",
+                "raid_cost": 1, "raid_daily_count": 3
+              }]
+            }
+            """));
+        fight.Fight([Gunner], [Bandit]);
+        fight.Game.Click("Continue");
+        fight.Game.WaitFor("Raid");
+        var raid = fight.Game.PointOn("Raid");
+        fight.Fight([Gunner], [Bandit]);
+        Assert.NotNull(App.Pointer.HitTest(raid)?.Get<OutsideWindowClickDetector>());
+        var attempts = fight.Game.Get<IChapterAndBattleController>().GetBattleBrawl(BattleId)!;
+
+        // The list is back under the finger well within the time of a double tap.
+        fight.Game.Host.Click(raid);
+        fight.Game.WaitUntil(
+            () => fight.Game.Sees("Raid") && App.Pointer.HitTest(raid)?.IsAtOrBelow(fight.Game.Find("Raid")) == true, 0.2);
+        fight.Game.Wait(isLater ? Farhold.Engine.Ui.Pointers.PointerDispatcher.SpentTapSeconds : 0);
+        fight.Game.Host.Click(raid);
+        fight.Game.Wait(0.5);
+
+        Assert.Equal(isLater ? 2 : 3, attempts.RaidAvailableCount);
     }
 
     private static int Ultimates(Skirmish fight) => fight.Shown

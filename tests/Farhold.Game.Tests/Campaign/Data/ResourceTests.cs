@@ -1,6 +1,7 @@
 using Farhold.Engine.Animation.Skeletons;
 using Farhold.Engine.Audio;
 using Farhold.Engine.Drawing;
+using Farhold.Game.Battle.View.BattlesList;
 using Farhold.Game.Core;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.House.RoomViews;
@@ -32,6 +33,8 @@ public sealed class ResourceTests : IDisposable
         Abilities.Refs(ability => new[] { ability.icon }),
         Effects.Refs(effect => new[] { effect.icon }),
         Battles.Refs(battle => new[] { battle.icon }),
+        Chapters.Refs(chapter => new[] { BattlesListScreenUIView.LandscapePicture(chapter.chapter_id) }),
+        Battles.Refs(battle => new[] { BattlesListScreenUIView.FoesPicture(battle.battle_id) }),
         Quests.Refs(quest => new[] { quest.icon }),
         Offers.Refs(offer => new[] { offer.banner_icon }));
 

@@ -60,7 +60,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var fights = player.Captain.Fights;
         var advances = fights.FindAll(fight => fight.IsFirstWin);
         foreach (var boss in advances.Where(fight => fight.BattleId % 100 == 8))
-            output.WriteLine($"Chapter {boss.BattleId / 100} fell on day {TestPlayer.DayOf(boss.End)}.");
+            output.WriteLine($"Chapter {boss.BattleId / 100} fell on day {TestPlayer.DayOf(boss.End)}, in visit {boss.Visit}.");
         var longestStandstill = advances.Zip(advances.Skip(1), (one, next) => next.End - one.End).Max();
         var seconds = advances.ConvertAll(fight => fight.Duration.TotalSeconds);
         output.WriteLine($"{fights.Count} battles, {fights.Count(fight => !fight.IsWon)} lost, {player.Captain.Raids} raids.");
@@ -71,11 +71,18 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var undone = player.Seat.Game.Get<IQuestController>().GetAllChapterQuests().FindAll(quest => !quest.IsEnded);
         output.WriteLine($"Quests left: {string.Join(' ', undone.Select(quest => quest.Id))}.");
 
-        // In the first hours, a battle first met in one visit falls in that visit or, after its upgrades, in the next.
+        // A battle first met in one visit falls in that visit or, after its upgrades, in the next.
         // The enemies' power against the team's, as the battles list shows them, is no wall either.
-        var firstTries = fights.Where(fight => fight.BattleId < 300).DistinctBy(fight => fight.BattleId).ToList();
+        // Every chapter's walls are written down; those of the first two fail the test.
+        var firstTries = fights.DistinctBy(fight => fight.BattleId).ToList();
         var walls = firstTries.Where(first => first.EnemyPower > first.Power * 1.3
             || advances.Find(win => win.BattleId == first.BattleId) is not { } win || win.Visit - first.Visit > 1).ToList();
+        foreach (var chapter in firstTries.GroupBy(first => first.BattleId / 100))
+        {
+            output.WriteLine($"Chapter {chapter.Key}, the visits of each battle's first try and first win: " + string.Join(", ",
+                chapter.Select(first => $"{first.BattleId} {first.Visit}/{advances.Find(win => win.BattleId == first.BattleId)?.Visit}")));
+        }
+
         foreach (var wall in walls)
             output.WriteLine($"A wall at {wall.BattleId}, met in visit {wall.Visit} at power {wall.Power} against {wall.EnemyPower}.");
 
@@ -90,7 +97,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.InRange(TestPlayer.DayOf(advances[^1].End), 7, 14);
         Assert.InRange(longestStandstill.TotalDays, 0, 3);
         Assert.All(visits.SkipLast(1), visit => Assert.True(visit.Actions >= 10));
-        Assert.Empty(walls);
+        Assert.DoesNotContain(walls, wall => wall.BattleId < 300);
         Assert.All(longestCures.Where(chapter => chapter.Key >= 2), chapter => Assert.True(
             chapter.Value >= TimeSpan.FromMinutes(2), $"In chapter {chapter.Key}, nobody stayed in hospital for 2 minutes."));
         Tables.Heroes.Must(hero => player.Seat.Game.Get<IPersonController>().GetPerson(hero.person_id) is not null);

@@ -44,7 +44,7 @@ public sealed class PersonDialogScreenTests : IDisposable
     public void ADialogIsReadToItsEndAndPlaysOnceForEachSave()
     {
         Dialogs.ShowDialogBeforeBattle(7, () => endings++, [1]);
-        game.Wait(1.1);
+        game.Wait(0.5);
         Assert.Equal(["Skip"], game.Texts);
         game.WaitFor("One", 0.3);
         var first = Assert.Single(Speakers);
@@ -180,6 +180,29 @@ public sealed class PersonDialogScreenTests : IDisposable
                 "Ben", "I can, Captain. So can our left engine. Two fellows are carrying it off.", "Continue",
             ],
             game.Texts);
+    }
+
+    // Faster than anyone can see a change and press a button: a portrait never stands beside the line before its own, and
+    // "Continue" cannot be pressed on its appearance before the last line is there to read.
+    [Fact]
+    public void ANewSpeakersLineAndTheLastLineFollowTheirSignsAtOnce()
+    {
+        const double Blink = 0.25;
+        var line = LOC._("##dialog_1011_2");
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [4], null);
+        double? portrait = null, button = null, spoken = null;
+
+        for (var time = 0.0; spoken is null && time < 10; time += HeadlessHost.FrameTime.TotalSeconds)
+        {
+            game.Step();
+            portrait ??= Speakers.Count == 2 ? time : null;
+            button ??= game.Sees("Continue") ? time : null;
+            spoken ??= game.Sees(line) ? time : null;
+        }
+
+        Assert.NotNull(spoken);
+        Assert.InRange(spoken.Value - portrait!.Value, 0, Blink);
+        Assert.InRange(spoken.Value - button!.Value, 0, Blink);
     }
 
     private Rect Bounds(string text) => game.Find(text).RectTransform.ScreenBounds!.Value;

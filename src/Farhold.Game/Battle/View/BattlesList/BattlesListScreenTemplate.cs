@@ -27,7 +27,7 @@ internal static class BattlesListScreenTemplate
         var across = Row().Spaced(BlockGap).Fill().Inactive();
         var down = Column(foe, spoils).Spaced(12).Fill();
         var details = Column(
-            Banner(out var picture, out var name, out var story).AtLeast(height: 200).Flex().Fill(),
+            Banner(out var picture, out var foes, out var name, out var story).AtLeast(height: 200).Flex().Fill(),
             across,
             down,
             Row(
@@ -55,6 +55,7 @@ internal static class BattlesListScreenTemplate
                 details = details,
                 emptyNotice = emptyNotice,
                 chapterPicture = picture,
+                foesPicture = foes,
                 nameText = name,
                 DescriptionText = story,
                 EnemyRootList = enemies,
@@ -72,10 +73,12 @@ internal static class BattlesListScreenTemplate
         return (cells * BattleBriefing.CellSize) + (Math.Max(0, cells - 1) * SlotGap);
     }
 
-    // The chapter's landscape takes whatever height the window's shape leaves over.
-    private static SceneObject Banner(out Image picture, out Label name, out Label story) =>
+    // The chapter's landscape takes whatever height the window's shape leaves over. It is drawn wider than the widest
+    // banner, so that only its sides are ever cut, and the selected battle's foes stand on its ground at the right.
+    private static SceneObject Banner(out Image picture, out Image foes, out Label name, out Label story) =>
         Box(
-                Box().Stretch(new Insets(-28, -180, -28, -28)).With(new Image { Covers = true }, out picture),
+                Box().Stretch().With(new Image { Covers = true }, out picture),
+                Box().Span(0.42f, 0, 1, 1, new Insets(0, 12, 12, 0)).With(new Image { KeepAspect = true }, out foes),
                 Plate(Color.White).With(new Gradient { Color1 = Theme.Ink.WithAlpha(0), Color2 = Theme.Ink.WithAlpha(0.92f) })
                     .Height(280).Dock(Anchor.Bottom),
                 Column(Kit.Text(out name, Theme.Title.Left).Fill(), Kit.Text(out story, Theme.Body.Left).Fill())

@@ -43,6 +43,9 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
 
     public required Image chapterPicture { get; init; }
 
+    /// <summary>The foes of the selected battle on the chapter's ground; hidden for a battle that has no such picture.</summary>
+    public required Image foesPicture { get; init; }
+
     public required Label nameText { get; init; }
 
     public required Label DescriptionText { get; init; }
@@ -80,7 +83,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         ClearBattleItems();
         if (prms.Chapter is { } chapter)
         {
-            iconService.SetSpriteAsync(chapterPicture, $"chapter_{chapter.StaticData.chapter_id}");
+            iconService.SetSpriteAsync(chapterPicture, LandscapePicture(chapter.StaticData.chapter_id));
             CreateBattleItems(chapter);
         }
 
@@ -100,6 +103,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
 
         nameText.Text = LOC._(battle.StaticData.name);
         DescriptionText.Text = LOC._(battle.StaticData.description);
+        ShowFoes(battle.StaticData.battle_id);
         BattleBriefing.ShowRewards(RewardRootList, battle.StaticData);
         BattleBriefing.ShowEnemies(EnemyRootList, battle.StaticData, personManager);
         ShowRaidButton(battle);
@@ -111,6 +115,23 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
     }
 
     public void SetEnemyPower(int power) => enemyPowerText.Text = power.Written();
+
+    private void ShowFoes(int battleId)
+    {
+        var foes = FoesPicture(battleId);
+        var drawn = App.Content.FindFile(Constants.Path.IconsFromResources + foes, ".svg") is not null;
+        foesPicture.Owner.SetActive(drawn);
+        if (drawn)
+        {
+            iconService.SetSpriteAsync(foesPicture, foes);
+        }
+    }
+
+    /// <summary>The chapter's landscape as the banner shows it, wider than the widest banner.</summary>
+    public static string LandscapePicture(int chapterId) => $"chapter_{chapterId}_wide";
+
+    /// <summary>The picture of a battle's foes, which the banner shows where there is one.</summary>
+    public static string FoesPicture(int battleId) => $"battle_{battleId}_foes";
 
     private void ClearBattleItems()
     {

@@ -5,8 +5,9 @@ namespace Farhold.Game.Battle.View.Stage;
 /// <summary>Keeps the whole field in view in a window of any shape, and the backdrop over all of the window.</summary>
 public sealed class BattleCamera(Transform backdrop, float fieldWidth) : Component
 {
-    // World units: the ground on which units stand, with their bars above it and the heroes' cards below.
-    public const float FieldWidth = 35;
+    // World units: the ground on which units stand, with their bars above it and the heroes' cards below. The width holds the
+    // outermost places, 14.5 from the middle, and the sparks that fly off a unit hit there.
+    public const float FieldWidth = 37.5f;
     private const float FieldHeight = 19.5f;
     private static readonly Vector2 BackdropSize = new(42, 26);
     private const float CentreY = -0.7f;

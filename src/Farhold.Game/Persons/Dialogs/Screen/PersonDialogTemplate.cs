@@ -28,6 +28,11 @@ internal static class PersonDialogTemplate
         {
             // Room for a bubble of three lines under a name, and a little air.
             HeightPhraseBubbleUIItem = 236,
+
+            // A new speaker's portrait comes in this long before their line, and "Continue" shows this long before the last
+            // line: short enough that the portrait reads as the coming line's, and that nobody can see the new label and press
+            // it before that line is there.
+            AnimationMoveTime = 0.2f,
             BtnClose = close,
             textBtnClose = closeText,
             Bg = background,
