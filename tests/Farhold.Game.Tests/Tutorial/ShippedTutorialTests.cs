@@ -15,6 +15,7 @@ using Farhold.Game.Tests.Driving;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Effects;
 using Farhold.Game.Ui.MainScreen;
 using Farhold.Game.Ui.Windows;
 
@@ -327,16 +328,16 @@ public sealed class ShippedTutorialTests
         }
 
         // A speaker on the whole screen hides none of the words of the window on top, of the title bar's counters, or with
-        // no window open, of the outpost and the main screen.
-        if (App.Scenes.FindFirst<SpeakerArrangement>() is { Owner.ActiveInHierarchy: true } speaker && player.Game.Sees("Tutorial > Card"))
+        // no window open, of the outpost and the main screen. A notice that rises and fades by itself does not count.
+        if (player.Game.Sees("Tutorial > Card") && player.Game.Sees("Tutorial > Speaker"))
         {
             var top = windows.OpenedWindows.Keys.LastOrDefault() ?? windows.OpenedScreens.Keys.LastOrDefault();
             var bar = ((Component)windows.TitlePanel).Owner;
-            var labels = App.Scenes.FindAll<Label>().Where(label => !SpeakerArrangement.IsPassing(label)
+            var labels = App.Scenes.FindAll<Label>().Where(label => label.Owner.FindAbove<BubbleInformationUIElement>() is null
                 && (top is null || label.Owner.IsAtOrBelow(top.Owner) || label.Owner.IsAtOrBelow(bar)));
-            foreach (var area in speaker.OnScreen)
+            foreach (var part in (ReadOnlySpan<string>)["Tutorial > Card", "Tutorial > Speaker"])
             {
-                NoteWordsUnder(labels, area);
+                NoteWordsUnder(labels, player.Game.Find(part).RectTransform.ScreenBounds!.Value);
             }
         }
 

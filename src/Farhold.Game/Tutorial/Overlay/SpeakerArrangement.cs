@@ -54,9 +54,6 @@ public sealed class SpeakerArrangement : Component
         Left,
     }
 
-    /// <summary>Where the speaker and the phrase lie, in screen pixels.</summary>
-    internal IEnumerable<Rect> OnScreen => new[] { Portrait.ScreenBounds, Card.ScreenBounds }.OfType<Rect>();
-
     protected override void OnLateUpdate()
     {
         if (!Speaker.Owner.ActiveInHierarchy || App.Clock.UnscaledTime < nextLook)
@@ -229,7 +226,7 @@ public sealed class SpeakerArrangement : Component
     }
 
     /// <summary>A notice that rises and fades by itself within a second or so, as a hero's gain in power.</summary>
-    internal static bool IsPassing(Label label) => label.Owner.FindAbove<BubbleInformationUIElement>() is not null;
+    private static bool IsPassing(Label label) => label.Owner.FindAbove<BubbleInformationUIElement>() is not null;
 
     private Rect? ToLocal(Rect bounds)
     {
