@@ -387,6 +387,12 @@ public sealed class ShippedTutorialTests
             Assert.False(
                 phrase.Overlaps(title.RectTransform.ScreenBounds!.Value),
                 $"The card hides the title in step {player.Step}.");
+            foreach (var close in title.Parent!.Children.Where(part => part is { Name: "Close", ActiveInHierarchy: true }))
+            {
+                Assert.False(
+                    phrase.Overlaps(close.RectTransform.ScreenBounds!.Value),
+                    $"The card hides the window's close button in step {player.Step}.");
+            }
         }
 
         if (player.Step is Build or SpeedUp)
