@@ -15,6 +15,8 @@ using Farhold.Game.Tests.Driving;
 using Farhold.Game.Tutorial;
 using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Effects;
+using Farhold.Game.Ui.MainScreen;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Tutorial;
@@ -316,21 +318,53 @@ public sealed class ShippedTutorialTests
     // The card takes a place that hides no words of the target's window, or on the outpost none at all, wherever one is left.
     private static void NoteWordsUnderTheCard(Newcomer player, List<string> hidden)
     {
-        if (App.Scenes.FindFirst<HandArrangement>() is not { Card: { Owner.ActiveInHierarchy: true } card }
-            || App.Scenes.FindFirst<TutorialHand>()?.Target?.Owner is not { } target)
+        var windows = player.Game.Get<WindowManager>();
+        if (App.Scenes.FindFirst<HandArrangement>() is { Card: { Owner.ActiveInHierarchy: true } card }
+            && App.Scenes.FindFirst<TutorialHand>()?.Target?.Owner is { } target)
         {
-            return;
+            var window = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys)
+                .LastOrDefault(view => target.IsAtOrBelow(view.Owner));
+            NoteWordsUnder(window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>(), card.ScreenBounds!.Value);
         }
 
-        var area = card.ScreenBounds!.Value;
-        var windows = player.Game.Get<WindowManager>();
-        var window = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys)
-            .LastOrDefault(view => target.IsAtOrBelow(view.Owner));
-        var labels = window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>();
-        foreach (var label in labels.Where(label => label.Owner.ActiveInHierarchy && !label.Owner.IsAtOrBelow(card.Owner)
-            && label.Owner.FindAbove<TutorialScreenUIView>() is null && label.TextScreenBounds is { } words && words.Overlaps(area)))
+        // A speaker on the whole screen hides none of the words of the window on top, of the title bar's counters, or with
+        // no window open, of the outpost and the main screen. A notice that rises and fades by itself does not count.
+        if (player.Game.Sees("Tutorial > Card") && player.Game.Sees("Tutorial > Speaker"))
         {
-            hidden.Add($"{player.Step}: {label.Layout.PlainText}");
+            var top = windows.OpenedWindows.Keys.LastOrDefault() ?? windows.OpenedScreens.Keys.LastOrDefault();
+            var bar = ((Component)windows.TitlePanel).Owner;
+            var labels = App.Scenes.FindAll<Label>().Where(label => label.Owner.FindAbove<BubbleInformationUIElement>() is null
+                && (top is null || label.Owner.IsAtOrBelow(top.Owner) || label.Owner.IsAtOrBelow(bar)));
+            foreach (var part in (ReadOnlySpan<string>)["Tutorial > Card", "Tutorial > Speaker"])
+            {
+                NoteWordsUnder(labels, player.Game.Find(part).RectTransform.ScreenBounds!.Value);
+            }
+        }
+
+        // On the outpost the main screen's buttons leave the rooms' names in sight, wherever the lesson has left the view.
+        if (windows.OpenedWindows.Count == 0 && windows.OpenedScreens.Count == 0
+            && App.Scenes.FindFirst<MainScreenUIView>() is { Owner.ActiveInHierarchy: true } main)
+        {
+            var names = App.Scenes.FindAll<Label>().Where(label => label.Owner.FindAbove<Canvas>() is { IsOverlay: false });
+            foreach (var button in main.Owner.FindAllBelow<TargetUID>().Where(button => button.Owner.ActiveInHierarchy))
+            {
+                // A button's picture may stand out of its plate, as the battle button's emblem does.
+                foreach (var picture in button.Owner.FindAllBelow<Image>().Where(picture => picture.Owner.ActiveInHierarchy
+                    && picture.Color.A > 0 && picture.Owner.RectTransform.ScreenBounds is not null))
+                {
+                    NoteWordsUnder(names, picture.Owner.RectTransform.ScreenBounds!.Value, $" under {button.uid}");
+                }
+            }
+        }
+
+        void NoteWordsUnder(IEnumerable<Label> labels, Rect area, string where = "")
+        {
+            foreach (var label in labels.Where(label => label.Owner.ActiveInHierarchy
+                && label.Owner.FindAbove<TutorialScreenUIView>() is null && label.Layout.PlainText.Length > 0
+                && label.TextScreenBounds is { } words && words.Overlaps(area)))
+            {
+                hidden.Add($"{player.Step}: {label.Layout.PlainText}{where}");
+            }
         }
     }
 
@@ -353,6 +387,12 @@ public sealed class ShippedTutorialTests
             Assert.False(
                 phrase.Overlaps(title.RectTransform.ScreenBounds!.Value),
                 $"The card hides the title in step {player.Step}.");
+            foreach (var close in title.Parent!.Children.Where(part => part is { Name: "Close", ActiveInHierarchy: true }))
+            {
+                Assert.False(
+                    phrase.Overlaps(close.RectTransform.ScreenBounds!.Value),
+                    $"The card hides the window's close button in step {player.Step}.");
+            }
         }
 
         if (player.Step is Build or SpeedUp)

@@ -186,7 +186,7 @@ public sealed class HandArrangement : Component
         {
             var (outline, wristPoint) = (half * scale, finger + wrist * scale * (inset + new Vector2(PictureReach * glove)));
             var taken = Rect.FromCorners(Vector2.Min(centre - outline, wristPoint), Vector2.Max(centre + outline, wristPoint));
-            PlaceCard(Card, taken, TitleOfTarget(), limit, words);
+            PlaceCard(Card, taken, TitleOfTarget(), limit, words, CloseOfTarget());
         }
     }
 
@@ -197,7 +197,7 @@ public sealed class HandArrangement : Component
     // window's name clear, hiding words if it must. In a window too high for any, the top edge would hide the window's name,
     // so the card goes above the name, smaller if it must be, in the left corner, which leaves the title bar's counters in
     // sight: under the name lies what the window is about. It hangs there only as a last resort.
-    private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit, List<Rect> words)
+    private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit, List<Rect> words, Rect? close)
     {
         card.LocalScale = Vector3.One;
         var centre = Hand.rt.AnchoredPosition;
@@ -342,7 +342,9 @@ public sealed class HandArrangement : Component
             return true;
         }
 
-        bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name));
+        // Nor does it hide the window's close button, which a player looks for to leave.
+        bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name))
+            && !(close is { } button && area.Overlaps(button));
     }
 
     // Where the glove lies for a finger that aims at a point, as it taps, in the screen's units.
@@ -453,10 +455,17 @@ public sealed class HandArrangement : Component
         return Rect.FromCorners(min - centre, max - centre);
     }
 
-    private Rect? TitleOfTarget()
+    private Rect? TitleOfTarget() => InScreenUnits(Hand.Target is { } target ? Kit.TitleAround(target.Owner) : null);
+
+    // The close button beside the title plate of the target's window.
+    private Rect? CloseOfTarget() => InScreenUnits(Hand.Target is { } target
+        ? Kit.TitleAround(target.Owner)?.Parent?.Children.FirstOrDefault(part => part is { Name: "Close", ActiveInHierarchy: true })
+        : null);
+
+    private Rect? InScreenUnits(SceneObject? part)
     {
         var screen = Owner.RectTransform;
-        return Hand.Target is { } target && Kit.TitleAround(target.Owner)?.RectTransform.ScreenBounds is { } bounds
+        return part?.RectTransform.ScreenBounds is { } bounds
             && screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
                 ? Rect.FromCorners(min, max)
                 : null;

@@ -18,11 +18,22 @@ internal static class TutorialOverlayTemplate
     private static SceneObject BuildFullScreen()
     {
         var prompt = Prompt();
-        var bubble = Column(Kit.Text(out var text, Theme.Body.Sized(40).OnPaper), prompt, DownwardTail())
+        var tail = DownwardTail();
+        var bubble = Column(Kit.Text(out var text, Theme.Body.Sized(40).OnPaper), prompt, tail)
             .Named("Card").Spaced(16).Padded(new Insets(36, 28, 36, 28)).Width(CardWidth).On(Surface.Paper)
-            .Pin(Anchor.Bottom, CardX, CardBottom).PoppingIn(0.8f);
-        var speaker = Kit.Picture(out var avatar, SpeakerHeight).Pin(Anchor.Bottom, SpeakerX);
-        return Overlay(Box(speaker, bubble).Stretch(), ShadeAlpha, prompt, text, avatar);
+            .Pin(Anchor.Bottom, CardX - SpeakerX, CardBottom).PoppingIn(0.8f);
+
+        // The speaker and the phrase move and shrink together, away from the words of the screen beneath.
+        var speaker = Box(Kit.Picture(out var avatar, SpeakerHeight).Named("Speaker").Pin(Anchor.Bottom), bubble)
+            .Named("Speaking").Size(SpeakerHeight).Pin(Anchor.Bottom, SpeakerX);
+        var arrangement = new SpeakerArrangement
+        {
+            Speaker = speaker.RectTransform,
+            Portrait = avatar.Owner.RectTransform,
+            Card = bubble.RectTransform,
+            Tail = tail.RectTransform,
+        };
+        return Overlay(Box(speaker).Stretch(), ShadeAlpha, prompt, text, avatar).With(arrangement);
     }
 
     [Template("UI/Tutorial/[Tutorial] CENTER")]
@@ -91,6 +102,9 @@ internal static class TutorialOverlayTemplate
     // Under the speaker's head.
     private static SceneObject DownwardTail() =>
         Kit.Decor("tail").Size(56, 36).Pin(Anchor.Bottom, SpeakerX - CardX, -24).OutOfLayout();
+
+    /// <summary>Where the phrase of a full-screen step may hang beside its speaker, from the speaker's feet.</summary>
+    internal static readonly Vector2 CardOverHead = new(CardX - SpeakerX, CardBottom);
 
     private static SceneObject Tail()
     {

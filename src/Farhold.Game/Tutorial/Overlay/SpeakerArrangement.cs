@@ -1,0 +1,238 @@
+using Farhold.Game.Ui.Effects;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Tutorial.Overlay;
+
+/// <summary>
+/// Keeps a full-screen step's speaker and phrase off the words of the screen beneath: the rooms' names, the main screen's
+/// buttons, the counters, a window's texts.
+/// </summary>
+/// <remarks>
+/// The speaker stands on the bottom edge, or a little below it. The template's place comes first, with the phrase over the head; failing that,
+/// the nearest place along the edge that hides nothing, then with the phrase beside the head, to the right or the left,
+/// and then the same a little smaller each time, down to a little over half the size; failing all of those, the same
+/// higher up the screen. Where nothing is clear, the place that hides the fewest words is taken.
+/// </remarks>
+public sealed class SpeakerArrangement : Component
+{
+    // How small the speaker may become before it would be hard to read.
+    private static readonly float[] Sizes = [1, 0.875f, 0.75f, 0.65f, 0.55f];
+
+    // How far the speaker may stand below the bottom edge, in shares of the portrait's height: a bust still reads as one.
+    private static readonly float[] Sinks = [0, 0.2f, 0.35f];
+
+    // The spacing of the places tried along the bottom edge.
+    private const float SearchStep = 40;
+
+    // How often the speaker looks whether the screen beneath has moved, as the outpost gliding to a room.
+    private const float LookSeconds = 0.25f;
+
+    // The phrase beside the head, from the speaker's feet in shares of the portrait: its near edge over the portrait's
+    // transparent margin, its foot at the chin.
+    private const float BesideX = 0.38f, BesideY = 0.45f;
+
+    /// <summary>The speaker and the phrase together, pinned by the middle of its foot to the foot of the screen.</summary>
+    public required RectTransform Speaker { get; init; }
+
+    public required RectTransform Portrait { get; init; }
+
+    /// <summary>Pinned by the middle of its foot inside <see cref="Speaker"/>.</summary>
+    public required RectTransform Card { get; init; }
+
+    /// <summary>Pinned to the foot of the card.</summary>
+    public required RectTransform Tail { get; init; }
+
+    private float nextLook;
+    private Vector2 speakerAt, tailAt;
+    private bool isRead;
+    private (Vector2, Vector2, int)? lastLooked;
+
+    private enum Layout
+    {
+        OverHead,
+        Right,
+        Left,
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!Speaker.Owner.ActiveInHierarchy || App.Clock.UnscaledTime < nextLook)
+        {
+            return;
+        }
+
+        nextLook = App.Clock.UnscaledTime + LookSeconds;
+        if (!isRead)
+        {
+            (speakerAt, tailAt, isRead) = (Speaker.AnchoredPosition, Tail.AnchoredPosition, true);
+        }
+
+        Arrange();
+    }
+
+    private void Arrange()
+    {
+        var limit = Owner.RectTransform.Size / 2;
+        var (portrait, card) = (Portrait.Size, Card.Size);
+        if (limit.X <= 0 || card.Y <= 0)
+        {
+            return;
+        }
+
+        // The search is made again only when the screen beneath has changed.
+        var obstacles = Obstacles();
+        var looked = (limit, card, obstacles.Aggregate(obstacles.Count, (hash, area) => HashCode.Combine(hash, area)));
+        if (looked == lastLooked)
+        {
+            return;
+        }
+
+        lastLooked = looked;
+        var over = TutorialOverlayTemplate.CardOverHead;
+        var besideX = BesideX * portrait.X + card.X / 2;
+        (Layout layout, float size, Vector2 feet, int hidden)? best = null;
+        // On a screen whose foot is all words, as a hero's, the speaker rises over its middle, where the pictures are.
+        var rises = Along(SearchStep, limit.Y).ToList();
+        foreach (var (size, raised) in
+            from raised in new[] { false, true }
+            from size in Sizes
+            select (size, raised))
+        {
+            foreach (var layout in (ReadOnlySpan<Layout>)[Layout.OverHead, Layout.Right, Layout.Left])
+            {
+                var offset = layout switch
+                {
+                    Layout.OverHead => over,
+                    Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
+                    _ => new Vector2(-besideX, BesideY * portrait.Y),
+                };
+                foreach (var feet in
+                    from y in raised ? rises : Sinks.Select(sink => -sink * size * portrait.Y)
+                    from x in Along(-limit.X, limit.X).OrderBy(x => MathF.Abs(x - speakerAt.X))
+                    select new Vector2(x, y))
+                {
+                    var (head, phrase) = Areas(feet, size, offset);
+                    if (phrase.X < -limit.X + Theme.Gap || phrase.MaxX > limit.X - Theme.Gap
+                        || phrase.MaxY > limit.Y - Theme.Gap || head.MaxY > limit.Y)
+                    {
+                        continue;
+                    }
+
+                    var hidden = obstacles.Count(area => area.Overlaps(head) || area.Overlaps(Around(phrase)));
+                    if (best is null || hidden < best.Value.hidden)
+                    {
+                        best = (layout, size, feet, hidden);
+                    }
+
+                    if (hidden == 0)
+                    {
+                        Apply(layout, size, feet, offset);
+                        return;
+                    }
+                }
+            }
+        }
+
+        if (best is { } fewest)
+        {
+            Apply(fewest.layout, fewest.size, fewest.feet, fewest.layout switch
+            {
+                Layout.OverHead => over,
+                Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
+                _ => new Vector2(-besideX, BesideY * portrait.Y),
+            });
+        }
+
+        // The portrait and the phrase for the speaker's feet at a point from the middle of the bottom edge.
+        (Rect head, Rect phrase) Areas(Vector2 at, float size, Vector2 offset)
+        {
+            var feet = at - new Vector2(0, limit.Y);
+            var head = new Rect(feet - new Vector2(portrait.X * size / 2, 0), portrait * size);
+            var phraseFoot = feet + size * offset;
+            var phrase = new Rect(phraseFoot - new Vector2(card.X * size / 2, 0), card * size);
+            return (head, phrase);
+        }
+    }
+
+    // The phrase keeps a little way off the words beside it, so that it does not seem to belong to their panel.
+    private static Rect Around(Rect phrase) => new(phrase.Min - new Vector2(Theme.Gap), phrase.Size + new Vector2(2 * Theme.Gap));
+
+    private void Apply(Layout layout, float size, Vector2 feet, Vector2 offset)
+    {
+        Speaker.AnchoredPosition = feet;
+        Speaker.LocalScale = new Vector3(size, size, 1);
+        Card.AnchoredPosition = offset;
+
+        // The tail hangs from the corner of the phrase nearest the head.
+        var corner = Card.Size.X / 2 - 2 * Tail.Size.X;
+        Tail.AnchoredPosition = layout switch
+        {
+            Layout.OverHead => tailAt,
+            Layout.Right => tailAt with { X = -corner },
+            _ => tailAt with { X = corner },
+        };
+    }
+
+    private static IEnumerable<float> Along(float from, float to)
+    {
+        for (var at = from; at < to; at += SearchStep)
+        {
+            yield return at;
+        }
+
+        yield return to;
+    }
+
+    // The words of the window or screen on top, or with none open, of the outpost and the main screen; the title bar's
+    // counters; and the buttons that a lesson may point at, which a player reads by their pictures.
+    private List<Rect> Obstacles()
+    {
+        var manager = App.Scenes.FindFirst<WindowManager>();
+        var top = manager is null ? null : manager.OpenedWindows.Keys.LastOrDefault() ?? manager.OpenedScreens.Keys.LastOrDefault();
+        IEnumerable<Label> labels = App.Scenes.FindAll<Label>();
+        IEnumerable<TargetUID> targets = App.Scenes.FindAll<TargetUID>();
+        if (top is not null)
+        {
+            var bar = (manager!.TitlePanel as Component)?.Owner;
+            bool Within(SceneObject item) => item.IsAtOrBelow(top.Owner) || (bar is not null && item.IsAtOrBelow(bar));
+            labels = labels.Where(label => Within(label.Owner));
+            targets = targets.Where(target => Within(target.Owner));
+        }
+
+        var areas = new List<Rect>();
+        foreach (var label in labels)
+        {
+            if (!label.Owner.IsAtOrBelow(Owner) && label.Layout.PlainText.Length > 0 && !IsPassing(label)
+                && label.TextScreenBounds is { } bounds && ToLocal(bounds) is { } area)
+            {
+                areas.Add(area);
+            }
+        }
+
+        // With their pictures, which may stand out of the button, as the battle button's emblem does.
+        foreach (var target in targets.Where(target => target.Owner.FindAbove<Canvas>() is not { IsOverlay: false }))
+        {
+            foreach (var picture in target.Owner.FindAllBelow<Image>().Where(picture => picture.Color.A > 0))
+            {
+                if (picture.Owner.ActiveInHierarchy && picture.Owner.RectTransform.ScreenBounds is { } bounds
+                    && ToLocal(bounds) is { } area)
+                {
+                    areas.Add(area);
+                }
+            }
+        }
+
+        return areas;
+    }
+
+    /// <summary>A notice that rises and fades by itself within a second or so, as a hero's gain in power.</summary>
+    private static bool IsPassing(Label label) => label.Owner.FindAbove<BubbleInformationUIElement>() is not null;
+
+    private Rect? ToLocal(Rect bounds)
+    {
+        var screen = Owner.RectTransform;
+        return screen.ScreenToLocal(bounds.Min) is { } min && screen.ScreenToLocal(bounds.Max) is { } max
+            ? Rect.FromCorners(min, max)
+            : null;
+    }
+}
