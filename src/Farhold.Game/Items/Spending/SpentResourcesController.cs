@@ -1,5 +1,6 @@
 using Farhold.Game.Core;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
 using Farhold.Game.Items.Inventory;
@@ -125,9 +126,9 @@ public sealed class SpentResourcesController(
         var price = (int)MathF.Ceiling((float)missing / rate);
         UIService.OpenMessageWindow(
             LOC._("##warning_caption"),
-            $"{LOC._("##buy_not_enough_resources")}\n{iconService.GetTextIcon(itemId)}{missing}",
+            $"{LOC._("##buy_not_enough_resources")}\n{iconService.GetTextIcon(itemId)}{missing.Written()}",
             [
-                new($"{iconService.GetTextIcon(HardItemId)}{price}", ColorBg.Orange, () => Pay(HardItemId, price, Exchange)),
+                new($"{iconService.GetTextIcon(HardItemId)}{price.Written()}", ColorBg.Orange, () => Pay(HardItemId, price, Exchange)),
                 new(LOC._("Нет"), ColorBg.Blue, () => answer(false)),
             ]);
 

@@ -291,7 +291,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
     {
         iconService.SetSpriteAsync(PersonFragmentsIcon, Hero.fragment_item_id);
         FindFragmentsPersonButton.Owner.SetActive(nextStar is not null);
-        PersonFragmentsCount.Text = nextStar is null ? LOC._("Максимум") : $"{prms.CountFragments} / {nextStar.fragments}";
+        PersonFragmentsCount.Text = nextStar is null ? LOC._("Максимум") : $"{prms.CountFragments.Written()} / {nextStar.fragments.Written()}";
         PersonFragmentsProgress.FillAmount = nextStar switch
         {
             null => 1,

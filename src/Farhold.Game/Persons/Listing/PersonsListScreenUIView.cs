@@ -1,3 +1,4 @@
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Windows;
@@ -91,7 +92,7 @@ public sealed class PersonsListScreenUIView : AbstractWindow, IPersonsListScreen
         card.EnableSearch(person is null);
         card.personFragmentsBar?.FillAmount = row.PercentsFragments;
         card.personFragmentsCount?.Text = hero.GetStarRow((person?.Stars ?? 0) + 1) is { } next
-            ? $"{row.CountFragments} / {next.fragments}"
+            ? $"{row.CountFragments.Written()} / {next.fragments.Written()}"
             : LOC._("Максимум");
 
         (person is null ? card.FindFragmentsBtn : card.selectButton)?.Clicked += () => OnSelectPerson?.Invoke(hero.person_id);

@@ -1,5 +1,6 @@
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core.Containers;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui.Icons;
 using static Farhold.Game.Persons.PersonDataModel;
@@ -67,7 +68,7 @@ public sealed class AbilitiUIElement : Component
         return this;
     }
 
-    private static string Figure(int value) => $"<b><color=#ffc247>{value}</color></b>";
+    private static string Figure(int value) => $"<b><color=#ffc247>{value.Written()}</color></b>";
 
     private string ParseDescriptionText(string text)
     {

@@ -123,9 +123,13 @@ public static class FrameParts
                 TileSpacing, ListPadding))));
         }
 
-        /// <summary>A strip that grows with the height of its place beyond the height that it needs.</summary>
-        public static SceneObject GrowingStrip(out ScrollView scroll, out SceneObject entries, float height, string? empty = null) =>
-            Box(Kit.Strip(out scroll, out entries, empty).Size(1, 1).With(new Growth(place => place.Y / height, height)));
+        /// <summary>
+        /// A strip that grows with the height of its place beyond the height that it needs, up to <paramref name="most"/>, and
+        /// fills the place: on a window taller than wide ones, once it has grown its most, its entries take the height left.
+        /// </summary>
+        public static SceneObject GrowingStrip(
+            out ScrollView scroll, out SceneObject entries, float height, float most = Growth.Most, string? empty = null) =>
+            Box(Kit.Strip(out scroll, out entries, empty).Size(1, 1).With(new Growth(place => place.Y / height, most: most)));
     }
 
     private static SceneObject Scrolling(out ScrollView scroll, Axis direction, SceneObject entries, string? empty)

@@ -5,7 +5,7 @@ namespace Farhold.Game.Ui.Theming;
 /// that at that scale it fills the parent, or keeps a height of its own in the middle of it. The scale comes from the parent's
 /// size; below 1 it stays 1.
 /// </summary>
-public sealed class Growth(Func<Vector2, float> scaleFor, float? height = null) : Widget
+public sealed class Growth(Func<Vector2, float> scaleFor, float? height = null, float most = Growth.Most) : Widget
 {
     /// <summary>The most that anything grows: past it, a card reads as a close-up rather than the same card.</summary>
     public const float Most = 1.25f;
@@ -18,7 +18,7 @@ public sealed class Growth(Func<Vector2, float> scaleFor, float? height = null) 
             return;
         }
 
-        var scale = Math.Clamp(scaleFor(place), 1, Most);
+        var scale = Math.Clamp(scaleFor(place), 1, most);
         var size = height is { } own ? new Vector2(place.X / scale, own) : place / scale;
         if (RectTransform.LocalScale.X != scale || RectTransform.Size != size)
         {

@@ -40,15 +40,18 @@ public sealed class QuestWindowTests
     {
         var quest = Story(1, ITEMS_BUY);
         quest.description = "##quest_1001";
+        quest.rewards = [new() { item_id = ItemFixtures.Crystals, count = 12_345 }];
         using var services = Start(quest);
         var game = OpenQuests(services);
         Assert.Equal("Win 5 battles or raids", game.TextsIn("Quest1").First());
+        Assert.Contains(game.TextsIn("Quest1"), text => text.EndsWith("x12,345", StringComparison.Ordinal));
 
         Assert.StartsWith("Daily\n", game.TextsIn("DailyTab").First(), StringComparison.Ordinal);
 
         LOC.instance!.ChangeLanguage("ru");
 
         Assert.Equal("Одержите 5 побед в боях или рейдах", game.TextsIn("Quest1").First());
+        Assert.Contains(game.TextsIn("Quest1"), text => text.EndsWith("x12\u00a0345", StringComparison.Ordinal));
         Assert.StartsWith("Ежедневные\n", game.TextsIn("DailyTab").First(), StringComparison.Ordinal);
     }
 

@@ -257,6 +257,22 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(share * shop.scrollRect.Range, shop.scrollRect.Offset, tolerance: 1);
     }
 
+    // A shelf that scrolls sideways has one row, so on a squarer window its cards grow down into the height that the tabs leave
+    // rather than standing in a band with the lower part of the screen empty.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheCardsReachTheFootOfTheScreen(int width, int height)
+    {
+        Launch(size: new(width, height));
+        game.Click("Shop");
+        game.Wait(0.5);
+
+        var card = game.Find($"Offer{Purse}").RectTransform.ScreenBounds!.Value;
+        Assert.InRange(card.Min.Y / height, 0, 0.08); // The screen's y runs up from its foot.
+    }
+
     [Fact]
     public void AShopWithoutTabsSaysSo()
     {
@@ -275,10 +291,10 @@ public sealed class ShopScreenTests : IDisposable
     private IEnumerable<string> Numbers(string target) =>
         game.TextsIn(target).Select(text => string.Concat(text.Where(char.IsDigit)));
 
-    private void Launch(string? shop = null)
+    private void Launch(string? shop = null, Vector2? size = null)
     {
         services = GameServices.Start(
-            new HeadlessOptions(),
+            new HeadlessOptions { ScreenSize = size ?? new(1280, 720) },
             () => new StartApplication { isLoadTestLobby = true, isEnableTutorial = false },
             shop is null ? Configs() : Configs(shop));
         game = new GameDriver(services.Host);

@@ -161,7 +161,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         if (CanRaid)
         {
             raidButtonLock.SetUnlock();
-            raidButtonLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
+            raidButtonLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost.Written()}");
             rideAvailableCountText.Text = battle.RaidAttemptsText;
             rideAvailableCountText.Color = battle.RaidAvailableCount > 0 ? Color.White : Theme.Red;
 

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Farhold.Engine.Animation;
+using Farhold.Game.Core.Formatting;
 
 namespace Farhold.Game.Battle.View.Hud;
 
@@ -50,7 +50,7 @@ public sealed class HPBattleCounterUIItemView : Component
 
         canvas.SortingOrder = sortOrder;
         var label = textPrf.Instantiate<Label>(root);
-        label.Text = hpDelta.ToString("+0;-0", CultureInfo.InvariantCulture);
+        label.Text = (hpDelta < 0 ? "-" : "+") + Math.Abs((long)hpDelta).Written();
         label.Color = hpDelta < 0 ? damageColor : healColor;
 
         // Moves are local, so that a number stays over its unit while the unit runs.

@@ -73,7 +73,7 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
         personCards.AddRange(prms.AllPersons.OrderByDescending(row => row.Power).Select(CreateCard));
         BattleBriefing.ShowEnemies(RootEnemyList, prms.BattleData, personManager);
         iconService.SetSpriteAsync(landscape, $"chapter_{chapters.GetChapterIdForBattle(prms.BattleData.battle_id)}");
-        BattleButton.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)}x{prms.BattleData.cost}");
+        BattleButton.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)}x{prms.BattleData.cost.Written()}");
     }
 
     public override void UpdateUI()

@@ -1,5 +1,6 @@
 using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Core;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
@@ -83,7 +84,7 @@ public sealed class BattleFinderUIItemView : Component
         if (canRaid)
         {
             RaidBtnLock.SetUnlock();
-            RaidBtnLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}");
+            RaidBtnLock.SetCost($"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost.Written()}");
             rideAvailableCountText.Text = battle.RaidAttemptsText;
         }
         else

@@ -1,3 +1,4 @@
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Chests;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Sdk.Localization;
@@ -34,7 +35,7 @@ public sealed class ChestFinderUIItemView : Component
     public void UpdateUI()
     {
         titleText.Text = LOC._(chestItemData.Item.name);
-        countText.Text = string.Format(LOC._("##finder_held"), chestItemData.Count);
+        countText.Text = string.Format(LOC._("##finder_held"), chestItemData.Count.Written());
     }
 
     protected override void OnCreated() => openChestBtn.Clicked += () => OnBtnOpenChest?.Invoke(chestItemData.Item.resource_id);

@@ -130,7 +130,7 @@ public sealed class QuestListWidowUIView : AbstractWindow, IQuestListWindowUIVie
     }
 
     private string RewardText(QuestReward reward) =>
-        $"<size=60><link={reward.item_id}>{iconService.GetTextIcon(reward.item_id)}</link></size>x{reward.count}";
+        $"<size=60><link={reward.item_id}>{iconService.GetTextIcon(reward.item_id)}</link></size>x{reward.count.Written()}";
 
     /// <summary>A tab and the quests that it shows.</summary>
     public sealed record TabConfig(NavigationBarQuestType type, TabToggleUIItemView tabView);

@@ -1,5 +1,6 @@
 using Farhold.Game.Battle.Engine.Raids;
 using Farhold.Game.Core;
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Rewards;
@@ -53,7 +54,7 @@ public sealed class RaidWindowUIView : AbstractWindow, IRaidWindowUIView
         var canRaid = raidController.IsAvailableRaids(battle.StaticData.battle_id);
         RaidButton.Owner.SetActive(canRaid);
         AttemptsText.Owner.SetActive(canRaid);
-        PriceText.Text = $"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost}";
+        PriceText.Text = $"{iconService.GetTextIcon(Constants.Items.EnergyItemId)} {battle.StaticData.raid_cost.Written()}";
         AttemptsText.Text = battle.RaidAttemptsText;
         AttemptsText.Color = battle.RaidAvailableCount > 0 ? Theme.Pale : Theme.Red;
 
