@@ -11,13 +11,14 @@ public sealed class Sprite
 
     private static readonly PerRun<SpriteLibrary> Library = new(() => new SpriteLibrary(App.Content, App.Log));
 
-    internal Sprite(string name, Picture picture, Vector2 origin, float pixelsPerUnit, SpriteBorder border = default)
+    internal Sprite(string name, Picture picture, Vector2 origin, float pixelsPerUnit, SpriteBorder border = default, Sprite? uncut = null)
     {
         Name = name;
         Picture = picture;
         Origin = origin;
         PixelsPerUnit = pixelsPerUnit;
         Border = border;
+        Uncut = uncut ?? this;
     }
 
     /// <summary>The name of the file without its extension, or the id of the group for a part of a drawing.</summary>
@@ -35,6 +36,9 @@ public sealed class Sprite
     public float PixelsPerUnit { get; }
 
     public SpriteBorder Border { get; }
+
+    /// <summary>For a crop, the whole picture that it was cut from; otherwise the sprite itself.</summary>
+    public Sprite Uncut { get; }
 
     /// <summary>The extent in world units, with the pivot at zero.</summary>
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);

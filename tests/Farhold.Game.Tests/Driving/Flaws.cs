@@ -159,6 +159,33 @@ internal static class Flaws
         }
     }
 
+    /// <summary>Pictures drawn whole in their place, such as a figure or an icon, that a frame which does not scroll cuts.</summary>
+    public static IEnumerable<string> OfFraming()
+    {
+        App.Layout.Flush();
+        foreach (var image in App.Scenes.FindAll<Image>().Where(image => image is { KeepAspect: true, Covers: false, Shown: not null }
+            && Paints(image) && Sight.Shows(image.Owner) && !Scrolls(image.Owner)))
+        {
+            if (Fitted(image) is { } drawn && Masked(image.Owner, drawn) is var seen && !(seen is { } area && Holds(area, drawn)))
+            {
+                yield return $"{image.Owner} is cut by its frame to {seen} of {drawn}";
+            }
+        }
+    }
+
+    // The screen rectangle in which a picture that keeps its proportions is drawn.
+    private static Rect? Fitted(Image image)
+    {
+        if (image.RectTransform.ScreenBounds is not { Width: > 0, Height: > 0 } place)
+        {
+            return null;
+        }
+
+        var sprite = image.Shown!.Size;
+        var size = sprite * MathF.Min(place.Width / sprite.X, place.Height / sprite.Y);
+        return new Rect(place.Center - (size / 2), size);
+    }
+
     private static Rect? OnScreen(Rect world) => Camera.Main is { } camera
         ? Rect.FromCorners(
             Vector2.Min(camera.WorldToScreen(world.Min.WithZ(0)).XY(), camera.WorldToScreen(world.Max.WithZ(0)).XY()),

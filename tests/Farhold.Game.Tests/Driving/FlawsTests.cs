@@ -68,6 +68,20 @@ public sealed class FlawsTests : IDisposable
         Assert.True(flaw.Length == 0 ? flaws.Count == 0 : flaws.Count > 0 && flaws.All(line => line.Contains(flaw)), string.Join('\n', flaws));
     }
 
+    // A figure of 1:2 in a frame that clips it: whole when the frame holds it, cut when the frame is lower than the figure.
+    [Theory]
+    [InlineData(200, "")]
+    [InlineData(120, "cut by its frame")]
+    public void AFigureCutByItsFrameIsCaught(float frameHeight, string flaw)
+    {
+        var figure = Sprite.Create(new Texture(1, 2));
+        ScreenCanvas(Box(Icon(figure, 200).Pin(Anchor.Top)).Size(200, frameHeight).Clipped(0)).Spawn();
+        host.Step();
+
+        var flaws = Flaws.OfFraming().ToList();
+        Assert.True(flaw.Length == 0 ? flaws.Count == 0 : flaws.Single().Contains(flaw), string.Join('\n', flaws));
+    }
+
     [Theory]
     [InlineData("en", "Shoots the nearest enemy.", true, false)]
     [InlineData("en", "##ability_101_name", true, true)]

@@ -68,8 +68,8 @@ internal sealed class Gallery(string language, int width, int height) : IDisposa
         // That window is a developers' view of a record, and prints its keys.
         var showsKeys = Windows.OpenedWindows.Values.Any(view => view.Id == ScreenId.BattleInfoWindow);
         IEnumerable<string> found = showsKeys
-            ? [.. Flaws.OfFit(), .. Flaws.OfPlacement(!Windows.IsOpenModalOrScreen)]
-            : [.. Flaws.OfFit(), .. Flaws.OfPlacement(!Windows.IsOpenModalOrScreen), .. Flaws.OfWording(language), .. Flaws.OfPictures()];
+            ? [.. Flaws.OfFit(), .. Flaws.OfPlacement(!Windows.IsOpenModalOrScreen), .. Flaws.OfFraming()]
+            : [.. Flaws.OfFit(), .. Flaws.OfPlacement(!Windows.IsOpenModalOrScreen), .. Flaws.OfFraming(), .. Flaws.OfWording(language), .. Flaws.OfPictures()];
         foreach (var flaw in found)
         {
             flaws.TryAdd(flaw, name);

@@ -72,7 +72,7 @@ internal sealed class SpriteLibrary(ContentStore content, Log log)
             [var x, var y, > 0 and var width, > 0 and var height] => new Rect(x, y, width, height),
             _ => throw new FormatException("Its crop needs x, y, width and height."),
         };
-        return new Sprite(Path.GetFileName(path), file.Crop(region), region.Center, file.Whole.PixelsPerUnit);
+        return new Sprite(Path.GetFileName(path), file.Crop(region), region.Center, file.Whole.PixelsPerUnit, uncut: file.Whole);
     }
 
     private T? Read<T>(string path, Func<string, T?> read)

@@ -10,6 +10,12 @@ public sealed class Image : Graphic, IMeasurable
 
     public Sprite? Sprite { get; set => SetLayoutValue(ref field, value); }
 
+    /// <summary>Whether a sprite that is a crop shows the whole picture that it was cut from.</summary>
+    public bool Uncut { get; set => SetLayoutValue(ref field, value); }
+
+    /// <summary>What is drawn: the sprite, or the picture that it was cut from.</summary>
+    public Sprite? Shown => Uncut ? Sprite?.Uncut : Sprite;
+
     /// <summary>Whether the rectangle is filled with the colour while there is no sprite; otherwise nothing shows.</summary>
     public bool IsSolid { get; set; }
 
@@ -48,7 +54,7 @@ public sealed class Image : Graphic, IMeasurable
         set => field = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     } = 1f;
 
-    LayoutSize? IMeasurable.Measure(Axis axis) => Sprite is null ? null : new LayoutSize(0, Sprite.Size[(int)axis]);
+    LayoutSize? IMeasurable.Measure(Axis axis) => Shown is { } sprite ? new LayoutSize(0, sprite.Size[(int)axis]) : null;
 
     protected override void OnEnabled() => RectTransform.InvalidateLayout();
 
@@ -59,9 +65,9 @@ public sealed class Image : Graphic, IMeasurable
             return;
         }
 
-        if ((KeepAspect || Covers) && Sprite is not null)
+        if ((KeepAspect || Covers) && Shown is { } sprite)
         {
-            var size = Sprite.Size * (Covers ? CoverScale(rect.Size, Sprite.Size, Kept) : MathF.Min(rect.Size.X / Sprite.Size.X, rect.Size.Y / Sprite.Size.Y));
+            var size = sprite.Size * (Covers ? CoverScale(rect.Size, sprite.Size, Kept) : MathF.Min(rect.Size.X / sprite.Size.X, rect.Size.Y / sprite.Size.Y));
             rect = new Rect(rect.Center - size / 2f, size);
         }
 
@@ -96,20 +102,21 @@ public sealed class Image : Graphic, IMeasurable
     private void DrawWhole(Painter painter, Rect rect)
     {
         // Still clear, but about to show: its bitmap is made on a worker now rather than on this thread in a frame or two.
-        if (painter.Opacity <= 0 && IsFadingIn && Sprite is not null)
+        var sprite = Shown;
+        if (painter.Opacity <= 0 && IsFadingIn && sprite is not null)
         {
-            painter.Anticipate(Sprite, rect, KeepAspect ? null : BorderScale);
+            painter.Anticipate(sprite, rect, KeepAspect ? null : BorderScale);
             return;
         }
 
         var tint = TintOver(rect);
-        if (Sprite is not null && !KeepAspect)
+        if (sprite is not null && !KeepAspect)
         {
-            painter.DrawSliced(Sprite, rect, tint, BorderScale);
+            painter.DrawSliced(sprite, rect, tint, BorderScale);
         }
-        else if (Sprite is not null)
+        else if (sprite is not null)
         {
-            painter.DrawSprite(Sprite, rect, tint);
+            painter.DrawSprite(sprite, rect, tint);
         }
         else if (IsSolid)
         {

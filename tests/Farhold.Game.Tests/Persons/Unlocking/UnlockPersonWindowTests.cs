@@ -1,9 +1,13 @@
+using Farhold.Engine.Drawing;
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Persons.Characters;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Unlocking;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Sdk.Localization;
+using Farhold.Game.Tests.Campaign.Data;
+using Farhold.Game.Tests.Driving;
 using Farhold.Game.Tests.Progression;
 using Farhold.Game.Ui;
 
@@ -71,4 +75,41 @@ public sealed class UnlockPersonWindowTests
         Assert.Equal(["Мира"], Greeted);
         Assert.Equal(Vector3.One, game.Find<UnlockPersonWindowUIView>().portrait.Transform.LocalScale);
     }
+
+    // Every part of the hero's drawing, down to the feet, lies in what the card draws, and the frame cuts none of it.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void EveryHeroStandsWholeOnTheCard(int width, int height)
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });
+        foreach (var hero in Tables.Heroes)
+        {
+            UIService.OpenUnlockPersonWindow(hero.person_id);
+            game.Wait(1);
+            var picture = game.Find<UnlockPersonWindowUIView>().personAvatar;
+            var shown = Assert.IsType<Sprite>(picture.Shown);
+
+            var figure = Sprite.LoadParts(CharacterTemplate.Folder + hero.skin_default).Select(InFile)
+                .Aggregate((all, part) => Rect.FromCorners(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+            var drawn = InFile(shown);
+            Assert.True(drawn.X <= figure.X && drawn.Y <= figure.Y && drawn.MaxX >= figure.MaxX && drawn.MaxY >= figure.MaxY,
+                $"{hero.skin_default}: {figure} is drawn from {drawn}");
+
+            var place = picture.RectTransform.ScreenBounds!.Value;
+            var fitted = shown.Size * MathF.Min(place.Width / shown.Size.X, place.Height / shown.Size.Y);
+            var onScreen = new Rect(place.Center - (fitted / 2), fitted);
+            var seen = Sight.AreaOf(picture.Owner)!.Value;
+            Assert.True(seen.X <= onScreen.X + 1 && seen.Y <= onScreen.Y + 1 && seen.MaxX >= onScreen.MaxX - 1
+                && seen.MaxY >= onScreen.MaxY - 1, $"{hero.skin_default}: {onScreen} is cut to {seen}");
+            UIService.CloseAllWindows();
+            game.Step();
+        }
+    }
+
+    // The sprite's rectangle in the coordinates of its file, with y pointing down.
+    private static Rect InFile(Sprite sprite) => new(
+        new Vector2(sprite.Origin.X - (sprite.Pivot.X * sprite.Size.X), sprite.Origin.Y + (sprite.Pivot.Y * sprite.Size.Y) - sprite.Size.Y),
+        sprite.Size);
 }

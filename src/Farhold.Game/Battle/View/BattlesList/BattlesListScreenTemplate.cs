@@ -7,6 +7,9 @@ internal static class BattlesListScreenTemplate
 {
     private const float Padding = 24, SlotGap = 20, BlockGap = 40;
 
+    // The share of the banner's width left of its foes.
+    private const float FoesFrom = 0.5f;
+
     [Template("UI/[Screen] BattlesListScreenUI")]
     private static SceneObject Build()
     {
@@ -74,15 +77,17 @@ internal static class BattlesListScreenTemplate
     }
 
     // The chapter's landscape takes whatever height the window's shape leaves over. It is drawn wider than the widest
-    // banner, so that only its sides are ever cut, and the selected battle's foes stand on its ground at the right.
+    // banner, so that only its sides are ever cut. The selected battle's foes stand on its ground at the right, and the
+    // battle's name and story keep to the left half, where on a low banner they would otherwise hide the foes' legs.
     private static SceneObject Banner(out Image picture, out Image foes, out Label name, out Label story) =>
         Box(
                 Box().Stretch().With(new Image { Covers = true }, out picture),
-                Box().Span(0.42f, 0, 1, 1, new Insets(0, 12, 12, 0)).With(new Image { KeepAspect = true }, out foes),
+                Box().Span(FoesFrom, 0, 1, 1, new Insets(0, 12, 12, 0)).With(new Image { KeepAspect = true }, out foes),
                 Plate(Color.White).With(new Gradient { Color1 = Theme.Ink.WithAlpha(0), Color2 = Theme.Ink.WithAlpha(0.92f) })
                     .Height(280).Dock(Anchor.Bottom),
-                Column(Kit.Text(out name, Theme.Title.Left).Fill(), Kit.Text(out story, Theme.Body.Left).Fill())
-                    .Spaced(4).Dock(Anchor.Bottom, (28, 18)))
+                Box(Column(Kit.Text(out name, Theme.Title.Left).Fill(), Kit.Text(out story, Theme.Body.Left).Fill())
+                        .Spaced(4).Dock(Anchor.Bottom, new Insets(28, 0, 12, 18)))
+                    .Span(0, 0, FoesFrom, 1))
             .Clipped(20);
 
     private static SceneObject BuildItem() =>

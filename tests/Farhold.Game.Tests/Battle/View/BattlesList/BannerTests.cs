@@ -1,0 +1,54 @@
+using Farhold.Game.Battle.View.BattlesList;
+using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Tests.Campaign.Data;
+using Farhold.Game.Tests.Progression;
+using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
+
+namespace Farhold.Game.Tests.Battle.View.BattlesList;
+
+/// <summary>The chapter's banner on the shipped pictures and words.</summary>
+public sealed class BannerTests
+{
+    // Each battle's foes stand whole on the banner, clear of its name and story, however low the window's shape leaves it.
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1680, 720)]
+    [InlineData("ru", 1680, 720)]
+    public void TheFoesStandWholeAndClearOfTheWords(string language, int width, int height)
+    {
+        using var game = GameDriver.Launch(new() { Language = language, ScreenSize = new(width, height) });
+        var campaign = game.Get<IChapterAndBattleController>();
+        var battles = Tables.Battles.Select(battle => battle.battle_id).Where(id => id < 300).ToArray();
+        campaign.Win(battles);
+        foreach (var id in battles)
+        {
+            UIService.OpenBattlesListScreen(campaign.GetChapterIdForBattle(id), id);
+            game.Step(3);
+            var view = game.Find<BattlesListScreenUIView>();
+            var foes = Drawn(view.foesPicture);
+            var banner = view.chapterPicture.RectTransform.ScreenBounds!.Value;
+            Assert.True(foes.X >= banner.X && foes.MaxX <= banner.MaxX && foes.Y >= banner.Y && foes.MaxY <= banner.MaxY,
+                $"{id}: the foes at {foes} leave the banner {banner}");
+            foreach (var words in new[] { view.nameText, view.DescriptionText })
+            {
+                var text = words.TextScreenBounds!.Value;
+                var overlap = Math.Min(text.MaxX, foes.MaxX) - Math.Max(text.X, foes.X) > 0
+                    && Math.Min(text.MaxY, foes.MaxY) - Math.Max(text.Y, foes.Y) > 0;
+                Assert.False(overlap, $"{id}: \"{words.Text}\" at {text} lies over the foes at {foes}");
+            }
+
+            game.Get<WindowManager>().CloseAllScreens();
+            game.Step();
+        }
+    }
+
+    // The screen rectangle in which the foes, who keep their proportions, are drawn.
+    private static Rect Drawn(Image image)
+    {
+        var place = image.RectTransform.ScreenBounds!.Value;
+        var size = image.Shown!.Size * MathF.Min(place.Width / image.Shown.Size.X, place.Height / image.Shown.Size.Y);
+        return new Rect(place.Center - (size / 2), size);
+    }
+}
