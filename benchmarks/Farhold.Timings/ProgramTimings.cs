@@ -1,3 +1,4 @@
+using System.Globalization;
 using Farhold.Engine.Platform;
 
 namespace Farhold.Timings;
@@ -8,17 +9,28 @@ internal static class ProgramTimings
     private const int Launches = 5;
     private const string OutpostLine = "Loaded.";
 
+    /// <summary>Lines of the log that mark the steps of a launch: the first of each.</summary>
+    private static readonly (string Name, string Line)[] LaunchLandmarks =
+    [
+        ("the window open", "[Log] Farhold "),
+        ("the start-up managers", "[Log] INITED SUCCESS: "),
+        ("the outpost usable", $"[Log] {OutpostLine}"),
+    ];
+
     public static void Launch(string dataFolder)
     {
-        var seconds = Enumerable.Range(0, Launches).Select(_ =>
+        var launches = Enumerable.Range(0, Launches).Select(_ =>
         {
-            var clock = Stopwatch.StartNew();
+            var (clock, started) = (Stopwatch.StartNew(), DateTime.UtcNow);
             var usable = TimeSpan.Zero;
             Play(dataFolder, _ => usable = clock.Elapsed);
-            return usable.TotalSeconds;
+            return (Seconds: usable.TotalSeconds, Steps: Landmarks(dataFolder, started));
         }).ToList();
-        Console.WriteLine($"Launch to the outpost: median {seconds.Median(s => s):F2} s"
-            + $" of {string.Join(", ", seconds.Select(s => $"{s:F2}"))}");
+        Console.WriteLine($"Launch to the outpost: median {launches.Median(l => l.Seconds):F2} s"
+            + $" of {string.Join(", ", launches.Select(l => $"{l.Seconds:F2}"))}");
+        Console.WriteLine("  Logged, since the process began (median):"
+            + string.Concat(LaunchLandmarks.Select((landmark, i) =>
+                $" {landmark.Name} {launches.Median(l => l.Steps[i]):F2} s{(i < LaunchLandmarks.Length - 1 ? ";" : "")}")));
     }
 
     public static void Minimised(string dataFolder) => Play(dataFolder, game =>
@@ -34,6 +46,21 @@ internal static class ProgramTimings
         Console.WriteLine($"Minimised for {span.TotalSeconds} s:"
             + $" {100 * (game.TotalProcessorTime - before) / span:F2}% of one core");
     });
+
+    /// <summary>The seconds from the process's start to the first line of each landmark, by the log's own clock.</summary>
+    private static double[] Landmarks(string dataFolder, DateTime started)
+    {
+        var lines = File.ReadAllLines(Path.Join(dataFolder, LogFile.FileName));
+        return
+        [
+            .. LaunchLandmarks.Select(landmark => lines.FirstOrDefault(line => line.Contains(landmark.Line, StringComparison.Ordinal)))
+                .Select(line => line is null
+                    ? double.NaN
+                    : (DateTime.SpecifyKind(
+                        DateTime.ParseExact(line[..23], "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture),
+                        DateTimeKind.Utc) - started).TotalSeconds),
+        ];
+    }
 
     private static void Play(string dataFolder, Action<Process> atOutpost)
     {

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Farhold.Game.Battle.Engine.Logging;
 using Farhold.Game.Battle.Engine.Rules;
 using static Farhold.Game.Battle.Engine.Abilities.AbilityDataModel;
@@ -17,8 +16,10 @@ public sealed class BattleTactStetApplyEffectsController(
     ProcessingGlobalTactColdownType globalColdownTactType)
     : BattleTactStepControllerAbstract(logic, formulas, logicHelper, logHelper, globalColdownTactType)
 {
-    private static readonly FrozenDictionary<EffectImpactType, string> TickPatterns =
-        Enum.GetValues<EffectImpactType>().ToFrozenDictionary(type => type, TickPattern);
+    // A plain dictionary: freezing one costs milliseconds, paid in the battle's first tact with an effect, for lookups no faster
+    // at this size.
+    private static readonly Dictionary<EffectImpactType, string> TickPatterns =
+        Enum.GetValues<EffectImpactType>().ToDictionary(type => type, TickPattern);
 
     protected override void ReduceGlobalTactCooldown(int timeDelta_ms, BattleUnitDynamicData activeUnit) =>
         SetGlobalTactColdown(GetReducedColdown(activeUnit.BattleState.TimeToEndGlobalTactColdown_ms, timeDelta_ms), activeUnit);
