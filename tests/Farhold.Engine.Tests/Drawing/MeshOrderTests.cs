@@ -1,3 +1,4 @@
+using System.Globalization;
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Drawing.Commands;
 using SkiaSharp;
@@ -11,7 +12,8 @@ public sealed class MeshOrderTests
 
     /// <summary>
     /// Each case is a frame of commands, one letter each at a column of its own unless the letter is followed by the column: a
-    /// picture of the parts (p), of another image (o), or added as light (g); a fill (f); a clip (c) and its end (e).
+    /// picture of the parts (p), of another image (o), or added as light (g); a fill (f); a clip (c) and its end (e). A column
+    /// may have tenths, so that two commands share the pixel between them without overlapping.
     /// </summary>
     [Theory]
     [InlineData("p0 f1 p2", "p0 p2 f1")]
@@ -21,6 +23,7 @@ public sealed class MeshOrderTests
     [InlineData("p0 c1 p2 e1 p3", "p0 c1 p2 e1 p3")]
     [InlineData("p0 f1 p2 f3 p1", "p0 p2 f1 f3 p1")]
     [InlineData("f0 o1 p2 p3", "f0 o1 p2 p3")]
+    [InlineData("p0 f1.02 p1.83", "p0 f1.02 p1.83")]
     public void A_picture_joins_the_last_of_its_image_past_what_it_does_not_touch(string frame, string drawn)
     {
         var commands = frame.Split(' ').Select(Command).ToArray();
@@ -43,7 +46,7 @@ public sealed class MeshOrderTests
 
     private static DrawCommand Command(string code)
     {
-        var bounds = new Rect(10 * int.Parse(code[1..]), 0, 8, 8);
+        var bounds = new Rect(10 * float.Parse(code[1..], CultureInfo.InvariantCulture), 0, 8, 8);
         return code[0] switch
         {
             'p' or 'o' or 'g' => new DrawCommand

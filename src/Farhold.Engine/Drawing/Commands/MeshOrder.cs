@@ -3,7 +3,8 @@ namespace Farhold.Engine.Drawing.Commands;
 /// <summary>
 /// Finds an order of a frame's commands in which more pictures of one image follow one another, so that fewer meshes draw
 /// them. A picture that a mesh can take moves back to just after the last picture of its image and blend, past the commands
-/// between them, as long as it touches none of their pixels: the frame then looks the same. It never crosses a clip or the
+/// between them, as long as it touches none of their pixels: the frame then looks the same. A pixel that two rectangles only
+/// share at their edges counts as touched by both, since a fill or letters with smooth edges paint some of it. It never crosses a clip or the
 /// end of one, and looks only so far back.
 /// </summary>
 internal sealed class MeshOrder
@@ -61,6 +62,7 @@ internal sealed class MeshOrder
     /// <summary>The command after which a picture goes: the last of its kind within reach, or else the last of all.</summary>
     private int PlaceFor(ReadOnlySpan<DrawCommand> commands, in DrawCommand picture, int last)
     {
+        var reach = PixelsOf(picture.Bounds);
         var steps = 0;
         for (var i = last; i >= 0 && steps < Reach; i = previous[i], steps++)
         {
@@ -70,12 +72,19 @@ internal sealed class MeshOrder
                 return i;
             }
 
-            if (passed.IsClip || passed.Bounds.Overlaps(picture.Bounds))
+            if (passed.IsClip || PixelsOf(passed.Bounds).Overlaps(reach))
             {
                 break;
             }
         }
 
         return last;
+    }
+
+    /// <summary>The whole pixels that a rectangle reaches into.</summary>
+    private static Rect PixelsOf(Rect bounds)
+    {
+        var (left, top) = (MathF.Floor(bounds.X), MathF.Floor(bounds.Y));
+        return new Rect(left, top, MathF.Ceiling(bounds.MaxX) - left, MathF.Ceiling(bounds.MaxY) - top);
     }
 }
