@@ -18,6 +18,9 @@ internal sealed class Captain(Seat seat, Coach coach)
     // Choosing the team, loading, reading the dialogs and the results.
     private static readonly TimeSpan AroundABattle = TimeSpan.FromSeconds(35);
 
+    // Where a player is still learning what the team needs.
+    private const int NewcomersChapters = 2;
+
     private readonly Dictionary<int, int> powerAtLastTry = [];
 
     /// <param name="Visit">The visit in which it was fought, counted from 1.</param>
@@ -81,12 +84,14 @@ internal sealed class Captain(Seat seat, Coach coach)
         if (seat.Count(EnergyItemId) < battle.cost || coach.CuresLeft().Any())
             return false;
 
+        // In the first chapters a battle not yet won is fought as a newcomer would fight it; the rest by the team as it is.
         var isNew = battle == NextBattle;
+        var lineup = isNew && battle.battle_id / 100 <= NewcomersChapters ? coach.NewcomersLineup() : coach.Lineup();
         powerAtLastTry[battle.battle_id] = coach.Power();
         using var sparring = new Sparring(seat.Game);
         var enemies = battle.enemies.Select(row => sparring.Enemy(row.pers_id, row.pers_level)).ToList();
-        var isWonWithoutUltimates = isNew && sparring.Fight(coach.Lineup(), enemies, ultimates: false).IsWon;
-        var outcome = sparring.Fight(coach.Lineup(), enemies);
+        var isWonWithoutUltimates = isNew && sparring.Fight(lineup, enemies, ultimates: false).IsWon;
+        var outcome = sparring.Fight(lineup, enemies);
         seat.Act(() =>
         {
             ContainerManager.maxContainer.Create<BattleResults>()
@@ -100,7 +105,7 @@ internal sealed class Captain(Seat seat, Coach coach)
             battle.enemies, seat.Game.Get<IPersonComplexStaticDataManager>(), seat.Game.Get<IFormulasManager>());
         Fights.Add(new Fight(
             battle.battle_id, App.Clock.UtcNow, outcome.Duration, outcome.IsWon, isNew && outcome.IsWon, Visit,
-            powerAtLastTry[battle.battle_id], enemyPower, isWonWithoutUltimates, longestCure));
+            coach.Power(lineup), enemyPower, isWonWithoutUltimates, longestCure));
         return true;
     }
 }

@@ -4,6 +4,7 @@ using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Growth;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
+using static Farhold.Game.Persons.PersonDataModel;
 
 namespace Farhold.Game.Tests.Campaign.Playthrough;
 
@@ -28,6 +29,27 @@ internal sealed class Coach(Seat seat)
 
         return lineup;
     }
+
+    /// <summary>
+    /// The same heroes as a newcomer fields them: a level behind, and with none of their gear on. A tester who played
+    /// chapter 2 without cheats met 2.2 at team power 613, with Rook at level 7 under a cap of 8, where this player's
+    /// own team stood at 718.
+    /// </summary>
+    public List<PersonInfoForBattle> NewcomersLineup() => Lineup().ConvertAll(entry =>
+    {
+        var hero = entry.PersonDynamicData;
+        var behind = new PersonDynamicData(hero.StaticData)
+        {
+            Level = Math.Max(1, hero.Level - 1),
+            Rank = hero.Rank,
+            Stars = hero.Stars,
+            IsAbailableToPlayer = true,
+        };
+        return entry with { PersonDynamicData = behind };
+    });
+
+    public int Power(IEnumerable<PersonInfoForBattle> lineup) =>
+        lineup.Sum(entry => seat.Game.Get<IFormulasManager>().GetScore(entry.PersonDynamicData));
 
     public List<IPersonDynamicData> Team() => Lineup().ConvertAll(entry => entry.PersonDynamicData);
 

@@ -73,7 +73,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         // A battle first met in one visit falls in that visit or, after its upgrades, in the next.
         // The enemies' power against the team's, as the battles list shows them, is no wall either.
-        // Every chapter's walls are written down; those of the first two fail the test.
+        // Every chapter's walls are written down; those of the first three fail the test.
         var firstTries = fights.DistinctBy(fight => fight.BattleId).ToList();
         var walls = firstTries.Where(first => first.EnemyPower > first.Power * 1.3
             || advances.Find(win => win.BattleId == first.BattleId) is not { } win || win.Visit - first.Visit > 1).ToList();
@@ -83,6 +83,10 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
                 chapter.Select(first => $"{first.BattleId} {first.Visit}/{advances.Find(win => win.BattleId == first.BattleId)?.Visit}")));
         }
 
+        // Those of chapter 1 are checked by the first half hour.
+        var easy = firstTries.Where(first => first.BattleId % 100 >= 6 || first.BattleId > 200)
+            .Where(first => first.IsWonWithoutUltimates).Select(first => first.BattleId).ToList();
+        output.WriteLine($"First met and won without an ultimate: {(easy.Count == 0 ? "none" : string.Join(' ', easy))}.");
         foreach (var wall in walls)
             output.WriteLine($"A wall at {wall.BattleId}, met in visit {wall.Visit} at power {wall.Power} against {wall.EnemyPower}.");
 
@@ -97,7 +101,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.InRange(TestPlayer.DayOf(advances[^1].End), 7, 14);
         Assert.InRange(longestStandstill.TotalDays, 0, 3);
         Assert.All(visits.SkipLast(1), visit => Assert.True(visit.Actions >= 10));
-        Assert.DoesNotContain(walls, wall => wall.BattleId < 300);
+        Assert.DoesNotContain(walls, wall => wall.BattleId < 400);
         Assert.All(longestCures.Where(chapter => chapter.Key >= 2), chapter => Assert.True(
             chapter.Value >= TimeSpan.FromMinutes(2), $"In chapter {chapter.Key}, nobody stayed in hospital for 2 minutes."));
         Tables.Heroes.Must(hero => player.Seat.Game.Get<IPersonController>().GetPerson(hero.person_id) is not null);

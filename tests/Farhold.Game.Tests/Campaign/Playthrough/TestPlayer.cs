@@ -45,8 +45,10 @@ internal sealed class TestPlayer : IDisposable
         {
             var before = Seat.Actions;
             Steward.Gather();
-            Coach.Train();
+
+            // The outpost first, as its quests ask, and then the heroes with what is left.
             Steward.Spend();
+            Coach.Train();
             if (Captain.NextBattle is not { } next)
                 break;
 
