@@ -14,6 +14,14 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
 {
     private const float StarSeconds = 0.3f;
 
+    /// <summary>
+    /// How long a tap beside the window leaves it alone: the entrance of three stars. The window comes up by itself over the
+    /// heroes' cards, which the player may still be tapping, and a tap aimed at a card must not close it before it was seen.
+    /// </summary>
+    public const float SettleSeconds = 4 * StarSeconds;
+
+    private float openedAt = float.NegativeInfinity;
+
     [Inject] private readonly IAudioManager audioManager = null!;
 
     private Params prms = new();
@@ -27,8 +35,12 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     /// <summary>The full stars, from the left. They begin hidden.</summary>
     public required IReadOnlyList<SceneObject> StarsGo { get; init; }
 
+    /// <summary>Whether a tap beside the window closes it yet.</summary>
+    public bool IsSettled => App.Clock.UnscaledTime - openedAt >= SettleSeconds;
+
     public override void SetParams(ParamsWindow? prms)
     {
+        openedAt = App.Clock.UnscaledTime;
         this.prms = ParamsWindow.Parse<Params>(prms);
         UpdateUI();
     }
@@ -53,7 +65,13 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     }
 
     /// <summary>Merely closing would leave the player on a finished battlefield.</summary>
-    public override void OnClickedOutside() => WantClose();
+    public override void OnClickedOutside()
+    {
+        if (IsSettled)
+        {
+            WantClose();
+        }
+    }
 
     /// <summary>What the window is opened with.</summary>
     public sealed class Params
