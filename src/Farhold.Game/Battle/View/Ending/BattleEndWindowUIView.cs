@@ -20,8 +20,6 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     /// </summary>
     public const float SettleSeconds = 4 * StarSeconds;
 
-    private float openedAt = float.NegativeInfinity;
-
     [Inject] private readonly IAudioManager audioManager = null!;
 
     private Params prms = new();
@@ -35,12 +33,10 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     /// <summary>The full stars, from the left. They begin hidden.</summary>
     public required IReadOnlyList<SceneObject> StarsGo { get; init; }
 
-    /// <summary>Whether a tap beside the window closes it yet.</summary>
-    public bool IsSettled => App.Clock.UnscaledTime - openedAt >= SettleSeconds;
+    public override float SecondsBeforeClickOutside => SettleSeconds;
 
     public override void SetParams(ParamsWindow? prms)
     {
-        openedAt = App.Clock.UnscaledTime;
         this.prms = ParamsWindow.Parse<Params>(prms);
         UpdateUI();
     }
@@ -65,13 +61,7 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     }
 
     /// <summary>Merely closing would leave the player on a finished battlefield.</summary>
-    public override void OnClickedOutside()
-    {
-        if (IsSettled)
-        {
-            WantClose();
-        }
-    }
+    public override void OnClickedOutside() => WantClose();
 
     /// <summary>What the window is opened with.</summary>
     public sealed class Params
