@@ -18,6 +18,12 @@ public sealed class UnlockPersonWindowUIView : AbstractWindow, IUnlockPersonWind
 {
     private const float GrowSeconds = 0.5f;
 
+    /// <summary>
+    /// The portrait's growth and as long again to read the name. The card comes up by itself, often just after the player closed
+    /// a window with a tap, and a second tap there must not take it away unseen.
+    /// </summary>
+    public const float SettleSeconds = 2 * GrowSeconds;
+
     [Inject] private readonly IIconService iconService = null!;
     [Inject] private readonly IAudioManager audioManager = null!;
 
@@ -29,6 +35,8 @@ public sealed class UnlockPersonWindowUIView : AbstractWindow, IUnlockPersonWind
     public required SceneObject portrait { get; init; }
 
     public required Label personName { get; init; }
+
+    public override float SecondsBeforeClickOutside => SettleSeconds;
 
     public void SetPerson(PersonComplexStaticData? personStaticData)
     {

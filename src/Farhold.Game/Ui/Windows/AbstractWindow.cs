@@ -71,6 +71,12 @@ public abstract class AbstractWindow : Component, IViewUI
     /// <summary>A click beside a window closes it without asking its controller.</summary>
     public virtual void OnClickedOutside() => Close();
 
+    /// <summary>
+    /// How long after the window opens a click beside it is let go by. A window that comes up by itself, where the player may
+    /// still be tapping at what was there, waits until it can have been seen; one that the player opened takes the click at once.
+    /// </summary>
+    public virtual float SecondsBeforeClickOutside => 0;
+
     private static Canvas? OutermostCanvas(SceneObject? from) =>
         from is null ? null : OutermostCanvas(from.Parent) ?? from.Get<Canvas>();
 }

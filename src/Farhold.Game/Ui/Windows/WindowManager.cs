@@ -164,7 +164,14 @@ public sealed class WindowManager : Component, IGameLifeCycle
         {
             var catcher = OutsideClickCatcher.Instantiate<OutsideWindowClickDetector>(view.Owner);
             catcher.Owner.SetAsFirstSibling();
-            catcher.OnOutsideWindowClick = view.OnClickedOutside;
+            var openedAt = App.Clock.UnscaledTime;
+            catcher.OnOutsideWindowClick = () =>
+            {
+                if (App.Clock.UnscaledTime - openedAt >= view.SecondsBeforeClickOutside)
+                {
+                    view.OnClickedOutside();
+                }
+            };
         }
     }
 

@@ -169,6 +169,11 @@ public sealed class BattleScreenTests
             }
             ,
         };
+        if (way == "outside")
+        {
+            fight.Game.Wait(BattleEndWindowUIView.SettleSeconds);
+        }
+
         close();
         fight.Game.Wait(1);
 
@@ -198,6 +203,7 @@ public sealed class BattleScreenTests
         var attempts = fight.Game.Get<IChapterAndBattleController>().GetBattleBrawl(BattleId)!;
 
         // The list is back under the finger well within the time of a double tap.
+        fight.Game.Wait(BattleEndWindowUIView.SettleSeconds);
         fight.Game.Host.Click(raid);
         fight.Game.WaitUntil(
             () => fight.Game.Sees("Raid") && App.Pointer.HitTest(raid)?.IsAtOrBelow(fight.Game.Find("Raid")) == true, 0.2);
@@ -206,6 +212,33 @@ public sealed class BattleScreenTests
         fight.Game.Wait(0.5);
 
         Assert.Equal(isLater ? 2 : 3, attempts.RaidAvailableCount);
+    }
+
+    // The window comes up by itself under a player who may still be tapping the heroes' cards, which lie beside it.
+    [Fact]
+    public void TapsAimedAtTheCardsAsTheEndWindowComesUpLeaveItShowing()
+    {
+        using var fight = new Skirmish();
+        fight.Begin([Gunner], [Bandit]);
+        var card = fight.Game.PointOn(fight.Game.Find<PersonBattleUIElementView>().Owner);
+        List<string> loaded = [];
+        fight.Game.Get<ISceneManager>().OnLoadedScene += loaded.Add;
+        fight.Game.WaitUntil(() => App.Scenes.FindFirst<BattleEndWindowUIView>() is not null, 60);
+        Assert.NotNull(App.Pointer.HitTest(card)?.Get<OutsideWindowClickDetector>());
+
+        for (var tapped = 0f; tapped < BattleEndWindowUIView.SettleSeconds - 0.1f; tapped += 0.4f)
+        {
+            fight.Game.Host.Click(card);
+            fight.Game.Wait(0.4);
+        }
+
+        Assert.True(fight.Game.Sees("Continue"));
+        Assert.Empty(loaded);
+
+        fight.Game.Wait(0.1);
+        fight.Game.Host.Click(card);
+        fight.Game.Wait(1);
+        Assert.Equal([Constants.Scenes.MainBase], loaded);
     }
 
     private static int Ultimates(Skirmish fight) => fight.Shown

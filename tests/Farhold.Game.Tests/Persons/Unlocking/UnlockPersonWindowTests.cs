@@ -39,6 +39,31 @@ public sealed class UnlockPersonWindowTests
         Assert.Equal(["Rook"], Greeted);
     }
 
+    // The card comes up where the player has just closed the quests; a second tap there, as on a close that seemed slow to
+    // answer, would take it away before it was seen.
+    [Fact]
+    public void ATapThatFollowsTheClosingOfTheQuestsLeavesTheNewHerosCardShowing()
+    {
+        const int RookQuest = 110;
+        using var game = GameDriver.Launch();
+        game.Get<IChapterAndBattleController>().Win(101, 102, 103, 104, 105);
+        game.Click("Quests");
+        game.Click($"Quest{RookQuest} > Claim");
+        game.Wait(1);
+        var close = game.PointOn("[Window] QuestListWindowUI > Close");
+
+        game.Host.Click(close);
+        game.Wait(0.4);
+        game.Host.Click(close);
+        game.Wait(0.4);
+        Assert.Equal(["Rook"], Greeted);
+
+        game.Wait(UnlockPersonWindowUIView.SettleSeconds);
+        game.Host.Click(close);
+        game.Wait(0.5);
+        Assert.Empty(Greeted);
+    }
+
     [Fact]
     public void HeroesGatheredTogetherAreGreetedOneByOneOnceTheOutpostIsBack()
     {
@@ -55,6 +80,7 @@ public sealed class UnlockPersonWindowTests
         game.Wait(1);
         Assert.Equal(["Dot"], Greeted);
 
+        game.Wait(UnlockPersonWindowUIView.SettleSeconds);
         game.Host.Click(new Vector2(20, 20));
         game.Wait(1);
         Assert.Empty(Greeted);

@@ -14,6 +14,12 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
 {
     private const float StarSeconds = 0.3f;
 
+    /// <summary>
+    /// How long a tap beside the window leaves it alone: the entrance of three stars. The window comes up by itself over the
+    /// heroes' cards, which the player may still be tapping, and a tap aimed at a card must not close it before it was seen.
+    /// </summary>
+    public const float SettleSeconds = 4 * StarSeconds;
+
     [Inject] private readonly IAudioManager audioManager = null!;
 
     private Params prms = new();
@@ -26,6 +32,8 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
 
     /// <summary>The full stars, from the left. They begin hidden.</summary>
     public required IReadOnlyList<SceneObject> StarsGo { get; init; }
+
+    public override float SecondsBeforeClickOutside => SettleSeconds;
 
     public override void SetParams(ParamsWindow? prms)
     {
