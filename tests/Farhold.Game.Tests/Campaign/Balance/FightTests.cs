@@ -1,4 +1,7 @@
+using Farhold.Game.Battle.Engine.Rules;
+using Farhold.Game.Battle.View;
 using Farhold.Game.Persons;
+using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Tests.Campaign.Data;
 using Xunit.Abstractions;
 using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
@@ -47,6 +50,26 @@ public sealed class FightTests : IDisposable
             var second = Tables.Chapters.Select(chapter => BattlesOf(chapter)).Single(battles => battles.Contains(boss))[1];
             return !sparring.Fight(Team(second, Crew(boss)), Enemies(boss)).IsWon;
         });
+
+    [Fact]
+    public void WithinAChapterEveryBattleIsAsStrongAsTheOneBefore()
+    {
+        var persons = game.Get<IPersonComplexStaticDataManager>();
+        var formulas = game.Get<IFormulasManager>();
+        var faults = new List<string>();
+        foreach (var battles in Tables.Chapters.Select(BattlesOf))
+        {
+            var powers = battles.ConvertAll(battle => (int)EnemyHelper.GetPower(battle.enemies, persons, formulas));
+            output.WriteLine(string.Join(", ", battles.Zip(powers, (battle, power) => $"{battle.battle_id} {power}")));
+            for (var i = 1; i < battles.Count; i++)
+            {
+                if (powers[i] < powers[i - 1])
+                    faults.Add($"{battles[i].battle_id} ({powers[i]}) is weaker than {battles[i - 1].battle_id} ({powers[i - 1]})");
+            }
+        }
+
+        Lint.Report(faults);
+    }
 
     [Theory]
     [InlineData(28, 22, 3)]
