@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Core;
@@ -227,6 +229,34 @@ public sealed class ShippedTutorialTests
 
         AssertEverythingWasTaught(player);
         Assert.False(player.Game.Get<WindowManager>().IsAnyOpenScreen);
+    }
+
+    // The lesson offers to wait or to pay: a hurried build costs what its button shows, and one that is waited for costs nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSpeedUpLessonChargesWhatItsButtonShows(bool isHurried)
+    {
+        using var player = new Newcomer();
+        var inventory = player.Game.Get<IInventoryController>();
+        player.PlayUntil(() => player.Step == SpeedUp && player.Game.Sees("Finger"));
+        var before = inventory.GetCountItems(Constants.Items.HardItemId);
+        var shown = player.Game.TextsIn("[Window] RoomInfoWindowUI")
+            .Select(text => Regex.Match(text, @"^\W*x(\d+)$")).Single(price => price.Success).Groups[1].Value;
+
+        if (isHurried)
+        {
+            player.Game.Click("Tutorial > Finger");
+        }
+        else
+        {
+            player.Game.WaitUntil(() => player.HasEnded(SpeedUp));
+        }
+
+        Assert.True(player.HasEnded(SpeedUp));
+        Assert.Equal(1, player.Game.Get<IHouseController>().GetRoom(RoomId.Exchange)?.Level);
+        var charged = before - inventory.GetCountItems(Constants.Items.HardItemId);
+        Assert.Equal(isHurried ? shown : "0", charged.ToString(CultureInfo.InvariantCulture));
     }
 
     [Theory]

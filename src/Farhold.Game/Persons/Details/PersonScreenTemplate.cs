@@ -82,8 +82,9 @@ internal static class PersonScreenTemplate
                 .Spaced(16).Filling().Width(880),
             abilities.Named("Abilities").Padded(PanelPadding).Prefer(width: 700));
 
-        // Centred on a tall screen, and squeezed on a low one.
-        return Kit.Screen(Column(columns.Spaced(Theme.Gap).Filling().Prefer(height: 1120)).Stretch())
+        // The columns take the whole height under the title bar: on a tall screen the description, the figure and the
+        // abilities grow into it, where a centred block would leave empty bands above and below.
+        return Kit.Screen(columns.Spaced(Theme.Gap).Filling().Stretch())
             .With(new PersonScreenUIView
             {
                 abilityTemplate = new Template(() => Kit.AbilityRow(out _).Flex()),
