@@ -13,6 +13,9 @@ internal static class Flaws
     // The least part of a picture that is cut to fill its place, before it reads as a strip of something.
     private const float LeastShare = 0.4f;
 
+    // The most of the screen's height that may lie empty across its foot, below a list, before the screen reads as unfinished.
+    private const float MostEmptyBelow = 0.2f;
+
     private static readonly Regex Markup = new(@"##|</?[a-z]+[ =>]|%[A-Z_]+%|\{\d+\}|\\n");
 
     // Some phrases have Russian words for their keys.
@@ -236,6 +239,45 @@ internal static class Flaws
         var size = image.Sprite!.Size * Image.CoverScale(rect.Size, image.Sprite.Size, image.Kept) * (place.Size / rect.Size);
         return new Rect(place.Center - (size / 2), size);
     }
+
+    /// <summary>
+    /// Lists of a whole screen that leave a wide band across its foot empty, where their entries could have grown into it: a
+    /// strip of cards that keeps its height on a squarer window, or tiles that stay small in a corner.
+    /// </summary>
+    public static IEnumerable<string> OfSpace(SceneObject screen)
+    {
+        App.Layout.Flush();
+        var seen = screen.SelfAndDescendants(includeInactive: false).Where(Marks).ToList();
+        foreach (var list in screen.FindAllBelow<ScrollView>().Where(list => list.IsRunning && Sight.Shows(list.Owner)))
+        {
+            var entries = list.Content.Owner.Children.Where(entry => entry is { ActiveSelf: true, IsDoomed: false })
+                .Select(Sight.AreaOf).OfType<Rect>().ToList();
+            if (entries.Count == 0)
+            {
+                continue;
+            }
+
+            // The screen's y runs up from its foot. Whatever else shows lower down, across the whole width, ends the band: a row
+            // of buttons under the list, or a panel beside it that reaches down.
+            var foot = entries.Min(entry => entry.Y);
+            var tops = seen.Where(node => !Sight.Ancestry(node).Contains(list.Owner) && !Sight.Ancestry(list.Owner).Contains(node))
+                .Select(Sight.AreaOf).OfType<Rect>().Where(area => area.Y < foot - Slack)
+                .Select(area => MathF.Min(area.MaxY, foot));
+            var empty = (foot - tops.DefaultIfEmpty(0).Max()) / App.ScreenSize.Y;
+            if (empty > MostEmptyBelow)
+            {
+                yield return $"{list.Owner} leaves the lower {empty:P0} of the screen empty";
+            }
+        }
+    }
+
+    // Whether the object puts something of its own on the screen: a control, a text, or a picture other than the backdrop or a
+    // shade over the whole screen.
+    private static bool Marks(SceneObject node) => Sight.Shows(node)
+        && ((node.Get<Control>() is { } control && Shown(control))
+            || (node.Get<Label>() is { Text.Length: > 0 } label && Sight.Shows(label))
+            || (node.Get<Graphic>() is { } graphic and not Label && Paints(graphic)
+                && !(Sight.AreaOf(node) is { } area && Holds(area, new Rect(Vector2.Zero, App.ScreenSize)))));
 
     /// <summary>Texts that print a phrase's key, a tag or a blank that was never filled in.</summary>
     public static IEnumerable<string> OfWording(string language) => Sight.Labels()

@@ -82,6 +82,30 @@ public sealed class FlawsTests : IDisposable
         Assert.True(flaw.Length == 0 ? flaws.Count == 0 : flaws.Single().Contains(flaw), string.Join('\n', flaws));
     }
 
+    // A strip of cards at the top of a screen of 1080 units, 400 high or over the whole height, alone, above a button at the
+    // screen's foot, or beside a panel that reaches down to it.
+    [Theory]
+    [InlineData(680, "", "leaves the lower 63 % of the screen empty")]
+    [InlineData(0, "", "")]
+    [InlineData(680, "button", "leaves the lower 53 % of the screen empty")]
+    [InlineData(680, "panel", "")]
+    public void AStripThatLeavesTheFootOfTheScreenEmptyIsCaught(float below, string beside, string flaw)
+    {
+        var cards = Row(Enumerable.Range(1, 3).Select(_ => Plate(Theme.Blue).Width(300))).Spaced(20).Filling();
+        SceneObject[] others = beside switch
+        {
+            "button" => [Kit.Button(out _, "OK").Pin(Anchor.Bottom)],
+            "panel" => [Plate(Theme.Night).Width(300).Dock(Anchor.Right)],
+            _ => [],
+        };
+        var screen = Box([Scroll(out _, Axis.Horizontal, cards).Stretch(new Insets(Bottom: below)), .. others]).Stretch();
+        ScreenCanvas(screen).Spawn();
+        host.Step();
+
+        var flaws = Flaws.OfSpace(screen).ToList();
+        Assert.True(flaw.Length == 0 ? flaws.Count == 0 : flaws.Single().Contains(flaw), string.Join('\n', flaws));
+    }
+
     [Theory]
     [InlineData("en", "Shoots the nearest enemy.", true, false)]
     [InlineData("en", "##ability_101_name", true, true)]

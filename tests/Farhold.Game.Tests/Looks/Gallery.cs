@@ -70,6 +70,11 @@ internal sealed class Gallery(string language, int width, int height) : IDisposa
         IEnumerable<string> found = showsKeys
             ? [.. Flaws.OfFit(), .. Flaws.OfPlacement(!Windows.IsOpenModalOrScreen), .. Flaws.OfFraming()]
             : [.. Flaws.OfFit(), .. Flaws.OfPlacement(!Windows.IsOpenModalOrScreen), .. Flaws.OfFraming(), .. Flaws.OfWording(language), .. Flaws.OfPictures()];
+        if (Windows.OpenedScreens.Values.LastOrDefault() is { } screen)
+        {
+            found = found.Concat(Flaws.OfSpace(screen.Screen.Owner));
+        }
+
         foreach (var flaw in found)
         {
             flaws.TryAdd(flaw, name);

@@ -85,6 +85,32 @@ public sealed class FinderScreenTests
         Assert.Equal((80, 2), (game.Held(Crystals), game.Held(Visor)));
     }
 
+    // A strip that scrolls sideways has one row, so on a squarer window its cards grow down into the height below the title bar
+    // rather than standing in a band with the lower part of the screen empty. Every battle's picture keeps one size, whether
+    // its card has a raid to offer or not.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheCardsReachTheFootOfTheScreen(int width, int height)
+    {
+        using var game = Open(stars: 3, new HeadlessOptions { ScreenSize = new(width, height) });
+        game.Get<IChapterAndBattleController>().SetBattleBrawlStars(102, 1);
+        game.Wait(0.5);
+
+        var card = game.Find("Battle 101").RectTransform.ScreenBounds!.Value;
+        Assert.InRange(card.Min.Y / height, 0, 0.08); // The screen's y runs up from its foot.
+        var (raided, fresh) = (Picture("Battle 101"), Picture("Battle 103"));
+        Assert.True(Card("Battle 103").PanelAvailable.ActiveSelf);
+        Assert.Equal((true, false), (Raid("Battle 101"), Raid("Battle 103")));
+        Assert.Equal(raided.Width, fresh.Width, tolerance: 0.5);
+        Assert.Equal(raided.Height, fresh.Height, tolerance: 0.5);
+
+        BattleFinderUIItemView Card(string battle) => game.Find(battle).Require<BattleFinderUIItemView>();
+        Rect Picture(string battle) => Card(battle).picture.RectTransform.ScreenBounds!.Value;
+        bool Raid(string battle) => Card(battle).RaidBtn.Owner.ActiveSelf;
+    }
+
     [Theory]
     [MemberData(nameof(ItemGame.Displays), MemberType = typeof(ItemGame))]
     public void TextsFit(string language, int width, int height)
