@@ -21,9 +21,6 @@ public sealed class Reflow(
 {
     private readonly List<SceneObject> blocks = [];
 
-    /// <summary>The scale at which the row is drawn while the blocks are side by side.</summary>
-    public float Scale => across.RectTransform.LocalScale.X;
-
     protected override void OnLateUpdate()
     {
         var place = across.Parent!;
@@ -50,11 +47,12 @@ public sealed class Reflow(
 
         place.SetActive(sideBySide);
         down.SetActive(!sideBySide);
-        if (sideBySide && (Scale != scale || across.RectTransform.Width != room / scale || place.RectTransform.Height != high * scale))
+        var (row, size) = (across.RectTransform, new Vector2(room / scale, high * scale));
+        if (sideBySide && (row.LocalScale.X != scale || row.Width != size.X || place.RectTransform.Height != size.Y))
         {
-            across.RectTransform.LocalScale = new Vector3(scale);
-            across.RectTransform.Width = room / scale;
-            place.RectTransform.Height = high * scale;
+            row.LocalScale = new Vector3(scale);
+            row.Width = size.X;
+            place.RectTransform.Height = size.Y;
         }
     }
 
