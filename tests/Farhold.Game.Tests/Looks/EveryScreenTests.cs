@@ -306,6 +306,8 @@ public sealed class EveryScreenTests
         });
         var secondChapter = Tables.Battles.Select(battle => battle.battle_id).Where(id => id is > 200 and < 300).ToArray();
         gallery.Picture("battles-2", () => UIService.OpenBattlesListScreen(2, secondChapter[^1]));
+        var crowd = Tables.Battles.First(battle => battle.battle_id > 200 && battle.enemies.Count == 5).battle_id;
+        gallery.Picture("battles-2-five-foes", () => UIService.OpenBattlesListScreen(2, crowd));
         gallery.Picture("battles-5", () => UIService.OpenBattlesListScreen(5, Tables.Battles[^1].battle_id));
         gallery.Picture("battle-record", () => UIService.OpenBattleInfo(firstChapter[^1]));
         UIService.OpenBattlesListScreen(1, firstChapter[^1]);

@@ -7,6 +7,10 @@ internal static class BattlesListScreenTemplate
 {
     private const float Padding = 24, SlotGap = 20, BlockGap = 40;
 
+    // The banner's widest shape, width to height, beside which the enemies and rewards would rather share a line, and how
+    // much smaller they may be drawn for it.
+    private const float FlattestBanner = 4, SmallestRows = 0.8f;
+
     // The share of the banner's width left of its foes.
     private const float FoesFrom = 0.5f;
 
@@ -19,19 +23,20 @@ internal static class BattlesListScreenTemplate
                         Kit.Slots(out var enemies, SlotGap).Stretch(),
                         Kit.Pill(Kit.Amount("ui_power", out var power, 44)).Named("EnemyPower").Pin(Anchor.TopRight, y: -58))
                     .Height(BattleBriefing.CellSize).Fill())
-            .Spaced(12).Named("Enemies").Fill();
+            .Spaced(12).Named("Enemies");
         var spoils = Column(
                 Kit.Section("##battles_rewards").Fill(),
                 Kit.Slots(out var rewards, SlotGap).Height(BattleBriefing.CellSize).Fill())
-            .Spaced(12).Named("Rewards").Fill();
+            .Spaced(12).Named("Rewards");
 
-        // Where the window is short and wide, the enemies and the rewards share a line, half each, and the landscape keeps
-        // its height.
-        var across = Row().Spaced(BlockGap).Fill().Inactive();
-        var down = Column(foe, spoils).Spaced(12).Fill();
+        // Where the window is short and wide, the enemies and the rewards share a line, so that the landscape keeps its
+        // height; five enemies beside four rewards are drawn a little smaller there.
+        var across = Row().Spaced(BlockGap).Pin(Anchor.Top);
+        var down = Column(foe, spoils).Spaced(12).Filling().Fill();
+        var banner = Banner(out var picture, out var foes, out var name, out var story);
         var details = Column(
-            Banner(out var picture, out var foes, out var name, out var story).AtLeast(height: 200).Flex().Fill(),
-            across,
+            banner.AtLeast(height: 200).Flex().Fill(),
+            Box(across).Fill().Inactive(),
             down,
             Row(
                     Kit.LockButton(out var raid, "##battles_raid", ButtonColor.Blue).Named("Raid"),
@@ -40,8 +45,8 @@ internal static class BattlesListScreenTemplate
                     Kit.Button(out var fight, "##battles_fight", ButtonColor.Amber, "ui_swords")
                         .Size(480, 128).Named("Fight").Target("battle_list_fight"))
                 .Spaced(24).Fill());
-        details.With(new Reflow(across, down,
-            () => (Padding * 2) + BlockGap + (2 * Math.Max(SlotsWidth(enemies), SlotsWidth(rewards)))));
+        details.With(new Reflow(
+            across, down, block => SlotsWidth(block == foe ? enemies : rewards), banner, FlattestBanner, SmallestRows));
         var emptyNotice = Column(Kit.Picture("ui_lock", 140), Kit.Paragraph("##battles_locked")).Spaced(24).Width(800);
 
         return Kit.Screen(

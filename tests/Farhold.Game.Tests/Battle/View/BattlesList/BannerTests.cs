@@ -10,17 +10,24 @@ namespace Farhold.Game.Tests.Battle.View.BattlesList;
 /// <summary>The chapter's banner on the shipped pictures and words.</summary>
 public sealed class BannerTests
 {
-    // Each battle's foes stand whole on the banner, clear of its name and story, however low the window's shape leaves it.
+    // The share of their half of the banner that the foes take across, at the least: a banner too low for them leaves them
+    // standing small in the middle of a strip.
+    private const float LeastWidthOfFoes = 0.75f;
+
+    // Each battle's foes stand whole on the banner, clear of its name and story, and as large as its width lets them, whatever
+    // the window's shape and however many they are.
     [Theory]
     [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 1280, 720)]
     [InlineData("ru", 1280, 720)]
     [InlineData("en", 1680, 720)]
     [InlineData("ru", 1680, 720)]
-    public void TheFoesStandWholeAndClearOfTheWords(string language, int width, int height)
+    public void TheFoesStandWholeLargeAndClearOfTheWords(string language, int width, int height)
     {
         using var game = GameDriver.Launch(new() { Language = language, ScreenSize = new(width, height) });
         var campaign = game.Get<IChapterAndBattleController>();
-        var battles = Tables.Battles.Select(battle => battle.battle_id).Where(id => id < 300).ToArray();
+        var battles = Tables.Battles.Select(battle => battle.battle_id).ToArray();
         campaign.Win(battles);
         foreach (var id in battles)
         {
@@ -29,6 +36,9 @@ public sealed class BannerTests
             var view = game.Find<BattlesListScreenUIView>();
             var foes = Drawn(view.foesPicture);
             var banner = view.chapterPicture.RectTransform.ScreenBounds!.Value;
+            var theirs = view.foesPicture.RectTransform.ScreenBounds!.Value;
+            Assert.True(foes.Width >= LeastWidthOfFoes * theirs.Width,
+                $"{id}: the banner {banner} is too low for its foes, who are {foes.Width:0} px wide of their {theirs.Width:0}");
             Assert.True(foes.X >= banner.X && foes.MaxX <= banner.MaxX && foes.Y >= banner.Y && foes.MaxY <= banner.MaxY,
                 $"{id}: the foes at {foes} leave the banner {banner}");
             foreach (var words in new[] { view.nameText, view.DescriptionText })
