@@ -15,6 +15,8 @@ internal sealed unsafe partial class DesktopShell(GameWindow window) : IShell
 
     public string Language { get; } = ReadLanguage();
 
+    public string NumberLocale { get; } = ReadNumberLocale();
+
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public string MachineName => Environment.MachineName;
@@ -45,6 +47,25 @@ internal sealed unsafe partial class DesktopShell(GameWindow window) : IShell
         using var locales = SDL_GetPreferredLocales();
         return locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) ?? "" : "";
     }
+
+    // The runtime runs without locale data, so it cannot be asked: on Windows the system is, elsewhere the variables that
+    // choose the locale of numbers, in the order in which they win.
+    private static string ReadNumberLocale()
+    {
+        if (System.OperatingSystem.IsWindows())
+        {
+            var name = stackalloc char[LocaleNameLength];
+            return GetUserDefaultLocaleName(name, LocaleNameLength) > 1 ? new string(name) : "";
+        }
+
+        return new[] { "LC_ALL", "LC_NUMERIC", "LANG" }.Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+    }
+
+    private const int LocaleNameLength = 85;
+
+    [LibraryImport("kernel32")]
+    private static partial int GetUserDefaultLocaleName(char* name, int length);
 
     [LibraryImport("SDL3", StringMarshalling = StringMarshalling.Utf8)]
     private static partial uint SDL_ShowNotification(string title, string message, nint image, nint actions, int actionCount);

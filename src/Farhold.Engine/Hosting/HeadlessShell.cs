@@ -9,6 +9,8 @@ public sealed class HeadlessShell : IShell
 
     public string Language { get; set; } = "en";
 
+    public string NumberLocale { get; set; } = "en_US.UTF-8";
+
     public string OperatingSystem => "Headless";
 
     public string MachineName => "headless";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Farhold.Engine.Platform;
@@ -8,6 +9,8 @@ public sealed class Device(IShell shell, DataFolder files, Log log)
     public const string IdFileName = "device-id";
 
     private const int IdLength = 32;
+
+    private (string Locale, NumberFormatInfo Format)? numberFormat;
 
     /// <summary>Random lower-case hex digits, made once for a data folder. They say nothing about the hardware.</summary>
     public string Id => field ??= ReadOrCreateId();
@@ -22,6 +25,21 @@ public sealed class Device(IShell shell, DataFolder files, Log log)
         "nb" or "nn" => "no",
         var code => code,
     };
+
+    /// <summary>How the user's system writes numbers: the decimal and group marks and the place of the percent sign.</summary>
+    public NumberFormatInfo NumberFormat
+    {
+        get
+        {
+            var locale = shell.NumberLocale;
+            if (numberFormat?.Locale != locale)
+            {
+                numberFormat = (locale, NumberMarks.Of(locale));
+            }
+
+            return numberFormat.Value.Format;
+        }
+    }
 
     public PlatformKind Platform => shell.Platform;
 

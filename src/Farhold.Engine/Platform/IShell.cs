@@ -8,6 +8,9 @@ public interface IShell
     /// <summary>The user's preferred language as the system spells it, such as "ru" or "en_GB".</summary>
     string Language { get; }
 
+    /// <summary>The locale whose way of writing numbers the user has chosen, as the system names it, such as "ru_RU.UTF-8".</summary>
+    string NumberLocale { get; }
+
     string OperatingSystem { get; }
 
     string MachineName { get; }

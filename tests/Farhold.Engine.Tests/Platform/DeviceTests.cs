@@ -39,6 +39,25 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en_GB.UTF-8", "12,345.5", "12.5%")]
+    [InlineData("ru_RU.UTF-8", "12\u00A0345,5", "12,5 %")]
+    [InlineData("de_DE@euro", "12.345,5", "12,5 %")]
+    [InlineData("de_CH", "12’345.5", "12.5%")]
+    [InlineData("pt-BR", "12.345,5", "12,5%")]
+    [InlineData("tr_TR", "12.345,5", "%12,5")]
+    [InlineData("C", "12,345.5", "12.5%")]
+    [InlineData("", "12,345.5", "12.5%")]
+    [InlineData("xx_YY", "12,345.5", "12.5%")]
+    public void NumbersAreWrittenAsTheSystemsLocaleWritesThem(string locale, string number, string percent)
+    {
+        host.Shell.NumberLocale = locale;
+
+        Assert.Equal(
+            (number, percent),
+            (12_345.5.ToString("N1", App.Device.NumberFormat), 0.125.ToString("P1", App.Device.NumberFormat)));
+    }
+
+    [Theory]
     [InlineData("https://example.com/policy", true)]
     [InlineData("mailto:crew@example.com?subject=Hello%20there", true)]
     [InlineData("file:///bin/sh", false)]

@@ -18,6 +18,11 @@ internal sealed class Gesture(PointerEvent press, bool isSpent = false)
     /// <summary>Whether the tap has done its work: from then until the finger lifts, nothing hears of it.</summary>
     public bool IsSpent { get; private set; } = isSpent;
 
+    /// <summary>Whether a press of the same finger soon after this one lifts is spent, though this one is heard to its end.</summary>
+    public bool SpendsNextPress { get; private set; }
+
+    public void SpendNextPress() => SpendsNextPress = true;
+
     public void Begin() => pressed.Send(press, static (IPressHandler handler, PointerEvent e) => handler.OnPointerDown(e));
 
     public void Hold(float seconds)

@@ -42,6 +42,13 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// </summary>
     public void SpendTap() => current?.Spend();
 
+    /// <summary>
+    /// Lets the tap that is being dispatched go on as it is, but spends a new press of its finger within
+    /// <see cref="SpentTapSeconds"/> of its lift: for a tap that brought something up under the finger, which the second press
+    /// of a double tap must not answer.
+    /// </summary>
+    public void SpendNextPress() => current?.SpendNextPress();
+
     /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap.</summary>
     public bool IsSpent(int finger = 0) =>
         gestures.TryGetValue(finger, out var gesture) ? gesture.IsSpent : SettlingIndex(finger) >= 0;
@@ -110,7 +117,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
             current = null;
         }
 
-        if (gesture.IsSpent && !gestures.ContainsKey(finger))
+        if ((gesture.IsSpent || gesture.SpendsNextPress) && !gestures.ContainsKey(finger))
         {
             settling.Add((finger, 0));
         }

@@ -12,10 +12,12 @@ public static class AbbrevationUtility
     /// <param name="number">The number to show.</param>
     /// <param name="format">The format of a number that is too small for a suffix.</param>
     public static string AbbreviateNumber(double number, string format = ShortFormat) =>
-        FindUnit(number) is var (size, suffix) ? (number / size).ToString(ShortFormat) + suffix : number.ToString(format);
+        FindUnit(number) is var (size, suffix) ? (number / size).ToString(ShortFormat, App.Device.NumberFormat) + suffix
+            : number.ToString(format, App.Device.NumberFormat);
 
     public static string AbbreviateNumber(int number) =>
-        FindUnit(number) is var (size, suffix) ? (number / size).ToString(ShortFormat) + suffix : number.ToString(ShortFormat);
+        FindUnit(number) is var (size, suffix) ? (number / size).ToString(ShortFormat, App.Device.NumberFormat) + suffix
+            : number.ToString(ShortFormat, App.Device.NumberFormat);
 
     private static (float Size, string Suffix)? FindUnit(double number)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Game.Ui.Downloads;
@@ -38,7 +37,7 @@ public sealed class AssetDownloader : Component
         var size = Math.Abs((double)byteCount);
         var unit = byteCount == 0 ? 0 : (int)Math.Log2(size) / 10;
         var number = Math.Sign(byteCount) * Math.Round(size / Math.Pow(1024, unit), 1);
-        return number.ToString(CultureInfo.CurrentCulture) + Units[unit];
+        return number.ToString(App.Device.NumberFormat) + Units[unit];
     }
 
     protected override void OnStarted()

@@ -344,6 +344,10 @@ public sealed class WindowManager : Component, IGameLifeCycle
         Restack(table);
         Services.Inject(view);
         element.OnCreated(view);
+
+        // A window that a tap brings up lies under the finger that tapped: the second press of a double tap is spent, as it is
+        // when a tap closes one, or it would close the window beside which it lands, or press what the window holds, unseen.
+        App.Pointer.SpendNextPress();
         return view;
     }
 

@@ -214,6 +214,35 @@ public sealed class BattleScreenTests
         Assert.Equal(isLater ? 2 : 3, attempts.RaidAvailableCount);
     }
 
+    // The results come up beside the finger that double-clicked Raid: its second press neither closes them nor raids again.
+    [Fact]
+    public void ADoubleClickOnRaidRaidsOnceAndLeavesTheResultsShowing()
+    {
+        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, $$"""
+            {
+              "chapters": [{ "chapter_id": 1, "point_name": "Chapter1", "first_battle_id": 11, "next_chapter_id": -1 }],
+              "battles": [{
+                "battle_id": 11, "next_battle_id": -1, "cost": {{Cost}}, "back_prefab": "LandingFlats",
+                "raid_cost": 1, "raid_daily_count": 3
+              }]
+            }
+            """));
+        fight.Fight([Gunner], [Bandit]);
+        fight.Game.Click("Continue");
+        fight.Game.WaitFor("Raid");
+        var raid = fight.Game.PointOn("Raid");
+        var attempts = fight.Game.Get<IChapterAndBattleController>().GetBattleBrawl(BattleId)!;
+
+        fight.Game.Host.Click(raid);
+        fight.Game.Wait(0.1);
+        Assert.NotNull(App.Pointer.HitTest(raid)?.Get<OutsideWindowClickDetector>());
+        fight.Game.Host.Click(raid);
+        fight.Game.Wait(0.5);
+
+        Assert.Equal(2, attempts.RaidAvailableCount);
+        Assert.NotNull(App.Scenes.FindFirst<Farhold.Game.Battle.View.Raids.Results.RaidWindowUIView>());
+    }
+
     // The window comes up by itself under a player who may still be tapping the heroes' cards, which lie beside it.
     [Fact]
     public void TapsAimedAtTheCardsAsTheEndWindowComesUpLeaveItShowing()

@@ -2,8 +2,13 @@ using Farhold.Game.Core.Formatting;
 
 namespace Farhold.Game.Tests.Core.Formatting;
 
-public sealed class NumberTextTests
+public sealed class NumberTextTests : IDisposable
 {
+    // The short form writes its decimals as the system does, which the host says.
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
     [Theory]
     [InlineData(999, "999")]
     [InlineData(1500, "1.5K")]
@@ -12,6 +17,13 @@ public sealed class NumberTextTests
     [InlineData(-5000, "-5000")]
     [InlineData(1e40, "10000U")]
     public void ShortForm(double number, string expected) => Assert.Equal(expected, number.ToGoodString());
+
+    [Fact]
+    public void ShortFormFollowsTheSystemsDecimalMark()
+    {
+        host.Shell.NumberLocale = "ru_RU.UTF-8";
+        Assert.Equal("1,5K", 1500.0.ToGoodString());
+    }
 
     [Fact]
     public void ShortFormOfAnInteger() => Assert.Equal("2B", 2_000_000_000.ToGoodString());

@@ -60,4 +60,21 @@ public sealed class ChestLanguageTests : IDisposable
 
         Assert.Contains($"x{held / 1000}\u00a0{held % 1000:000}", game.Texts);
     }
+
+    // The chance follows the system's way of writing numbers, which the game's language does not change.
+    [Theory]
+    [InlineData("en_US.UTF-8", ":100.0%")]
+    [InlineData("ru_RU.UTF-8", ":100,0 %")]
+    [InlineData("C", ":100.0%")]
+    public void TheChanceIsWrittenAsTheSystemWritesNumbers(string locale, string chance)
+    {
+        game.Host.Shell.NumberLocale = locale;
+        LOC.instance!.ChangeLanguage(locale.StartsWith("ru", StringComparison.Ordinal) ? "en" : "ru");
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Gear));
+        game.Wait(0.3);
+
+        Assert.Equal(
+            [chance, chance],
+            game.Find<ChestInformationWindowUIView>().scrollRoot.FindAllBelow<ChestItemUIView>().Select(row => row.chanceText.Text));
+    }
 }

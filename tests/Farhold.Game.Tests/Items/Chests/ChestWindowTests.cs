@@ -113,7 +113,7 @@ public sealed class ChestWindowTests : IDisposable
         game.Wait(0.3);
 
         Assert.Equal(
-            ["Item 3", "x9", $":{0.125:P1}", "x0", $":{1:P1}", "Item 1", "x0", $":{1:P1}"],
+            ["Item 3", "x9", ":12.5%", "x0", ":100.0%", "Item 1", "x0", ":100.0%"],
             game.TextsIn("Entries").Where(text => text != "Chance"));
 
         game.Hold("Drop");

@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Tests.Driving;
@@ -93,6 +94,24 @@ public sealed class WindowManagerTests : IDisposable
 
         host.Click(new Vector2(5, 5));
         AssertTrace("box.destroyed closed closed-window");
+    }
+
+    // The second press of a double tap on what opens a window lands beside the window, which must not close unseen; a tap
+    // there once the player can have seen the window closes it as any other.
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(PointerDispatcher.SpentTapSeconds, true)]
+    public void TheTapThatOpensAWindowSpendsTheSecondPressOfADoubleTap(float pause, bool closes)
+    {
+        Plate(Color.White).Stretch().With(new Button(), out var opener).Spawn(windows.screenRect);
+        opener.Clicked += () => OpenWindow("box");
+        var beside = new Vector2(5, 5);
+        host.Click(beside);
+        host.StepSeconds(pause);
+        trace.Clear();
+
+        host.Click(beside);
+        AssertTrace(closes ? "box.destroyed closed closed-window" : "");
     }
 
     [Fact]

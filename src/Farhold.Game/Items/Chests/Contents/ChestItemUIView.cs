@@ -14,5 +14,6 @@ public sealed class ChestItemUIView : IconAndCountUIElement
         SetChance(chance);
     }
 
-    public void SetChance(float chance) => chanceText.Text = $":{chance:P1}";
+    // Written as the player's system writes numbers, which the runtime of the published game cannot tell by itself.
+    public void SetChance(float chance) => chanceText.Text = ":" + chance.ToString("P1", App.Device.NumberFormat);
 }
