@@ -83,10 +83,14 @@ public sealed class ShippedTutorialTests
         Assert.Equal(3, player.Game.Get<IQuestController>().GetAllChapterQuests().Count(quest => quest.IsClaimable));
     }
 
-    [Fact]
-    public void ARelaunchInEveryStepLosesNoLesson()
+    // What a relaunch rebuilds is laid out anew for the window it opens in, so every shape is tried.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1680, 720)]
+    [InlineData("en", 1024, 768)]
+    public void ARelaunchInEveryStepLosesNoLesson(string language, int width, int height)
     {
-        using var player = new Newcomer();
+        using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
         HashSet<int> interrupted = [player.Step, .. WaysBack];
 
         player.PlayUntil(() => player.IsDone || !interrupted.Contains(player.Step));
