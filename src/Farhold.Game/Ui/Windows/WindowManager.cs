@@ -299,6 +299,9 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
         AnnounceOpened(request.Id);
         RefreshOtherObjects();
+
+        // As with a window: the second press of the double tap that brought the screen up must not press what it holds.
+        App.Pointer.SpendNextPress();
     }
 
     private void OnScreenClosed(AbstractWindow view)
