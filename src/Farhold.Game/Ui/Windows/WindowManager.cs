@@ -299,10 +299,16 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
         AnnounceOpened(request.Id);
         RefreshOtherObjects();
+
+        // As with a window: the second press of the double tap that brought the screen up must not press what it holds.
+        App.Pointer.SpendNextPress();
     }
 
     private void OnScreenClosed(AbstractWindow view)
     {
+        // The back arrow stays where it is as the screen beneath comes up, with its own way back under the same finger: the
+        // tap that closed this screen, and the second press of a double tap, go no further.
+        App.Pointer.SpendTap();
         if (OpenedScreens.TryGetValue(view, out var element))
         {
             AnnounceClosed(element, OnCloseScreenView);

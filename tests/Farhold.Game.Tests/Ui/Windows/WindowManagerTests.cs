@@ -114,6 +114,49 @@ public sealed class WindowManagerTests : IDisposable
         AssertTrace(closes ? "box.destroyed closed closed-window" : "");
     }
 
+    // A double click on what opens a screen would otherwise press, with its second press, what the new screen holds there.
+    [Theory]
+    [InlineData(0.1f, "")]
+    [InlineData(PointerDispatcher.SpentTapSeconds, "inside")]
+    public void TheTapThatOpensAScreenSpendsTheSecondPressOfADoubleTap(float pause, string pressed)
+    {
+        Plate(Color.White).Stretch().With(new Button(), out var opener).Spawn(windows.screenRect);
+        opener.Clicked += () =>
+        {
+            var shop = OpenScreen(Shop, "shop");
+            Plate(Color.White).Stretch().With(new Button(), out var inside).Spawn(shop.Owner);
+            inside.Clicked += () => trace.Add("inside");
+        };
+        var spot = new Vector2(5, 5);
+        host.Click(spot);
+        host.StepSeconds(pause);
+        trace.Clear();
+
+        host.Click(spot);
+        AssertTrace(pressed);
+    }
+
+    // The back arrow stays where it is as the screen beneath comes up: a double click on it goes back one screen, not two.
+    [Theory]
+    [InlineData(0.1f, "finder.asked")]
+    [InlineData(PointerDispatcher.SpentTapSeconds, "finder.asked shop.asked")]
+    public void ATapThatClosesAScreenSpendsTheSecondPressOfADoubleTap(float pause, string asked)
+    {
+        OpenScreen(Shop, "shop");
+        OpenScreen(Finder, "finder");
+        Plate(Color.White).Stretch().With(new Button(), out var back).Spawn(windows.topAllRect);
+        back.Clicked += title.PressBack;
+        host.Step();
+        trace.Clear();
+
+        var arrow = new Vector2(5, 5);
+        host.Click(arrow);
+        host.StepSeconds(pause);
+        host.Click(arrow);
+
+        Assert.Equal(asked, string.Join(' ', trace.Where(line => line.EndsWith("asked"))));
+    }
+
     [Fact]
     public void ClosingAllKeepsTrackOfWindowsAndOfWhatCloseHandlersOpen()
     {
