@@ -205,6 +205,31 @@ public sealed class PersonDialogScreenTests : IDisposable
         Assert.InRange(spoken.Value - button!.Value, 0, Blink);
     }
 
+    // A tap made to hurry the lines along, landing as the last one comes, is no "Continue": that line stays to be read, and only
+    // a tap pressed once it has stood a moment ends the dialog.
+    [Theory]
+    [InlineData(0.0, 0.0)]
+    [InlineData(0.3, 0.0)]
+    [InlineData(0.1, 0.6)]
+    public void ATapAsTheLastLineComesLeavesItToBeRead(double pressAfter, double holdFor)
+    {
+        var line = LOC._("##dialog_1011_2");
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [4], () => endings++);
+        game.WaitFor("Continue");
+        game.Wait(pressAfter);
+
+        game.Host.Hold(App.ScreenSize / 2);
+        game.Wait(holdFor);
+        game.Release();
+        game.Wait(1);
+        Assert.Equal(0, endings);
+        Assert.True(game.Sees(line));
+
+        TapAnywhere();
+        game.Wait(1);
+        Assert.Equal(1, endings);
+    }
+
     private Rect Bounds(string text) => game.Find(text).RectTransform.ScreenBounds!.Value;
 
     private void TapAnywhere() => game.Host.Click(App.ScreenSize / 2);

@@ -18,6 +18,10 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     // Canvas units that a bubble keeps from the top of the screen.
     private const float TopAir = 24;
 
+    // How long the last line stands before a tap beside the button ends the dialog: longer than anyone takes to see a line
+    // come and press, so that a tap made to hurry the lines along does not throw away the one that it brought.
+    private const float SecondsToSeeTheLastLine = 0.5f;
+
     private readonly List<DialogPhraseBubbleUIElementView> phraseBubbleItems = [];
     private readonly Dictionary<DialogPhraseBubbleUIElementView, IDialogPhraseDynamicData> bubblePhrases = [];
 
@@ -28,6 +32,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private int nextPhraseNum;
     private bool isClosing;
     private bool isContinueShown;
+    private float? lastLineShownAt;
     private Speaker? leftCurrentPersonUIItem;
     private Speaker? rightCurrentPersonUIItem;
     private Tween? tweenerShowDialogWIthDelay;
@@ -73,6 +78,13 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
 
     /// <summary>Whether the last phrase has begun.</summary>
     public bool IsThePhrasesAreOver => nextPhraseNum >= Phrases.Count;
+
+    /// <summary>
+    /// Whether a tap beside the button may end the dialog now: every line is on the screen, the last one long enough to have
+    /// been seen. Without lines, at once.
+    /// </summary>
+    public bool IsTheLastPhraseSeen => IsThePhrasesAreOver
+        && (Phrases.Count == 0 || (lastLineShownAt is { } at && App.Clock.UnscaledTime - at >= SecondsToSeeTheLastLine));
 
     private IReadOnlyList<IDialogPhraseDynamicData> Phrases => prms.Dialog?.Phrases ?? [];
 
@@ -191,6 +203,10 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
             phraseBubbleItems.Add(bubble);
             bubblePhrases[bubble] = phrase;
             BubblesShown++;
+            if (BubblesShown >= Phrases.Count)
+            {
+                lastLineShownAt = App.Clock.UnscaledTime;
+            }
         });
     }
 
