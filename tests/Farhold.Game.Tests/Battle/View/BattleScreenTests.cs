@@ -180,20 +180,23 @@ public sealed class BattleScreenTests
         Assert.Equal([Constants.Scenes.MainBase], loaded);
     }
 
+    // One battle that can be raided three times a day.
+    private static string RaidableBattle => $$"""
+        {
+          "chapters": [{ "chapter_id": 1, "point_name": "Chapter1", "first_battle_id": 11, "next_chapter_id": -1 }],
+          "battles": [{
+            "battle_id": 11, "next_battle_id": -1, "cost": {{Cost}}, "back_prefab": "LandingFlats",
+            "raid_cost": 1, "raid_daily_count": 3
+          }]
+        }
+        """;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheTapBesideTheEndWindowIsSpentThereAndOnlyALaterTapRaidsOnTheListThatComesBack(bool isLater)
     {
-        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, $$"""
-            {
-              "chapters": [{ "chapter_id": 1, "point_name": "Chapter1", "first_battle_id": 11, "next_chapter_id": -1 }],
-              "battles": [{
-                "battle_id": 11, "next_battle_id": -1, "cost": {{Cost}}, "back_prefab": "LandingFlats",
-                "raid_cost": 1, "raid_daily_count": 3
-              }]
-            }
-            """));
+        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, RaidableBattle));
         fight.Fight([Gunner], [Bandit]);
         fight.Game.Click("Continue");
         fight.Game.WaitFor("Raid");
@@ -218,15 +221,7 @@ public sealed class BattleScreenTests
     [Fact]
     public void ADoubleClickOnRaidRaidsOnceAndLeavesTheResultsShowing()
     {
-        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, $$"""
-            {
-              "chapters": [{ "chapter_id": 1, "point_name": "Chapter1", "first_battle_id": 11, "next_chapter_id": -1 }],
-              "battles": [{
-                "battle_id": 11, "next_battle_id": -1, "cost": {{Cost}}, "back_prefab": "LandingFlats",
-                "raid_cost": 1, "raid_daily_count": 3
-              }]
-            }
-            """));
+        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, RaidableBattle));
         fight.Fight([Gunner], [Bandit]);
         fight.Game.Click("Continue");
         fight.Game.WaitFor("Raid");
