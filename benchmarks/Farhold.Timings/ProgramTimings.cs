@@ -1,5 +1,6 @@
 using System.Globalization;
 using Farhold.Engine.Platform;
+using Farhold.Game.Core.Startup;
 
 namespace Farhold.Timings;
 
@@ -13,6 +14,9 @@ internal static class ProgramTimings
     private static readonly (string Name, string Line)[] LaunchLandmarks =
     [
         ("the window open", "[Log] Farhold "),
+        ("the logo's second began", $"[Log] {Preload.LogoBegins}"),
+        ("the first frame shown", "[Log] First frame shown."),
+        ("the logo's second over", $"[Log] {Preload.LogoEnds}"),
         ("the start-up managers", "[Log] INITED SUCCESS: "),
         ("the outpost usable", $"[Log] {OutpostLine}"),
     ];

@@ -31,6 +31,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly Dictionary<string, int> entries = [];
     private string? lastCounted;
     private int framesSinceSceneChange = int.MaxValue;
+    private bool hasShownAFrame;
     private long sceneEnteredAt;
     private (string Name, long From, long Until)? lastStood;
     private (long From, long Until)? leftBehind;
@@ -91,6 +92,13 @@ internal sealed class DesktopHost : IHost, IDisposable
         RasterCache.Shared.BeginWindowFrame(window.PixelSize.Width, window.PixelSize.Height);
         FrameRenderer.Record(window.PixelSize.Width, window.PixelSize.Height);
         window.Submit(static (canvas, _) => FrameRenderer.Play(canvas));
+        if (!hasShownAFrame && window.FramesShown > 0)
+        {
+            // A landmark of the launch: until now the window was black.
+            hasShownAFrame = true;
+            App.Log.Info("First frame shown.");
+        }
+
         switch (framesSinceSceneChange < int.MaxValue ? ++framesSinceSceneChange : 0)
         {
             // What the scene left showed and the one entered has not shown is the former's own.

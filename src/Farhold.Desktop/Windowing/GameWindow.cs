@@ -38,6 +38,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>How much larger than on a plain display things must be drawn to look the same size.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
 
+    /// <summary>How many frames have reached the screen.</summary>
+    public int FramesShown { get; private set; }
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public float FrameRateLimit
@@ -120,6 +123,7 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             hasSubmitted = false;
             screen.Present();
+            FramesShown++;
         }
     }
 

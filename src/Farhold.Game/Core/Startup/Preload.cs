@@ -11,6 +11,12 @@ namespace Farhold.Game.Core.Startup;
 /// <summary>Shows the logo, and loads the permanent scene once consent stands and the assets are present.</summary>
 public sealed class Preload : Component
 {
+    /// <summary>The lines of the log that tell when the logo's second began and ended, landmarks of a launch.</summary>
+    public const string LogoBegins = "Logo: its second begins.";
+
+    /// <inheritdoc cref="LogoBegins"/>
+    public const string LogoEnds = "Logo: its second is over.";
+
     private const float LogoSeconds = 1f;
 
     private Status gdprStatus;
@@ -35,6 +41,7 @@ public sealed class Preload : Component
 
     protected override void OnStarted()
     {
+        App.Log.Info(LogoBegins);
         logoObj.SetActive(true);
         loadObj.SetActive(false);
 
@@ -81,6 +88,7 @@ public sealed class Preload : Component
         // Real time: the first frames are long, and game time would stretch the second.
         var until = App.Clock.RealTime + LogoSeconds;
         yield return Wait.Until(() => App.Clock.RealTime >= until);
+        App.Log.Info(LogoEnds);
         if (GDPRManager.Instance!.ShowWindow())
         {
             logoObj.SetActive(false);
