@@ -10,6 +10,12 @@ internal sealed class DrawList : IDisposable
     /// <summary>How often a frame that fills the target once is handed to GL, which paints meanwhile on threads of its own.</summary>
     private const float FlushesAFill = 2;
 
+    /// <summary>
+    /// The frame that prepares the renderer. Not the first, which is the window's first picture and would wait a quarter of a
+    /// second more for the programs linked here; nor the second, which shows the first only once it has been updated.
+    /// </summary>
+    private const int WarmUpFrame = 3;
+
     /// <summary>The corners of the card that prepares the renderer.</summary>
     private const float WarmUpCorner = 20;
 
@@ -33,7 +39,7 @@ internal sealed class DrawList : IDisposable
     private readonly List<SKImage> copies = [];
     private Func<SKImage, SKImage?>? moveToGl;
     private Atlas? atlas;
-    private bool isWarm;
+    private int framesOnGl;
     private FrameCensus? census;
     private float window;
 
@@ -61,7 +67,7 @@ internal sealed class DrawList : IDisposable
         census = FrameCensus.IsTaken ? new FrameCensus { CutsRepeated = occlusion.Cuts.Repeated, CutsMade = occlusion.Cuts.Made } : null;
         window = size.X * size.Y;
         canvas.Save();
-        if (gpu is not null && !isWarm)
+        if (gpu is not null && framesOnGl < WarmUpFrame && ++framesOnGl == WarmUpFrame)
         {
             WarmUp(canvas, gpu);
         }
@@ -116,13 +122,12 @@ internal sealed class DrawList : IDisposable
 
     /// <summary>
     /// A software GL compiles the program for a kind of drawing when it is first drawn, which takes a frame or more. The kinds
-    /// that the main road meets first in the middle of play are drawn once here, under everything and unseen, while the logo
-    /// is still showing: a wide line, as the map's route is drawn, and a rounded clip wholly covered by a plain fill, by a
+    /// that the main road meets first in the middle of play are drawn once here, under everything and unseen, in the third
+    /// frame, while the logo is showing: a wide line, as the map's route is drawn, and a rounded clip wholly covered by a plain fill, by a
     /// blend and by a piece of a picture, as the cards of the battles list and the panels of a battle's preparation are.
     /// </summary>
     private void WarmUp(SKCanvas canvas, GRContext gpu)
     {
-        isWarm = true;
         canvas.ResetMatrix();
         var unseen = Color.Black.WithAlpha(1 / 255f);
         canvas.DrawLine(0, 0, WarmUpLine.X, WarmUpLine.Y, brush.Stroke(unseen, WarmUpLine.Z));

@@ -51,13 +51,20 @@ public sealed class Preload : Component
         assetDownloader.onFinishLoaded += FinishLoaded;
         GDPRManager.Instance!.OnAccepted += Accepted;
         StartRoutine(AskForConsent());
+        StartRoutine(AfterTwoFrames(PrepareAhead));
+    }
+
+    protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
+
+    // Once the logo's first frame is on the screen: this frame shows it only after this one's update, and the art's lists,
+    // read here, would hold it back by tens of milliseconds.
+    private static void PrepareAhead()
+    {
         PrepareArt();
 
         // Only now: the art's first readings are on this thread, and the static data's worker would hold them up.
         _ = StaticDataAhead.Start();
     }
-
-    protected override void OnDestroyed() => App.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
 
     // In the background while the logo shows, and in the order in which the player meets the pictures.
     private static void PrepareArt()
