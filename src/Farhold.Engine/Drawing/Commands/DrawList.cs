@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Farhold.Engine.Drawing.Pictures;
+using Farhold.Engine.Text;
 using SkiaSharp;
 
 namespace Farhold.Engine.Drawing.Commands;
@@ -15,6 +16,9 @@ internal sealed class DrawList : IDisposable
     /// second more for the programs linked here; nor the second, which shows the first only once it has been updated.
     /// </summary>
     private const int WarmUpFrame = 3;
+
+    /// <summary>The letters that prepare the renderer for text.</summary>
+    private const string WarmUpText = "Aa";
 
     /// <summary>The corners of the card that prepares the renderer.</summary>
     private const float WarmUpCorner = 20;
@@ -124,7 +128,8 @@ internal sealed class DrawList : IDisposable
     /// A software GL compiles the program for a kind of drawing when it is first drawn, which takes a frame or more. The kinds
     /// that the main road meets first in the middle of play are drawn once here, under everything and unseen, in the third
     /// frame, while the logo is showing: a wide line, as the map's route is drawn, and a rounded clip wholly covered by a plain fill, by a
-    /// blend and by a piece of a picture, as the cards of the battles list and the panels of a battle's preparation are.
+    /// blend and by a piece of a picture, as the cards of the battles list and the panels of a battle's preparation are; and a
+    /// few letters.
     /// </summary>
     private void WarmUp(SKCanvas canvas, GRContext gpu)
     {
@@ -155,6 +160,14 @@ internal sealed class DrawList : IDisposable
         foreach (var sample in samples)
         {
             Play(canvas, sample);
+        }
+
+        // The launch's first text, the loading screen's caption as the logo goes, would wait for the code that lays letters out
+        // and for GL's programs for letters, plain and outlined.
+        foreach (var (blob, _) in TextLayout.Of(WarmUpText, new TextStyle()).Picture.Letters)
+        {
+            Play(canvas, card with { Kind = DrawKind.Letters, Letters = blob, Tint = unseen });
+            Play(canvas, card with { Kind = DrawKind.LetterOutlines, Letters = blob, Tint = unseen, Width = 2 });
         }
 
         // Handed to GL at once, so that nothing drawn later over the whole target can take their place.
