@@ -127,9 +127,9 @@ internal sealed class DrawList : IDisposable
     /// <summary>
     /// A software GL compiles the program for a kind of drawing when it is first drawn, which takes a frame or more. The kinds
     /// that the main road meets first in the middle of play are drawn once here, under everything and unseen, in the third
-    /// frame, while the logo is showing: a wide line, as the map's route is drawn, and a rounded clip wholly covered by a plain fill, by a
-    /// blend and by a piece of a picture, as the cards of the battles list and the panels of a battle's preparation are; and a
-    /// few letters.
+    /// frame, while the logo is showing: a wide line, as the map's route is drawn; a rounded clip wholly covered by a plain
+    /// fill, by a blend and by a piece of a picture, as the cards of the battles list and the panels of a battle's preparation
+    /// are; and a few letters.
     /// </summary>
     private void WarmUp(SKCanvas canvas, GRContext gpu)
     {
