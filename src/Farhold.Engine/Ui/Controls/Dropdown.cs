@@ -87,8 +87,14 @@ public sealed class Dropdown : Control
     private void Open(SceneObject screen)
     {
         var (own, room) = (RectTransform.BoundsIn(screen.Transform), screen.RectTransform.Rect);
-        var height = MathF.Min(Math.Min(Options.Count, VisibleRows) * own.Height + 2 * ListPadding, room.Height);
-        var bottom = own.Y - height >= room.Y ? own.Y - height : MathF.Min(own.MaxY, room.MaxY - height);
+        var (below, above) = (own.Y - room.Y, room.MaxY - own.MaxY);
+
+        // The list hangs below the field, or stands on it where only there it fits whole; where it fits neither way it takes
+        // the roomier side and scrolls, rather than cover the field that it belongs to.
+        var wanted = Math.Min(Options.Count, VisibleRows) * own.Height + 2 * ListPadding;
+        var goesDown = wanted <= below || (wanted > above && below >= above);
+        var height = MathF.Min(wanted, goesDown ? below : above);
+        var bottom = goesDown ? own.Y - height : own.MaxY;
         var rows = Options.Select((option, index) => Row(option, index).Height(own.Height)).ToArray();
         var rowsInView = Widgets.Scroll(out var scroll, Axis.Vertical, Widgets.Column(rows).Filling()).Stretch(ListPadding);
 
