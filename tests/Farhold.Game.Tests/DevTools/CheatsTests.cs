@@ -59,6 +59,31 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void EscapeOverAnOpenListOrAnEditPutsOnlyThatAway()
+    {
+        using var fight = new Skirmish(new() { IsDev = true });
+        var game = fight.Game;
+        UIService.OpenCheatsWindow();
+        game.Wait(0.3);
+        var view = game.Find<CheatsWindowUIView>();
+
+        game.Click("Person");
+        Assert.True(view.personIds.IsOpen);
+        game.PressEscape();
+        Assert.False(view.personIds.IsOpen);
+        Assert.False(view.IsClosed);
+
+        game.Click("Level");
+        game.Host.Type("70");
+        game.PressEscape();
+        Assert.Equal("1", view.personLevel.Text);
+        Assert.False(view.IsClosed);
+
+        game.PressEscape();
+        Assert.True(view.IsClosed);
+    }
+
+    [Fact]
     public void TheListIsReadAtTheStartAndOnlyAnAdminsEventsMentionIt()
     {
         using var game = GameServices.Start((Constants.ConfigNames.Admins, """{ "admin": [{ "id": "abc" }] }"""));

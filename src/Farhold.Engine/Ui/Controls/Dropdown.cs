@@ -61,10 +61,10 @@ public sealed class Dropdown : Control
 
     protected override void OnCreated() => ShowCaption();
 
-    // Escape puts an open list away, as a click beside it does.
+    // Escape puts an open list away, as a click beside it does, and only that: the window around it stays.
     protected override void OnUpdate()
     {
-        if (IsOpen && App.Input.EscapeWentDown)
+        if (IsOpen && App.Input.TakeEscape(this))
         {
             Close();
         }
@@ -110,6 +110,7 @@ public sealed class Dropdown : Control
             .Spawn(screen);
         outside.Clicked += Close;
         scroll.Reveal(rows[chosen].RectTransform);
+        App.Input.HoldEscape(this);
     }
 
     private SceneObject Row(string option, int index)
@@ -131,6 +132,7 @@ public sealed class Dropdown : Control
 
     private void Close()
     {
+        App.Input.LetGoOfEscape(this);
         list?.Destroy();
         list = null;
     }
