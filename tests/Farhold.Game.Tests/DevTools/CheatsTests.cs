@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Core;
 using Farhold.Game.DevTools.Admins;
@@ -35,6 +36,22 @@ public sealed class CheatsTests
         Assert.IsType<SettingsWindowUIView>(Assert.Single(windows));
         game.Click("Settings");
         Assert.Equal(opens, Assert.Single(windows) is CheatsWindowUIView);
+    }
+
+    // The settings window that the first tap brings up leaves the button in sight, so taps quicker than a double tap count too.
+    [Fact]
+    public void FiveTapsAsQuickAsADoubleTapStillOpenTheCheats()
+    {
+        using var game = ItemGame.Start(new HeadlessOptions { IsDev = true });
+        var button = game.PointOn("Settings");
+
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Host.Click(button);
+            game.Wait(PointerDispatcher.SpentTapSeconds / 3);
+        }
+
+        Assert.IsType<CheatsWindowUIView>(Assert.Single(game.Get<WindowManager>().OpenedWindows.Keys));
     }
 
     [Theory]
