@@ -1,3 +1,4 @@
+using Farhold.Engine.Scenes;
 using static Farhold.Engine.Input.InputEvent;
 
 namespace Farhold.Engine.Input;
@@ -14,6 +15,8 @@ public sealed class InputState
     private readonly HashSet<Key> pressedKeys = [];
     private readonly List<Keystroke> keystrokes = [];
     private Vector2 mousePosition;
+    private Component? escapeHolder;
+    private bool isEscapeTaken;
 
     public InputQueue Queue { get; } = new();
 
@@ -37,7 +40,8 @@ public sealed class InputState
     /// <summary>Wheel notches turned in this frame; y is positive away from the player.</summary>
     public Vector2 Wheel { get; private set; }
 
-    public bool EscapeWentDown => WentDown(Key.Escape);
+    /// <summary>Escape went down in this frame, and neither an open list nor a field being edited has it.</summary>
+    public bool EscapeWentDown => WentDown(Key.Escape) && escapeHolder is not { IsRunning: true } && !isEscapeTaken;
 
     /// <summary>Whether any key, button or finger is down in this frame.</summary>
     public bool AnyHeld => touches.Count > 0 || heldKeys.Count > 0 || pressedKeys.Count > 0;
@@ -55,9 +59,36 @@ public sealed class InputState
 
     public bool IsDown(int finger) => IndexOf(finger) is >= 0 and var index && !touches[index].IsOver;
 
+    /// <summary>
+    /// Keeps Escape for something that it puts away, such as a list of options or an edit, so that one press does that and
+    /// goes no further: whatever the order of their updates, the back keys do not hear it. A holder that stops running lets go.
+    /// </summary>
+    public void HoldEscape(Component holder) => escapeHolder = holder;
+
+    /// <summary>Whether Escape went down for this holder; the press is then used up for the rest of the frame.</summary>
+    public bool TakeEscape(Component holder)
+    {
+        if (escapeHolder != holder || !WentDown(Key.Escape))
+        {
+            return false;
+        }
+
+        (escapeHolder, isEscapeTaken) = (null, true);
+        return true;
+    }
+
+    public void LetGoOfEscape(Component holder)
+    {
+        if (escapeHolder == holder)
+        {
+            escapeHolder = null;
+        }
+    }
+
     /// <summary>Takes from the queue as much as fits into one frame.</summary>
     internal void BeginFrame()
     {
+        isEscapeTaken = false;
         Wheel = default;
         WantsText = false;
         pressedKeys.Clear();

@@ -140,6 +140,24 @@ public sealed class ControlTests : ScreenFixture
         }
     }
 
+    [Fact]
+    public void AListTooLongForEitherSideTakesTheRoomierOneAndLeavesItsFieldInSight()
+    {
+        var screen = Show(Box(Label(out var caption).Stretch())
+            .Pin(Anchor.Center, 0, 40)
+            .Size(300, 120)
+            .With(new Dropdown { Options = [.. Enumerable.Range(1, 8).Select(n => $"Group {n}")], Caption = caption }, out var dropdown));
+
+        Host.Click(CentreOf(dropdown.Owner));
+
+        var field = dropdown.RectTransform.ScreenBounds!.Value;
+        var list = screen.FindNamed("Options")!.Children[1];
+        var shown = list.RectTransform.ScreenBounds!.Value;
+        Assert.False(shown.Overlaps(field), $"the list {shown} covers its field {field}");
+        Assert.True(shown is { Y: >= 0, MaxY: <= 1080 }, $"the list {shown} leaves the screen");
+        Assert.True(shown.Height > 4 * 120, "the list took the smaller side");
+    }
+
     private TextField ShowField(string text)
     {
         Show(Box(Label(out var label).Stretch()).Size(400, 60).With(new TextField { Text = text, Label = label }, out var field));

@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Core;
 using Farhold.Game.DevTools.Admins;
@@ -37,6 +38,22 @@ public sealed class CheatsTests
         Assert.Equal(opens, Assert.Single(windows) is CheatsWindowUIView);
     }
 
+    // The settings window that the first tap brings up leaves the button in sight, so taps quicker than a double tap count too.
+    [Fact]
+    public void FiveTapsAsQuickAsADoubleTapStillOpenTheCheats()
+    {
+        using var game = ItemGame.Start(new HeadlessOptions { IsDev = true });
+        var button = game.PointOn("Settings");
+
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Host.Click(button);
+            game.Wait(PointerDispatcher.SpentTapSeconds / 3);
+        }
+
+        Assert.IsType<CheatsWindowUIView>(Assert.Single(game.Get<WindowManager>().OpenedWindows.Keys));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -56,6 +73,31 @@ public sealed class CheatsTests
 
         Assert.True(view.addItemIcon.Owner.ActiveInHierarchy);
         Assert.Equal(!isAutoWin, battles.IsAutoWin);
+    }
+
+    [Fact]
+    public void EscapeOverAnOpenListOrAnEditPutsOnlyThatAway()
+    {
+        using var fight = new Skirmish(new() { IsDev = true });
+        var game = fight.Game;
+        UIService.OpenCheatsWindow();
+        game.Wait(0.3);
+        var view = game.Find<CheatsWindowUIView>();
+
+        game.Click("Person");
+        Assert.True(view.personIds.IsOpen);
+        game.PressEscape();
+        Assert.False(view.personIds.IsOpen);
+        Assert.False(view.IsClosed);
+
+        game.Click("Level");
+        game.Host.Type("70");
+        game.PressEscape();
+        Assert.Equal("1", view.personLevel.Text);
+        Assert.False(view.IsClosed);
+
+        game.PressEscape();
+        Assert.True(view.IsClosed);
     }
 
     [Fact]

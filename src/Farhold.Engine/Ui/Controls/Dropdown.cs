@@ -61,10 +61,10 @@ public sealed class Dropdown : Control
 
     protected override void OnCreated() => ShowCaption();
 
-    // Escape puts an open list away, as a click beside it does.
+    // Escape puts an open list away, as a click beside it does, and only that: the window around it stays.
     protected override void OnUpdate()
     {
-        if (IsOpen && App.Input.EscapeWentDown)
+        if (IsOpen && App.Input.TakeEscape(this))
         {
             Close();
         }
@@ -87,8 +87,14 @@ public sealed class Dropdown : Control
     private void Open(SceneObject screen)
     {
         var (own, room) = (RectTransform.BoundsIn(screen.Transform), screen.RectTransform.Rect);
-        var height = MathF.Min(Math.Min(Options.Count, VisibleRows) * own.Height + 2 * ListPadding, room.Height);
-        var bottom = own.Y - height >= room.Y ? own.Y - height : MathF.Min(own.MaxY, room.MaxY - height);
+        var (below, above) = (own.Y - room.Y, room.MaxY - own.MaxY);
+
+        // The list hangs below the field, or stands on it where only there it fits whole; where it fits neither way it takes
+        // the roomier side and scrolls, rather than cover the field that it belongs to.
+        var wanted = Math.Min(Options.Count, VisibleRows) * own.Height + 2 * ListPadding;
+        var goesDown = wanted <= below || (wanted > above && below >= above);
+        var height = MathF.Min(wanted, goesDown ? below : above);
+        var bottom = goesDown ? own.Y - height : own.MaxY;
         var rows = Options.Select((option, index) => Row(option, index).Height(own.Height)).ToArray();
         var rowsInView = Widgets.Scroll(out var scroll, Axis.Vertical, Widgets.Column(rows).Filling()).Stretch(ListPadding);
 
@@ -104,6 +110,7 @@ public sealed class Dropdown : Control
             .Spawn(screen);
         outside.Clicked += Close;
         scroll.Reveal(rows[chosen].RectTransform);
+        App.Input.HoldEscape(this);
     }
 
     private SceneObject Row(string option, int index)
@@ -125,6 +132,7 @@ public sealed class Dropdown : Control
 
     private void Close()
     {
+        App.Input.LetGoOfEscape(this);
         list?.Destroy();
         list = null;
     }

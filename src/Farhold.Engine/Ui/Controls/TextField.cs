@@ -69,6 +69,7 @@ public sealed class TextField : Control
         {
             (IsEditing, textBeforeEdit) = (true, Text);
             MoveCaret(Text.Length);
+            App.Input.HoldEscape(this);
         }
     }
 
@@ -129,6 +130,7 @@ public sealed class TextField : Control
                 MoveCaret(stroke.Key is Key.Right ? StepOn(to) : Text.Length);
                 break;
             case Key.Escape:
+                App.Input.TakeEscape(this);
                 Text = textBeforeEdit;
                 EndEdit();
                 break;
@@ -155,6 +157,7 @@ public sealed class TextField : Control
     {
         if (IsEditing)
         {
+            App.Input.LetGoOfEscape(this);
             IsEditing = false;
             marker?.Owner.SetActive(false);
             EditEnded?.Invoke(Text);

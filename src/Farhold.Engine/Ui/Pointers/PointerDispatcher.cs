@@ -97,7 +97,9 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
                 settling.RemoveAt(settled);
             }
 
-            Run(finger, gestures[finger] = new Gesture(EventOf(touch), isSpent: settled >= 0), touch, TouchPhase.Began);
+            var press = EventOf(touch);
+            var isSpent = settled >= 0 && press.Hit.ReceiverOf<IClickHandler>()?.Get<QuickTaps>() is not { IsRunning: true };
+            Run(finger, gestures[finger] = new Gesture(press, isSpent), touch, TouchPhase.Began);
         }
         else if (gestures.TryGetValue(finger, out var gesture))
         {

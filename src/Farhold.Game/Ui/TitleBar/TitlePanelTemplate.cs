@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.House.Collector;
 using Farhold.Game.Items.Counters;
 using Farhold.Game.Ui.Windows;
@@ -36,8 +37,9 @@ public static class TitlePanelTemplate
             Kit.Slots(out var lower, spacing: 28).Named("LowerCounters").Height(ButtonSize)
                 .With(new Canvas { SortingOrder = -1 }).With(new CanvasGroup())
                 .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top + ButtonSize + 8),
+            // Five quick taps on it open the cheats, and the settings window that the first brings up leaves it uncovered.
             Kit.RoundButton(out var settings, "ui_settings", ButtonColor.Slate, ButtonSize).Named("Settings")
-                .Pin(Anchor.TopRight, Edge, Top),
+                .Pin(Anchor.TopRight, Edge, Top).With(new QuickTaps()),
             escape);
         escapeButton.Clicked += back.Click;
         titleSpot.With(new TitleRoom(upper.RectTransform, TitleGap));

@@ -370,6 +370,13 @@ public sealed class WindowManager : Component, IGameLifeCycle
         {
             Retitle();
         }
+
+        // The screen that the last window covered is in sight again: the screens that read their figures when they are shown
+        // (the hero screen, the crew) take in what changed under it, such as shards that a cheat gave.
+        if (table == OpenedWindows && !IsOpenModal && currentScreen is { IsClosed: false, IsDoomed: false } screen)
+        {
+            screen.Show(updateUI: false);
+        }
     }
 
     // A window opened over another hides it, so that their frames and title plates do not pile up under the new one's shade;

@@ -140,6 +140,18 @@ public sealed class PersonScreenTests : IDisposable
     }
 
     [Fact]
+    public void ShardsGivenWhileAWindowCoveredTheScreenShowOnceItCloses()
+    {
+        game.OpenHero(1);
+        game.Click("Settings");
+
+        game.Give(101, 7);
+        game.Click("Close");
+
+        Assert.True(game.Sees("7 / 20"));
+    }
+
+    [Fact]
     public void ShardsBuyAStarUntilThereAreNoMore()
     {
         game.Give(101, 45);
