@@ -73,7 +73,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         // A battle first met in one visit falls in that visit or, after its upgrades, in the next.
         // The enemies' power against the team's, as the battles list shows them, is no wall either.
-        // Every chapter's walls are written down; those of the first four fail the test.
+        // Every chapter's walls are written down, and any of them fails the test.
         var firstTries = fights.DistinctBy(fight => fight.BattleId).ToList();
         var walls = firstTries.Where(first => first.EnemyPower > first.Power * 1.3
             || advances.Find(win => win.BattleId == first.BattleId) is not { } win || win.Visit - first.Visit > 1).ToList();
@@ -101,7 +101,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.InRange(TestPlayer.DayOf(advances[^1].End), 7, 14);
         Assert.InRange(longestStandstill.TotalDays, 0, 3);
         Assert.All(visits.SkipLast(1), visit => Assert.True(visit.Actions >= 10));
-        Assert.DoesNotContain(walls, wall => wall.BattleId < 500);
+        Assert.Empty(walls);
         Assert.All(longestCures.Where(chapter => chapter.Key >= 2), chapter => Assert.True(
             chapter.Value >= TimeSpan.FromMinutes(2), $"In chapter {chapter.Key}, nobody stayed in hospital for 2 minutes."));
         Tables.Heroes.Must(hero => player.Seat.Game.Get<IPersonController>().GetPerson(hero.person_id) is not null);
