@@ -92,7 +92,7 @@ public sealed class BattlePrepareScreenUIController(
 
     private void OnBattleClick()
     {
-        if (!team.Members.Any())
+        if (team.Fighters.Count == 0)
         {
             return;
         }

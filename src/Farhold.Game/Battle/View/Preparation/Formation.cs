@@ -30,9 +30,13 @@ internal sealed class Formation
     public IEnumerable<(int Slot, IPersonDynamicData Person)> Members =>
         team.Index().Where(place => place.Item is not null).Select(place => (place.Index, place.Item!));
 
-    /// <summary>The members, as a battle takes them.</summary>
+    /// <summary>
+    /// The members fit to fight, as a battle takes them. A hero who fell keeps their slot until healed, but stays behind:
+    /// the hospital has them until then.
+    /// </summary>
     public List<IPersonInfoForBattle> Fighters =>
-        [.. Members.Select(member => new BattleDataModel.PersonInfoForBattle(member.Person, member.Slot))];
+        [.. Members.Where(member => !member.Person.IsDeath)
+            .Select(member => new BattleDataModel.PersonInfoForBattle(member.Person, member.Slot))];
 
     public IPersonDynamicData? this[int slot] => team[slot];
 

@@ -1,5 +1,8 @@
+using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View.Preparation;
+using Farhold.Game.Core;
+using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Ui;
@@ -71,6 +74,34 @@ public sealed class PreparationTests : IDisposable
         game.Step();
         Drag("Cy>Slot0");
         Assert.StartsWith("Cy", Layout);
+    }
+
+    [Fact]
+    public void AHeroWhoFellKeepsTheSlotButStaysOutOfTheBattle()
+    {
+        services.Get<IInventoryController>().AddItem(Constants.Items.EnergyItemId, 10, InventoryItemSender.None);
+        Drag("Ann>Slot0 Bob>Slot1");
+        Persons.SetDeathStatus(1, isDeath: true);
+        var fighters = new List<int>();
+        var battles = services.Get<IBattleController>();
+        battles.OnUpdateUnitStates += (units, team) =>
+            fighters.AddRange(units.Where(unit => unit.TeamId == team).Select(unit => unit.StaticData.person_id));
+
+        game.Click("Start");
+        game.WaitUntil(() => fighters.Count > 0, 10, "the first tact");
+        Assert.Equal([2], fighters.Distinct());
+    }
+
+    [Fact]
+    public void NoBattleStartsWhileEveryoneInTheTeamIsWounded()
+    {
+        Drag("Ann>Slot0");
+        Persons.SetDeathStatus(1, isDeath: true);
+        game.Step();
+
+        game.Click("Start");
+        Assert.False(UIService.IsOpenedAnyWindow());
+        Assert.False(View.IsClosed);
     }
 
     [Fact]
