@@ -75,8 +75,9 @@ public sealed class BattlePrepareScreenUIController(
         }
 
         var members = team.Members.Select(member => member.Person).ToList();
-        View.SetTeamPower(members.Sum(formulas.GetScore));
-        View.SetBattleButton(isLocked: members.Count == 0);
+        var ready = team.Ready.Select(member => member.Person).ToList();
+        View.SetTeamPower(ready.Sum(formulas.GetScore));
+        View.SetBattleButton(isLocked: ready.Count == 0);
         View.ClearSynergy();
         foreach (var person in members)
         {
@@ -92,7 +93,7 @@ public sealed class BattlePrepareScreenUIController(
 
     private void OnBattleClick()
     {
-        if (!team.Members.Any())
+        if (!team.Ready.Any())
         {
             return;
         }

@@ -74,6 +74,22 @@ public sealed class PreparationTests : IDisposable
     }
 
     [Fact]
+    public void AHeroWhoFellInTheSlotNeitherCountsNorFightsUntilHealed()
+    {
+        Drag("Ann>Slot0 Bob>Slot1");
+        Persons.SetDeathStatus(2, isDeath: true);
+        Reopen();
+        Assert.Equal("Ann Bob - - - | Cy", Layout);
+        Assert.Equal($"{services.Get<IFormulasManager>().GetScore(Persons.GetPerson(1)!)}", View.TeamPowerText.Text);
+
+        Persons.SetDeathStatus(1, isDeath: true);
+        Reopen();
+        game.Click("Start");
+        Assert.Contains("No heroes chosen", game.Texts);
+        Assert.False(UIService.IsOpenedAnyWindow());
+    }
+
+    [Fact]
     public void NoBattleStartsWithoutATeamOrWithoutTheEnergy()
     {
         game.Click("Start");
@@ -88,6 +104,13 @@ public sealed class PreparationTests : IDisposable
 
     private static string NamesIn(SceneObject parent) =>
         string.Join(' ', parent.FindAllBelow<PersonInfoUIElement>().Select(card => card.personData!.StaticData.name));
+
+    private void Reopen()
+    {
+        View.Close();
+        game.Step();
+        Open();
+    }
 
     private void Open()
     {
