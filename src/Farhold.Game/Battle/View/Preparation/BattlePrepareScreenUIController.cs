@@ -3,6 +3,7 @@ using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Core;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.House.Catalogue;
+using Farhold.Game.House.Hospital;
 using Farhold.Game.Items.Spending;
 using Farhold.Game.Persons;
 using Farhold.Game.Persons.Catalogue;
@@ -26,7 +27,8 @@ public sealed class BattlePrepareScreenUIController(
     IBattleController battles,
     ISpentResourcesController spending,
     IPPBattlePrepareDataManager store,
-    ISynergyStaticDataManager synergies) : ControllerUI<IBattlePrepareScreenUIView>, IBattlePrepareScreenUIController
+    ISynergyStaticDataManager synergies,
+    IHospitalController hospital) : ControllerUI<IBattlePrepareScreenUIView>, IBattlePrepareScreenUIController
 {
     private const int LocationId = 1;
 
@@ -42,6 +44,7 @@ public sealed class BattlePrepareScreenUIController(
         View.OnDragPersonInTeam += OnDragPersonInTeam;
         View.OnDragPersonInList += OnDragPersonInList;
         View.OnPersonDragElementDrop += UpdateTeam;
+        hospital.OnFinishRecover += OnPersonRecovered;
 
         var crew = persons.GetAllUnlockedPersons().Values.Select(person => new PersonInfoToPersonListScreenUI
         {
@@ -54,6 +57,11 @@ public sealed class BattlePrepareScreenUIController(
         View.SetEnemyPower((int)EnemyHelper.GetPower(battleData.enemies, catalogue, formulas));
         UpdateTeam();
     }
+
+    public override void OnDestoyView(IBattlePrepareScreenUIView view) => hospital.OnFinishRecover -= OnPersonRecovered;
+
+    // A hero healed while the screen is open fights again, so the team's power and the button follow at once.
+    private void OnPersonRecovered(int personId) => UpdateTeam();
 
     private void OnDragPersonInTeam(IPersonDynamicData person, int slot)
     {
@@ -75,8 +83,9 @@ public sealed class BattlePrepareScreenUIController(
         }
 
         var members = team.Members.Select(member => member.Person).ToList();
-        View.SetTeamPower(members.Sum(formulas.GetScore));
-        View.SetBattleButton(isLocked: members.Count == 0);
+        var ready = team.Ready.Select(member => member.Person).ToList();
+        View.SetTeamPower(ready.Sum(formulas.GetScore));
+        View.SetBattleButton(isLocked: ready.Count == 0);
         View.ClearSynergy();
         foreach (var person in members)
         {
@@ -92,7 +101,7 @@ public sealed class BattlePrepareScreenUIController(
 
     private void OnBattleClick()
     {
-        if (team.Fighters.Count == 0)
+        if (!team.Ready.Any())
         {
             return;
         }

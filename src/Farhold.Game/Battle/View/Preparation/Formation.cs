@@ -30,13 +30,12 @@ internal sealed class Formation
     public IEnumerable<(int Slot, IPersonDynamicData Person)> Members =>
         team.Index().Where(place => place.Item is not null).Select(place => (place.Index, place.Item!));
 
-    /// <summary>
-    /// The members fit to fight, as a battle takes them. A hero who fell keeps their slot until healed, but stays behind:
-    /// the hospital has them until then.
-    /// </summary>
+    /// <summary>The members who can fight now. A hero who fell keeps the slot, but waits in the hospital until healed.</summary>
+    public IEnumerable<(int Slot, IPersonDynamicData Person)> Ready => Members.Where(member => !member.Person.IsDeath);
+
+    /// <summary>The ready members, as a battle takes them.</summary>
     public List<IPersonInfoForBattle> Fighters =>
-        [.. Members.Where(member => !member.Person.IsDeath)
-            .Select(member => new BattleDataModel.PersonInfoForBattle(member.Person, member.Slot))];
+        [.. Ready.Select(member => new BattleDataModel.PersonInfoForBattle(member.Person, member.Slot))];
 
     public IPersonDynamicData? this[int slot] => team[slot];
 

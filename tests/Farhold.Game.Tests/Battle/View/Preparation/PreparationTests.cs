@@ -93,15 +93,26 @@ public sealed class PreparationTests : IDisposable
     }
 
     [Fact]
-    public void NoBattleStartsWhileEveryoneInTheTeamIsWounded()
+    public void AHeroWhoFellInTheSlotNeitherCountsNorFightsUntilHealed()
     {
-        Drag("Ann>Slot0");
-        Persons.SetDeathStatus(1, isDeath: true);
-        game.Step();
+        Drag("Ann>Slot0 Bob>Slot1");
+        Persons.SetDeathStatus(2, isDeath: true);
+        Reopen();
+        Assert.Equal("Ann Bob - - - | Cy", Layout);
+        var formulas = services.Get<IFormulasManager>();
+        Assert.Equal($"{formulas.GetScore(Persons.GetPerson(1)!)}", View.TeamPowerText.Text);
 
+        // Healed while the screen is open: the power takes Bob back at once.
+        game.WaitUntil(() => !Persons.GetPerson(2)!.IsDeath, 60, "Bob healed");
+        game.Step();
+        Assert.Equal($"{formulas.GetScore(Persons.GetPerson(1)!) + formulas.GetScore(Persons.GetPerson(2)!)}", View.TeamPowerText.Text);
+
+        Persons.SetDeathStatus(1, isDeath: true);
+        Persons.SetDeathStatus(2, isDeath: true);
+        Reopen();
         game.Click("Start");
+        Assert.Contains("No heroes chosen", game.Texts);
         Assert.False(UIService.IsOpenedAnyWindow());
-        Assert.False(View.IsClosed);
     }
 
     [Fact]
@@ -119,6 +130,13 @@ public sealed class PreparationTests : IDisposable
 
     private static string NamesIn(SceneObject parent) =>
         string.Join(' ', parent.FindAllBelow<PersonInfoUIElement>().Select(card => card.personData!.StaticData.name));
+
+    private void Reopen()
+    {
+        View.Close();
+        game.Step();
+        Open();
+    }
 
     private void Open()
     {
