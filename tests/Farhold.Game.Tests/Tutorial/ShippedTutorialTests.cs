@@ -364,16 +364,18 @@ public sealed class ShippedTutorialTests
             NoteWordsUnder(window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>(), card.ScreenBounds!.Value);
 
             // Nor, where a squarer screen leaves room, does it hide the window's other controls, as a hero's classes and the
-            // arrows to the next hero. On a wide one the hero's screen has no such place for the card.
+            // arrows to the next hero, or its pictures marked to be kept in sight, as the level bar. On a wide one the hero's
+            // screen has no such place for the card.
             var isSquare = App.ScreenSize.X / App.ScreenSize.Y < 1.5f;
             var controls = window is null || !isSquare ? [] : window.Owner.FindAllBelow<Control>().Select(control => control.Owner)
-                .Concat(window.Owner.FindAllBelow<LongPress>().Select(press => press.Owner));
+                .Concat(window.Owner.FindAllBelow<LongPress>().Select(press => press.Owner))
+                .Concat(window.Owner.FindAllBelow<KeptInSight>().Select(mark => mark.Owner));
             var screen = App.ScreenSize.X * App.ScreenSize.Y / 4;
             foreach (var control in controls.Where(part => part.ActiveInHierarchy && !part.IsAtOrBelow(target)
                 && !target.IsAtOrBelow(part) && part.RectTransform.ScreenBounds is { } area && area.Width * area.Height < screen
                 && area.Overlaps(card.ScreenBounds!.Value)))
             {
-                hidden.Add($"{player.Step}: the control {control.Name}");
+                hidden.Add($"{player.Step}: {control.Name}");
             }
         }
 
