@@ -355,6 +355,18 @@ public sealed class UIService : Component
 
     public static void CloseAllWindows() => Windows.CloseAllWindows();
 
+    /// <summary>
+    /// A step back that the tutorial leaves open, while it holds the back button: the settings or the cheats, on top, which the
+    /// title bar's own button opens over any step, and whose going hides nothing that the step points at.
+    /// </summary>
+    public static void CloseTitleBarWindow()
+    {
+        if (Windows.OpenedWindows.Keys.LastOrDefault() is { } last && last is ISettingsWindowUIView or ICheatsWindowUIView)
+        {
+            last.WantClose();
+        }
+    }
+
     public static bool IsOpenedAnyWindow() => Windows.IsOpenModal;
 
     public static bool IsOpeneMainScreen() => Windows.IsOpeneMainScreen;

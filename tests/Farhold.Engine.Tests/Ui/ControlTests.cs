@@ -1,4 +1,5 @@
 using Farhold.Engine.Input;
+using Farhold.Engine.Ui.Pointers;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Engine.Tests.Ui;
@@ -126,17 +127,21 @@ public sealed class ControlTests : ScreenFixture
         Host.Click(Middle);
         Assert.True(dropdown.IsOpen);
         Host.Click(Vector2.One);
+        Host.StepSeconds(PointerDispatcher.SpentTapSeconds);
         Host.Click(Middle);
+        Assert.True(dropdown.IsOpen);
         Host.PressKey(Key.Escape);
         Assert.False(dropdown.IsOpen);
 
         Assert.Equal(["chose 2"], heard);
         Assert.Equal("Rook", screen.FindAllBelow<Label>().Single().Text);
 
+        // The list goes as an option is picked, so the player looks before clicking again.
         void Pick(string option)
         {
             Host.Click(Middle);
             Host.Click(CentreOf(screen.FindAllBelow<Label>().Last(label => label.Text == option).Owner));
+            Host.StepSeconds(PointerDispatcher.SpentTapSeconds);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Core;
@@ -65,6 +66,8 @@ public sealed class ShippedTutorialTests
             AssertTheFingerTapsOnItsButton(player);
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
+            AssertTheFrameAndTheSpeakerStandWhole(player);
+            AssertTheGloveLeavesTheMarkedPicturesInSight(player);
             NoteWordsUnderTheCard(player, hidden);
 
             // Escape must not take away what the hand points at.
@@ -359,6 +362,21 @@ public sealed class ShippedTutorialTests
             var window = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys)
                 .LastOrDefault(view => target.IsAtOrBelow(view.Owner));
             NoteWordsUnder(window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>(), card.ScreenBounds!.Value);
+
+            // Nor, where a squarer screen leaves room, does it hide the window's other controls, as a hero's classes and the
+            // arrows to the next hero, or its pictures marked to be kept in sight, as the level bar. On a wide one the hero's
+            // screen has no such place for the card.
+            var isSquare = App.ScreenSize.X / App.ScreenSize.Y < 1.5f;
+            var controls = window is null || !isSquare ? [] : window.Owner.FindAllBelow<Control>().Select(control => control.Owner)
+                .Concat(window.Owner.FindAllBelow<LongPress>().Select(press => press.Owner))
+                .Concat(window.Owner.FindAllBelow<KeptInSight>().Select(mark => mark.Owner));
+            var screen = App.ScreenSize.X * App.ScreenSize.Y / 4;
+            foreach (var control in controls.Where(part => part.ActiveInHierarchy && !part.IsAtOrBelow(target)
+                && !target.IsAtOrBelow(part) && part.RectTransform.ScreenBounds is { } area && area.Width * area.Height < screen
+                && area.Overlaps(card.ScreenBounds!.Value)))
+            {
+                hidden.Add($"{player.Step}: {control.Name}");
+            }
         }
 
         // A speaker on the whole screen hides none of the words of the window on top, of the title bar's counters, or with
@@ -603,6 +621,49 @@ public sealed class ShippedTutorialTests
 
         static bool Differs(Color a, Color b) =>
             MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B)) > 0.1f;
+    }
+
+    // The frame round the target stands whole in the window as it breathes, as round the room bar's button at the foot of a
+    // wide screen; and a speaker stands whole in it, but for what sinks below its foot.
+    private static void AssertTheFrameAndTheSpeakerStandWhole(Newcomer player)
+    {
+        if (player.Game.Sees("Tutorial > Pointer > Selection"))
+        {
+            var ring = player.Game.Find("Tutorial > Pointer > Selection");
+            var bounds = ring.RectTransform.ScreenBounds!.Value;
+            var swelling = bounds.Size * ((1 + HandArrangement.RingSwell) / ring.Transform.LocalScale.X - 1) / 2;
+            var (min, max) = (bounds.Min - swelling, bounds.Max + swelling);
+            Assert.True(
+                min.X >= 0 && min.Y >= 0 && max.X <= App.ScreenSize.X && max.Y <= App.ScreenSize.Y,
+                $"The frame at {Rect.FromCorners(min, max)} stands out of the window in step {player.Step}.");
+        }
+
+        if (player.Game.Sees("Tutorial > Card") && player.Game.Sees("Tutorial > Speaker"))
+        {
+            var speaker = player.Game.Find("Tutorial > Speaker").RectTransform.ScreenBounds!.Value;
+            Assert.True(
+                speaker.X >= 0 && speaker.MaxX <= App.ScreenSize.X && speaker.MaxY <= App.ScreenSize.Y,
+                $"The speaker at {speaker} stands out of the window in step {player.Step}.");
+        }
+    }
+
+    // The icon that shows the ultimate ready is left in sight by the glove that points at its card: a target's own marked
+    // pictures are kept clear of, as words beside it are.
+    private static void AssertTheGloveLeavesTheMarkedPicturesInSight(Newcomer player)
+    {
+        if (App.Scenes.FindFirst<HandArrangement>() is not { } arrangement || !player.Game.Sees("Tutorial > Finger")
+            || App.Scenes.FindFirst<TutorialHand>()?.Target?.Owner is not { } target)
+        {
+            return;
+        }
+
+        foreach (var mark in target.FindAllBelow<KeptInSight>().Where(mark => mark.Owner.ActiveInHierarchy))
+        {
+            var area = mark.Owner.RectTransform.ScreenBounds!.Value;
+            Assert.False(
+                arrangement.GloveOnScreen.Any(area.Overlaps),
+                $"The glove hides {mark.Owner.Parent?.Parent?.Name}'s {mark.Owner.Name} in step {player.Step}.");
+        }
     }
 
     private static void AssertEverythingWasTaught(Newcomer player)

@@ -70,9 +70,16 @@ internal sealed class Gesture(PointerEvent press, bool isSpent = false)
             pointer.Hit.ReceiverOf<IDropHandler>()
                 .Send(pointer, static (IDropHandler handler, PointerEvent e) => handler.OnDrop(e));
         }
-        else if (clickable is not null && clickable == pointer.Hit.ReceiverOf<IClickHandler>())
+        else if (clickable is { } clicked && clicked == pointer.Hit.ReceiverOf<IClickHandler>())
         {
-            clickable.Send(pointer, static (IClickHandler handler, PointerEvent e) => handler.OnPointerClick(e));
+            clicked.Send(pointer, static (IClickHandler handler, PointerEvent e) => handler.OnPointerClick(e));
+
+            // A click that took away what it pressed, as a list that builds its rows anew, has left something else under the
+            // finger, unseen: a Claim of the next row, moved up into its place, must not answer the second press of a double tap.
+            if (clicked.IsDoomed || !clicked.ActiveInHierarchy)
+            {
+                SpendsNextPress = true;
+            }
         }
 
         EndDrag();

@@ -3,6 +3,7 @@ using Farhold.Engine.Animation.Particles;
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Tutorial.Overlay;
 using Farhold.Game.Ui.Elements;
 using static Farhold.Engine.Ui.Widgets;
 
@@ -32,7 +33,7 @@ internal static class PersonScreenTemplate
             Row(
                     Column(Kit.Text("##hero_level", Theme.Small.In(Theme.Muted)), Kit.Text(out var level, Theme.Title))
                         .Spaced(-8),
-                    Kit.Bar(out var levelFill, out var levelText, Theme.Teal).Flex())
+                    Kit.Bar(out var levelFill, out var levelText, Theme.Teal).Flex().With(new KeptInSight()))
                 .Spaced(20).Fill(),
             Kit.LockButton(out var levelUp, "##hero_level_up").Named("LevelUp").Target("hero_level_up").Fill(),
             Kit.Button(out var train, "##hero_train", ButtonColor.Amber, "ItemIcon_Resource_exp")
@@ -50,7 +51,7 @@ internal static class PersonScreenTemplate
 
         var heading = Row(
             Kit.RoundButton(out var previous, "ui_arrow_left", ButtonColor.Slate).Named("Previous").Target("hero_previous"),
-            Column(Kit.Text(out var name, Theme.Display.Sized(72)).Height(88), Kit.Stars(out var stars, MostStars, 52)).Flex(),
+            Column(Kit.Text(out var name, Theme.Display.Sized(72)).Height(88), Kit.Stars(out var stars, MostStars, 52).With(new KeptInSight())).Flex(),
             Kit.RoundButton(out var next, "ui_arrow_right", ButtonColor.Slate).Named("Next").Target("hero_next"));
 
         var slots = Enumerable.Range(1, PersonDataModel.PersonDynamicData.SlotCount).Select(Slot).ToList();

@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tutorial.Overlay;
@@ -43,7 +44,16 @@ public sealed class HandArrangement : Component
         Rect.FromCorners(new(86 / 256f, 160 / 256f), new(238 / 256f, 215 / 256f)),
     ];
 
+    /// <summary>How far the frame round the target stands out of it, where the screen leaves room.</summary>
+    public const float RingMargin = 20;
+
+    /// <summary>How much the frame swells as it breathes, as a share of its size.</summary>
+    public const float RingSwell = 0.015f;
+
     public required TutorialHand Hand { get; init; }
+
+    /// <summary>The frame round the target, stretched over the hand's outline less a margin.</summary>
+    public RectTransform? Ring { get; init; }
 
     /// <summary>Has its pivot at the fingertip, and the wrist down and to the right.</summary>
     public required RectTransform Picture { get; init; }
@@ -138,6 +148,7 @@ public sealed class HandArrangement : Component
         var limit = Owner.RectTransform.Size / 2;
         var scale = Hand.rt.LocalScale.X;
         var (centre, half) = (Hand.rt.AnchoredPosition, Hand.rt.Size / 2);
+        KeepRingInSight(limit, scale, centre, half);
 
         // The finger rests off the centre, so that a button's caption can still be read: the centre of the whole target, or
         // of the part of it that asks to be pointed at. Near an edge of the screen the wrist turns away from it. Where the
@@ -148,7 +159,8 @@ public sealed class HandArrangement : Component
         inset = restHalf * new Vector2(0.55f, 0.35f);
         var around = LabelsAround();
         seen = around.ToDictionary(words => words.label, words => words.area);
-        var words = around.Select(words => words.area).Concat(ahead ?? []).ToList();
+        var (plain, marks) = (around.Select(words => words.area).Concat(ahead ?? []).ToList(), MarksAround(all: false));
+        var words = plain.Concat(marks).ToList();
         IEnumerable<(Vector2 shift, Vector2 turned, float size)> Placements(float[] sizes, float[] slides) =>
             from size in sizes
             let reach = scale * (inset + new Vector2(PictureReach * size))
@@ -186,8 +198,24 @@ public sealed class HandArrangement : Component
         {
             var (outline, wristPoint) = (half * scale, finger + wrist * scale * (inset + new Vector2(PictureReach * glove)));
             var taken = Rect.FromCorners(Vector2.Min(centre - outline, wristPoint), Vector2.Max(centre + outline, wristPoint));
-            PlaceCard(Card, taken, TitleOfTarget(), limit, words, CloseOfTarget());
+            marks = MarksAround(all: true);
+            PlaceCard(Card, taken, TitleOfTarget(), limit, plain, [.. marks, .. ControlsAround(limit)], marks, CloseOfTarget());
         }
+    }
+
+    // The frame stands out of its target, but never past an edge of the screen, swelling included: round a button at the foot
+    // of a wide screen it hugs the button there, and stays whole.
+    private void KeepRingInSight(Vector2 limit, float scale, Vector2 centre, Vector2 half)
+    {
+        if (Ring is null || scale <= 0)
+        {
+            return;
+        }
+
+        var swell = RingSwell * (half + new Vector2(RingMargin)) + Vector2.One;
+        var (below, above) = ((centre - scale * half + limit) / scale - swell, (limit - centre - scale * half) / scale - swell);
+        var most = new Vector2(RingMargin);
+        (Ring.OffsetMin, Ring.OffsetMax) = (-Vector2.Clamp(below, Vector2.Zero, most), Vector2.Clamp(above, Vector2.Zero, most));
     }
 
     // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge;
@@ -197,7 +225,11 @@ public sealed class HandArrangement : Component
     // window's name clear, hiding words if it must. In a window too high for any, the top edge would hide the window's name,
     // so the card goes above the name, smaller if it must be, in the left corner, which leaves the title bar's counters in
     // sight: under the name lies what the window is about. It hangs there only as a last resort.
-    private void PlaceCard(RectTransform card, Rect taken, Rect? title, Vector2 limit, List<Rect> words, Rect? close)
+    // Before all that, each of those places is tried where it also hides none of the window's other controls, such as a
+    // hero's classes and the arrows to the next hero, nor the pictures marked to be kept in sight, such as the hero's level
+    // bar; and then where it hides none of those pictures: the card leaves them in sight wherever it can, but words first.
+    private void PlaceCard(
+        RectTransform card, Rect taken, Rect? title, Vector2 limit, List<Rect> words, List<Rect> all, List<Rect> marks, Rect? close)
     {
         card.LocalScale = Vector3.One;
         var centre = Hand.rt.AnchoredPosition;
@@ -207,8 +239,21 @@ public sealed class HandArrangement : Component
         var underTitle = title is { } name ? centre with { Y = name.Y - clearance.Y } : topEdge;
         ReadOnlySpan<Vector2> places =
             [centre with { Y = taken.Y - clearance.Y }, centre with { X = taken.MaxX + clearance.X }, topEdge];
-        foreach (var hidesNoWords in (ReadOnlySpan<bool>)[true, false])
+        List<List<Rect>> tiers = [[.. words, .. all], [.. words, .. marks], words];
+        var kept = words;
+        for (var tier = 0; tier <= tiers.Count; tier++)
         {
+            var hidesNoWords = tier < tiers.Count;
+            if (hidesNoWords)
+            {
+                if (tier > 0 && tiers[tier].Count == tiers[tier - 1].Count)
+                {
+                    continue;
+                }
+
+                kept = tiers[tier];
+            }
+
             foreach (var place in places)
             {
                 if (TryPlace(Vector2.Clamp(place, -reach, reach), 1, hidesNoWords))
@@ -333,7 +378,9 @@ public sealed class HandArrangement : Component
         {
             var size = card.Size * scale;
             var area = new Rect(place - size / 2, size);
-            if (!IsClear(area) || (hidesNoWords && words.Any(area.Overlaps)))
+            // A unit's breadth apart, so that a card that only touches some words is not taken for one that hides them.
+            var apart = new Rect(area.Min - Vector2.One, area.Size + 2 * Vector2.One);
+            if (!IsClear(area) || (hidesNoWords && kept.Any(apart.Overlaps)))
             {
                 return false;
             }
@@ -345,6 +392,26 @@ public sealed class HandArrangement : Component
         // Nor does it hide the window's close button, which a player looks for to leave.
         bool IsClear(Rect area) => !area.Overlaps(taken) && !(title is { } name && area.Overlaps(name))
             && !(close is { } button && area.Overlaps(button));
+    }
+
+    // The controls of the target's window besides the target, in the screen's units: its buttons and switches, and the
+    // pictures that tell what they are when held. Those that cover much of the screen, such as a row pressed as a whole, or
+    // hold the target, are left out.
+    private List<Rect> ControlsAround(Vector2 limit)
+    {
+        if (Hand.Target?.Owner is not { } element || WindowAround(element) is not { } window)
+        {
+            return [];
+        }
+
+        var most = limit.X * limit.Y;
+        return window.Owner.FindAllBelow<Control>().Select(control => control.Owner)
+            .Concat(window.Owner.FindAllBelow<LongPress>().Select(press => press.Owner))
+            .Where(part => part.ActiveInHierarchy && !part.IsAtOrBelow(element) && !element.IsAtOrBelow(part))
+            .Select(InScreenUnits)
+            .OfType<Rect>()
+            .Where(area => area.Width * area.Height < most)
+            .ToList();
     }
 
     // Where the glove lies for a finger that aims at a point, as it taps, in the screen's units.
@@ -385,6 +452,21 @@ public sealed class HandArrangement : Component
             ? manager.OpenedWindows.Keys.Concat(manager.OpenedScreens.Keys)
             : [];
         return windows.LastOrDefault(window => element.IsAtOrBelow(window.Owner));
+    }
+
+    // The pictures marked to be kept in sight, in the screen's units: the target's own, which the glove leaves in sight, or
+    // all of those in its window, or on the outpost anywhere, which the card leaves in sight too.
+    private List<Rect> MarksAround(bool all)
+    {
+        if (Hand.Target?.Owner is not { } element)
+        {
+            return [];
+        }
+
+        var window = WindowAround(element);
+        var marks = !all ? element.FindAllBelow<KeptInSight>()
+            : window is null ? App.Scenes.FindAll<KeptInSight>() : window.Owner.FindAllBelow<KeptInSight>();
+        return marks.Where(mark => mark.Owner.ActiveInHierarchy).Select(mark => InScreenUnits(mark.Owner)).OfType<Rect>().ToList();
     }
 
     // Where the entries of the lists in the target's window lie, in the screen's units.

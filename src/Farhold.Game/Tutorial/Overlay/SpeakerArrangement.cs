@@ -111,9 +111,11 @@ public sealed class SpeakerArrangement : Component
                     from x in Along(-limit.X, limit.X).OrderBy(x => MathF.Abs(x - speakerAt.X))
                     select new Vector2(x, y))
                 {
+                    // The speaker stands whole in the window, but for what sinks below its foot.
                     var (head, phrase) = Areas(feet, size, offset);
                     if (phrase.X < -limit.X + Theme.Gap || phrase.MaxX > limit.X - Theme.Gap
-                        || phrase.MaxY > limit.Y - Theme.Gap || head.MaxY > limit.Y)
+                        || phrase.MaxY > limit.Y - Theme.Gap || head.MaxY > limit.Y
+                        || head.X < -limit.X || head.MaxX > limit.X)
                     {
                         continue;
                     }

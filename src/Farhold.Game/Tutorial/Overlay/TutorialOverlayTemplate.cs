@@ -60,7 +60,7 @@ internal static class TutorialOverlayTemplate
         var spotlight = Box().Stretch(-10).With(new Spotlight { Color = Theme.Shade.WithAlpha(shadeAlpha) });
         var picture = Kit.Picture(out var glove, HandSize, "tutorial_hand").Named("Finger").Pivot(70 / 256f, 1 - 22 / 256f);
         glove.TakesPointer = true;
-        var ring = Kit.Selection(Theme.Amber).Stretch(-20).Pulsing(0.015f);
+        var ring = Kit.Selection(Theme.Amber).Stretch(-HandArrangement.RingMargin).Pulsing(HandArrangement.RingSwell);
         var pointer = Pressable(Box(spotlight, ring, picture).Named("Pointer").Stretch(), out var press);
         var hand = Box(pointer).Named("Hand").Size(0)
             .With(new TutorialHand { content = pointer, button = press }, out var seeker);
@@ -81,7 +81,7 @@ internal static class TutorialOverlayTemplate
         }
 
         return root.With(
-            new HandArrangement { Hand = seeker, Picture = picture.RectTransform, Card = card },
+            new HandArrangement { Hand = seeker, Picture = picture.RectTransform, Ring = ring.RectTransform, Card = card },
             new TutorialScreenUIView
             {
                 button = skipButton,

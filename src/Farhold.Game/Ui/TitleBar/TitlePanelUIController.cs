@@ -35,6 +35,10 @@ public sealed class TitlePanelUIController(IAudioManager audioManager, AdminUser
         {
             OnCloseButtonClick?.Invoke();
         }
+        else
+        {
+            UIService.CloseTitleBarWindow();
+        }
     }
 
     private void OnSettings()

@@ -1,4 +1,5 @@
 using Farhold.Engine.Drawing;
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.House;
 using Farhold.Game.House.RoomViews;
 using Farhold.Game.Ui.MainScreen;
@@ -17,6 +18,8 @@ public sealed class ShippedOutpostTests
         using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });
         AssertEveryRoomIsWholeAndClearOfTheBattleButton(game);
 
+        // The consent's Accept went with its window a moment ago, so a tap at once would be spent, as a person's would.
+        game.Wait(PointerDispatcher.SpentTapSeconds);
         Assert.All(App.Scenes.FindAll<RoomView>(), view =>
         {
             game.Host.Click(view.roomName.RectTransform.ScreenBounds!.Value.Center);

@@ -67,6 +67,32 @@ public sealed class ChestContentsTests
         Assert.True(window.IsClosed);
     }
 
+    // The window takes the height of what it holds: a box of a few drops leaves no well of empty rows under them, and one of
+    // many takes the most and scrolls.
+    [Theory]
+    [InlineData(3, 1024, 768)]
+    [InlineData(3, 1680, 720)]
+    [InlineData(14, 1280, 720)]
+    public void TheWindowFitsTheDropsOfItsBox(int drops, int width, int height)
+    {
+        var table = Enumerable.Range(0, drops).Select(drop => Drop(drop % 2 == 0 ? Credits : Crystals, 10 + drop)).ToArray();
+        using var game = ItemGame.Start(new HeadlessOptions { ScreenSize = new(width, height) }, ItemFixtures.Chests((Supply, table)));
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Supply));
+        game.Wait(0.5);
+        game.Screenshot($"box-contents/{drops}-{width}x{height}");
+
+        var scroll = game.Find<ChestInformationWindowUIView>().scrollRoot.FindAbove<ScrollView>()!;
+        var (shown, held) = (scroll.Viewport.Height, scroll.Content.Height);
+        if (drops > 6)
+        {
+            Assert.True(scroll.Range > 0, $"{held} of drops in a table {shown} high");
+        }
+        else
+        {
+            Assert.True(held >= shown - 1 && scroll.Range < 1, $"{held} of drops in a table {shown} high");
+        }
+    }
+
     [Fact]
     public void TheRowsFollowWhatThePlayerHoldsWhileTheWindowIsOpen()
     {

@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Progression.Quests;
@@ -94,6 +95,28 @@ public sealed class QuestWindowTests
         Assert.Equal([2, 1], Rows().Select(row => row.QuestId));
         Assert.True(game.Sees("Quest2 > Claim") && game.Sees("Quest1 > Claimed"));
         Assert.True(game.Sees("DailyTab > Badge"));
+    }
+
+    // A claim builds the rows anew and the next quest's Claim moves up under the pointer: the second press of a double click
+    // claims nothing, and a click a moment later claims that quest as meant.
+    [Theory]
+    [InlineData(0.1f, 1)]
+    [InlineData(PointerDispatcher.SpentTapSeconds, 2)]
+    public void ADoubleClickOnClaimClaimsOneQuest(float pause, int claimed)
+    {
+        using var services = Start(Daily(1, ITEMS_COLLECT, 1), Daily(2, ITEMS_COLLECT, 1), Daily(3, ITEMS_BUY));
+        services.Collect(1);
+        var game = OpenQuests(services);
+        game.Click("DailyTab");
+        var claim = game.PointOn("Quest1 > Action");
+
+        game.Host.Click(claim);
+        game.Wait(pause);
+        Assert.True(App.Pointer.HitTest(claim)?.IsAtOrBelow(game.Find("Quest2 > Action")));
+        game.Host.Click(claim);
+        game.Wait(0.3);
+
+        Assert.Equal(claimed, Rows().Count(row => row.isEndedObject.ActiveSelf));
     }
 
     [Fact]

@@ -83,6 +83,32 @@ public sealed class TitleBarTests : IDisposable
         Assert.Single(windows);
     }
 
+    // The settings and the cheats open from the bar over any step of the tutorial, and hide nothing that it points at: they
+    // close on Escape while it holds the way back, and only they do.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhileTheTutorialHoldsTheWayBackEscapeStillClosesTheSettingsAndTheCheats(bool isCheats)
+    {
+        var windows = game.Get<WindowManager>().OpenedWindows;
+        UIService.OpenMessageWindow("Below", "", null);
+        UIService.TutorailUIStatesContainer.IsCanHandleBtnBack = false;
+        if (isCheats)
+        {
+            UIService.OpenCheatsWindow();
+        }
+        else
+        {
+            UIService.OpenSettingsWindow();
+        }
+
+        Assert.Equal(2, windows.Count);
+        game.PressEscape();
+        game.PressEscape();
+
+        Assert.Equal("MessageWindowUI", Assert.Single(windows.Values).Id.ToString());
+    }
+
     [Fact]
     public void TheBackButtonLooksDisabledWhileTheTutorialHoldsIt()
     {

@@ -1,5 +1,6 @@
 using Farhold.Engine.Animation;
 using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Tutorial.Overlay;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Battle.View.Hud;
@@ -39,7 +40,7 @@ public static class BattleScreenTemplate
         var ready = Box(
                 Kit.Selection(Theme.Amber),
                 Box(Kit.Glow(Theme.Amber, 170), Kit.Picture(out var ultimateIcon, 84)).Size(84).Pin(Anchor.TopRight, 14, 14)
-                    .Pivot(0.5f, 0.5f).Pulsing())
+                    .Pivot(0.5f, 0.5f).Pulsing().With(new KeptInSight()))
             .Named("Ready").Stretch().OutOfLayout().PassThrough().Inactive();
         var fallen = Plate(Theme.Shade, 22).Containing(Kit.Picture("ui_skull", 88))
             .Named("Fallen").Stretch().OutOfLayout().Inactive();

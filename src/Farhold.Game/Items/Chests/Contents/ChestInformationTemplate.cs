@@ -14,17 +14,18 @@ internal static class ChestInformationTemplate
                 Kit.Title(out var title),
                 Row(
                         Column(
-                                Box(Kit.Rays(Theme.Amber.WithAlpha(0.6f), 420), Kit.Picture(out var picture, 280)).Size(320),
+                                Box(Kit.Rays(Theme.Amber.WithAlpha(0.6f), 420), Kit.Picture(out var picture, 280)).Size(PictureSize)
+                                    .As(out var pictureBox),
                                 Kit.Text(out var description, Theme.Body.Sized(32).Top).Flex().Fill(),
                                 Kit.Button(out var buy, ButtonColor.Amber,
                                         Column(Kit.Text("##chest_buy"), Kit.PriceLine(out var price)))
-                                    .Named("Buy").Size(400, 132))
-                            .Width(440).Spaced(16).Fill(),
+                                    .Named("Buy").Size(400, BuyHeight))
+                            .Width(440).Spaced(BoxGap).Fill(),
                         Column(
-                                Kit.List(out _, out var groups).On(Surface.Well).Flex().Fill(),
-                                Kit.Text("##chest_legend", Theme.Caption.Sized(28)).Fill())
-                            .Spaced(12).Flex().Fill())
-                    .Spaced(32).Height(700).Fill(),
+                                Kit.List(out var table, out var groups).On(Surface.Well).Fill().As(out var frame),
+                                Kit.Text(out var legend, Theme.Caption.Sized(28), "##chest_legend").Fill())
+                            .Spaced(LegendGap).Aligned(Anchor.Top).Flex().Fill())
+                    .Spaced(32).Height(MostHeight).Fill().As(out var body),
                 Kit.CloseButton(out var close))
             .With(new ChestInformationWindowUIView
             {
@@ -39,6 +40,20 @@ internal static class ChestInformationTemplate
                 priceDemonstrator = price,
             });
 
+        body.With(new BodyFit
+        {
+            AroundDescription = BuyHeight + 2 * BoxGap,
+            Most = MostHeight,
+            LeastPicture = LeastPictureSize,
+            MostPicture = PictureSize,
+            Picture = pictureBox.RectTransform,
+            Gap = LegendGap,
+            Description = description,
+            Table = table,
+            Frame = frame.RectTransform,
+            Legend = legend,
+        });
+
         // The window keeps its description only if the layout gives it some text to replace.
         description.Text = "…";
         return window;
@@ -50,6 +65,8 @@ internal static class ChestInformationTemplate
     private static SceneObject BuildTitledGroup() =>
         Column(Kit.Section(out var title), Rows().Fill().As(out var rows)).Spaced(10)
             .With(new TitledItemsGroupUIElement { itemUIElementPrefab = new(BuildRow), groupRoot = rows, title = title });
+
+    private const float PictureSize = 320, LeastPictureSize = 200, BuyHeight = 132, BoxGap = 16, LegendGap = 12, MostHeight = 700;
 
     // A cell wide enough for a holding of seven figures and their group marks under its icon at the smallest text, and beside
     // it room for the chance, which is at the smallest text already in English.
