@@ -389,7 +389,18 @@ public sealed class ShippedTutorialTests
                 && (top is null || label.Owner.IsAtOrBelow(top.Owner) || label.Owner.IsAtOrBelow(bar)));
             foreach (var part in (ReadOnlySpan<string>)["Tutorial > Card", "Tutorial > Speaker"])
             {
-                NoteWordsUnder(labels, player.Game.Find(part).RectTransform.ScreenBounds!.Value);
+                var area = player.Game.Find(part).RectTransform.ScreenBounds!.Value;
+                NoteWordsUnder(labels, area);
+
+                // Nor, where a squarer screen leaves room, the pictures marked to be kept in sight, as the stars of the hero who
+                // speaks over their own picture. On a wide one the words come first.
+                var isSquare = App.ScreenSize.X / App.ScreenSize.Y < 1.5f;
+                foreach (var mark in App.Scenes.FindAll<KeptInSight>().Where(mark => isSquare && mark.Owner.ActiveInHierarchy
+                    && (top is null || mark.Owner.IsAtOrBelow(top.Owner)) && mark.Owner.RectTransform.ScreenBounds is { } seen
+                    && seen.Overlaps(area)))
+                {
+                    hidden.Add($"{player.Step}: the marked {mark.Owner.Name} under the speaker's {part}");
+                }
             }
         }
 

@@ -72,22 +72,35 @@ public sealed class SpeakerArrangement : Component
 
     private void Arrange()
     {
-        var limit = Owner.RectTransform.Size / 2;
-        var (portrait, card) = (Portrait.Size, Card.Size);
+        var (limit, card) = (Owner.RectTransform.Size / 2, Card.Size);
         if (limit.X <= 0 || card.Y <= 0)
         {
             return;
         }
 
         // The search is made again only when the screen beneath has changed.
-        var obstacles = Obstacles();
-        var looked = (limit, card, obstacles.Aggregate(obstacles.Count, (hash, area) => HashCode.Combine(hash, area)));
+        var (words, marks) = Obstacles();
+        var looked = (limit, card, words.Concat(marks).Aggregate(words.Count, (hash, area) => HashCode.Combine(hash, area)));
         if (looked == lastLooked)
         {
             return;
         }
 
         lastLooked = looked;
+
+        // The marked pictures are left in sight where some place hides neither them nor words; words come first.
+        if (marks.Count == 0 || !Search([.. words, .. marks], onlyClear: true))
+        {
+            Search(words, onlyClear: false);
+        }
+    }
+
+    // Takes the first place that hides none of the obstacles, or failing that, unless only a clear one will do, the place
+    // that hides the fewest. Whether a place was taken.
+    private bool Search(List<Rect> obstacles, bool onlyClear)
+    {
+        var limit = Owner.RectTransform.Size / 2;
+        var (portrait, card) = (Portrait.Size, Card.Size);
         var over = TutorialOverlayTemplate.CardOverHead;
         var besideX = BesideX * portrait.X + card.X / 2;
         (Layout layout, float size, Vector2 feet, int hidden)? best = null;
@@ -129,13 +142,13 @@ public sealed class SpeakerArrangement : Component
                     if (hidden == 0)
                     {
                         Apply(layout, size, feet, offset);
-                        return;
+                        return true;
                     }
                 }
             }
         }
 
-        if (best is { } fewest)
+        if (!onlyClear && best is { } fewest)
         {
             Apply(fewest.layout, fewest.size, fewest.feet, fewest.layout switch
             {
@@ -143,7 +156,10 @@ public sealed class SpeakerArrangement : Component
                 Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
                 _ => new Vector2(-besideX, BesideY * portrait.Y),
             });
+            return true;
         }
+
+        return false;
 
         // The portrait and the phrase for the speaker's feet at a point from the middle of the bottom edge.
         (Rect head, Rect phrase) Areas(Vector2 at, float size, Vector2 offset)
@@ -186,8 +202,9 @@ public sealed class SpeakerArrangement : Component
     }
 
     // The words of the window or screen on top, or with none open, of the outpost and the main screen; the title bar's
-    // counters; and the buttons that a lesson may point at, which a player reads by their pictures.
-    private List<Rect> Obstacles()
+    // counters; and the buttons that a lesson may point at, which a player reads by their pictures. Then, apart, the pictures
+    // marked to be kept in sight.
+    private (List<Rect> Words, List<Rect> Marks) Obstacles()
     {
         var manager = App.Scenes.FindFirst<WindowManager>();
         var top = manager is null ? null : manager.OpenedWindows.Keys.LastOrDefault() ?? manager.OpenedScreens.Keys.LastOrDefault();
@@ -224,7 +241,18 @@ public sealed class SpeakerArrangement : Component
             }
         }
 
-        return areas;
+        // And apart, the pictures marked to be kept in sight, as a hero's stars.
+        var marked = new List<Rect>();
+        IEnumerable<KeptInSight> marks = App.Scenes.FindAll<KeptInSight>();
+        foreach (var mark in top is null ? marks : marks.Where(mark => mark.Owner.IsAtOrBelow(top.Owner)))
+        {
+            if (mark.Owner.ActiveInHierarchy && mark.Owner.RectTransform.ScreenBounds is { } bounds && ToLocal(bounds) is { } area)
+            {
+                marked.Add(area);
+            }
+        }
+
+        return (areas, marked);
     }
 
     /// <summary>A notice that rises and fades by itself within a second or so, as a hero's gain in power.</summary>

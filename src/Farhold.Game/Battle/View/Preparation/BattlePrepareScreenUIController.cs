@@ -82,14 +82,15 @@ public sealed class BattlePrepareScreenUIController(
             View.SetPerson(slot, team[slot]);
         }
 
-        var members = team.Members.Select(member => member.Person).ToList();
         var ready = team.Ready.Select(member => member.Person).ToList();
         View.SetTeamPower(ready.Sum(formulas.GetScore));
         View.SetBattleButton(isLocked: ready.Count == 0);
         View.ClearSynergy();
-        foreach (var person in members)
+
+        // A pair's bonus is shown only for heroes who fight together: one still in the hospital brings none.
+        foreach (var person in ready)
         {
-            foreach (var other in members.Where(other => other != person))
+            foreach (var other in ready.Where(other => other != person))
             {
                 if (synergies.CheckSynergy(person.StaticData.person_id, other.StaticData.person_id) is not 0f and var power)
                 {

@@ -111,7 +111,9 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
     {
         if (isLocked)
         {
-            BattleButton.SetLock(LOC._("Не выбраны герои"));
+            // A team whose every member fell is there but waits for the hospital, which is not the same as no team at all.
+            var isTeamWounded = TeamSlots.Any(slot => slot.Owner.FindAllBelow<PersonInfoUIElement>().Any());
+            BattleButton.SetLock(LOC._(isTeamWounded ? "Герои лечатся" : "Не выбраны герои"));
         }
         else
         {

@@ -101,17 +101,20 @@ public sealed class PreparationTests : IDisposable
         Assert.Equal("Ann Bob - - - | Cy", Layout);
         var formulas = services.Get<IFormulasManager>();
         Assert.Equal($"{formulas.GetScore(Persons.GetPerson(1)!)}", View.TeamPowerText.Text);
+        Assert.Empty(View.RootSynergyList.Children);
 
-        // Healed while the screen is open: the power takes Bob back at once.
+        // Healed while the screen is open: the power and the pair's bonus take Bob back at once.
         game.WaitUntil(() => !Persons.GetPerson(2)!.IsDeath, 60, "Bob healed");
         game.Step();
         Assert.Equal($"{formulas.GetScore(Persons.GetPerson(1)!) + formulas.GetScore(Persons.GetPerson(2)!)}", View.TeamPowerText.Text);
+        Assert.Equal(2, View.RootSynergyList.Children.Count);
 
         Persons.SetDeathStatus(1, isDeath: true);
         Persons.SetDeathStatus(2, isDeath: true);
         Reopen();
         game.Click("Start");
-        Assert.Contains("No heroes chosen", game.Texts);
+        Assert.Contains("Heroes are healing", game.Texts);
+        Assert.DoesNotContain("No heroes chosen", game.Texts);
         Assert.False(UIService.IsOpenedAnyWindow());
     }
 
