@@ -352,6 +352,28 @@ public sealed class ShippedTutorialTests
             Assert.False(card.Overlaps(hero.RectTransform.ScreenBounds!.Value), $"The card hides {hero.Name}."));
     }
 
+    // The captain speaks the rank lesson over her own screen: her figure on the pedestal steps aside while she does, so that
+    // there are never two of her, and comes back with the lesson's end.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void AHeroWhoSpeaksOverHerOwnScreenIsShownOnce(int width, int height)
+    {
+        using var player = new Newcomer(new() { ScreenSize = new(width, height) });
+        player.PlayUntil(() => player.Step == Rank);
+        player.Game.Wait(1);
+        var figure = player.Game.Find<PersonScreenUIView>().stage.avatarRoot;
+        var speaker = player.Game.Find("Tutorial > Speaker");
+
+        Assert.True(Sight.Shows(speaker));
+        Assert.False(figure.ActiveInHierarchy && Sight.Shows(figure), "The hero's figure shows beside her speaking self.");
+
+        player.Game.Get<WindowManager>().CloseTutor();
+        player.Game.Step();
+        Assert.True(figure.ActiveInHierarchy && Sight.Shows(figure));
+    }
+
     // The card takes a place that hides no words of the target's window, or on the outpost none at all, wherever one is left.
     private static void NoteWordsUnderTheCard(Newcomer player, List<string> hidden)
     {

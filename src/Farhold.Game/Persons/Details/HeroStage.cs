@@ -2,6 +2,7 @@ using Farhold.Engine.Animation.Particles;
 using Farhold.Engine.Animation.Skeletons;
 using Farhold.Game.Persons.Characters;
 using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Tutorial.Overlay;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.Persons.Details;
@@ -21,8 +22,16 @@ public sealed class HeroStage : Component
     public string personAnimationName { get; init; } = "IdleWeapon";
 
     /// <summary>A figure that is on the stage already stays, and goes on with its animation.</summary>
-    public void Show(string skin, int rank)
+    /// <param name="skin">The hero's drawing.</param>
+    /// <param name="rank">Gives the colour of the lights.</param>
+    /// <param name="portrait">The hero's large portrait, by which a tutorial's speaker knows her own figure.</param>
+    public void Show(string skin, int rank, string? portrait = null)
     {
+        if (avatarRoot.Get<HeroFigure>() is { } marker)
+        {
+            marker.Portrait = portrait;
+        }
+
         var color = motes.Color = RarityTag.GetColor(rank);
         foreach (var light in lights)
         {
@@ -39,6 +48,7 @@ public sealed class HeroStage : Component
     {
         personAvatar?.DestroyNow();
         personAvatar = null;
+        avatarRoot.Get<HeroFigure>()?.Portrait = null;
     }
 
     private void SetPersonAnimation(string skin)

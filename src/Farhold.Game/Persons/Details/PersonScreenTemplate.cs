@@ -178,7 +178,8 @@ internal static class PersonScreenTemplate
             Image(Sprite.Load("Sprites/Heroes/pedestal")).Pin(Anchor.Bottom),
             Image(out var ring, Sprite.Load("Sprites/Heroes/pedestal_lights")).Pin(Anchor.Bottom),
             Box().Size(0).Pin(Anchor.Bottom, y: Floor).Scaled(EffectScale).With(motes),
-            Box().Named("Figure").Stretch(new Insets(SlotSize + 8, 16, SlotSize + 8, Floor - 6)).As(out var figure));
+            Box().Named("Figure").Stretch(new Insets(SlotSize + 8, 16, SlotSize + 8, Floor - 6)).With(new HeroFigure())
+                .As(out var figure));
         stage = new HeroStage { avatarRoot = figure, lights = [halo, beam, ring], motes = motes };
         return parts.PassThrough().With(stage);
     }

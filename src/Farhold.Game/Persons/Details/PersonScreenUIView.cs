@@ -121,7 +121,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
         PersonDescription.Text = LOC._(Hero.descriprion);
         PersonPower.Text = prms.Power.Written();
         starsRoot.Show(prms.Figures.Stars);
-        stage.Show(Hero.skin_default, person?.Rank ?? 0);
+        stage.Show(Hero.skin_default, person?.Rank ?? 0, Hero.big_avatar);
 
         levelProgressPanel.SetActive(person is not null);
         rankPanel.SetActive(person is not null);

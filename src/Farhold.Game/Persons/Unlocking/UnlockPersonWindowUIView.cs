@@ -19,10 +19,13 @@ public sealed class UnlockPersonWindowUIView : AbstractWindow, IUnlockPersonWind
     private const float GrowSeconds = 0.5f;
 
     /// <summary>
-    /// The portrait's growth and as long again to read the name. The card comes up by itself, often just after the player closed
-    /// a window with a tap, and a second tap there must not take it away unseen.
+    /// The portrait's growth and the time to read the title and the name, from when the portrait is on the screen. The card comes
+    /// up by itself, often just after the player closed a window with a tap and already on the way to another button, and a tap
+    /// made on that way must not take it away unseen.
     /// </summary>
-    public const float SettleSeconds = 2 * GrowSeconds;
+    public const float SettleSeconds = GrowSeconds + ReadSeconds;
+
+    private const float ReadSeconds = 2;
 
     [Inject] private readonly IIconService iconService = null!;
     [Inject] private readonly IAudioManager audioManager = null!;
@@ -37,6 +40,9 @@ public sealed class UnlockPersonWindowUIView : AbstractWindow, IUnlockPersonWind
     public required Label personName { get; init; }
 
     public override float SecondsBeforeClickOutside => SettleSeconds;
+
+    /// <summary>The card is its portrait, which may still be loading when the card opens.</summary>
+    public override bool IsInSight => currentPersonStaticData is null || personAvatar.Sprite is not null;
 
     public void SetPerson(PersonComplexStaticData? personStaticData)
     {

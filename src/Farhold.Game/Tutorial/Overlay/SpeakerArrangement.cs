@@ -42,10 +42,22 @@ public sealed class SpeakerArrangement : Component
     /// <summary>Pinned to the foot of the card.</summary>
     public required RectTransform Tail { get; init; }
 
+    /// <summary>The name of the speaker's portrait, by which a figure of the same hero on the screen beneath is known.</summary>
+    public string? SpeakerPortrait { get; set; }
+
+    // The figures that have stepped aside, where they stood.
+    private List<(SceneObject Owner, Rect Area)> asides = [];
     private float nextLook;
     private Vector2 speakerAt, tailAt;
     private bool isRead;
     private (Vector2, Vector2, int)? lastLooked;
+
+    private enum Pass
+    {
+        Bottom,
+        OwnGround,
+        Raised,
+    }
 
     private enum Layout
     {
@@ -106,10 +118,14 @@ public sealed class SpeakerArrangement : Component
         (Layout layout, float size, Vector2 feet, int hidden)? best = null;
         // On a screen whose foot is all words, as a hero's, the speaker rises over its middle, where the pictures are.
         var rises = Along(SearchStep, limit.Y).ToList();
-        foreach (var (size, raised) in
-            from raised in new[] { false, true }
+
+        // Where the screen shows the speaker's own figure, she takes its place before she rises elsewhere, feet on its ground.
+        var ownGround = OwnFigures().Concat(asides).Select(figure => new Vector2(figure.Area.Center.X, figure.Area.Y + limit.Y))
+            .ToList();
+        foreach (var (size, pass) in
+            from pass in new[] { Pass.Bottom, Pass.OwnGround, Pass.Raised }
             from size in Sizes
-            select (size, raised))
+            select (size, pass))
         {
             foreach (var layout in (ReadOnlySpan<Layout>)[Layout.OverHead, Layout.Right, Layout.Left])
             {
@@ -119,8 +135,8 @@ public sealed class SpeakerArrangement : Component
                     Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
                     _ => new Vector2(-besideX, BesideY * portrait.Y),
                 };
-                foreach (var feet in
-                    from y in raised ? rises : Sinks.Select(sink => -sink * size * portrait.Y)
+                foreach (var feet in pass == Pass.OwnGround ? ownGround :
+                    from y in pass == Pass.Raised ? rises : Sinks.Select(sink => -sink * size * portrait.Y)
                     from x in Along(-limit.X, limit.X).OrderBy(x => MathF.Abs(x - speakerAt.X))
                     select new Vector2(x, y))
                 {
@@ -177,6 +193,11 @@ public sealed class SpeakerArrangement : Component
 
     private void Apply(Layout layout, float size, Vector2 feet, Vector2 offset)
     {
+        // Over the figure of the same hero, as on her own screen, the two would read as twins: hers steps aside while she speaks,
+        // and the speaker stands in her place.
+        var bottom = feet - new Vector2(0, Owner.RectTransform.Size.Y / 2);
+        var head = new Rect(bottom - new Vector2(Portrait.Size.X * size / 2, 0), Portrait.Size * size);
+        StepAside([.. OwnFigures().Concat(asides).Where(figure => figure.Area.Overlaps(head)).Distinct()]);
         Speaker.AnchoredPosition = feet;
         Speaker.LocalScale = new Vector3(size, size, 1);
         Card.AnchoredPosition = offset;
@@ -253,6 +274,40 @@ public sealed class SpeakerArrangement : Component
         }
 
         return (areas, marked);
+    }
+
+    protected override void OnDisabled() => StepAside([]);
+
+    private void StepAside(List<(SceneObject Owner, Rect Area)> figures)
+    {
+        foreach (var (figure, _) in asides.Except(figures).Where(figure => !figure.Owner.IsDestroyed))
+        {
+            figure.SetActive(true);
+        }
+
+        figures.ForEach(figure => figure.Owner.SetActive(false));
+        asides = figures;
+    }
+
+    // Where the window or screen on top shows the speaker's own figure.
+    private IEnumerable<(SceneObject Owner, Rect Area)> OwnFigures()
+    {
+        var manager = App.Scenes.FindFirst<WindowManager>();
+        var top = manager is null ? null : manager.OpenedWindows.Keys.LastOrDefault() ?? manager.OpenedScreens.Keys.LastOrDefault();
+        if (top is null || string.IsNullOrEmpty(SpeakerPortrait))
+        {
+            yield break;
+        }
+
+        foreach (var figure in App.Scenes.FindAll<HeroFigure>())
+        {
+            if (figure.Portrait == SpeakerPortrait && figure.Owner.IsAtOrBelow(top.Owner)
+                && figure.Owner.ActiveInHierarchy
+                && figure.Owner.RectTransform.ScreenBounds is { } bounds && ToLocal(bounds) is { } area)
+            {
+                yield return (figure.Owner, area);
+            }
+        }
     }
 
     /// <summary>A notice that rises and fades by itself within a second or so, as a hero's gain in power.</summary>

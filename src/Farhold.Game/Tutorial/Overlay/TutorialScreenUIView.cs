@@ -39,6 +39,7 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
 
     public void SetAvatar(string avatarName)
     {
+        Owner.Get<SpeakerArrangement>()?.SpeakerPortrait = avatarName;
         if (iconAvatar is not null)
         {
             iconService.SetSpriteAsync(iconAvatar, avatarName);

@@ -77,6 +77,12 @@ public abstract class AbstractWindow : Component, IViewUI
     /// </summary>
     public virtual float SecondsBeforeClickOutside => 0;
 
+    /// <summary>
+    /// Whether what the window comes up to show is on the screen yet, as a picture that is still loading is not. The wait of
+    /// <see cref="SecondsBeforeClickOutside"/> begins with the first frame in which it is.
+    /// </summary>
+    public virtual bool IsInSight => true;
+
     private static Canvas? OutermostCanvas(SceneObject? from) =>
         from is null ? null : OutermostCanvas(from.Parent) ?? from.Get<Canvas>();
 }

@@ -164,10 +164,12 @@ public sealed class WindowManager : Component, IGameLifeCycle
         {
             var catcher = OutsideClickCatcher.Instantiate<OutsideWindowClickDetector>(view.Owner);
             catcher.Owner.SetAsFirstSibling();
-            var openedAt = App.Clock.UnscaledTime;
+            // The wait of a window that comes up by itself counts from when it can be seen, not from when it was asked for.
+            catcher.IsInSight = () => view.IsInSight;
             catcher.OnOutsideWindowClick = () =>
             {
-                if (App.Clock.UnscaledTime - openedAt >= view.SecondsBeforeClickOutside)
+                if (view.SecondsBeforeClickOutside <= 0
+                    || App.Clock.UnscaledTime - catcher.SeenSince >= view.SecondsBeforeClickOutside)
                 {
                     view.OnClickedOutside();
                 }

@@ -4,6 +4,7 @@ using Farhold.Game.Core;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Ui.Audio;
+using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Battle.Engine.BattleDataModel;
 using static Farhold.Game.Tests.Battle.Skirmish;
@@ -177,6 +178,35 @@ public sealed class BattleScreenTests
         close();
         fight.Game.Wait(1);
 
+        Assert.Equal([Constants.Scenes.MainBase], loaded);
+    }
+
+    // The in-battle screen's back arrow stays above the end window's shade. It is a way out of that window as the Continue
+    // button is: the words after the battle still come before the outpost, and the exit question is not asked of a battle
+    // that is over.
+    [Theory]
+    [InlineData("Continue")]
+    [InlineData("TitleBar > Back")]
+    public void TheBackArrowOverTheEndWindowLeadsOutAsContinueDoes(string way)
+    {
+        using var fight = new Skirmish(tables: (Constants.ConfigNames.Dialogs, $$"""
+            { "dialogs": [{ "dialog_id": 1, "appear_event": 2, "parameters": [{{BattleId}}, 0], "phrases": [
+              { "person_id": {{Gunner}}, "is_left": true, "phrase": "Well fought." }
+            ] }] }
+            """));
+        fight.Fight([Bystander, Gunner], [Bandit]);
+        List<string> loaded = [];
+        fight.Game.Get<ISceneManager>().OnLoadedScene += loaded.Add;
+
+        fight.Game.Click(way);
+        fight.Game.Wait(1);
+        Assert.Contains("Well fought.", fight.Game.Texts);
+        Assert.Empty(App.Scenes.FindAll<MessageWindowUIView>());
+        Assert.Empty(loaded);
+
+        fight.Game.WaitFor("Screens > Close");
+        fight.Game.Click("Screens > Close");
+        fight.Game.Wait(1);
         Assert.Equal([Constants.Scenes.MainBase], loaded);
     }
 

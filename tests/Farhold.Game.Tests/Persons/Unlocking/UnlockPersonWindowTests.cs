@@ -64,6 +64,31 @@ public sealed class UnlockPersonWindowTests
         Assert.Empty(Greeted);
     }
 
+    // A player who closes the quests on the way to the heroes clicks there a moment later, before the card that came up in
+    // between has been taken in; that click leaves it, and one made once it has been seen closes it.
+    [Fact]
+    public void AClickOnTheWayFromTheQuestsToTheHeroesLeavesTheNewHerosCardShowing()
+    {
+        const int RookQuest = 110;
+        using var game = GameDriver.Launch();
+        game.Get<IChapterAndBattleController>().Win(101, 102, 103, 104, 105);
+        var heroes = game.PointOn("Heroes");
+        game.Click("Quests");
+        game.Click($"Quest{RookQuest} > Claim");
+        game.Wait(1);
+        game.Click("[Window] QuestListWindowUI > Close");
+
+        game.Wait(1.5);
+        game.Host.Click(heroes);
+        game.Wait(0.5);
+        Assert.Equal(["Rook"], Greeted);
+
+        game.Wait(UnlockPersonWindowUIView.SettleSeconds);
+        game.Host.Click(heroes);
+        game.Wait(0.5);
+        Assert.Empty(Greeted);
+    }
+
     [Fact]
     public void HeroesGatheredTogetherAreGreetedOneByOneOnceTheOutpostIsBack()
     {
