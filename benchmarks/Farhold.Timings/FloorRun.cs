@@ -21,10 +21,12 @@ internal static class FloorRun
             ["Meshes"] = c => c.Meshes,
             ["Parts"] = c => c.Parts,
             ["PartArea"] = c => c.PartArea,
+            ["OutlinedPartArea"] = c => c.OutlinedPartArea,
             ["MedianPartSide"] = c => c.MedianPartSide,
             ["GlowMeshes"] = c => c.GlowMeshes,
             ["Glows"] = c => c.Glows,
             ["GlowArea"] = c => c.GlowArea,
+            ["OutlinedGlowArea"] = c => c.OutlinedGlowArea,
             ["Panels"] = c => c.Panels,
             ["PanelArea"] = c => c.PanelArea,
             ["Texts"] = c => c.Texts,
@@ -39,8 +41,10 @@ internal static class FloorRun
     public static string Describe(Dictionary<string, double> census) =>
         string.Create(CultureInfo.InvariantCulture,
             $"{census["Commands"]:F0} commands: backdrop {census["Backdrops"]:F0} pieces over {census["BackdropArea"]:F2} windows;"
-            + $" {census["Parts"]:F0} parts in {census["Meshes"]:F0} meshes over {census["PartArea"]:F2}, median side"
-            + $" {census["MedianPartSide"]:F0} px; {census["Glows"]:F0} glows in {census["GlowMeshes"]:F0} over {census["GlowArea"]:F2};"
+            + $" {census["Parts"]:F0} parts in {census["Meshes"]:F0} meshes over {census["PartArea"]:F2}"
+            + $" ({census["OutlinedPartArea"]:F2} within their outlines), median side {census["MedianPartSide"]:F0} px;"
+            + $" {census["Glows"]:F0} glows in {census["GlowMeshes"]:F0} over {census["GlowArea"]:F2}"
+            + $" ({census["OutlinedGlowArea"]:F2} within their outlines);"
             + $" {census["Pictures"]:F0} pictures over {census["PictureArea"]:F2}; {census["Panels"]:F0} panels over"
             + $" {census["PanelArea"]:F2}; {census["Texts"]:F0} texts; {census["Clips"]:F0} clips; {census["Flushes"]:F0} flushes;"
             + $" {census["CutsRepeated"]:F0} large pictures cut as in the frame before, {census["CutsMade"]:F0} afresh");

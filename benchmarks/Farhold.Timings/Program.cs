@@ -1,8 +1,14 @@
+using System.Globalization;
 using Farhold.Timings;
 
 if (args is ["floor", .. var floor])
 {
     return Floor.Run(floor);
+}
+
+if (args is ["window", var width, var height])
+{
+    return BareWindow.Run(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
 }
 
 // One measurement a process, so that each meets the cold caches that a player's launch does. benchmarks/run starts them all.

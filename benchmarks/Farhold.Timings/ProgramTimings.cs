@@ -35,6 +35,32 @@ internal static class ProgramTimings
         Console.WriteLine("  Logged, since the process began (median):"
             + string.Concat(LaunchLandmarks.Select((landmark, i) =>
                 $" {landmark.Name} {launches.Median(l => l.Steps[i]):F2} s{(i < LaunchLandmarks.Length - 1 ? ";" : "")}")));
+
+        var bare = Enumerable.Range(0, Launches).Select(_ => BareWindow()).ToList();
+        Console.WriteLine($"  A bare window, since its process began (median): open {bare.Median(b => b.Open):F2} s;"
+            + $" its first frame shown {bare.Median(b => b.Shown):F2} s");
+    }
+
+    /// <summary>The seconds from the start of a program that opens a window with none of the engine to its landmarks.</summary>
+    private static (double Open, double Shown) BareWindow()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        string[] arguments = ["window", $"{Session.WindowSize.Width}", $"{Session.WindowSize.Height}"];
+        arguments.ToList().ForEach(start.ArgumentList.Add);
+        var started = DateTime.UtcNow;
+        using var window = Process.Start(start)!;
+        var ticks = window.StandardOutput.ReadToEnd().Split(' ').Select(t => long.Parse(t, CultureInfo.InvariantCulture)).ToArray();
+        window.WaitForExit();
+        if (window.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"The bare window failed ({window.ExitCode}).");
+        }
+
+        return ((new DateTime(ticks[0]) - started).TotalSeconds, (new DateTime(ticks[1]) - started).TotalSeconds);
     }
 
     public static void Minimised(string dataFolder) => Play(dataFolder, game =>

@@ -29,6 +29,9 @@ internal sealed class FrameCensus
 
     public double PartArea { get; set; }
 
+    /// <summary>What of the parts' rectangles their outlines cover, which is all that GL paints of them.</summary>
+    public double OutlinedPartArea { get; set; }
+
     public float MedianPartSide { get; set; }
 
     /// <summary>The meshes of pictures added as light, and the pictures in them.</summary>
@@ -37,6 +40,8 @@ internal sealed class FrameCensus
     public int Glows { get; set; }
 
     public double GlowArea { get; set; }
+
+    public double OutlinedGlowArea { get; set; }
 
     /// <summary>Fills, frames and lines.</summary>
     public int Panels { get; set; }
@@ -65,6 +70,24 @@ internal sealed class FrameCensus
         return MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21) * command.Shape.Width * command.Shape.Height;
     }
 
+    /// <summary>The share of its rectangle that a command's outline covers: all of it where it has none.</summary>
+    internal static float OutlinedShare(in DrawCommand command)
+    {
+        if (command.Outline is not { } corners)
+        {
+            return 1;
+        }
+
+        var twice = 0f;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+
+        return MathF.Abs(twice) / 2;
+    }
+
     internal void CountAlone(in DrawCommand command, float window)
     {
         Commands++;
@@ -76,6 +99,7 @@ internal sealed class FrameCensus
                 break;
             case DrawKind.Image when command.Blend is BlendMode.Additive:
                 (GlowMeshes, Glows, GlowArea) = (GlowMeshes + 1, Glows + 1, GlowArea + AreaOf(command) / window);
+                OutlinedGlowArea += AreaOf(command) / window;
                 break;
             case DrawKind.Image:
                 Pictures++;
@@ -110,13 +134,16 @@ internal sealed class FrameCensus
         foreach (ref readonly var command in run)
         {
             var area = AreaOf(command);
+            var outlined = area * OutlinedShare(command);
             if (isGlow)
             {
                 GlowArea += area / window;
+                OutlinedGlowArea += outlined / window;
             }
             else
             {
                 PartArea += area / window;
+                OutlinedPartArea += outlined / window;
                 PartSides.Add(MathF.Sqrt(area));
             }
         }
