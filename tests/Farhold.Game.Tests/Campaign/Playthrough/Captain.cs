@@ -48,6 +48,10 @@ internal sealed class Captain(Seat seat, Coach coach)
     /// <summary>A battle that was lost is tried again only with a stronger team.</summary>
     public bool IsReadyToPushOn => NextBattle is { } next && HasGrown(next, 1.02);
 
+    public bool HasTried(BattleStaticData battle) => powerAtLastTry.ContainsKey(battle.battle_id);
+
+    public static bool IsNewcomersBattle(BattleStaticData battle) => battle.battle_id / 100 <= NewcomersChapters;
+
     public bool PushOn() => IsReadyToPushOn && TryFight(NextBattle!);
 
     public bool GoBackForStars() => ByUse(Battles.Where(battle => battle.StarsCount is 1 or 2))
@@ -86,7 +90,7 @@ internal sealed class Captain(Seat seat, Coach coach)
 
         // In the first chapters a battle not yet won is fought as a newcomer would fight it; the rest by the team as it is.
         var isNew = battle == NextBattle;
-        var lineup = isNew && battle.battle_id / 100 <= NewcomersChapters ? coach.NewcomersLineup() : coach.Lineup();
+        var lineup = isNew && IsNewcomersBattle(battle) ? coach.NewcomersLineup() : coach.Lineup();
         powerAtLastTry[battle.battle_id] = coach.Power();
         using var sparring = new Sparring(seat.Game);
         var enemies = battle.enemies.Select(row => sparring.Enemy(row.pers_id, row.pers_level)).ToList();

@@ -64,6 +64,15 @@ internal sealed class TestPlayer : IDisposable
             Seat.Game.Skip(wait + TimeSpan.FromSeconds(1));
         }
 
+        // A newcomer does not leave with a battle just opened and the team at hand: it gets one try before the game is put
+        // away, as the testers did. So a wall that the first chapters hide behind the end of a visit shows.
+        if (Captain.NextBattle is { } open && Captain.IsNewcomersBattle(open) && !Captain.HasTried(open)
+            && Coach.CuresLeft().All(cure => cure <= Patience))
+        {
+            Seat.Game.Skip(Coach.CuresLeft().DefaultIfEmpty(TimeSpan.Zero).Max() + TimeSpan.FromSeconds(1));
+            Captain.PushOn();
+        }
+
         return new Visit(Seat.Actions - actions, App.Clock.UtcNow - began, longestIdle, wasShortOfEnergy);
     }
 
