@@ -49,6 +49,12 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// </summary>
     public void SpendNextPress() => current?.SpendNextPress();
 
+    /// <summary>
+    /// Whether a pointer event is being sent right now: what its handlers bring up, the player asked for. Anything else that
+    /// comes up on the screen comes by itself, from a timer, a fight or a routine.
+    /// </summary>
+    public bool IsDispatching => current is not null;
+
     /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap.</summary>
     public bool IsSpent(int finger = 0) =>
         gestures.TryGetValue(finger, out var gesture) ? gesture.IsSpent : SettlingIndex(finger) >= 0;

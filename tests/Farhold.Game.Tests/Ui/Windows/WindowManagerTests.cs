@@ -86,7 +86,7 @@ public sealed class WindowManagerTests : IDisposable
     public void AClickBesideAWindowClosesItUnaskedAndAClickOnItDoesNot()
     {
         OpenWindow("box");
-        host.Step();
+        host.StepSeconds(AbstractWindow.SecondsBeforeClickOutsideUnasked);
         trace.Clear();
 
         host.Click(host.ScreenSize / 2);
@@ -94,6 +94,35 @@ public sealed class WindowManagerTests : IDisposable
 
         host.Click(new Vector2(5, 5));
         AssertTrace("box.destroyed closed closed-window");
+    }
+
+    // A window that the game brings up by itself, as a battle's end or a reward, finds the player perhaps still tapping at
+    // what lay there: a tap beside it goes by until the window has been in sight a while. One that the player's tap brought up
+    // takes such a tap as soon as a double tap is over.
+    [Theory]
+    [InlineData(false, 0.1f, false)]
+    [InlineData(false, 0.8f, false)]
+    [InlineData(false, AbstractWindow.SecondsBeforeClickOutsideUnasked, true)]
+    [InlineData(true, PointerDispatcher.SpentTapSeconds, true)]
+    public void AWindowThatCameUpByItselfLetsATapBesideItGoByUntilItHasBeenSeen(bool byTap, float pause, bool closes)
+    {
+        var beside = new Vector2(5, 5);
+        if (byTap)
+        {
+            Plate(Color.White).Stretch().With(new Button(), out var opener).Spawn(windows.screenRect);
+            opener.Clicked += () => OpenWindow("box");
+            host.Click(beside);
+        }
+        else
+        {
+            OpenWindow("box");
+        }
+
+        host.StepSeconds(pause);
+        trace.Clear();
+
+        host.Click(beside);
+        AssertTrace(closes ? "box.destroyed closed closed-window" : "");
     }
 
     // The second press of a double tap on what opens a window lands beside the window, which must not close unseen; a tap
