@@ -395,14 +395,20 @@ public sealed class WindowManager : Component, IGameLifeCycle
             return;
         }
 
+        // A hint held up over a window, as over an item in a box's contents, is shown with that window, not in its place.
+        var shown = table.Count - 1;
+        while (shown > 0 && table.GetAt(shown).Value.Id.Config.ShowOnTop)
+        {
+            shown--;
+        }
+
         for (var i = 0; i < table.Count; i++)
         {
             var window = table.GetAt(i).Key;
             if (window.Owner is { IsDoomed: false } owner)
             {
                 var group = owner.Get<CanvasGroup>() ?? owner.Add(new CanvasGroup());
-                var onTop = i == table.Count - 1;
-                (group.Alpha, group.BlocksPointer) = (onTop ? 1 : 0, onTop);
+                (group.Alpha, group.BlocksPointer) = (i >= shown ? 1 : 0, i == table.Count - 1);
             }
         }
     }

@@ -238,13 +238,17 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Empty(windows.modalRect.Children);
     }
 
-    // Their frames and title plates would pile up under the shade of the newest.
-    [Fact]
-    public void AWindowOpenedOverAnotherHidesItUntilItCloses()
+    // Their frames and title plates would pile up under the shade of the newest. A hint held up over a window, as an item's
+    // in a box's contents, is about what the window shows, and leaves it in sight.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowOpenedOverAnotherHidesItUntilItClosesUnlessItIsAHint(bool isHint)
     {
-        var (lower, upper) = (OpenWindow("lower"), OpenWindow("upper"));
+        var lower = OpenWindow("lower");
+        var upper = OpenWindow("upper", isHint ? ScreenId.ItemHintOnTop : Message);
         host.Step();
-        Assert.Equal([false, true], new[] { lower, upper }.Select(window => Sight.Shows(window.Owner)));
+        Assert.Equal([isHint, true], new[] { lower, upper }.Select(window => Sight.Shows(window.Owner)));
 
         upper.Close();
         host.Step();
@@ -290,6 +294,7 @@ public sealed class WindowManagerTests : IDisposable
     [Template("UI/[Screen] ShopScreenUI")]
     [Template("UI/[Screen] ItemFinderScreenUI")]
     [Template("UI/[Window] MessageWindowUI")]
+    [Template("UI/[Window] OverlayHint")]
     [Template("UI/Tutorial/[Tutorial] CENTER")]
     [Template("Game/Widgets/[Widget] Toast")]
     private static SceneObject BuildView() => Box(Plate(Color.Black).Size(600, 400)).Stretch().With(new View());
@@ -303,9 +308,9 @@ public sealed class WindowManagerTests : IDisposable
         return windows.GetWindow<View>()!;
     }
 
-    private AbstractWindow OpenWindow(string name, Action? onDestroyed = null)
+    private AbstractWindow OpenWindow(string name, ScreenId? id = null, Action? onDestroyed = null)
     {
-        windows.CreateWindow<Controller, View>(Message, Named(name, onDestroyed));
+        windows.CreateWindow<Controller, View>(id ?? Message, Named(name, onDestroyed), showOnTop: id?.Config.ShowOnTop ?? false);
         return windows.OpenedWindows.Keys.Last();
     }
 
