@@ -63,7 +63,7 @@ public sealed class CheatsTests
         var windows = game.Get<WindowManager>().OpenedWindows.Keys;
         var button = game.PointOn("Settings");
         UIService.OpenNotice("Not saved", "The disk is full.");
-        game.Wait(0.5);
+        game.Wait(AbstractWindow.SecondsBeforeClickOutsideUnasked + 0.1);
         Assert.False(App.Pointer.HitTest(button)!.IsAtOrBelow(game.Find("Settings")), "The notice leaves the button uncovered.");
 
         game.Host.Click(button);
