@@ -67,8 +67,12 @@ internal static class CommandLine
             [var first, var second] when int.TryParse(first, out var width) && int.TryParse(second, out var height)
                 && width >= minWidth && height >= minHeight && Math.Max(width, height) <= MaxWindowSide =>
                 new Size(width, height),
-            _ => throw new StartupException(
-                $"--size takes WxH, from {minWidth}x{minHeight} to the size of the largest display, not \"{text}\"."),
+            _ => throw new StartupException($"--size takes WxH, from {minWidth}x{minHeight} to {LargestSize()}, not \"{text}\"."),
         };
     }
+
+    /// <summary>The upper end of the sizes that the window takes: the largest display, where one can be asked.</summary>
+    private static string LargestSize() => GameWindow.LargestDisplay() is { } display
+        ? $"{Math.Min(display.Width, MaxWindowSide)}x{Math.Min(display.Height, MaxWindowSide)}, the largest display"
+        : $"{MaxWindowSide}x{MaxWindowSide}";
 }

@@ -176,6 +176,22 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private static void RefuseLargerThanDisplays(Size asked)
     {
+        var bounds = DisplaySizes();
+        if (bounds.Count > 0 && !bounds.Any(display => asked.Width <= display.Width && asked.Height <= display.Height))
+        {
+            var largest = Largest(bounds);
+            throw new StartupException(
+                $"--size {asked.Width}x{asked.Height} is larger than the largest display, {largest.Width}x{largest.Height}.");
+        }
+    }
+
+    /// <summary>The largest display's size, starting the library's video to ask; null where no display answers.</summary>
+    public static Size? LargestDisplay() => TryStartVideo() && DisplaySizes() is { Count: > 0 } bounds ? Largest(bounds) : null;
+
+    private static Size Largest(List<Size> bounds) => bounds.MaxBy(display => (long)display.Width * display.Height);
+
+    private static List<Size> DisplaySizes()
+    {
         int count;
         var displays = SDL_GetDisplays(&count);
         var bounds = new List<Size>();
@@ -189,12 +205,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_free(displays);
-        if (bounds.Count > 0 && !bounds.Any(display => asked.Width <= display.Width && asked.Height <= display.Height))
-        {
-            var largest = bounds.MaxBy(display => (long)display.Width * display.Height);
-            throw new StartupException(
-                $"--size {asked.Width}x{asked.Height} is larger than the largest display, {largest.Width}x{largest.Height}.");
-        }
+        return bounds;
     }
 
     /// <summary>A 16:9 window over most of the desktop, and no larger than looks like 1920x1080.</summary>

@@ -16,13 +16,16 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// </summary>
     public const float SpentTapSeconds = 0.3f;
 
-    // A long frame counts for no more than this towards that time: what it brought up reached the screen only at its end.
+    // The frame that follows the tap builds what it brought up, and the next one shows it, so each of the two counts for no
+    // more than this towards that time, however long it took. Later frames count in full: on a machine that draws only a
+    // few frames a second, the time would otherwise stretch to seconds and eat a deliberate press.
     private const float LongestCountedFrame = 1f / 30;
+    private const int FramesCappedAfterLift = 2;
 
     private readonly Dictionary<int, Gesture> gestures = [];
 
-    // The fingers lifted from a spent tap, what that tap was meant for, and the time since.
-    private readonly List<(int Finger, SceneObject? Tapped, float Seconds)> settling = [];
+    // The fingers lifted from a spent tap, what that tap was meant for, the time since and the frames since.
+    private readonly List<(int Finger, SceneObject? Tapped, float Seconds, int Frames)> settling = [];
 
     // The gesture whose event is being sent.
     private Gesture? current;
@@ -78,7 +81,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     internal void Dispatch()
     {
-        Settle(Math.Min(clock.UnscaledDeltaTime, LongestCountedFrame));
+        Settle(clock.UnscaledDeltaTime);
         Hover(Enabled && input.PointerInWindow ? HitTest(input.PointerPosition) : null);
         for (var i = 0; i < input.Touches.Count; i++)
         {
@@ -131,7 +134,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
         if ((gesture.IsSpent || gesture.SpendsNextPress) && !gestures.ContainsKey(finger))
         {
-            settling.Add((finger, gesture.Tapped, 0));
+            settling.Add((finger, gesture.Tapped, 0, 0));
         }
     }
 
@@ -172,18 +175,19 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
         return -1;
     }
 
-    private void Settle(float seconds)
+    private void Settle(float frameSeconds)
     {
         for (var i = settling.Count - 1; i >= 0; i--)
         {
-            var (finger, tapped, since) = settling[i];
+            var (finger, tapped, since, frames) = settling[i];
+            var seconds = frames < FramesCappedAfterLift ? Math.Min(frameSeconds, LongestCountedFrame) : frameSeconds;
             if (since + seconds >= SpentTapSeconds)
             {
                 settling.RemoveAt(i);
             }
             else
             {
-                settling[i] = (finger, tapped, since + seconds);
+                settling[i] = (finger, tapped, since + seconds, frames + 1);
             }
         }
     }

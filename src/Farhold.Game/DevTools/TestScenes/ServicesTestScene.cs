@@ -18,9 +18,10 @@ public static class ServicesTestScene
         var ads = new TestAds { textLableState = adState, textLableResult = adResult };
         var analytics = new TestAnalytics { textLable = sent };
 
-        var page = DevKit.Page(Kit.Window(1300,
+        SceneObject checks = null!;
+        checks = Kit.Window(1300,
             Kit.Title("##test_services"),
-            Line(DevKit.Command("MainScreen", "##test_main_screen", lobby.OpenMainScreen),
+            Line(DevKit.Command("MainScreen", "##test_main_screen", () => OpenMainScreen(lobby, checks)),
                 DevKit.Command("EmptyBattle", "##test_empty_battle", lobby.StartTestBattle)),
             Line(DevKit.Command("Avatar", "##test_avatar", lobby.LoadAvatar),
                 DevKit.Command("Coin", "##test_coin", lobby.LoadCoin),
@@ -28,12 +29,25 @@ public static class ServicesTestScene
             Line(DevKit.Command("ShowAd", "##test_ad", ads.OnTapBtnShowAds), adTexts.Spaced(Theme.Margin)),
             Line(DevKit.Command("SendEvent", "##test_event", analytics.OnTapBtnSendTestEvent), sentText),
             Kit.Divider(),
-            phraseText));
+            phraseText);
+        var page = DevKit.Page(checks);
         return
         [
             DevKit.Context(new DebugInstallerZ4()),
             DevKit.Canvas(page).With(lobby, ads, analytics, new TestLocalization { lable = phrase }),
         ];
+    }
+
+    /// <summary>
+    /// This scene has no outpost, so the main screen brings only its buttons and title bar. The checks then go small to the
+    /// foot of the screen, out of their way, and the button that opened it is greyed, as pressing it again does nothing.
+    /// </summary>
+    private static void OpenMainScreen(TestLobbyController lobby, SceneObject checks)
+    {
+        lobby.OpenMainScreen();
+        var frame = checks.FindNamed("Frame")!;
+        frame.Pin(Anchor.Bottom, y: Theme.Gap).Scaled(0.6f);
+        frame.FindNamed("MainScreen")!.FindAllBelow<Button>()[0].Interactable = false;
     }
 
     private static SceneObject Line(params IEnumerable<SceneObject> parts) =>
