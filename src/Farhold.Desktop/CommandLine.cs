@@ -7,6 +7,7 @@ namespace Farhold.Desktop;
 /// <summary>Reads the program's options, and answers <c>--help</c> and <c>--version</c> itself.</summary>
 internal static class CommandLine
 {
+    // Beyond any display; the window checks the real bound, the largest display, once it can see them.
     private const int MaxWindowSide = 16384;
 
     private static string DefaultDataFolder => Path.Join(
@@ -67,7 +68,7 @@ internal static class CommandLine
                 && width >= minWidth && height >= minHeight && Math.Max(width, height) <= MaxWindowSide =>
                 new Size(width, height),
             _ => throw new StartupException(
-                $"--size takes WxH, from {minWidth}x{minHeight} to {MaxWindowSide}x{MaxWindowSide}, not \"{text}\"."),
+                $"--size takes WxH, from {minWidth}x{minHeight} to the size of the largest display, not \"{text}\"."),
         };
     }
 }

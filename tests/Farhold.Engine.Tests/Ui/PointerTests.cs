@@ -139,6 +139,47 @@ public sealed class PointerTests : ScreenFixture
         Assert.Equal(clicks, heard.Contains("beneath down"));
     }
 
+    // A button made for quick taps hears a run of them on itself, though each brings something up. A tap that closed a window
+    // lying over it was made on the window, and spends the quick taps after it there as anywhere.
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void OnlyQuickTapsOnTheQuickTapButtonItselfAreHeard(bool covered, int heardTaps)
+    {
+        Show(Box().With(new Button(), out var button).With(new QuickTaps()), Box().With(new PointerSurface(), out var cover));
+        var taps = 0;
+        button.Clicked += () =>
+        {
+            taps++;
+            App.Pointer.SpendNextPress();
+        };
+        cover.Clicked += () =>
+        {
+            App.Pointer.SpendTap();
+            cover.Owner.Destroy();
+        };
+        if (!covered)
+        {
+            cover.Owner.Destroy();
+            Host.Step();
+        }
+        else
+        {
+            Host.Click(Middle);
+        }
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Host.StepSeconds(PointerDispatcher.SpentTapSeconds / 3);
+            Host.Click(Middle);
+        }
+
+        Assert.Equal(heardTaps, taps);
+        Host.StepSeconds(PointerDispatcher.SpentTapSeconds);
+        Host.Click(Middle);
+        Assert.Equal(heardTaps + 1, taps);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 100)]

@@ -54,6 +54,26 @@ public sealed class CheatsTests
         Assert.IsType<CheatsWindowUIView>(Assert.Single(game.Get<WindowManager>().OpenedWindows.Keys));
     }
 
+    // A window over the title bar, as the notice that the save is failing, closes on the first tap of a double tap over the
+    // button, and the second is spent like any other: it does not open the settings that the player never meant to tap.
+    [Fact]
+    public void ADoubleTapThatClosesAWindowOverTheButtonOpensNoSettings()
+    {
+        using var game = ItemGame.Start(new HeadlessOptions { IsDev = true });
+        var windows = game.Get<WindowManager>().OpenedWindows.Keys;
+        var button = game.PointOn("Settings");
+        UIService.OpenNotice("Not saved", "The disk is full.");
+        game.Wait(AbstractWindow.SecondsBeforeClickOutsideUnasked + 0.1);
+        Assert.False(App.Pointer.HitTest(button)!.IsAtOrBelow(game.Find("Settings")), "The notice leaves the button uncovered.");
+
+        game.Host.Click(button);
+        game.Wait(PointerDispatcher.SpentTapSeconds / 3);
+        game.Host.Click(button);
+        game.Wait(0.5);
+
+        Assert.Empty(windows);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

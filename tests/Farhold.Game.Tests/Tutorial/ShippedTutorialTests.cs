@@ -353,14 +353,18 @@ public sealed class ShippedTutorialTests
     }
 
     // The captain speaks the rank lesson over her own screen: her figure on the pedestal steps aside while she does, so that
-    // there are never two of her, and comes back with the lesson's end.
+    // there are never two of her, and comes back with the lesson's end. Her phrase, long in Russian, widens rather than hide
+    // the stars under her name, on a wide screen too, and on a squarer one she need not shrink to the smallest size for it.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
-    public void AHeroWhoSpeaksOverHerOwnScreenIsShownOnce(int width, int height)
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1680, 720)]
+    [InlineData("ru", 1680, 720)]
+    public void AHeroWhoSpeaksOverHerOwnScreenIsShownOnce(string language, int width, int height)
     {
-        using var player = new Newcomer(new() { ScreenSize = new(width, height) });
+        using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
         player.PlayUntil(() => player.Step == Rank);
         player.Game.Wait(1);
         var figure = player.Game.Find<PersonScreenUIView>().stage.avatarRoot;
@@ -368,6 +372,13 @@ public sealed class ShippedTutorialTests
 
         Assert.True(Sight.Shows(speaker));
         Assert.False(figure.ActiveInHierarchy && Sight.Shows(figure), "The hero's figure shows beside her speaking self.");
+        var hidden = new List<string>();
+        NoteWordsUnderTheCard(player, hidden);
+        Assert.True(hidden.Count == 0, $"The speaker hides {string.Join("; ", hidden)}.");
+        if (width < 1.5f * height)
+        {
+            Assert.InRange(App.Scenes.FindFirst<SpeakerArrangement>()!.Speaker.LocalScale.X, 0.75f, 1);
+        }
 
         player.Game.Get<WindowManager>().CloseTutor();
         player.Game.Step();
@@ -414,10 +425,9 @@ public sealed class ShippedTutorialTests
                 var area = player.Game.Find(part).RectTransform.ScreenBounds!.Value;
                 NoteWordsUnder(labels, area);
 
-                // Nor, where a squarer screen leaves room, the pictures marked to be kept in sight, as the stars of the hero who
-                // speaks over their own picture. On a wide one the words come first.
-                var isSquare = App.ScreenSize.X / App.ScreenSize.Y < 1.5f;
-                foreach (var mark in App.Scenes.FindAll<KeptInSight>().Where(mark => isSquare && mark.Owner.ActiveInHierarchy
+                // Nor the pictures marked to be kept in sight, as the stars of the hero who speaks over their own picture: on a
+                // wide screen her phrase widens for that.
+                foreach (var mark in App.Scenes.FindAll<KeptInSight>().Where(mark => mark.Owner.ActiveInHierarchy
                     && (top is null || mark.Owner.IsAtOrBelow(top.Owner)) && mark.Owner.RectTransform.ScreenBounds is { } seen
                     && seen.Overlaps(area)))
                 {

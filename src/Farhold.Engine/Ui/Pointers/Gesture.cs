@@ -15,6 +15,9 @@ internal sealed class Gesture(PointerEvent press, bool isSpent = false)
     private float heldSeconds;
     private bool isDragging;
 
+    /// <summary>What the press was meant for, if it was heard at all: the object that would take its click.</summary>
+    public SceneObject? Tapped { get; } = isSpent ? null : press.Hit.ReceiverOf<IClickHandler>();
+
     /// <summary>Whether the tap has done its work: from then until the finger lifts, nothing hears of it.</summary>
     public bool IsSpent { get; private set; } = isSpent;
 

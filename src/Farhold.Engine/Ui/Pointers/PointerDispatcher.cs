@@ -21,8 +21,8 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     private readonly Dictionary<int, Gesture> gestures = [];
 
-    // The fingers lifted from a spent tap, and the time since.
-    private readonly List<(int Finger, float Seconds)> settling = [];
+    // The fingers lifted from a spent tap, what that tap was meant for, and the time since.
+    private readonly List<(int Finger, SceneObject? Tapped, float Seconds)> settling = [];
 
     // The gesture whose event is being sent.
     private Gesture? current;
@@ -48,6 +48,12 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// of a double tap must not answer.
     /// </summary>
     public void SpendNextPress() => current?.SpendNextPress();
+
+    /// <summary>
+    /// Whether a pointer event is being sent right now: what its handlers bring up, the player asked for. Anything else that
+    /// comes up on the screen comes by itself, from a timer, a fight or a routine.
+    /// </summary>
+    public bool IsDispatching => current is not null;
 
     /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap.</summary>
     public bool IsSpent(int finger = 0) =>
@@ -91,14 +97,18 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
         var finger = touch.FingerId;
         if (touch.Phase is TouchPhase.Began && Enabled)
         {
+            var press = EventOf(touch);
             var settled = SettlingIndex(finger);
+            var isSpent = false;
             if (settled >= 0)
             {
+                // Only a button that the tap before was made on, and that takes quick taps, hears the next one so soon: a tap
+                // that closed a window over it was made on that window, and the window it closed may have hidden the button.
+                var target = press.Hit.ReceiverOf<IClickHandler>();
+                isSpent = target is null || target != settling[settled].Tapped || target.Get<QuickTaps>() is not { IsRunning: true };
                 settling.RemoveAt(settled);
             }
 
-            var press = EventOf(touch);
-            var isSpent = settled >= 0 && press.Hit.ReceiverOf<IClickHandler>()?.Get<QuickTaps>() is not { IsRunning: true };
             Run(finger, gestures[finger] = new Gesture(press, isSpent), touch, TouchPhase.Began);
         }
         else if (gestures.TryGetValue(finger, out var gesture))
@@ -121,7 +131,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
         if ((gesture.IsSpent || gesture.SpendsNextPress) && !gestures.ContainsKey(finger))
         {
-            settling.Add((finger, 0));
+            settling.Add((finger, gesture.Tapped, 0));
         }
     }
 
@@ -166,14 +176,14 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     {
         for (var i = settling.Count - 1; i >= 0; i--)
         {
-            var (finger, since) = settling[i];
+            var (finger, tapped, since) = settling[i];
             if (since + seconds >= SpentTapSeconds)
             {
                 settling.RemoveAt(i);
             }
             else
             {
-                settling[i] = (finger, since + seconds);
+                settling[i] = (finger, tapped, since + seconds);
             }
         }
     }

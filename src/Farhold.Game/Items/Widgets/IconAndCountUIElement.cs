@@ -14,7 +14,11 @@ namespace Farhold.Game.Items.Widgets;
 /// <summary>An item's icon with a count. With a <see cref="LongPress"/> beside it, holding it shows the item's hint.</summary>
 public class IconAndCountUIElement : Component
 {
+    // A count of this many or more may be too long for its cell even in the smallest letters.
+    private const int LongCount = 10_000;
+
     private ItemStaticData? item;
+    private bool isCountShort;
 
     public event Action? OnSelectButtonClick;
 
@@ -63,7 +67,7 @@ public class IconAndCountUIElement : Component
         SetCountItems(count);
     }
 
-    public void SetCountItems(int count) => (Count.Text, CountVal) = ($"x{count.Written()}", count);
+    public void SetCountItems(int count) => (Count.Text, CountVal, isCountShort) = ($"x{count.Written()}", count, false);
 
     /// <summary>
     /// Shows a bare number; for builders, how many of them are free. A double holds every count to the last figure.
@@ -90,6 +94,15 @@ public class IconAndCountUIElement : Component
         if (item is not null)
         {
             UIService.OpenItemDescriptionHint(item);
+        }
+    }
+
+    // A hoard too long to write out in the cell, even in its smallest letters, is written short: "x2.15B".
+    protected override void OnLateUpdate()
+    {
+        if (!isCountShort && CountVal >= LongCount && Count.RectTransform.Rect.Width > 0 && Count.Layout.Overflows)
+        {
+            (Count.Text, isCountShort) = ($"x{CountVal.ToGoodString()}", true);
         }
     }
 

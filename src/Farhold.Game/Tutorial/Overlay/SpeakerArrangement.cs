@@ -10,13 +10,18 @@ namespace Farhold.Game.Tutorial.Overlay;
 /// <remarks>
 /// The speaker stands on the bottom edge, or a little below it. The template's place comes first, with the phrase over the head; failing that,
 /// the nearest place along the edge that hides nothing, then with the phrase beside the head, to the right or the left,
-/// and then the same a little smaller each time, down to a little over half the size; failing all of those, the same
-/// higher up the screen. Where nothing is clear, the place that hides the fewest words is taken.
+/// then with the phrase wider and so shorter, and then the same a little smaller each time, down to a little over half the
+/// size; failing all of those, the same higher up the screen. Where nothing is clear, the place that hides the fewest words
+/// is taken.
 /// </remarks>
 public sealed class SpeakerArrangement : Component
 {
     // How small the speaker may become before it would be hard to read.
     private static readonly float[] Sizes = [1, 0.875f, 0.75f, 0.65f, 0.55f];
+
+    // How much wider than the template's the phrase may become, and so shorter, before the speaker shrinks: a long phrase over
+    // a head that stands under a screen's title leaves the title in sight at the width of a column.
+    private static readonly float[] Widths = [1, 1.3f, 1.6f];
 
     // How far the speaker may stand below the bottom edge, in shares of the portrait's height: a bust still reads as one.
     private static readonly float[] Sinks = [0, 0.2f, 0.35f];
@@ -49,8 +54,13 @@ public sealed class SpeakerArrangement : Component
     private List<(SceneObject Owner, Rect Area)> asides = [];
     private float nextLook;
     private Vector2 speakerAt, tailAt;
+    private float cardWidth;
     private bool isRead;
     private (Vector2, Vector2, int)? lastLooked;
+
+    // The phrase's size at each of the widths, and the size at which it was placed.
+    private List<Vector2> cards = [];
+    private Vector2 placed;
 
     private enum Pass
     {
@@ -76,7 +86,7 @@ public sealed class SpeakerArrangement : Component
         nextLook = App.Clock.UnscaledTime + LookSeconds;
         if (!isRead)
         {
-            (speakerAt, tailAt, isRead) = (Speaker.AnchoredPosition, Tail.AnchoredPosition, true);
+            (speakerAt, tailAt, cardWidth, isRead) = (Speaker.AnchoredPosition, Tail.AnchoredPosition, Card.Width, true);
         }
 
         Arrange();
@@ -84,7 +94,16 @@ public sealed class SpeakerArrangement : Component
 
     private void Arrange()
     {
-        var (limit, card) = (Owner.RectTransform.Size / 2, Card.Size);
+        var limit = Owner.RectTransform.Size / 2;
+
+        // The phrase is measured at each width only when its words have changed since it was placed.
+        if (cards.Count == 0 || Card.Width != placed.X || Card.Size != placed)
+        {
+            cards = [.. Widths.Select(CardOfWidth)];
+            Card.Width = placed.X > 0 ? placed.X : cardWidth;
+        }
+
+        var card = cards[0];
         if (limit.X <= 0 || card.Y <= 0)
         {
             return;
@@ -107,41 +126,44 @@ public sealed class SpeakerArrangement : Component
         }
     }
 
+    // The phrase's size at a share of the template's width: its words take more lines or fewer.
+    private Vector2 CardOfWidth(float share)
+    {
+        Card.Width = cardWidth * share;
+        App.Layout.Flush();
+        return Card.Size;
+    }
+
     // Takes the first place that hides none of the obstacles, or failing that, unless only a clear one will do, the place
     // that hides the fewest. Whether a place was taken.
     private bool Search(List<Rect> obstacles, bool onlyClear)
     {
         var limit = Owner.RectTransform.Size / 2;
-        var (portrait, card) = (Portrait.Size, Card.Size);
+        var portrait = Portrait.Size;
         var over = TutorialOverlayTemplate.CardOverHead;
-        var besideX = BesideX * portrait.X + card.X / 2;
-        (Layout layout, float size, Vector2 feet, int hidden)? best = null;
+        (Layout layout, float size, Vector2 card, Vector2 feet, int hidden)? best = null;
         // On a screen whose foot is all words, as a hero's, the speaker rises over its middle, where the pictures are.
         var rises = Along(SearchStep, limit.Y).ToList();
 
         // Where the screen shows the speaker's own figure, she takes its place before she rises elsewhere, feet on its ground.
         var ownGround = OwnFigures().Concat(asides).Select(figure => new Vector2(figure.Area.Center.X, figure.Area.Y + limit.Y))
             .ToList();
-        foreach (var (size, pass) in
+        foreach (var (size, pass, card) in
             from pass in new[] { Pass.Bottom, Pass.OwnGround, Pass.Raised }
             from size in Sizes
-            select (size, pass))
+            from card in cards
+            select (size, pass, card))
         {
             foreach (var layout in (ReadOnlySpan<Layout>)[Layout.OverHead, Layout.Right, Layout.Left])
             {
-                var offset = layout switch
-                {
-                    Layout.OverHead => over,
-                    Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
-                    _ => new Vector2(-besideX, BesideY * portrait.Y),
-                };
+                var offset = Offset(layout, card);
                 foreach (var feet in pass == Pass.OwnGround ? ownGround :
                     from y in pass == Pass.Raised ? rises : Sinks.Select(sink => -sink * size * portrait.Y)
                     from x in Along(-limit.X, limit.X).OrderBy(x => MathF.Abs(x - speakerAt.X))
                     select new Vector2(x, y))
                 {
                     // The speaker stands whole in the window, but for what sinks below its foot.
-                    var (head, phrase) = Areas(feet, size, offset);
+                    var (head, phrase) = Areas(feet, size, card, offset);
                     if (phrase.X < -limit.X + Theme.Gap || phrase.MaxX > limit.X - Theme.Gap
                         || phrase.MaxY > limit.Y - Theme.Gap || head.MaxY > limit.Y
                         || head.X < -limit.X || head.MaxX > limit.X)
@@ -152,12 +174,12 @@ public sealed class SpeakerArrangement : Component
                     var hidden = obstacles.Count(area => area.Overlaps(head) || area.Overlaps(Around(phrase)));
                     if (best is null || hidden < best.Value.hidden)
                     {
-                        best = (layout, size, feet, hidden);
+                        best = (layout, size, card, feet, hidden);
                     }
 
                     if (hidden == 0)
                     {
-                        Apply(layout, size, feet, offset);
+                        Apply(layout, size, card, feet, offset);
                         return true;
                     }
                 }
@@ -166,19 +188,25 @@ public sealed class SpeakerArrangement : Component
 
         if (!onlyClear && best is { } fewest)
         {
-            Apply(fewest.layout, fewest.size, fewest.feet, fewest.layout switch
-            {
-                Layout.OverHead => over,
-                Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
-                _ => new Vector2(-besideX, BesideY * portrait.Y),
-            });
+            Apply(fewest.layout, fewest.size, fewest.card, fewest.feet, Offset(fewest.layout, fewest.card));
             return true;
         }
 
         return false;
 
+        Vector2 Offset(Layout layout, Vector2 card)
+        {
+            var besideX = BesideX * portrait.X + card.X / 2;
+            return layout switch
+            {
+                Layout.OverHead => over,
+                Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
+                _ => new Vector2(-besideX, BesideY * portrait.Y),
+            };
+        }
+
         // The portrait and the phrase for the speaker's feet at a point from the middle of the bottom edge.
-        (Rect head, Rect phrase) Areas(Vector2 at, float size, Vector2 offset)
+        (Rect head, Rect phrase) Areas(Vector2 at, float size, Vector2 card, Vector2 offset)
         {
             var feet = at - new Vector2(0, limit.Y);
             var head = new Rect(feet - new Vector2(portrait.X * size / 2, 0), portrait * size);
@@ -191,8 +219,10 @@ public sealed class SpeakerArrangement : Component
     // The phrase keeps a little way off the words beside it, so that it does not seem to belong to their panel.
     private static Rect Around(Rect phrase) => new(phrase.Min - new Vector2(Theme.Gap), phrase.Size + new Vector2(2 * Theme.Gap));
 
-    private void Apply(Layout layout, float size, Vector2 feet, Vector2 offset)
+    private void Apply(Layout layout, float size, Vector2 card, Vector2 feet, Vector2 offset)
     {
+        Card.Width = card.X;
+        placed = card;
         // Over the figure of the same hero, as on her own screen, the two would read as twins: hers steps aside while she speaks,
         // and the speaker stands in her place.
         var bottom = feet - new Vector2(0, Owner.RectTransform.Size.Y / 2);
@@ -203,7 +233,7 @@ public sealed class SpeakerArrangement : Component
         Card.AnchoredPosition = offset;
 
         // The tail hangs from the corner of the phrase nearest the head.
-        var corner = Card.Size.X / 2 - 2 * Tail.Size.X;
+        var corner = card.X / 2 - 2 * Tail.Size.X;
         Tail.AnchoredPosition = layout switch
         {
             Layout.OverHead => tailAt,

@@ -78,6 +78,12 @@ public abstract class AbstractWindow : Component, IViewUI
     public virtual float SecondsBeforeClickOutside => 0;
 
     /// <summary>
+    /// The least wait of <see cref="SecondsBeforeClickOutside"/> for a window that came up by itself, not on the player's tap or
+    /// key: the time to see that something new is there before a tap aimed at what lay beneath can close it.
+    /// </summary>
+    public const float SecondsBeforeClickOutsideUnasked = 1f;
+
+    /// <summary>
     /// Whether what the window comes up to show is on the screen yet, as a picture that is still loading is not. The wait of
     /// <see cref="SecondsBeforeClickOutside"/> begins with the first frame in which it is.
     /// </summary>

@@ -164,12 +164,17 @@ public sealed class WindowManager : Component, IGameLifeCycle
         {
             var catcher = OutsideClickCatcher.Instantiate<OutsideWindowClickDetector>(view.Owner);
             catcher.Owner.SetAsFirstSibling();
-            // The wait of a window that comes up by itself counts from when it can be seen, not from when it was asked for.
+            // A window that comes up by itself (a battle's end, a reward, a level reached) and not on the player's own tap or
+            // key finds the player perhaps still tapping at what lay there: such a tap beside it is let go by for a while. The
+            // wait counts from when the window can be seen, not from when it was asked for.
+            var isUnasked = !App.Pointer.IsDispatching && !App.Input.EscapeWentDown;
             catcher.IsInSight = () => view.IsInSight;
             catcher.OnOutsideWindowClick = () =>
             {
-                if (view.SecondsBeforeClickOutside <= 0
-                    || App.Clock.UnscaledTime - catcher.SeenSince >= view.SecondsBeforeClickOutside)
+                var wait = isUnasked
+                    ? Math.Max(view.SecondsBeforeClickOutside, AbstractWindow.SecondsBeforeClickOutsideUnasked)
+                    : view.SecondsBeforeClickOutside;
+                if (wait <= 0 || App.Clock.UnscaledTime - catcher.SeenSince >= wait)
                 {
                     view.OnClickedOutside();
                 }
@@ -390,14 +395,20 @@ public sealed class WindowManager : Component, IGameLifeCycle
             return;
         }
 
+        // A hint held up over a window, as over an item in a box's contents, is shown with that window, not in its place.
+        var shown = table.Count - 1;
+        while (shown > 0 && table.GetAt(shown).Value.Id.Config.ShowOnTop)
+        {
+            shown--;
+        }
+
         for (var i = 0; i < table.Count; i++)
         {
             var window = table.GetAt(i).Key;
             if (window.Owner is { IsDoomed: false } owner)
             {
                 var group = owner.Get<CanvasGroup>() ?? owner.Add(new CanvasGroup());
-                var onTop = i == table.Count - 1;
-                (group.Alpha, group.BlocksPointer) = (onTop ? 1 : 0, onTop);
+                (group.Alpha, group.BlocksPointer) = (i >= shown ? 1 : 0, i == table.Count - 1);
             }
         }
     }

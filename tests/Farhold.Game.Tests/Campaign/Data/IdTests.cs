@@ -1,5 +1,6 @@
 using Farhold.Game.Persons.Dialogs;
 using Farhold.Game.Progression.Quests;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Tests.Campaign.Data.Tables;
 
 namespace Farhold.Game.Tests.Campaign.Data;
@@ -36,6 +37,16 @@ public sealed class IdTests
         Tabs.Refs(tab => tab.price_types),
         Offers.Refs(offer => offer.is_free ? new[] { offer.reward_item } : [offer.reward_item, offer.price_item]),
         new[] { Start }.Refs(start => start.items.Select(item => item.id)));
+
+    // The shop's counters stand in the order of the outpost's, as on every other screen, so that none swaps places.
+    [Fact]
+    public void TheShopsCountersFollowTheOutpostsOrder()
+    {
+        var order = ScreenId.MainScreen.Config.TitleConfig.Resources.ToList();
+        Lint.Report(Tabs.Where(tab => !tab.price_types.OrderBy(id => order.Contains(id) ? order.IndexOf(id) : int.MaxValue)
+                .SequenceEqual(tab.price_types))
+            .Select(tab => $"tab {tab.market_id} shows its counters as [{string.Join(", ", tab.price_types)}]"));
+    }
 
     [Fact]
     public void PersonsExist() => Lint.AllExist(

@@ -12,6 +12,8 @@ public sealed class BattleSimulatorTests : IDisposable
 
     private static List<string> Reports => App.Scenes.FindAll<MatchStatisticItemUI>().ConvertAll(item => item.textStat.Text);
 
+    private SceneObject Statistics => game.Find<BattleSimulatorGUI>().statisticPanel;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -144,6 +146,23 @@ public sealed class BattleSimulatorTests : IDisposable
 
         void WaitForUnits() => game.WaitUntil(() => App.Scenes.FindAll<BattleUnitController>().Count == 2
             && App.Scenes.AllObjects().Any(each => each.Name == "LandingFlats"));
+    }
+
+    [Fact]
+    public void EscapeEndsAReplayAndThenClosesTheStatistics()
+    {
+        Place([Gunner], [Bandit]);
+        game.Click("Start");
+        game.Click("Match0 > Replay");
+        game.WaitUntil(() => App.Scenes.FindAll<BattleUnitController>().Count == 2);
+
+        game.PressEscape();
+        Assert.Empty(App.Scenes.FindAll<BattleUnitController>());
+        Assert.True(Statistics.ActiveInHierarchy);
+
+        game.PressEscape();
+        Assert.False(Statistics.ActiveSelf);
+        Assert.True(game.Sees("Start"));
     }
 
     [Fact]

@@ -33,6 +33,22 @@ public sealed class ChestContentsTests
         Assert.Equal((bought, 5 - 5 * bought), (game.Held(Supply), game.Held(Crystals)));
     }
 
+    // However much of an item the player holds, its count stays within the item's cell, written short when it must.
+    [Theory]
+    [InlineData("en", 99_999)]
+    [InlineData("ru", 999_999)]
+    [InlineData("ru", int.MaxValue)]
+    public void AHeldCountOfAnySizeFitsItsCell(string language, int held)
+    {
+        using var game = ItemGame.Start(
+            new HeadlessOptions { Language = language }, ItemFixtures.Chests((Supply, [Drop(Credits, 30)])));
+        game.Give(Credits, held);
+        UIService.OpenChestInformationWindow(game.Get<IChestController>().GetChestInfo(Supply));
+        game.Wait(0.3);
+
+        game.AssertTextsFit();
+    }
+
     [Fact]
     public void TheButtonsAnswerOnlyWhileTheWindowIsShownAndOnceAfterManyShowings()
     {

@@ -1,5 +1,6 @@
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.MessageBox;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Ui.MessageBox.ButtonUIItemView;
 
 namespace Farhold.Game.Tests.Ui.MessageBox;
@@ -34,8 +35,9 @@ public sealed class MessageWindowTests : IDisposable
     [InlineData("escape", true)]
     public void LeavingWithoutAnAnswerRunsNothing(string way, bool stays)
     {
+        // Opened by no tap, the box lets a tap beside it go by for a while.
         UIService.OpenMessageWindow("Title", desc: null, [Answer("Yes")]);
-        game.Wait(0.3);
+        game.Wait(AbstractWindow.SecondsBeforeClickOutsideUnasked);
 
         Action leave = way switch
         {

@@ -86,7 +86,7 @@ public sealed class WindowManagerTests : IDisposable
     public void AClickBesideAWindowClosesItUnaskedAndAClickOnItDoesNot()
     {
         OpenWindow("box");
-        host.Step();
+        host.StepSeconds(AbstractWindow.SecondsBeforeClickOutsideUnasked);
         trace.Clear();
 
         host.Click(host.ScreenSize / 2);
@@ -94,6 +94,35 @@ public sealed class WindowManagerTests : IDisposable
 
         host.Click(new Vector2(5, 5));
         AssertTrace("box.destroyed closed closed-window");
+    }
+
+    // A window that the game brings up by itself, as a battle's end or a reward, finds the player perhaps still tapping at
+    // what lay there: a tap beside it goes by until the window has been in sight a while. One that the player's tap brought up
+    // takes such a tap as soon as a double tap is over.
+    [Theory]
+    [InlineData(false, 0.1f, false)]
+    [InlineData(false, 0.8f, false)]
+    [InlineData(false, AbstractWindow.SecondsBeforeClickOutsideUnasked, true)]
+    [InlineData(true, PointerDispatcher.SpentTapSeconds, true)]
+    public void AWindowThatCameUpByItselfLetsATapBesideItGoByUntilItHasBeenSeen(bool byTap, float pause, bool closes)
+    {
+        var beside = new Vector2(5, 5);
+        if (byTap)
+        {
+            Plate(Color.White).Stretch().With(new Button(), out var opener).Spawn(windows.screenRect);
+            opener.Clicked += () => OpenWindow("box");
+            host.Click(beside);
+        }
+        else
+        {
+            OpenWindow("box");
+        }
+
+        host.StepSeconds(pause);
+        trace.Clear();
+
+        host.Click(beside);
+        AssertTrace(closes ? "box.destroyed closed closed-window" : "");
     }
 
     // The second press of a double tap on what opens a window lands beside the window, which must not close unseen; a tap
@@ -209,13 +238,17 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Empty(windows.modalRect.Children);
     }
 
-    // Their frames and title plates would pile up under the shade of the newest.
-    [Fact]
-    public void AWindowOpenedOverAnotherHidesItUntilItCloses()
+    // Their frames and title plates would pile up under the shade of the newest. A hint held up over a window, as an item's
+    // in a box's contents, is about what the window shows, and leaves it in sight.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowOpenedOverAnotherHidesItUntilItClosesUnlessItIsAHint(bool isHint)
     {
-        var (lower, upper) = (OpenWindow("lower"), OpenWindow("upper"));
+        var lower = OpenWindow("lower");
+        var upper = OpenWindow("upper", isHint ? ScreenId.ItemHintOnTop : Message);
         host.Step();
-        Assert.Equal([false, true], new[] { lower, upper }.Select(window => Sight.Shows(window.Owner)));
+        Assert.Equal([isHint, true], new[] { lower, upper }.Select(window => Sight.Shows(window.Owner)));
 
         upper.Close();
         host.Step();
@@ -261,6 +294,7 @@ public sealed class WindowManagerTests : IDisposable
     [Template("UI/[Screen] ShopScreenUI")]
     [Template("UI/[Screen] ItemFinderScreenUI")]
     [Template("UI/[Window] MessageWindowUI")]
+    [Template("UI/[Window] OverlayHint")]
     [Template("UI/Tutorial/[Tutorial] CENTER")]
     [Template("Game/Widgets/[Widget] Toast")]
     private static SceneObject BuildView() => Box(Plate(Color.Black).Size(600, 400)).Stretch().With(new View());
@@ -274,9 +308,9 @@ public sealed class WindowManagerTests : IDisposable
         return windows.GetWindow<View>()!;
     }
 
-    private AbstractWindow OpenWindow(string name, Action? onDestroyed = null)
+    private AbstractWindow OpenWindow(string name, ScreenId? id = null, Action? onDestroyed = null)
     {
-        windows.CreateWindow<Controller, View>(Message, Named(name, onDestroyed));
+        windows.CreateWindow<Controller, View>(id ?? Message, Named(name, onDestroyed), showOnTop: id?.Config.ShowOnTop ?? false);
         return windows.OpenedWindows.Keys.Last();
     }
 

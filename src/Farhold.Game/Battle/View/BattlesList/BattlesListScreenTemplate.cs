@@ -14,6 +14,10 @@ internal static class BattlesListScreenTemplate
     // The share of the banner's width left of its foes.
     private const float FoesFrom = 0.5f;
 
+    // A chapter's eight battles, its boss the last, fit the list's height on a short wide window too, where everything is
+    // drawn larger, with nothing to scroll.
+    private const float ItemHeight = 98, ItemGap = 12, ItemIcon = 72;
+
     [Template("UI/[Screen] BattlesListScreenUI")]
     private static SceneObject Build()
     {
@@ -47,11 +51,13 @@ internal static class BattlesListScreenTemplate
                 .Spaced(24).Fill());
         details.With(new Reflow(
             across, down, block => SlotsWidth(block == foe ? enemies : rewards), banner, FlattestBanner, SmallestRows));
+        var list = Kit.List(out var scroll, out var battles).On(Surface.Well).Width(760).Fill();
+        battles.Spaced(ItemGap);
         var emptyNotice = Column(Kit.Picture("ui_lock", 140), Kit.Paragraph("##battles_locked")).Spaced(24).Width(800);
 
         return Kit.Screen(
                 Row(
-                        Kit.List(out var scroll, out var battles).On(Surface.Well).Width(760).Fill(),
+                        list,
                         Box(details.Padded(Padding).Spaced(12).Stretch().Named("Details"), emptyNotice)
                             .On(Surface.Panel).Flex().Fill())
                     .Spaced(Theme.Gap).Stretch())
@@ -98,13 +104,13 @@ internal static class BattlesListScreenTemplate
     private static SceneObject BuildItem() =>
         Box(
                 Row(
-                        Kit.Picture(out var icon, 84),
+                        Kit.Picture(out var icon, ItemIcon),
                         Kit.Text(out var name, Theme.Label.Left.Wrapped).Flex().Fill(),
                         Kit.Stars(out var stars, 3, 44),
                         Kit.Picture("ui_lock", 52).As(out var padlock))
                     .Spaced(16).Padded(new Insets(14, 10, 22, 14)).Stretch(),
                 Kit.Selection().As(out var outline).Inactive())
-            .Height(112).On(Surface.Card).Clickable(out var button)
+            .Height(ItemHeight).On(Surface.Card).Clickable(out var button)
             .With(new CanvasGroup(), out var group)
             .With(new BattleListUIItemView
             {

@@ -1,3 +1,4 @@
+using Farhold.Game.Ui.Windows;
 using static Farhold.Engine.Ui.Widgets;
 
 namespace Farhold.Game.DevTools.Simulator.Screen;
@@ -29,7 +30,7 @@ internal static class BattleSimulatorTemplate
         var statistics = Kit.Overlay(Kit.Panel(
                 Kit.Section(out var heading, "##simulator_statistics"),
                 Kit.List(out _, out var matches, "##simulator_no_matches").Prefer(height: 0).Flex().Fill(),
-                Kit.CloseButton(out var close))
+                Kit.CloseButton(out var close).With(new EscapeEventButton()))
             .Stretch((400, Theme.Margin)));
         var page = DevKit.Page(
             Column(
@@ -38,8 +39,9 @@ internal static class BattleSimulatorTemplate
                 .Spaced(Theme.Gap).Stretch(Theme.Margin),
             statistics.Named("Statistics").Inactive(),
             progress.Inactive());
+        // Escape goes back here as everywhere: out of a replay, then off the statistics.
         var replay = Kit.Button(out var stopReplay, "##simulator_stop", ButtonColor.Red).Named("StopReplay")
-            .Pin(Anchor.TopRight, Theme.Margin, Theme.Margin).Inactive();
+            .Pin(Anchor.TopRight, Theme.Margin, Theme.Margin).With(new EscapeEventButton()).Inactive();
 
         gui = new BattleSimulatorGUI
         {

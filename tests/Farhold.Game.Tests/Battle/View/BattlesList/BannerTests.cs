@@ -54,6 +54,29 @@ public sealed class BannerTests
         }
     }
 
+    // A chapter's battles, its boss the last, are all in sight at once beside the banner, with nothing to scroll, whatever the
+    // window's shape: on a short wide window the list's rows are drawn as much larger as the rest of the screen.
+    [Theory]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1680, 720)]
+    public void EveryBattleOfAChapterIsInSightWithoutScrolling(string language, int width, int height)
+    {
+        using var game = GameDriver.Launch(new() { Language = language, ScreenSize = new(width, height) });
+        var campaign = game.Get<IChapterAndBattleController>();
+        var battles = Tables.Battles.Select(battle => battle.battle_id).ToArray();
+        campaign.Win(battles);
+        foreach (var chapter in battles.Select(campaign.GetChapterIdForBattle).Distinct())
+        {
+            UIService.OpenBattlesListScreen(chapter, -1);
+            game.Step(3);
+            var view = game.Find<BattlesListScreenUIView>();
+            Assert.True(view.battlesScroll.Range == 0, $"Chapter {chapter}'s battles overflow their list by {view.battlesScroll.Range}.");
+            game.Get<WindowManager>().CloseAllScreens();
+            game.Step();
+        }
+    }
+
     // The screen rectangle in which the foes, who keep their proportions, are drawn.
     private static Rect Drawn(Image image)
     {
