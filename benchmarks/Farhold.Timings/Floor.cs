@@ -51,11 +51,12 @@ internal static unsafe class Floor
 
         var clock = Stopwatch.StartNew();
         var next = clock.Elapsed;
-        var times = new List<(double Total, double Processor)>();
+        var times = new List<(double Total, double Processor, double Main)>();
         for (var frame = -WarmUpFrames; frame < frames; frame++)
         {
             SDL_PumpEvents();
             var processor = Environment.CpuUsage.TotalTime;
+            var main = ThreadClock.Milliseconds();
             var start = Stopwatch.GetTimestamp();
             if (frame > -WarmUpFrames)
             {
@@ -68,7 +69,7 @@ internal static unsafe class Floor
             if (frame >= 0)
             {
                 times.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-                    (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds));
+                    (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds, ThreadClock.Milliseconds() - main));
             }
 
             next += TimeSpan.FromSeconds(0.995 / FrameRate);
@@ -90,9 +91,9 @@ internal static unsafe class Floor
             throw new InvalidOperationException($"The floor loaded the game's own code: {string.Join(", ", ours)}");
         }
 
-        foreach (var (total, processor) in times)
+        foreach (var (total, processor, main) in times)
         {
-            Console.WriteLine(FormattableString.Invariant($"{total:F4} {processor:F4}"));
+            Console.WriteLine(FormattableString.Invariant($"{total:F4} {processor:F4} {main:F4}"));
         }
 
         scene.Dispose();

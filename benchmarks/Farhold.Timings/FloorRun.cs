@@ -80,7 +80,8 @@ internal static class FloorRun
         [
             .. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' '))
                 .Select(times => new Frame(
-                    0, double.Parse(times[0], CultureInfo.InvariantCulture), double.Parse(times[1], CultureInfo.InvariantCulture), 0)),
+                    0, double.Parse(times[0], CultureInfo.InvariantCulture), double.Parse(times[1], CultureInfo.InvariantCulture), 0,
+                    double.Parse(times[2], CultureInfo.InvariantCulture))),
         ];
     }
 }

@@ -76,5 +76,7 @@ internal static class FrameTimings
         + $" {frames.Median(f => f.Total) / floor.Median(f => f.Total):F2} x floor),"
         + $" 99th {frames.Percentile(99, f => f.Total),5:F1}, worst {frames.Max(f => f.Total),5:F1};"
         + $" update {frames.Median(f => f.Update):F2} (99th {frames.Percentile(99, f => f.Update):F2});"
-        + $" all threads {frames.Median(f => f.Processor),4:F1}; {frames.Average(f => f.Bytes):F0} B on average");
+        + $" all threads {frames.Median(f => f.Processor),4:F1};"
+        + $" main thread {frames.Median(f => f.Main),4:F2} ({frames.Median(f => f.Main) / floor.Median(f => f.Main):F2} x floor's);"
+        + $" {frames.Average(f => f.Bytes):F0} B on average");
 }
