@@ -38,6 +38,9 @@ internal sealed class DrawList : IDisposable
     private readonly Occlusion occlusion = new();
     private readonly Brush brush = new();
     private readonly SpriteBatch batch = new();
+
+    /// <summary>Whether the frame being played goes to GL.</summary>
+    private bool isOnGl;
     private readonly MeshOrder meshOrder = new();
     private readonly SKRoundRect roundClip = new();
     private readonly List<SKImage> copies = [];
@@ -58,6 +61,7 @@ internal sealed class DrawList : IDisposable
         var visible = occlusion.Cull(CollectionsMarshal.AsSpan(commands), size);
         commands.Clear();
         var gpu = canvas.Context as GRContext;
+        isOnGl = gpu is not null;
         if (gpu is not null)
         {
             RasterCache.Shared.MoveToGl(visible, moveToGl ??= MoverTo(gpu));
@@ -185,7 +189,7 @@ internal sealed class DrawList : IDisposable
         else if (batch.Count > 1)
         {
             census?.CountMesh(batch.Pictures, window);
-            batch.Draw(canvas);
+            batch.Draw(canvas, isOnGl);
         }
     }
 
