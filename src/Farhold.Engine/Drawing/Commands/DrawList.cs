@@ -48,6 +48,7 @@ internal sealed class DrawList : IDisposable
     private Atlas? atlas;
     private int framesOnGl;
     private FrameCensus? census;
+    private FrameCensus.Tally? censusTally;
     private float window;
 
     /// <summary>What the frame last played drew, while <see cref="FrameCensus.IsTaken"/>.</summary>
@@ -72,7 +73,7 @@ internal sealed class DrawList : IDisposable
             RasterCache.Shared.CopyFromGl(visible, copies);
         }
 
-        census = FrameCensus.IsTaken ? new FrameCensus { CutsRepeated = occlusion.Cuts.Repeated, CutsMade = occlusion.Cuts.Made } : null;
+        census = FrameCensus.IsTaken ? new FrameCensus(censusTally ??= new()) { CutsRepeated = occlusion.Cuts.Repeated, CutsMade = occlusion.Cuts.Made } : null;
         window = size.X * size.Y;
         canvas.Save();
         if (gpu is not null && framesOnGl < WarmUpFrame && ++framesOnGl == WarmUpFrame)
