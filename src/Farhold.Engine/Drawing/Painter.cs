@@ -8,9 +8,6 @@ namespace Farhold.Engine.Drawing;
 /// <summary>Draws in the local coordinates that <see cref="Transform"/> places, with y up. Skips what cannot be seen.</summary>
 public sealed class Painter
 {
-    /// <summary>How many images of a sprite are remembered with what is known of them.</summary>
-    private const int RecentImages = 4;
-
     private readonly DrawList list;
     private readonly Stack<(Rect, Rect)> outerClips = new();
     private Matrix3x2 worldToDevice;
@@ -332,22 +329,12 @@ public sealed class Painter
     private SKImage? ImageOf(Sprite sprite, Vector2 unitsPerPixel, out ImageFacts facts)
     {
         var image = sprite.Picture.ImageAt(ScaleOf(localToDevice, unitsPerPixel), exact);
-        var recent = sprite.RecentImages ??= new (SKImage?, ImageFacts)[RecentImages];
-        if (image is not null && recent[0].Image != image)
+        if (image is not null && sprite.LastImage.Image != image)
         {
-            // Asking Skia of an image is a native call for each fact: an image met again takes them from here.
-            var at = 1;
-            while (at < recent.Length - 1 && recent[at].Image != image)
-            {
-                at++;
-            }
-
-            var known = recent[at].Image == image ? recent[at] : (image, ImageFacts.Of(image));
-            Array.Copy(recent, 0, recent, 1, at);
-            recent[0] = known;
+            sprite.LastImage = (image, ImageFacts.Of(image));
         }
 
-        facts = recent[0].Facts;
+        facts = sprite.LastImage.Facts;
         return image;
     }
 

@@ -45,11 +45,8 @@ public sealed class Sprite
 
     internal Picture Picture { get; }
 
-    /// <summary>
-    /// The images last drawn of the picture, the latest first, and what is known of each: a sprite drawn at several sizes in one
-    /// frame, as an emitter's particles are, meets a few of them in turn. Null until it is first drawn.
-    /// </summary>
-    internal (SKImage? Image, ImageFacts Facts)[]? RecentImages { get; set; }
+    /// <summary>The image last drawn of the picture, and what is known of it.</summary>
+    internal (SKImage? Image, ImageFacts Facts) LastImage { get; set; }
 
     /// <summary>The SVG, PNG, JPEG or JSON crop at a resource path; null if it is missing or unreadable.</summary>
     public static Sprite? Load(string? path) => Library.Value.Find(path);
