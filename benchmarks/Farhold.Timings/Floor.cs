@@ -12,7 +12,8 @@ namespace Farhold.Timings;
 /// </summary>
 /// <remarks>
 /// Arguments: the font file, "paced" or "unpaced", the number of frames, the window's width and height, then the census as
-/// name=value pairs. Prints a line for each frame: its time and the time of all threads, in milliseconds.
+/// name=value pairs. Prints a line for each frame, in milliseconds: its time, the time of all threads, and of its time showing
+/// the frame before, drawing onto Skia's canvas (the hand-overs to GL within the frame among them) and handing the rest to GL.
 /// </remarks>
 internal static unsafe class Floor
 {
@@ -51,7 +52,7 @@ internal static unsafe class Floor
 
         var clock = Stopwatch.StartNew();
         var next = clock.Elapsed;
-        var times = new List<(double Total, double Processor, double Main)>();
+        var times = new List<(double Total, double Processor, double Main, double Showing, double ToSkia, double ToGl)>();
         for (var frame = -WarmUpFrames; frame < frames; frame++)
         {
             SDL_PumpEvents();
@@ -63,13 +64,20 @@ internal static unsafe class Floor
                 SDL_GL_SwapWindow(window);
             }
 
+            var shown = Stopwatch.GetTimestamp();
             scene.Draw(surface.Canvas, frame);
+            var drawn = Stopwatch.GetTimestamp();
             gpu.Flush();
             flushCommands();
             if (frame >= 0)
             {
-                times.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-                    (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds, ThreadClock.Milliseconds() - main));
+                var end = Stopwatch.GetTimestamp();
+                times.Add((Stopwatch.GetElapsedTime(start, end).TotalMilliseconds,
+                    (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
+                    ThreadClock.Milliseconds() - main,
+                    Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(shown, drawn).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(drawn, end).TotalMilliseconds));
             }
 
             next += TimeSpan.FromSeconds(0.995 / FrameRate);
@@ -91,9 +99,9 @@ internal static unsafe class Floor
             throw new InvalidOperationException($"The floor loaded the game's own code: {string.Join(", ", ours)}");
         }
 
-        foreach (var (total, processor, main) in times)
+        foreach (var (total, processor, main, showing, toSkia, toGl) in times)
         {
-            Console.WriteLine(FormattableString.Invariant($"{total:F4} {processor:F4} {main:F4}"));
+            Console.WriteLine(FormattableString.Invariant($"{total:F4} {processor:F4} {main:F4} {showing:F4} {toSkia:F4} {toGl:F4}"));
         }
 
         scene.Dispose();

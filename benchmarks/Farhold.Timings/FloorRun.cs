@@ -79,9 +79,8 @@ internal static class FloorRun
         return
         [
             .. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' '))
-                .Select(times => new Frame(
-                    0, double.Parse(times[0], CultureInfo.InvariantCulture), double.Parse(times[1], CultureInfo.InvariantCulture), 0,
-                    double.Parse(times[2], CultureInfo.InvariantCulture))),
+                .Select(times => times.Select(time => double.Parse(time, CultureInfo.InvariantCulture)).ToArray())
+                .Select(times => new Frame(0, times[0], times[1], 0, times[2]) { Parts = new Phases(0, times[3], times[4], times[5], 0, 0) }),
         ];
     }
 }

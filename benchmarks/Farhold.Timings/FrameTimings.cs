@@ -1,4 +1,5 @@
 using Farhold.Engine.Drawing.Commands;
+using Farhold.Engine.Hosting;
 
 namespace Farhold.Timings;
 
@@ -17,6 +18,7 @@ internal static class FrameTimings
         using var game = Session.AtOutpost(dataFolder);
         using var loop = new BareLoop();
         FrameCensus.IsTaken = true;
+        FramePhases.IsTaken = true;
         game.Step(3 * Session.FrameRate);
         game.Show(loop, Session.FrameRate / 2);
 
@@ -31,6 +33,7 @@ internal static class FrameTimings
         Report("Bare loop", bare, bare, outpostFloor);
         Report("Floor, outpost", outpostFloor, bare, outpostFloor);
         Report("Full outpost", outpost, bare, outpostFloor);
+        ReportPhases("Full outpost", outpost, outpostFloor);
 
         game.Enter(BattleId);
         bare = game.Show(loop, BareFrames);
@@ -47,6 +50,7 @@ internal static class FrameTimings
         Report("Floor, battle", floor, bare, floor);
         Report("Five against five", full, bare, floor);
         Report("Its busiest second", full.GetRange(busiest.Start, Session.FrameRate), bare, floor);
+        ReportPhases("Its busiest second", full.GetRange(busiest.Start, Session.FrameRate), floor);
         Report("The whole battle", [.. full, .. rest], bare, floor);
 
         // The screen paints a frame while the game updates and draws the next one, and the pacing hides that painting. With
@@ -59,6 +63,7 @@ internal static class FrameTimings
         floorUnpaced.AddRange(FloorRun.Run(dataFolder, census, paced: false, FloorFrames));
         Report("Floor, unpaced", floorUnpaced, bare, floorUnpaced);
         Report("Unpaced, busiest", full.GetRange(Busiest(full).Start, Session.FrameRate), bare, floorUnpaced);
+        ReportPhases("Unpaced, busiest", full.GetRange(Busiest(full).Start, Session.FrameRate), floorUnpaced);
         Report("Unpaced, whole", [.. full, .. rest], bare, floorUnpaced);
     }
 
@@ -77,6 +82,15 @@ internal static class FrameTimings
         + $" 99th {frames.Percentile(99, f => f.Total),5:F1}, worst {frames.Max(f => f.Total),5:F1};"
         + $" update {frames.Median(f => f.Update):F2} (99th {frames.Percentile(99, f => f.Update):F2});"
         + $" all threads {frames.Median(f => f.Processor),4:F1};"
-        + $" main thread {frames.Median(f => f.Main),4:F2} ({frames.Median(f => f.Main) / floor.Median(f => f.Main):F2} x floor's);"
+        + $" main thread's CPU {frames.Median(f => f.Main),4:F2} ({frames.Median(f => f.Main) / floor.Median(f => f.Main):F2} x floor's);"
         + $" {frames.Average(f => f.Bytes):F0} B on average");
+
+    /// <summary>Where the main thread's time went in a frame, each a median, beside the floor's own phases of the same run.</summary>
+    private static void ReportPhases(string name, IReadOnlyList<Frame> frames, List<Frame> floor) => Console.WriteLine(
+        $"{name,-19} main thread (median ms): update {frames.Median(f => f.Update):F2},"
+        + $" recording {frames.Median(f => f.Parts.Recording):F2}, showing the frame before {frames.Median(f => f.Parts.Showing):F2},"
+        + $" to Skia {frames.Median(f => f.Parts.ToSkia):F2}, to GL {frames.Median(f => f.Parts.ToGl):F2};"
+        + $" {frames.Sum(f => f.Parts.Collections)} collections and {frames.Sum(f => f.Parts.Compiled)} methods compiled"
+        + $" in its {frames.Count} frames; the floor: showing {floor.Median(f => f.Parts.Showing):F2},"
+        + $" to Skia {floor.Median(f => f.Parts.ToSkia):F2}, to GL {floor.Median(f => f.Parts.ToGl):F2}");
 }

@@ -89,8 +89,10 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         // The frame before is painted meanwhile, on a software GL's own threads. This is the process's one window, so the
         // bitmaps that the cache let go of since its last frame are held by nobody now.
+        FramePhases.Mark(FramePhase.Drawing);
         RasterCache.Shared.BeginWindowFrame(window.PixelSize.Width, window.PixelSize.Height);
         FrameRenderer.Record(window.PixelSize.Width, window.PixelSize.Height);
+        FramePhases.Mark(FramePhase.Recorded);
         window.Submit(static (canvas, _) => FrameRenderer.Play(canvas));
         if (!hasShownAFrame && window.FramesShown > 0)
         {

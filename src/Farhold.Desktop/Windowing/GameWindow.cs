@@ -1,4 +1,5 @@
 using System.Drawing;
+using Farhold.Engine.Hosting;
 using SDL;
 using SkiaSharp;
 
@@ -108,10 +109,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Submit(Action<SKCanvas, Size> draw)
     {
         ShowSubmitted();
+        FramePhases.Mark(FramePhase.ShownBefore);
         if (screen.BeginFrame(PixelSize) is { } canvas)
         {
             draw(canvas, PixelSize);
+            FramePhases.Mark(FramePhase.HandedToSkia);
             screen.Submit();
+            FramePhases.Mark(FramePhase.HandedToGl);
             hasSubmitted = true;
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Farhold.Engine.Drawing.Commands;
@@ -31,6 +32,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>By its height, where the shelf that is being filled goes on.</summary>
     private readonly Dictionary<int, SKPointI> shelves = [];
 
+    /// <summary>For each command of the frame, where its image lies on the page, if it does.</summary>
+    private SKPoint?[] found = new SKPoint?[256];
+
     private SKImage? texture;
     private int usedHeight;
     private int framesSinceReset;
@@ -53,18 +57,34 @@ internal sealed class Atlas : IDisposable
             (usedHeight, framesSinceReset, isFull) = (0, 0, false);
         }
 
-        foreach (ref readonly var command in commands)
+        // Each command's place is looked up once, and kept until all are on the page: a snapshot taken before the last is
+        // added would be copied whole by the next.
+        if (found.Length < commands.Length)
         {
-            if (Suits(command) && !places.ContainsKey(command.Image!))
+            found = new SKPoint?[2 * commands.Length];
+        }
+
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            found[i] = null;
+            if (Suits(command))
             {
-                places[command.Image!] = Add(command.Image!, page.Canvas);
+                ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, command.Image!, out var isKnown);
+                if (!isKnown)
+                {
+                    place = Add(command.Image!, page.Canvas);
+                }
+
+                found[i] = place;
             }
         }
 
-        foreach (ref var command in commands)
+        for (var i = 0; i < commands.Length; i++)
         {
-            if (command.Tint.IsSolid && command.Image is { } image && places.GetValueOrDefault(image) is { } place)
+            if (found[i] is { } place)
             {
+                ref var command = ref commands[i];
                 command.Image = texture ??= page.Snapshot();
                 command.Facts = PageFacts;
                 command.Source.Offset(place);

@@ -38,6 +38,9 @@ internal sealed class DrawList : IDisposable
     private readonly Occlusion occlusion = new();
     private readonly Brush brush = new();
     private readonly SpriteBatch batch = new();
+
+    /// <summary>Whether the frame being played goes to GL.</summary>
+    private bool isOnGl;
     private readonly MeshOrder meshOrder = new();
     private readonly SKRoundRect roundClip = new();
     private readonly List<SKImage> copies = [];
@@ -45,6 +48,7 @@ internal sealed class DrawList : IDisposable
     private Atlas? atlas;
     private int framesOnGl;
     private FrameCensus? census;
+    private FrameCensus.Tally? censusTally;
     private float window;
 
     /// <summary>What the frame last played drew, while <see cref="FrameCensus.IsTaken"/>.</summary>
@@ -58,6 +62,7 @@ internal sealed class DrawList : IDisposable
         var visible = occlusion.Cull(CollectionsMarshal.AsSpan(commands), size);
         commands.Clear();
         var gpu = canvas.Context as GRContext;
+        isOnGl = gpu is not null;
         if (gpu is not null)
         {
             RasterCache.Shared.MoveToGl(visible, moveToGl ??= MoverTo(gpu));
@@ -68,7 +73,7 @@ internal sealed class DrawList : IDisposable
             RasterCache.Shared.CopyFromGl(visible, copies);
         }
 
-        census = FrameCensus.IsTaken ? new FrameCensus { CutsRepeated = occlusion.Cuts.Repeated, CutsMade = occlusion.Cuts.Made } : null;
+        census = FrameCensus.IsTaken ? new FrameCensus(censusTally ??= new()) { CutsRepeated = occlusion.Cuts.Repeated, CutsMade = occlusion.Cuts.Made } : null;
         window = size.X * size.Y;
         canvas.Save();
         if (gpu is not null && framesOnGl < WarmUpFrame && ++framesOnGl == WarmUpFrame)
@@ -185,7 +190,7 @@ internal sealed class DrawList : IDisposable
         else if (batch.Count > 1)
         {
             census?.CountMesh(batch.Pictures, window);
-            batch.Draw(canvas);
+            batch.Draw(canvas, isOnGl);
         }
     }
 

@@ -5,8 +5,18 @@ namespace Farhold.Engine.Drawing.Commands;
 /// and how much of the window they cover. Areas are in windows, sides in pixels. The timings draw the same with none of the
 /// engine, as the floor that a frame is read against, so that the floor follows the game's content.
 /// </summary>
-internal sealed class FrameCensus
+internal sealed class FrameCensus(FrameCensus.Tally tally)
 {
+    /// <summary>Outlines with more shares than this are counted afresh: they are the outlines of pictures long gone.</summary>
+    private const int MostShares = 4096;
+
+    // A frame cut short by a fault leaves its sides behind.
+    private readonly Tally tally = tally.Begin();
+
+    public FrameCensus()
+        : this(new Tally())
+    {
+    }
     /// <summary>Whether the frames played count what they draw. Only the timings ask.</summary>
     public static bool IsTaken { get; set; }
 
@@ -61,7 +71,22 @@ internal sealed class FrameCensus
     /// <summary>Hand-overs to GL within the frame, besides the one at its end.</summary>
     public int Flushes { get; set; }
 
-    internal List<float> PartSides { get; } = [];
+    /// <summary>
+    /// What a census keeps from one frame to the next, so that counting costs the timed frame little: the parts' sides, and the
+    /// share of its rectangle that each outline covers.
+    /// </summary>
+    internal sealed class Tally
+    {
+        public List<float> Sides { get; } = [];
+
+        public Dictionary<Vector2[], float> Shares { get; } = [];
+
+        public Tally Begin()
+        {
+            Sides.Clear();
+            return this;
+        }
+    }
 
     /// <summary>The pixels that a command's shape covers, as its matrix stretches it.</summary>
     internal static float AreaOf(in DrawCommand command)
@@ -134,7 +159,7 @@ internal sealed class FrameCensus
         foreach (ref readonly var command in run)
         {
             var area = AreaOf(command);
-            var outlined = area * OutlinedShare(command);
+            var outlined = area * ShareOf(command);
             if (isGlow)
             {
                 GlowArea += area / window;
@@ -144,7 +169,7 @@ internal sealed class FrameCensus
             {
                 PartArea += area / window;
                 OutlinedPartArea += outlined / window;
-                PartSides.Add(MathF.Sqrt(area));
+                tally.Sides.Add(MathF.Sqrt(area));
             }
         }
     }
@@ -153,7 +178,29 @@ internal sealed class FrameCensus
 
     internal void Close()
     {
-        PartSides.Sort();
-        MedianPartSide = PartSides.Count == 0 ? 0 : PartSides[PartSides.Count / 2];
+        var sides = tally.Sides;
+        sides.Sort();
+        MedianPartSide = sides.Count == 0 ? 0 : sides[sides.Count / 2];
+        sides.Clear();
+    }
+
+    private float ShareOf(in DrawCommand command)
+    {
+        if (command.Outline is not { } corners)
+        {
+            return 1;
+        }
+
+        if (!tally.Shares.TryGetValue(corners, out var share))
+        {
+            if (tally.Shares.Count >= MostShares)
+            {
+                tally.Shares.Clear();
+            }
+
+            tally.Shares[corners] = share = OutlinedShare(command);
+        }
+
+        return share;
     }
 }

@@ -16,7 +16,13 @@ internal sealed class Occlusion
     /// <summary>A smaller picture costs less to draw whole than to cut up.</summary>
     private const int LeastCells = 16;
 
-    private readonly List<DrawCommand> visible = [];
+    /// <summary>
+    /// What shows, filled from the end while the commands are walked from the top down, so that it ends in the order of
+    /// drawing. Entries before <see cref="first"/> are left over from earlier frames and never read.
+    /// </summary>
+    private DrawCommand[] visible = new DrawCommand[256];
+
+    private int first;
 
     /// <summary>The cuts of the last frame, and those of this one so far.</summary>
     private List<KeptCut> cuts = [];
@@ -42,7 +48,7 @@ internal sealed class Occlusion
         target = new Rect(Vector2.Zero, size);
         cell = (int)MathF.Ceiling(Math.Max(size.X, size.Y) / Columns);
         Array.Clear(covered);
-        visible.Clear();
+        first = visible.Length;
 
         for (var i = commands.Length - 1; i >= 0; i--)
         {
@@ -59,21 +65,52 @@ internal sealed class Occlusion
             }
             else
             {
-                visible.Add(command);
+                Show(command);
             }
         }
 
-        visible.Reverse();
         (cuts, cutsNow) = (cutsNow, cuts);
         cutsNow.Clear();
         cuts.ForEach(static cut => cut.IsTaken = false);
-        return CollectionsMarshal.AsSpan(visible);
+        return visible.AsSpan(first);
     }
 
     private static bool IsPlainImage(in DrawCommand command) =>
         command is { Kind: DrawKind.Image, IsTurned: false, Matrix: { M11: > 0, M22: > 0 }, Tint.IsSolid: true };
 
-    private static ulong Run(int first, int length) => length <= 0 ? 0 : ulong.MaxValue >> (Columns - length) << first;
+    private static ulong Run(int start, int length) => length <= 0 ? 0 : ulong.MaxValue >> (Columns - length) << start;
+
+    /// <summary>Puts a command before those that showed so far, which all lie over it.</summary>
+    private void Show(in DrawCommand command)
+    {
+        if (first == 0)
+        {
+            Grow(1);
+        }
+
+        visible[--first] = command;
+    }
+
+    /// <summary>Puts commands before those that showed so far, as they stand: the first of them the first drawn.</summary>
+    private void Show(ReadOnlySpan<DrawCommand> commands)
+    {
+        if (first < commands.Length)
+        {
+            Grow(commands.Length);
+        }
+
+        first -= commands.Length;
+        commands.CopyTo(visible.AsSpan(first));
+    }
+
+    /// <summary>Makes room for more before what showed so far, which moves to the end of a larger buffer.</summary>
+    private void Grow(int more)
+    {
+        var count = visible.Length - first;
+        var larger = new DrawCommand[Math.Max(2 * visible.Length, count + more)];
+        visible.AsSpan(first).CopyTo(larger.AsSpan(larger.Length - count));
+        (visible, first) = (larger, larger.Length - count);
+    }
 
     private SKRectI CellsOf(Rect pixels)
     {
@@ -117,7 +154,7 @@ internal sealed class Occlusion
 
             if (cut.Fits(command, cells, rows))
             {
-                visible.AddRange(cut.Pieces);
+                Show(cut.Pieces);
                 cut.CoveredAfter.CopyTo(rows);
                 cut.IsTaken = true;
                 cutsNow.Add(cut);
@@ -132,9 +169,9 @@ internal sealed class Occlusion
         var fresh = former ?? new KeptCut();
         fresh.IsTaken = true;
         fresh.Note(command, cells, rows);
-        var first = visible.Count;
+        var end = visible.Length - first;
         Cut(command, cells, map);
-        fresh.Keep(CollectionsMarshal.AsSpan(visible)[first..], rows);
+        fresh.Keep(visible.AsSpan(first, visible.Length - first - end), rows);
         cutsNow.Add(fresh);
         Cuts = (Cuts.Repeated, Cuts.Made + 1);
     }
@@ -170,7 +207,7 @@ internal sealed class Occlusion
             {
                 if (TakeRectangle(row, cells.Bottom).Within(place) is { Width: > 0, Height: > 0 } piece)
                 {
-                    visible.Add(command with
+                    Show(command with
                     {
                         Matrix = Matrix3x2.Identity,
                         Shape = piece.ToSkia(),
@@ -202,11 +239,13 @@ internal sealed class Occlusion
     {
         private readonly ulong[] coveredBefore = new ulong[Columns];
         private readonly ulong[] coveredAfter = new ulong[Columns];
+        private readonly List<DrawCommand> pieces = [];
         private SKRectI cells;
 
         public DrawCommand Command { get; private set; }
 
-        public List<DrawCommand> Pieces { get; } = [];
+        /// <summary>In the order of drawing.</summary>
+        public ReadOnlySpan<DrawCommand> Pieces => CollectionsMarshal.AsSpan(pieces);
 
         /// <summary>The rows of cells, from the top of the picture's, covered after it.</summary>
         public ReadOnlySpan<ulong> CoveredAfter => coveredAfter.AsSpan(0, cells.Height);
@@ -222,8 +261,8 @@ internal sealed class Occlusion
 
         public void Keep(ReadOnlySpan<DrawCommand> pieces, ReadOnlySpan<ulong> rows)
         {
-            Pieces.Clear();
-            Pieces.AddRange(pieces);
+            this.pieces.Clear();
+            this.pieces.AddRange(pieces);
             rows.CopyTo(coveredAfter);
         }
 

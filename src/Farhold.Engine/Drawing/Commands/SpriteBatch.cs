@@ -58,10 +58,11 @@ internal sealed partial class SpriteBatch : IDisposable
     public void Clear() => run.Clear();
 
     /// <summary>Draws the run as one mesh.</summary>
-    public unsafe void Draw(SKCanvas canvas)
+    /// <param name="onGl">Whether the canvas draws through GL, which the caller knows: asking the canvas is a native call.</param>
+    public unsafe void Draw(SKCanvas canvas, bool onGl)
     {
         var count = run.Count;
-        var hasColors = canvas.Context is GRContext;
+        var hasColors = onGl;
         if (positions.Length < CornersEach * count)
         {
             Array.Resize(ref positions, 2 * CornersEach * count);
@@ -72,7 +73,7 @@ internal sealed partial class SpriteBatch : IDisposable
         // On GL a picture is drawn as the outline of what of it can show, which spares the renderer the clear corners of the
         // parts. GL fills the triangles of a fan without a gap; drawn in memory, a pixel on an edge between two of them is
         // left out now and then, so there each picture stays two triangles.
-        var isOutlined = canvas.Context is GRContext;
+        var isOutlined = onGl;
         var commands = CollectionsMarshal.AsSpan(run);
         for (var i = 0; i < count; i++)
         {
