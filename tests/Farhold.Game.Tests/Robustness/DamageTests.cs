@@ -134,6 +134,8 @@ public sealed class DamageTests
         Assert.True(game.Sees("Tutorial > Finger"));
         Assert.Single(game.Host.TakeErrors());
         game.Host.Files.FailWrites = false;
+        game.WaitFor("Your progress is saved again");
+        game.Click("Answer1");
     }
 
     [Fact]
