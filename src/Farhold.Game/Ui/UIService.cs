@@ -123,7 +123,7 @@ public sealed class UIService : Component
             ScreenId.MessageWindow, Bag(("TitleText", title), ("DescText", desc), ("Buttons", buttons), ("Timer", time)));
 
     /// <summary>
-    /// A notice with one OK above every other window, in texts that are already localised. Answers its view, for the caller
+    /// A notice with one OK above every other window and the tutorial, in texts that are already localised. Answers its view, for the caller
     /// to close once the notice no longer holds; null if it did not open.
     /// </summary>
     public static AbstractWindow? OpenNotice(string title, string text)
@@ -132,7 +132,7 @@ public sealed class UIService : Component
         Windows.CreateWindow<MessageWindowUIController, IMessageWindowUIView>(
             ScreenId.MessageWindow,
             Bag(("TitleText", title), ("DescText", text), ("Buttons", new[] { ok }), ("Timer", -1f)),
-            showOnTop: true);
+            aboveTutorial: true);
         return Windows.OpenedWindows.Keys.LastOrDefault(window => window is IMessageWindowUIView && !window.IsClosed);
     }
 

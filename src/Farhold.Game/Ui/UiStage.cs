@@ -20,7 +20,8 @@ public static class UiStage
             titleBar,
             RewardFlightTemplate.Build(out var rewardFlight),
             Layer("TopMost", out var topMost),
-            Layer("Tutorial", out var tutorial));
+            Layer("Tutorial", out var tutorial),
+            Layer("Alerts", out var alerts));
 
         windowManager = new WindowManager
         {
@@ -30,6 +31,7 @@ public static class UiStage
             modalRect = modal,
             topAllRect = topMost,
             tutorialRect = tutorial,
+            alertRect = alerts,
             TitlePanel = titleBar.Require<ITitlePanelView>(),
             RewardFlight = rewardFlight,
             OutsideClickCatcher = new Template(() => Box().Named("Outside").Stretch().With(new OutsideWindowClickDetector())),

@@ -3,6 +3,7 @@ using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Tests.Driving;
+using Farhold.Game.Tests.Tutorial;
 using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.Settings;
 using static Farhold.Game.Core.Constants.Items;
@@ -113,6 +114,28 @@ public sealed class DamageTests
                 .Where(button => Sight.Shows(button.Owner) && button.Owner.RectTransform.ScreenBounds!.Value.Overlaps(notice));
             Assert.Empty(covered.Select(button => button.Owner.Name));
         }
+    }
+
+    // The tutorial's hand dims all but what it points at; a notice beneath that dim could be neither read nor closed.
+    [Fact]
+    public void TheSaveNoticeStandsAboveTheTutorialsHandAndCloses()
+    {
+        using var newcomer = new Newcomer();
+        var game = newcomer.Game;
+        newcomer.PlayUntil(() => game.Sees("Tutorial > Finger"));
+        game.Host.Files.FailWrites = true;
+
+        game.Get<IInventoryController>().AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
+        game.WaitFor("Your progress is not being saved");
+        game.Click("Answer1");
+        game.Wait(1);
+
+        Assert.False(game.Sees("Your progress is not being saved"));
+        Assert.True(game.Sees("Tutorial > Finger"));
+        Assert.Single(game.Host.TakeErrors());
+        game.Host.Files.FailWrites = false;
+        game.WaitFor("Your progress is saved again");
+        game.Click("Answer1");
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
     public required SceneObject tutorialRect { get; init; }
 
+    /// <summary>Above even the tutorial's dim: for what the player must be told and be able to close at any moment.</summary>
+    public required SceneObject alertRect { get; init; }
+
     public required ITitlePanelView TitlePanel { get; init; }
 
     public required IRewardsAnimScreenUIView RewardFlight { get; init; }
@@ -157,10 +160,13 @@ public sealed class WindowManager : Component, IGameLifeCycle
         OpenScreen(new WindowQueue(id, template, bag, CreateController<TController, TView>(id, bag)));
     }
 
-    public void CreateWindow<TController, TView>(ScreenId id, ParamsWindow bag, bool showOnTop = false)
+    /// <param name="aboveTutorial">Stands over the tutorial's dim and hand, which would otherwise keep it from being closed.</param>
+    public void CreateWindow<TController, TView>(
+        ScreenId id, ParamsWindow bag, bool showOnTop = false, bool aboveTutorial = false)
         where TController : IControllerUI<TView>
     {
-        if (OpenModal<TController, TView>("[Window]", id, bag, showOnTop ? topAllRect : modalRect, OpenedWindows) is { } view)
+        var layer = aboveTutorial ? alertRect : showOnTop ? topAllRect : modalRect;
+        if (OpenModal<TController, TView>("[Window]", id, bag, layer, OpenedWindows) is { } view)
         {
             var catcher = OutsideClickCatcher.Instantiate<OutsideWindowClickDetector>(view.Owner);
             catcher.Owner.SetAsFirstSibling();
