@@ -185,7 +185,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             var largest = Largest(bounds);
             throw new StartupException(
-                $"--size {asked.Width}x{asked.Height} is larger than the largest display, {largest.Width}x{largest.Height}.");
+                $"--size takes WxH, from {MinimumSize.Width}x{MinimumSize.Height} to {largest.Width}x{largest.Height}, the largest "
+                + $"display, not \"{asked.Width}x{asked.Height}\".");
         }
     }
 
