@@ -154,15 +154,22 @@ public sealed class AudioManager : Component, IAudioManager
         }
     }
 
+    // Most abilities name no appear sound, and none names a hit sound: that is silence, not a failure, and reporting it
+    // sent dozens of events a battle that pushed the session's real ones out of the capped local analytics file.
     private void PreloadSound(string? id)
     {
+        if (string.IsNullOrEmpty(id))
+        {
+            return;
+        }
+
         if (Find(id, isMusic: false) is { } entry)
         {
             entry.Load();
         }
         else
         {
-            analyticsManager.ErrorSoundEvent(id ?? "");
+            analyticsManager.ErrorSoundEvent(id);
         }
     }
 

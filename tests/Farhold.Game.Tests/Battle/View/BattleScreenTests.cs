@@ -53,7 +53,8 @@ public sealed class BattleScreenTests
         }
 
         fight.Game.Wait(0.4);
-        var numbers = widget.Owner.FindAllBelow<Label>();
+        // Each number is drawn beneath those shown before it.
+        var numbers = widget.Owner.FindAllBelow<Label>().AsEnumerable().Reverse().ToList();
         Assert.Equal(["-2", "-4", "+1"], numbers.Select(number => number.Text));
         var slots = numbers.ConvertAll(number => number.Transform.Position.Y);
         Assert.True(slots[0] < slots[1] && slots[1] < slots[2]);
@@ -104,14 +105,54 @@ public sealed class BattleScreenTests
             }
         }
 
-        // The band of a line that letters fill: as wide as the text, and one font size high.
-        static Rect Ink(Label number)
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void ANumberThatRisesPastOnesAlreadyUpPassesBehindThem(int width, int height)
+    {
+        using var fight = new Skirmish(new() { ScreenSize = new(width, height) });
+        fight.Begin([Bystander], [Wall]);
+        fight.Game.Wait(1);
+        var widget = Widget(1);
+        foreach (var delta in (float[])[-43, -30])
         {
-            var box = number.RectTransform.ScreenBounds!.Value;
-            var scale = box.Height / number.RectTransform.Rect.Height;
-            var size = new Vector2(number.Layout.Size.X, number.Layout.FontSize) * scale;
-            return new Rect(box.Center - size / 2, size);
+            widget.UpdateHp(delta, 0, -1);
+            fight.Game.Wait(0.35);
         }
+
+        widget.UpdateHp(16, 0, -1);
+        var crossings = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            fight.Game.Step();
+            if (frame == 2)
+            {
+                fight.Game.Screenshot($"battle/number-passing-{width}x{height}");
+            }
+
+            var numbers = widget.Owner.FindAllBelow<Label>().Where(number => number.Color.A > 0.5f).ToList();
+            for (var below = 0; below < numbers.Count; below++)
+            {
+                foreach (var above in numbers.Skip(below + 1).Where(above => Ink(above).Overlaps(Ink(numbers[below]))))
+                {
+                    crossings++;
+                    Assert.True(numbers[below].Text == "+16", $"In frame {frame}, {numbers[below].Text} lies under {above.Text}.");
+                }
+            }
+        }
+
+        Assert.True(crossings > 0);
+    }
+
+    // The band of a line that letters fill: as wide as the text, and one font size high.
+    private static Rect Ink(Label number)
+    {
+        var box = number.RectTransform.ScreenBounds!.Value;
+        var scale = box.Height / number.RectTransform.Rect.Height;
+        var size = new Vector2(number.Layout.Size.X, number.Layout.FontSize) * scale;
+        return new Rect(box.Center - size / 2, size);
     }
 
     [Fact]

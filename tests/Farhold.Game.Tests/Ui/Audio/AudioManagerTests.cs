@@ -1,4 +1,7 @@
+using Farhold.Game.Battle.Engine;
 using Farhold.Game.Core;
+using Farhold.Game.Persons;
+using Farhold.Game.Tests.Sdk;
 using Farhold.Game.Ui.Audio;
 
 namespace Farhold.Game.Tests.Ui.Audio;
@@ -74,6 +77,29 @@ public sealed class AudioManagerTests : IDisposable
 
         Assert.Equal(["музыкальный файл: calm не найден!"], game.Host.TakeErrors());
         Assert.Empty(game.Host.Audio.Played);
+    }
+
+    [Fact]
+    public void ABattleReportsOnlyTheSoundsThatItsAbilitiesNameAndTheListLacks()
+    {
+        var sent = new AnalyticsSpy();
+        var person = new PersonDataModel.PersonComplexStaticData
+        {
+            abilities =
+            [
+                new() { appear_sound = "", apex_sound = "tap" },
+                new() { appear_sound = "tap", apex_sound = "unheard", tick_sound = "" },
+                new() { appear_sound = null!, apex_sound = "lost" },
+            ],
+        };
+        var unit = new BattleDataModel.BattleUnitDynamicData(0, 0, null!, person);
+
+        Audio.PreloadSoundsForUnits([unit, unit]);
+
+        Assert.Equal(
+            ["unheard", "unheard"],
+            sent.Events.Where(sound => sound.Name == "error_play_sound").Select(sound => sound.Parameters["sound"]));
+        Assert.Empty(game.Host.TakeErrors());
     }
 
     private void PlayFor(string track, double seconds)

@@ -50,6 +50,10 @@ public sealed class HPBattleCounterUIItemView : Component
 
         canvas.SortingOrder = sortOrder;
         var label = textPrf.Instantiate<Label>(root);
+
+        // A number rises from the foot of the stack through the slots below its own, so it is drawn beneath those already
+        // up: they stay readable while it passes, and it shows whole once it is above them.
+        label.Owner.SetAsFirstSibling();
         label.Text = (hpDelta < 0 ? "-" : "+") + Math.Abs((long)hpDelta).Written();
         label.Color = hpDelta < 0 ? damageColor : healColor;
 
