@@ -58,12 +58,19 @@ internal static class FrameTimings
         game.Leave();
         game.Enter(BattleId);
         game.Unpaced = true;
+        game.Censuses = [];
         (full, rest) = game.Fight();
         game.Unpaced = false;
+        busiest = Busiest(full);
+
+        // Unpaced, the busiest second need not be the one paced: its own census tells whether it drew the same.
+        var unpacedCensus = FloorRun.Median(game.Censuses.GetRange(busiest.Start, Session.FrameRate));
+        game.Censuses = null;
         floorUnpaced.AddRange(FloorRun.Run(dataFolder, census, paced: false, FloorFrames));
+        Console.WriteLine($"Unpaced busiest frame: {FloorRun.Describe(unpacedCensus)}");
         Report("Floor, unpaced", floorUnpaced, bare, floorUnpaced);
-        Report("Unpaced, busiest", full.GetRange(Busiest(full).Start, Session.FrameRate), bare, floorUnpaced);
-        ReportPhases("Unpaced, busiest", full.GetRange(Busiest(full).Start, Session.FrameRate), floorUnpaced);
+        Report("Unpaced, busiest", full.GetRange(busiest.Start, Session.FrameRate), bare, floorUnpaced);
+        ReportPhases("Unpaced, busiest", full.GetRange(busiest.Start, Session.FrameRate), floorUnpaced);
         Report("Unpaced, whole", [.. full, .. rest], bare, floorUnpaced);
     }
 
