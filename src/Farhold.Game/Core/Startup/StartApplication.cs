@@ -77,7 +77,9 @@ public sealed class StartApplication : Component
 
         if (App.IsDev && Application.Current.Options.DevScene is { } devScene and not DebugStartScene.Name)
         {
+            // A scene that leads to the outpost, as the fixed battle does when it ends, leads into the game as a start does.
             LoadDevScene(devScene);
+            Get<ISceneManager>().OnLoadedScene += OnLoadMainScene;
         }
         else if (isLoadTestLobby)
         {
