@@ -25,12 +25,12 @@ internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile 
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
-            throw Refusal(phrases, $"The game is already running on the data folder {path}.", "##refusal_running", path);
+            throw Refusal(phrases, $"The game is already running on the data folder {path}.", LaunchPhrases.AlreadyRunning, path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw Refusal(
-                phrases, $"Cannot use the data folder \"{path}\": {failure.Message}", "##refusal_folder", path, failure.Message);
+                phrases, $"Cannot use the data folder \"{path}\": {failure.Message}", LaunchPhrases.FolderUnusable, path, failure.Message);
         }
     }
 
@@ -43,7 +43,7 @@ internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile 
     private static StartupException Refusal(LaunchPhrases phrases, string english, string phrase, params object[] arguments) =>
         new(phrases.Format(phrase, arguments) ?? english)
         {
-            Title = phrases.Format("##refusal_title") ?? StartupException.EnglishTitle,
+            Title = phrases.Format(LaunchPhrases.RefusalTitle) ?? StartupException.EnglishTitle,
             InEnglish = english,
         };
 

@@ -10,6 +10,15 @@ namespace Farhold.Game.Sdk.Localization;
 /// </summary>
 public sealed class LaunchPhrases
 {
+    /// <summary>The title of a refusal to start.</summary>
+    public const string RefusalTitle = "##refusal_title";
+
+    /// <summary>Another copy of the game holds the data folder {0}.</summary>
+    public const string AlreadyRunning = "##refusal_running";
+
+    /// <summary>The data folder {0} cannot be used, for the reason {1}.</summary>
+    public const string FolderUnusable = "##refusal_folder";
+
     private const string DefaultTable = "en";
 
     private readonly Dictionary<string, string> table;

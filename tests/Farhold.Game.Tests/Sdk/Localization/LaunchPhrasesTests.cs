@@ -15,7 +15,7 @@ public sealed class LaunchPhrasesTests
     {
         var phrases = LaunchPhrases.Of(new ContentStore([ShippedContent.Folder]), locale);
 
-        Assert.Equal(expected, phrases.Format("##refusal_running", "/data"));
+        Assert.Equal(expected, phrases.Format(LaunchPhrases.AlreadyRunning, "/data"));
         Assert.Null(phrases.Format("##no such phrase"));
     }
 
@@ -29,7 +29,7 @@ public sealed class LaunchPhrasesTests
             File.WriteAllText(Path.Join(folder.FullName, "Languages.json"), """[{ "fileName": "ru", "language": "ru" }]""");
             File.WriteAllText(Path.Join(folder.FullName, "localization", "ru.json"), "{ \"##refusal_running\": ");
 
-            Assert.Null(LaunchPhrases.Of(new ContentStore([folder.FullName]), "ru").Format("##refusal_running", "/data"));
+            Assert.Null(LaunchPhrases.Of(new ContentStore([folder.FullName]), "ru").Format(LaunchPhrases.AlreadyRunning, "/data"));
         }
         finally
         {
