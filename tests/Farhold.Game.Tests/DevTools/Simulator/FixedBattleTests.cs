@@ -35,8 +35,9 @@ public sealed class FixedBattleTests
         game.PressEscape();
         game.Click("Да");
         game.WaitForOutpost();
-        game.Wait(3);
 
+        // The tutorial's first step leads into its own battle.
+        game.WaitUntil(() => App.Scenes.FindFirst<BattleUnitController>() is not null, 60, "the tutorial's battle");
         Assert.Contains(game.Host.LogEntries, entry => entry.Message.StartsWith("Tutorial. Start Step", StringComparison.Ordinal));
     }
 
