@@ -8,6 +8,7 @@ using Farhold.Game.Core.Containers;
 using Farhold.Game.Core.SceneFlow;
 using Farhold.Game.Core.Startup;
 using Farhold.Game.Sdk.Consent;
+using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Timings;
 
@@ -31,9 +32,9 @@ internal sealed class Session : IDisposable
     {
         // As the game does when it starts.
         Launcher.WarmUp();
-        folder = ClaimedFolder.Claim(dataFolder);
-        host = new DesktopHost(folder, WindowSize);
         var options = Launcher.Describe(new ProgramOptions(dataFolder, WindowSize, IsDev: false, Scene: null));
+        folder = ClaimedFolder.Claim(dataFolder, LaunchPhrases.Of(options.Content, "en"));
+        host = new DesktopHost(folder, WindowSize);
         application = new Application(host, options with { RandomSeed = 1 });
         application.Log.Written += entry => error ??= entry.Level == LogLevel.Error ? entry.Message : null;
         events = new EventPump(host.Window, application.Input);

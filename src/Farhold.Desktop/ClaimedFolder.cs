@@ -1,4 +1,5 @@
 using Farhold.Engine.Platform;
+using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Desktop;
 
@@ -11,8 +12,8 @@ internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile 
 
     public LogFile Log => log;
 
-    /// <exception cref="StartupException">The folder is unusable or taken.</exception>
-    public static ClaimedFolder Claim(string path)
+    /// <exception cref="StartupException">The folder is unusable or taken; told in the system's language.</exception>
+    public static ClaimedFolder Claim(string path, LaunchPhrases phrases)
     {
         try
         {
@@ -24,11 +25,12 @@ internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile 
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
-            throw new StartupException($"The game is already running on the data folder {path}.");
+            throw Refusal(phrases, $"The game is already running on the data folder {path}.", LaunchPhrases.AlreadyRunning, path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot use the data folder \"{path}\": {failure.Message}");
+            throw Refusal(
+                phrases, $"Cannot use the data folder \"{path}\": {failure.Message}", LaunchPhrases.FolderUnusable, path, failure.Message);
         }
     }
 
@@ -37,6 +39,13 @@ internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile 
         log.Dispose();
         claim.Dispose();
     }
+
+    private static StartupException Refusal(LaunchPhrases phrases, string english, string phrase, params object[] arguments) =>
+        new(phrases.Format(phrase, arguments) ?? english)
+        {
+            Title = phrases.Format(LaunchPhrases.RefusalTitle) ?? StartupException.EnglishTitle,
+            InEnglish = english,
+        };
 
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
     private static bool IsHeldElsewhere(IOException failure) =>

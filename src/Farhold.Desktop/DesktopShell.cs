@@ -42,7 +42,8 @@ internal sealed unsafe partial class DesktopShell(GameWindow window) : IShell
     // Answers 0 where there is no notification service, and then there is nobody to tell.
     public void ShowNotification(string title, string text) => _ = SDL_ShowNotification(title, text, 0, 0, 0);
 
-    private static string ReadLanguage()
+    /// <summary>The system's first preferred language, such as "ru" or "en_GB"; empty when it gives none.</summary>
+    public static string ReadLanguage()
     {
         using var locales = SDL_GetPreferredLocales();
         return locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) ?? "" : "";

@@ -4,6 +4,7 @@ using Farhold.Engine.Content;
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Hosting;
 using Farhold.Engine.Platform;
+using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Desktop;
 
@@ -20,7 +21,7 @@ internal static class Launcher
     {
         WarmUp();
         var launch = Describe(options);
-        using var folder = ClaimedFolder.Claim(options.DataFolder);
+        using var folder = ClaimedFolder.Claim(options.DataFolder, LaunchPhrases.Of(launch.Content, DesktopShell.ReadLanguage()));
         using var signals = new QuitSignals();
         using var host = new DesktopHost(folder, options.WindowSize);
         using var application = new Application(host, launch);

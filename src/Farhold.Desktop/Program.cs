@@ -18,7 +18,7 @@ catch (StartupException failure)
     Console.Error.WriteLine($"farhold: {failure.Message}");
     if (isStarting)
     {
-        RefusalBox.Show(failure.Message);
+        RefusalBox.Show(failure);
     }
 
     return 1;

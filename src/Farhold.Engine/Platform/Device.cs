@@ -19,7 +19,10 @@ public sealed class Device(IShell shell, DataFolder files, Log log)
     public string Version { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The system language as a lower-case ISO 639-1 code; both written forms of Norwegian are "no".</summary>
-    public string Language => shell.Language.Split('_', '-', '.')[0].ToLowerInvariant() switch
+    public string Language => LanguageOf(shell.Language);
+
+    /// <summary>The lower-case ISO 639-1 code of a locale such as "ru_RU.UTF-8"; "en" for none or the plain C locale.</summary>
+    public static string LanguageOf(string locale) => locale.Split('_', '-', '.')[0].ToLowerInvariant() switch
     {
         "" or "c" or "posix" => "en",
         "nb" or "nn" => "no",

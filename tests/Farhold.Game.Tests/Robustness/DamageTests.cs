@@ -179,25 +179,43 @@ public sealed class DamageTests
 
         Assert.Contains("saves.bin", Assert.Single(game.Host.TakeErrors()));
         Assert.Equal(credits + 5, game.Get<IInventoryController>().GetCountItems(SoftItemId));
+        Assert.Equal(damage != "deleted", game.Sees("Your save could not be read"));
         Assert.Empty(game.Host.Shell.Messages);
     }
 
-    [Fact]
-    public void WithBothSavesDamagedThePlayerIsToldAndStartsAnew()
+    // The system's own box has no Cyrillic on some desktops, so the news is the game's own window, in either case, once.
+    [Theory]
+    [InlineData("en", false, "Your save could not be read", "The saved game is damaged, so Farhold has loaded the copy")]
+    [InlineData("ru", false, "Не удалось прочитать сохранение", "Файл сохранения повреждён, поэтому загружена копия")]
+    [InlineData("en", true, "Your save could not be read", "The saved game is damaged and there is no earlier copy")]
+    [InlineData("ru", true, "Не удалось прочитать сохранение", "Файл сохранения повреждён, а резервной копии нет")]
+    public void ADamagedSaveIsToldInTheGamesOwnWindow(string language, bool isPreviousDamaged, string title, string text)
     {
-        using var game = GameDriver.Launch();
+        using var game = GameDriver.Launch(new HeadlessOptions { Language = language });
         game.Relaunch();
         game.Get<IInventoryController>().AddItem(SoftItemId, 5, InventoryItemSender.Cheat);
         game.Step();
         game.Host.Kill();
         Damage(game.Host.Files.PathOf("saves.bin"), "garbled");
-        Damage(game.Host.Files.PathOf("saves.bin.previous"), "truncated");
+        if (isPreviousDamaged)
+        {
+            Damage(game.Host.Files.PathOf("saves.bin.previous"), "truncated");
+        }
 
         game.Host.Launch();
         game.WaitForOutpost();
+        game.WaitFor(title);
 
-        Assert.Equal(2, game.Host.TakeErrors().Count(error => error.Contains("cannot be read", StringComparison.Ordinal)));
-        Assert.Contains(game.Host.Files.PathOf("saves.bin.damaged"), Assert.Single(game.Host.Shell.Messages).ToString());
+        Assert.Contains(game.Texts, shown => shown.StartsWith(text, StringComparison.Ordinal));
+        Assert.Contains(game.Host.Files.PathOf("saves.bin.damaged"), string.Concat(game.Texts));
+        Assert.Equal(isPreviousDamaged ? 2 : 1, game.Host.TakeErrors().Count(error => error.Contains("cannot be read", StringComparison.Ordinal)));
+        Assert.Empty(game.Host.Shell.Messages);
+        game.Click("Answer1");
+        game.Wait(1);
+        Assert.False(game.Sees(title));
+
+        game.Relaunch();
+        Assert.False(game.Sees(title));
     }
 
     [Theory]

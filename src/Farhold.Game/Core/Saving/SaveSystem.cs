@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Farhold.Game.Core.Saving.Export;
-using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Game.Core.Saving;
 
@@ -14,6 +13,10 @@ public static class SaveSystem
     public const string StartDataMarker = "startDataApplied";
 
     private const string JsonPreference = "Save";
+
+    // Kept in the save itself until the player has been told, so that a run that ends first does not swallow the news.
+    private const string DamagedFileKey = "damagedSaveUntold";
+    private const string RecoveredKey = "damagedSaveRecovered";
 
     private static readonly PerRun<State> state = new(() => new State());
 
@@ -62,6 +65,20 @@ public static class SaveSystem
 
     /// <summary>How many times in this run the writes have begun to fail.</summary>
     public static int FailureSpells => state.Value.spells;
+
+    /// <summary>
+    /// The damaged save that the player has not yet been told of: where it was kept, and whether an earlier copy was loaded in
+    /// its place (so only the last run is lost) or the game starts anew. Null when there is nothing to tell.
+    /// </summary>
+    public static (string DamagedPath, bool IsRecovered)? UntoldDamage =>
+        Get<string>(DamagedFileKey) is { Length: > 0 } path ? (path, Get<bool>(RecoveredKey)) : null;
+
+    /// <summary>The player has been told of <see cref="UntoldDamage"/>.</summary>
+    public static void ForgetDamage()
+    {
+        Remove(DamagedFileKey);
+        Remove(RecoveredKey);
+    }
 
     /// <summary>Writes the file now, if anything was stored or removed since the last write.</summary>
     /// <exception cref="IOException">The write failed; the changes still wait to be written.</exception>
@@ -152,11 +169,11 @@ public static class SaveSystem
             Migrate(store, hasFile: saved is not null);
         }
 
-        if (saved is null && store.file.DamagedPath is { } path)
+        // Told in the game's own window (SaveNotice), where its fonts can draw every language.
+        if (store.file.DamagedPath is { } path)
         {
-            // A frame later, because the phrase tables read their language from this store.
-            App.MainThread.Post(() =>
-                App.Device.ShowMessage(LOC._("##save_damaged_title"), string.Format(LOC._("##save_damaged_text"), path)));
+            Set(DamagedFileKey, path);
+            Set(RecoveredKey, saved is not null);
         }
     }
 

@@ -77,7 +77,10 @@ public sealed class StartApplication : Component
 
         if (App.IsDev && Application.Current.Options.DevScene is { } devScene and not DebugStartScene.Name)
         {
+            // A scene that leads to the outpost, as the fixed battle does when it ends, leads into the game as a start does:
+            // a frame later, once the battle has handed the outpost back and the tutorial can start its own.
             LoadDevScene(devScene);
+            Get<ISceneManager>().OnLoadedScene += scene => App.MainThread.Post(() => OnLoadMainScene(scene));
         }
         else if (isLoadTestLobby)
         {

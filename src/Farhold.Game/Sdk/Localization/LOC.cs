@@ -73,11 +73,13 @@ public sealed class LOC : Component
             return saved;
         }
 
-        var system = App.Device.Language;
-        return system is "hi" or "hin"
-            ? "hin"
-            : localisationFiles.FirstOrDefault(file => file.language == system)?.fileName ?? defaultFileName;
+        return TableFor(localisationFiles, App.Device.Language) ?? defaultFileName;
     }
+
+    /// <summary>The table that a system language selects; null when the game has none for it.</summary>
+    public static string? TableFor(IEnumerable<LocalisationFile> files, string systemLanguage) => systemLanguage is "hi" or "hin"
+        ? "hin"
+        : files.FirstOrDefault(file => file.language == systemLanguage)?.fileName;
 
     /// <summary>Reads the shipped tables now, and merges the server's copies into them as they arrive.</summary>
     public void LoadPhrases()

@@ -8,7 +8,8 @@ namespace Farhold.Game.Ui.MessageBox;
 /// <summary>
 /// Tells the player in the game's own message window, once for each spell in which the save cannot be written, that their
 /// progress is at risk and what to do; and, when a write succeeds again, that it is kept. A spell that ends before any
-/// window can open was never a risk to the player, and goes untold.
+/// window can open was never a risk to the player, and goes untold. It also tells, once, of a save that could not be read
+/// at the start: what was loaded instead and where the damaged file was kept.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -22,6 +23,13 @@ public sealed class SaveNotice : Component
         if (!windowManager.IsReady)
         {
             return;
+        }
+
+        if (SaveSystem.UntoldDamage is var (path, isRecovered))
+        {
+            SaveSystem.ForgetDamage();
+            var text = isRecovered ? "##save_recovered_text" : "##save_damaged_text";
+            _ = UIService.OpenNotice(LOC._("##save_damaged_title"), string.Format(LOC._(text), path));
         }
 
         var failure = SaveSystem.WriteFailure;

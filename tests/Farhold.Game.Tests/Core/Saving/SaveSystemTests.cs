@@ -242,6 +242,7 @@ public sealed class SaveSystemTests : IDisposable
 
         KillAfterAFrame();
         Assert.Equal(1, SaveSystem.Get<int>("number"));
+        Assert.Equal(damage == "deleted" ? null : (SavePath + ".damaged", true), SaveSystem.UntoldDamage);
         Assert.Empty(host.Shell.Messages);
     }
 
@@ -259,8 +260,14 @@ public sealed class SaveSystemTests : IDisposable
         host.Quit();
 
         Assert.Single(host.TakeErrors());
-        Assert.Single(host.Shell.Messages);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged"));
+
+        // Nothing here could tell the player, so the news waits in the save for a run that can.
+        host.Launch();
+        Assert.Equal((SavePath + ".damaged", false), SaveSystem.UntoldDamage);
+        SaveSystem.ForgetDamage();
+        KillAfterAFrame();
+        Assert.Null(SaveSystem.UntoldDamage);
     }
 
     [Fact]

@@ -23,6 +23,24 @@ public sealed class FixedBattleTests
         game.WaitForOutpost();
     }
 
+    // The battle ends in the outpost, as any battle does; on a new save that is where the game begins, tutorial and all.
+    [Fact]
+    public void LeavingTheBattleOnANewSaveBeginsTheGameAsAStartDoes()
+    {
+        using var game = GameDriver.OpenAsNewPlayer(
+            new HeadlessOptions { IsDev = true, DevScene = BattleSceneTest.SceneName, Language = "ru" });
+        game.WaitUntil(() => App.Scenes.FindFirst<BattleUnitController>() is not null, 60, "the battle");
+        game.Wait(1);
+
+        game.PressEscape();
+        game.Click("Да");
+        game.WaitForOutpost();
+
+        // The tutorial's first step leads into its own battle.
+        game.WaitUntil(() => App.Scenes.FindFirst<BattleUnitController>() is not null, 60, "the tutorial's battle");
+        Assert.Contains(game.Host.LogEntries, entry => entry.Message.StartsWith("Tutorial. Start Step", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void APersonWithoutARecordIsLoggedAndLeftOut()
     {
