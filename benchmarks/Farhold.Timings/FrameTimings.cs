@@ -43,7 +43,6 @@ internal static class FrameTimings
         var census = FloorRun.Median(game.Censuses.GetRange(busiest.Start, Session.FrameRate));
         game.Censuses = null;
         var floor = FloorRun.Run(dataFolder, census, paced: true, FloorFrames);
-        var floorUnpaced = FloorRun.Run(dataFolder, census, paced: false, FloorFrames);
         bare.AddRange(game.Show(loop, BareFrames));
         Console.WriteLine($"Busiest battle frame: {FloorRun.Describe(census)}");
         Report("Bare loop", bare, bare, floor);
@@ -63,10 +62,10 @@ internal static class FrameTimings
         game.Unpaced = false;
         busiest = Busiest(full);
 
-        // Unpaced, the busiest second need not be the one paced: its own census tells whether it drew the same.
+        // Unpaced, the busiest second need not be the one paced, so the unpaced floor draws that second's own census.
         var unpacedCensus = FloorRun.Median(game.Censuses.GetRange(busiest.Start, Session.FrameRate));
         game.Censuses = null;
-        floorUnpaced.AddRange(FloorRun.Run(dataFolder, census, paced: false, FloorFrames));
+        var floorUnpaced = FloorRun.Run(dataFolder, unpacedCensus, paced: false, 2 * FloorFrames);
         Console.WriteLine($"Unpaced busiest frame: {FloorRun.Describe(unpacedCensus)}");
         Report("Floor, unpaced", floorUnpaced, bare, floorUnpaced);
         Report("Unpaced, busiest", full.GetRange(busiest.Start, Session.FrameRate), bare, floorUnpaced);
