@@ -30,7 +30,11 @@ internal sealed class ClaimedFolder(DataFolder files, FileStream claim, LogFile 
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw Refusal(
-                phrases, $"Cannot use the data folder \"{path}\": {failure.Message}", LaunchPhrases.FolderUnusable, path, failure.Message);
+                phrases,
+                $"Cannot use the data folder \"{path}\": {failure.Message}",
+                LaunchPhrases.FolderUnusable,
+                path,
+                phrases.ReasonFolderUnusable(path, failure));
         }
     }
 

@@ -187,8 +187,8 @@ public sealed class DamageTests
     [Theory]
     [InlineData("en", false, "Your save could not be read", "The saved game is damaged, so Farhold has loaded the copy")]
     [InlineData("ru", false, "Не удалось прочитать сохранение", "Файл сохранения повреждён, поэтому загружена копия")]
-    [InlineData("en", true, "Your save could not be read", "The saved game is damaged and there is no earlier copy")]
-    [InlineData("ru", true, "Не удалось прочитать сохранение", "Файл сохранения повреждён, а резервной копии нет")]
+    [InlineData("en", true, "Your save could not be read", "The saved game is damaged and no earlier copy could be read")]
+    [InlineData("ru", true, "Не удалось прочитать сохранение", "Файл сохранения повреждён, а прочитать более раннюю копию не удалось")]
     public void ADamagedSaveIsToldInTheGamesOwnWindow(string language, bool isPreviousDamaged, string title, string text)
     {
         using var game = GameDriver.Launch(new HeadlessOptions { Language = language });

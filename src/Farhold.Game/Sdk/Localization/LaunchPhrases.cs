@@ -19,6 +19,9 @@ public sealed class LaunchPhrases
     /// <summary>The data folder {0} cannot be used, for the reason {1}.</summary>
     public const string FolderUnusable = "##refusal_folder";
 
+    /// <summary>The reason given when a file stands where the data folder should be.</summary>
+    public const string NotAFolder = "##refusal_not_folder";
+
     private const string DefaultTable = "en";
 
     private readonly Dictionary<string, string> table;
@@ -41,6 +44,13 @@ public sealed class LaunchPhrases
         table.GetValueOrDefault(phrase) is { Length: > 0 } text || english.TryGetValue(phrase, out text)
             ? string.Format(text, arguments)
             : null;
+
+    /// <summary>
+    /// Why the data folder at <paramref name="path"/> cannot be used: in the system's language where the game can tell the
+    /// reason itself, and otherwise the system's own words.
+    /// </summary>
+    public string ReasonFolderUnusable(string path, Exception failure) =>
+        File.Exists(path) && Format(NotAFolder) is { } notAFolder ? notAFolder : failure.Message;
 
     private static Dictionary<string, string> Table(ContentStore content, string name) =>
         Read<Dictionary<string, string>>(content, LOC.LOCALIZATION_DIR + name) ?? [];

@@ -19,6 +19,32 @@ public sealed class LaunchPhrasesTests
         Assert.Null(phrases.Format("##no such phrase"));
     }
 
+    // The system words its own reasons in English whatever the locale, so a file in the folder's place is told by the game.
+    [Theory]
+    [InlineData("ru_RU.UTF-8", true, "Не удаётся открыть папку данных «{0}»: это файл, а не папка.")]
+    [InlineData("en_US.UTF-8", true, "Cannot use the data folder “{0}”: it is a file, not a folder.")]
+    [InlineData("ru_RU.UTF-8", false, "Не удаётся открыть папку данных «{0}»: Access denied.")]
+    public void AnUnusableFolderIsToldWhyInTheSystemsLanguageWhereTheGameKnows(string locale, bool isFile, string expected)
+    {
+        var phrases = LaunchPhrases.Of(new ContentStore([ShippedContent.Folder]), locale);
+        var path = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
+        if (isFile)
+        {
+            File.WriteAllText(path, "not a folder");
+        }
+
+        try
+        {
+            var reason = phrases.ReasonFolderUnusable(path, new UnauthorizedAccessException("Access denied."));
+
+            Assert.Equal(string.Format(expected, path), phrases.Format(LaunchPhrases.FolderUnusable, path, reason));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Fact]
     public void UnreadableTablesLeaveTheCallerItsOwnWords()
     {
