@@ -10,13 +10,13 @@ public class DataFolder
     /// <summary>What <see cref="WriteBytes"/> adds to a name for the draft that it writes first.</summary>
     public const string DraftSuffix = ".tmp";
 
-    /// <exception cref="UnauthorizedAccessException">The folder is the root of a drive or belongs to the system.</exception>
+    /// <exception cref="SystemFolderException">The folder is the root of a drive or belongs to the system.</exception>
     public DataFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
         if (SystemFolders.Holds(Root))
         {
-            throw new UnauthorizedAccessException("It is a system folder; give the game a folder of its own.");
+            throw new SystemFolderException("It is a system folder; give the game a folder of its own.");
         }
 
         Directory.CreateDirectory(Root);
@@ -219,3 +219,6 @@ public class DataFolder
         }
     }
 }
+
+/// <summary>A data folder refused because it is the root of a drive or belongs to the system.</summary>
+public sealed class SystemFolderException(string message) : UnauthorizedAccessException(message);

@@ -19,7 +19,7 @@ public sealed class SystemFolderTests : IDisposable
     {
         var existed = Directory.Exists(path);
 
-        var refusal = Assert.Throws<UnauthorizedAccessException>(() => new DataFolder(path));
+        var refusal = Assert.Throws<SystemFolderException>(() => new DataFolder(path));
 
         Assert.Contains("system folder", refusal.Message, StringComparison.Ordinal);
         Assert.Equal(existed, Directory.Exists(path));
@@ -31,8 +31,8 @@ public sealed class SystemFolderTests : IDisposable
         var link = Path.Join(scratch.FullName, "link");
         Directory.CreateSymbolicLink(link, "/");
 
-        Assert.Throws<UnauthorizedAccessException>(() => new DataFolder(link));
-        Assert.Throws<UnauthorizedAccessException>(() => new DataFolder(Path.Join(link, "usr", "bin")));
+        Assert.Throws<SystemFolderException>(() => new DataFolder(link));
+        Assert.Throws<SystemFolderException>(() => new DataFolder(Path.Join(link, "usr", "bin")));
         Assert.True(Directory.Exists(new DataFolder(Path.Join(scratch.FullName, "var")).Root));
     }
 }

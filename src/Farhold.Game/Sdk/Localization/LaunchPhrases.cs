@@ -22,6 +22,9 @@ public sealed class LaunchPhrases
     /// <summary>The reason given when a file stands where the data folder should be.</summary>
     public const string NotAFolder = "##refusal_not_folder";
 
+    /// <summary>The data folder is the root of a drive or belongs to the system.</summary>
+    public const string SystemFolder = "##refusal_system_folder";
+
     private const string DefaultTable = "en";
 
     private readonly Dictionary<string, string> table;
@@ -50,7 +53,8 @@ public sealed class LaunchPhrases
     /// reason itself, and otherwise the system's own words.
     /// </summary>
     public string ReasonFolderUnusable(string path, Exception failure) =>
-        File.Exists(path) && Format(NotAFolder) is { } notAFolder ? notAFolder : failure.Message;
+        (failure is SystemFolderException ? Format(SystemFolder) : File.Exists(path) ? Format(NotAFolder) : null)
+        ?? failure.Message;
 
     private static Dictionary<string, string> Table(ContentStore content, string name) =>
         Read<Dictionary<string, string>>(content, LOC.LOCALIZATION_DIR + name) ?? [];

@@ -1,3 +1,4 @@
+using Farhold.Engine.Platform;
 using Farhold.Game.Sdk.Localization;
 
 namespace Farhold.Game.Tests.Sdk.Localization;
@@ -21,21 +22,26 @@ public sealed class LaunchPhrasesTests
 
     // The system words its own reasons in English whatever the locale, so a file in the folder's place is told by the game.
     [Theory]
-    [InlineData("ru_RU.UTF-8", true, "Не удаётся открыть папку данных «{0}»: это файл, а не папка.")]
-    [InlineData("en_US.UTF-8", true, "Cannot use the data folder “{0}”: it is a file, not a folder.")]
-    [InlineData("ru_RU.UTF-8", false, "Не удаётся открыть папку данных «{0}»: Access denied.")]
-    public void AnUnusableFolderIsToldWhyInTheSystemsLanguageWhereTheGameKnows(string locale, bool isFile, string expected)
+    [InlineData("ru_RU.UTF-8", "file", "Не удаётся открыть папку данных «{0}»: это файл, а не папка.")]
+    [InlineData("en_US.UTF-8", "file", "Cannot use the data folder “{0}”: it is a file, not a folder.")]
+    [InlineData("ru_RU.UTF-8", "system", "Не удаётся открыть папку данных «{0}»: это системная папка; дайте игре отдельную папку.")]
+    [InlineData("en_US.UTF-8", "system", "Cannot use the data folder “{0}”: it is a system folder; give the game a folder of its own.")]
+    [InlineData("ru_RU.UTF-8", "locked", "Не удаётся открыть папку данных «{0}»: Access denied.")]
+    public void AnUnusableFolderIsToldWhyInTheSystemsLanguageWhereTheGameKnows(string locale, string kind, string expected)
     {
         var phrases = LaunchPhrases.Of(new ContentStore([ShippedContent.Folder]), locale);
         var path = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
-        if (isFile)
+        if (kind == "file")
         {
             File.WriteAllText(path, "not a folder");
         }
 
         try
         {
-            var reason = phrases.ReasonFolderUnusable(path, new UnauthorizedAccessException("Access denied."));
+            Exception failure = kind == "system"
+                ? new SystemFolderException("It is a system folder.")
+                : new UnauthorizedAccessException("Access denied.");
+            var reason = phrases.ReasonFolderUnusable(path, failure);
 
             Assert.Equal(string.Format(expected, path), phrases.Format(LaunchPhrases.FolderUnusable, path, reason));
         }
