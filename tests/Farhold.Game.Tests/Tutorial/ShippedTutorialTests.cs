@@ -29,6 +29,7 @@ public sealed class ShippedTutorialTests
 {
     private const int Vega = 1, Mira = 3, SupplyBox = 401, FirstBattle = 101;
     private const int NoStep = -1, Ultimate = 10, Defeat = 20, Rehearsal = 22, Retry = 23, Victory = 30, Build = 43, SpeedUp = 44;
+    private const int LeftOnce = 25, LeftTwice = 28;
     private const int BuildWait = 45;
     private const int RoomBar = 42, BoxContents = 74;
     private const int Claim = 51, ClaimAgain = 53, LevelUp = 62, Equip = 63, Rank = 64, OpenBox = 71, OpenBoxAgain = 73;
@@ -335,6 +336,43 @@ public sealed class ShippedTutorialTests
 
         List<BattleBrawlDataModel.EnemyBattleStaticData> Enemies() =>
             player.Game.Get<IChaptersComplexStaticDataManager>().GetBattleInfo(FirstBattle)!.enemies;
+    }
+
+    // Leaving the battle once the ultimate has been fired is the only way to lose it in play. The player lands on the battles
+    // list and is led as after a defeat: told to try again, and taken back into the fight for free, after a second leave too,
+    // and after a quit of the game while the phrase is read.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void ABattleLeftAfterTheUltimateIsFoughtAgainForFree(int leaves, bool quitsOnTheList)
+    {
+        using var player = new Newcomer();
+        var energy = player.Game.Get<IInventoryController>().GetCountItems(Constants.Items.EnergyItemId);
+        (int Hand, int Phrase)[] battles = [(Ultimate, LeftOnce), (Retry, LeftTwice)];
+
+        foreach (var (hand, phrase) in battles.Take(leaves))
+        {
+            player.PlayUntil(() => player.HasEnded(hand));
+            player.Game.PressEscape();
+            player.Game.Click("Yes");
+            player.Game.WaitUntil(() => player.Step == phrase && player.Game.Sees("Tutorial > Skip"), maxSeconds: 30);
+            Assert.Equal(ScreenId.BattlesListScreen, player.Game.Get<WindowManager>().OpenedScreens.Values.Last().Id);
+            player.Game.Screenshot($"tutorial/left/{leaves}-{phrase}");
+            var hidden = new List<string>();
+            NoteWordsUnderTheCard(player, hidden);
+            Assert.True(hidden.Count == 0, $"The speaker hides {string.Join("; ", hidden)}.");
+            if (quitsOnTheList)
+            {
+                player.Relaunch();
+            }
+        }
+
+        player.PlayUntil(() => player.HasEnded(Victory));
+        Assert.Equal(energy, player.Game.Get<IInventoryController>().GetCountItems(Constants.Items.EnergyItemId));
+        player.PlayUntil(() => player.IsDone);
+        AssertEverythingWasTaught(player);
     }
 
     // On a squarer screen the crew's list leaves room below it, and the card that points out the captain hides none of them.
