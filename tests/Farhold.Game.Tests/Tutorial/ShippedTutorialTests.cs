@@ -338,9 +338,9 @@ public sealed class ShippedTutorialTests
             player.Game.Get<IChaptersComplexStaticDataManager>().GetBattleInfo(FirstBattle)!.enemies;
     }
 
-    // Leaving the battle once the ultimate has been fired is the only way to lose it in play. The player lands on the battles
-    // list and is led as after a defeat: told to try again, and taken back into the fight for free, after a second leave too,
-    // and after a quit of the game while the phrase is read.
+    // The tutorial's battle is won as it is fought, so leaving it once the ultimate has been fired is how a player loses it. They
+    // land on the battles list and are led as after a defeat: told to try again, and taken back into the fight for free, after
+    // a second leave too, and after a quit of the game while the phrase is read.
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
