@@ -30,6 +30,9 @@ public sealed class RewardDemonstratorView : Component
 
     private RectTransform Anchor => (rewardsRoot ?? Owner).RectTransform;
 
+    /// <summary>Whether cards are still coming in: the last of them is not yet in its place.</summary>
+    public bool IsArriving => spawning is { IsDone: false };
+
     /// <summary>Replaces whatever the row shows. An item with an id of 0 or less is a person's experience.</summary>
     public void ShowRewardItems(IReadOnlyList<IInventoryItem>? rewardItems)
     {

@@ -3,7 +3,7 @@ using Farhold.Engine.Ui.Pointers;
 namespace Farhold.Game.Ui.Windows;
 
 /// <summary>Lies behind a window and takes the clicks that miss it.</summary>
-public sealed class OutsideWindowClickDetector : Component, IClickHandler
+public sealed class OutsideWindowClickDetector : Component, IClickHandler, IPressHandler
 {
     /// <summary>Forgotten when the detector is disabled.</summary>
     public Action? OnOutsideWindowClick { get; set; }
@@ -13,6 +13,14 @@ public sealed class OutsideWindowClickDetector : Component, IClickHandler
 
     /// <summary>Since when the window could be seen: the first frame in which <see cref="IsInSight"/> held.</summary>
     public float? SeenSince { get; private set; }
+
+    /// <summary>
+    /// When the click being taken began. A tap is aimed when the finger goes down, so one that went down before the window
+    /// could be seen was not aimed at it, however late it lifts.
+    /// </summary>
+    public float PressedAt { get; private set; }
+
+    public void OnPointerDown(PointerEvent pointer) => PressedAt = App.Clock.UnscaledTime;
 
     public void OnPointerClick(PointerEvent pointer) => OnOutsideWindowClick?.Invoke();
 

@@ -172,7 +172,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
             catcher.Owner.SetAsFirstSibling();
             // A window that comes up by itself (a battle's end, a reward, a level reached) and not on the player's own tap or
             // key finds the player perhaps still tapping at what lay there: such a tap beside it is let go by for a while. The
-            // wait counts from when the window can be seen, not from when it was asked for.
+            // wait counts from when the window can be seen, not from when it was asked for, and a tap whose finger went down
+            // before then never closes it.
             var isUnasked = !App.Pointer.IsDispatching && !App.Input.EscapeWentDown;
             catcher.IsInSight = () => view.IsInSight;
             catcher.OnOutsideWindowClick = () =>
@@ -180,7 +181,7 @@ public sealed class WindowManager : Component, IGameLifeCycle
                 var wait = isUnasked
                     ? Math.Max(view.SecondsBeforeClickOutside, AbstractWindow.SecondsBeforeClickOutsideUnasked)
                     : view.SecondsBeforeClickOutside;
-                if (wait <= 0 || App.Clock.UnscaledTime - catcher.SeenSince >= wait)
+                if (wait <= 0 || (catcher.PressedAt > catcher.SeenSince && App.Clock.UnscaledTime - catcher.SeenSince >= wait))
                 {
                     view.OnClickedOutside();
                 }

@@ -213,7 +213,7 @@ public sealed class BattleScreenTests
         };
         if (way == "outside")
         {
-            fight.Game.Wait(BattleEndWindowUIView.SettleSeconds);
+            WaitOutTheEndWindowsEntrance(fight);
         }
 
         close();
@@ -277,7 +277,7 @@ public sealed class BattleScreenTests
         var attempts = fight.Game.Get<IChapterAndBattleController>().GetBattleBrawl(BattleId)!;
 
         // The list is back under the finger well within the time of a double tap.
-        fight.Game.Wait(BattleEndWindowUIView.SettleSeconds);
+        WaitOutTheEndWindowsEntrance(fight);
         fight.Game.Host.Click(raid);
         fight.Game.WaitUntil(
             () => fight.Game.Sees("Raid") && App.Pointer.HitTest(raid)?.IsAtOrBelow(fight.Game.Find("Raid")) == true, 0.2);
@@ -309,6 +309,60 @@ public sealed class BattleScreenTests
         Assert.NotNull(App.Scenes.FindFirst<Farhold.Game.Battle.View.Raids.Results.RaidWindowUIView>());
     }
 
+    // A battle that pays in six things: with the heroes' experience, a row that takes longer to come in than the stars do.
+    private static string RichBattle => $$"""
+        {
+          "chapters": [{ "chapter_id": 1, "point_name": "Chapter1", "first_battle_id": 11, "next_chapter_id": -1 }],
+          "battles": [{
+            "battle_id": 11, "next_battle_id": -1, "cost": {{Cost}}, "exp": {{Exp}}, "back_prefab": "LandingFlats",
+            "rewards": [{{string.Join(", ", ((int[])[1, 2, 3, 213, 401, 402]).Select(item =>
+                $$"""{ "item_id": {{item}}, "count": 1, "chance": 1 }"""))}}]
+          }]
+        }
+        """;
+
+    // What the window comes up to show is its stars and its rewards. A player still tapping the cards as they come in has not
+    // seen them, and neither has one whose press began before they were all there, however late it is let go.
+    [Theory]
+    [InlineData("taps")]
+    [InlineData("held")]
+    public void TheEndWindowTakesNoTapBesideItUntilItsRewardsAreInAndHaveBeenSeen(string way)
+    {
+        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, RichBattle));
+        fight.Begin([Gunner, Bystander], [Bandit]);
+        var card = fight.Game.PointOn(fight.Game.Find<PersonBattleUIElementView>().Owner);
+        List<string> loaded = [];
+        fight.Game.Get<ISceneManager>().OnLoadedScene += loaded.Add;
+        fight.Game.WaitUntil(() => App.Scenes.FindFirst<BattleEndWindowUIView>() is not null, 60);
+        var rewards = fight.Game.Find<BattleEndWindowUIView>().rewardDemonstrator;
+
+        if (way == "taps")
+        {
+            for (var tapped = 0f; tapped < 2.5f; tapped += 0.3f)
+            {
+                fight.Game.Host.Click(card);
+                fight.Game.Wait(0.3);
+            }
+        }
+        else
+        {
+            fight.Game.Host.Press(card);
+            fight.Game.Wait(3);
+            fight.Game.Host.Release(card);
+        }
+
+        fight.Game.Wait(0.1);
+        Assert.True(fight.Game.Sees("Continue"));
+        Assert.Empty(loaded);
+        Assert.Equal(8, rewards.Owner.FindAllBelow<Farhold.Game.Items.Widgets.IconAndCountUIElement>().Count
+            + rewards.Owner.FindAllBelow<Farhold.Game.Persons.Widgets.PersonRewardExpUIElementView>().Count);
+
+        fight.Game.Wait(1);
+        fight.Game.Host.Click(card);
+        fight.Game.Wait(1);
+        Assert.Equal([Constants.Scenes.MainBase], loaded);
+    }
+
     // The window comes up by itself under a player who may still be tapping the heroes' cards, which lie beside it.
     [Fact]
     public void TapsAimedAtTheCardsAsTheEndWindowComesUpLeaveItShowing()
@@ -321,7 +375,8 @@ public sealed class BattleScreenTests
         fight.Game.WaitUntil(() => App.Scenes.FindFirst<BattleEndWindowUIView>() is not null, 60);
         Assert.NotNull(App.Pointer.HitTest(card)?.Get<OutsideWindowClickDetector>());
 
-        for (var tapped = 0f; tapped < BattleEndWindowUIView.SettleSeconds - 0.1f; tapped += 0.4f)
+        var window = fight.Game.Find<BattleEndWindowUIView>();
+        for (var tapped = 0f; tapped < BattleEndWindowUIView.SettleSeconds - 0.1f; tapped += window.IsInSight ? 0.4f : 0)
         {
             fight.Game.Host.Click(card);
             fight.Game.Wait(0.4);
@@ -334,6 +389,13 @@ public sealed class BattleScreenTests
         fight.Game.Host.Click(card);
         fight.Game.Wait(1);
         Assert.Equal([Constants.Scenes.MainBase], loaded);
+    }
+
+    // Its stars and rewards coming in, and the while after them in which a tap beside it goes by.
+    private static void WaitOutTheEndWindowsEntrance(Skirmish fight)
+    {
+        fight.Game.WaitUntil(() => fight.Game.Find<BattleEndWindowUIView>().IsInSight);
+        fight.Game.Wait(BattleEndWindowUIView.SettleSeconds);
     }
 
     private static int Ultimates(Skirmish fight) => fight.Shown

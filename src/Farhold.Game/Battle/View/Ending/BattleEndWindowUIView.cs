@@ -15,10 +15,13 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     private const float StarSeconds = 0.3f;
 
     /// <summary>
-    /// How long a tap beside the window leaves it alone: the entrance of three stars. The window comes up by itself over the
-    /// heroes' cards, which the player may still be tapping, and a tap aimed at a card must not close it before it was seen.
+    /// How long a tap beside the window leaves it alone once its stars and rewards are all in. The window comes up by itself
+    /// over the heroes' cards, which the player may still be tapping, and a tap aimed at a card must not close it before what
+    /// it tells was seen.
     /// </summary>
-    public const float SettleSeconds = 4 * StarSeconds;
+    public const float SettleSeconds = 1;
+
+    private readonly List<Tween> starEntrances = [];
 
     [Inject] private readonly IAudioManager audioManager = null!;
 
@@ -35,6 +38,9 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
 
     public override float SecondsBeforeClickOutside => SettleSeconds;
 
+    /// <summary>What the window comes up to show is there once the last star and the last reward have come in.</summary>
+    public override bool IsInSight => !rewardDemonstrator.IsArriving && starEntrances.All(entrance => !entrance.IsActive);
+
     public override void SetParams(ParamsWindow? prms)
     {
         this.prms = ParamsWindow.Parse<Params>(prms);
@@ -45,11 +51,12 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     {
         PanelWin.SetActive(prms.IsWin);
         PanelLose.SetActive(!prms.IsWin);
+        starEntrances.Clear();
         foreach (var (index, star) in StarsGo.Take(prms.StarsCount).Index())
         {
             star.SetActive(true);
             star.Transform.LocalScale = Vector3.Zero;
-            star.Transform.ScaleTo(1, StarSeconds, Ease.OutBack, delay: (index + 1) * StarSeconds);
+            starEntrances.Add(star.Transform.ScaleTo(1, StarSeconds, Ease.OutBack, delay: (index + 1) * StarSeconds));
         }
 
         if (prms is { IsWin: true, RewardItems: { } items })
