@@ -125,6 +125,50 @@ public sealed class DialogLooksTests
         }
     }
 
+    // Lines of one, two and three rows keep the same air between their bubbles, at every shape.
+    [Fact]
+    public void BubblesOfAnyLengthStandEvenlyApart()
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(1280, 720), RandomSeed = 1 });
+        string[] lines =
+        [
+            "Then they are about to need it.",
+            "No promises, Doctor. That's your medical kit they're sitting on.",
+            "Back for an hour and I'm patching you up already. Try to get hit a little less, or by something smaller than "
+                + "a rock.",
+        ];
+        var dialog = new DialogStaticData
+        {
+            phrases = [.. lines.Select((line, index) => new DialogPhraseStaticData
+            {
+                person_id = 3, is_left = index % 2 == 0, phrase = line,
+            })],
+        };
+        foreach (var (width, height) in Shapes)
+        {
+            game.Host.ScreenSize = new(width, height);
+            game.Step(2);
+            UIService.OpenPersonDialogtWindow(new DialogDynamicData(dialog), () => { }, [.. Team]);
+            var screen = game.Find<PersonDialogScreenUIView>();
+            var rows = Enumerable.Range(1, lines.Length)
+                .Select(said => SettledBubble(game, screen, said).textLable.Layout.LineCount).ToList();
+            Assert.Equal([1, 2, 3], rows);
+            var boxes = screen.phraseBubbleRoot.FindAllBelow<DialogPhraseBubbleUIElementView>()
+                .Where(bubble => Sight.Shows(bubble.Owner))
+                .Select(bubble => bubble.rect.ScreenBounds!.Value)
+                .OrderByDescending(box => box.Y)
+                .ToList();
+            Assert.True(boxes.Count == 3, $"At {width}x{height} {boxes.Count} bubbles show.");
+            var gaps = boxes.Zip(boxes.Skip(1), (above, below) => above.Y - below.MaxY).ToList();
+            Assert.True(
+                gaps.Max() - gaps.Min() <= Slack,
+                $"At {width}x{height} the bubbles stand {string.Join(", ", gaps)} apart.");
+
+            screen.StopDialogue();
+            game.WaitUntil(() => App.Scenes.FindFirst<PersonDialogScreenUIView>() is null);
+        }
+    }
+
     /// <summary>Where a sprite lies in the file that it was cut from, y pointing down.</summary>
     private static Rect RegionOf(Sprite sprite) =>
         new(sprite.Origin - new Vector2(sprite.Pivot.X, 1 - sprite.Pivot.Y) * sprite.Size, sprite.Size);

@@ -119,11 +119,19 @@ public sealed class BattleSimulatorController : Component
     public void OnPlayMatchVisual(int matchId)
     {
         // The list may still show the run before, when a new one is under way or failed to report.
-        if (!IsBusy && simulationInProgress?.Matches.ElementAtOrDefault(matchId) is { } match)
+        if (!IsBusy && IsReplayable(matchId))
         {
-            PlayVisual(match);
+            PlayVisual(simulationInProgress!.Matches[matchId]);
         }
     }
+
+    /// <summary>
+    /// Whether a match of the last run has a battle to show: one of its rounds was fought. A match of no rounds, or with
+    /// nobody on a side, never was, and a replay of it would be a battle that nobody fought, or one that never ends.
+    /// </summary>
+    public bool IsReplayable(int matchId) =>
+        simulationInProgress?.Matches.ElementAtOrDefault(matchId) is { ComputedRounds.Count: > 0 } match
+        && match.Settings.Teams is { AttaсkerPersons.Count: > 0, EnemyPersons.Count: > 0 };
 
     public void PlayVisual(MatchData matchData)
     {

@@ -50,6 +50,9 @@ public sealed class PersonInfoUIElement : Component
 
     public required SceneObject starRoot { get; init; }
 
+    /// <summary>The most stars that the card has room for; a cheat can give more than any hero reaches.</summary>
+    public int MostStars { get; init; } = int.MaxValue;
+
     public required IReadOnlyList<Image> tagsImages { get; init; }
 
     /// <summary>What only an owned person has.</summary>
@@ -114,7 +117,7 @@ public sealed class PersonInfoUIElement : Component
     public void SetStars(int count)
     {
         starRoot.DestroyChildren();
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < Math.Min(count, MostStars); i++)
         {
             starTemplate.Instantiate(starRoot);
         }

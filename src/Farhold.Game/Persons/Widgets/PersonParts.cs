@@ -12,6 +12,9 @@ public static class PersonParts
     public const float TeamCardWidth = 210;
     public const float TeamCardHeight = 284;
 
+    // The most stars a hero reaches, and about as many as fit across a picture.
+    private const int MostStars = 5;
+
     extension(Kit)
     {
         /// <summary>A square picture in the rank's colour, with the level, the tags and the stars on it.</summary>
@@ -145,6 +148,7 @@ public static class PersonParts
             personLevel = level,
             starTemplate = new Template(() => Kit.Picture("ItemIcon_Star", size * 0.2f)),
             starRoot = stars,
+            MostStars = MostStars,
             tagsImages = [firstTag, secondTag],
             RarityImageForColor = [sky, frame],
         };

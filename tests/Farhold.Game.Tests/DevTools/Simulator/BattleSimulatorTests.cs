@@ -165,6 +165,25 @@ public sealed class BattleSimulatorTests : IDisposable
         Assert.True(game.Sees("Start"));
     }
 
+    // A match with nobody on a side, or of no rounds, was never fought: there is nothing to replay.
+    [Theory]
+    [InlineData(new int[0], "1")]
+    [InlineData(new[] { Gunner }, "0")]
+    public void AMatchThatWasNeverFoughtHasNoReplay(int[] enemies, string rounds)
+    {
+        Place([Gunner], enemies);
+        game.Type("Rounds", rounds);
+        game.Click("Start");
+        game.WaitFor("Match0");
+        game.Host.TakeErrors();
+
+        Assert.False(game.Sees("Match0 > Replay"));
+        game.Find<BattleSimulatorController>().OnPlayMatchVisual(0);
+        game.Step(3);
+        Assert.Empty(App.Scenes.FindAll<BattleUnitController>());
+        Assert.True(game.Sees("Start"));
+    }
+
     [Fact]
     public void AnUnwritableLogIsReportedAndTheNextRunWorks()
     {

@@ -70,5 +70,18 @@ public sealed class PersonsListTests : IDisposable
         Assert.Contains("6 / 10", game.TextsIn("Hero4"));
     }
 
+    // A cheat can give any number of stars; a card shows no more than a hero can reach, which is all that fits across it.
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(99, 5)]
+    public void ACardShowsTheHerosStarsUpToTheMostAHeroCanHave(int stars, int shown)
+    {
+        game.Persons.SetStars(2, stars);
+
+        game.Click("Heroes");
+
+        Assert.Equal(shown, Card(2).starRoot.Children.Count);
+    }
+
     private PersonInfoUIElement Card(int id) => game.Find($"Hero{id}").Require<PersonInfoUIElement>();
 }

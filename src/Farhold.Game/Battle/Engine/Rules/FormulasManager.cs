@@ -13,6 +13,10 @@ public sealed class FormulasManager(IItemStaticDataManager items, IBattleLogicHe
 {
     private const string IgnoreArmorTag = "IGNORE_ARMOR";
 
+    // The ranks without a row that have been told of. Screens ask for a hero's figures in every frame, and the same line
+    // each time would push everything else out of the log.
+    private readonly HashSet<(int Person, int Rank)> reportedMissingRanks = [];
+
     public float GetSpeed(IPersonDynamicData person)
     {
         var row = person.StaticData;
@@ -143,6 +147,11 @@ public sealed class FormulasManager(IItemStaticDataManager items, IBattleLogicHe
         {
             if (person.StaticData.GetRankRow(rank) is not { } row)
             {
+                if (!reportedMissingRanks.Add((person.StaticData.person_id, rank)))
+                {
+                    continue;
+                }
+
                 App.Log.Error("FormulasManager.GetAllItemsFromRangs() Нет информации о ранге. "
                     + $"Person Id: {person.StaticData.person_id} Rang: {rank}");
                 continue;

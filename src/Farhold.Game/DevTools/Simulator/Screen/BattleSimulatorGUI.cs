@@ -133,6 +133,7 @@ public sealed class BattleSimulatorGUI : Component
                 (item.MatchId, item.Owner.Name) = (id, $"Match{id}");
                 item.SetStatisticText(text);
                 item.OnPlayMatchVisual += battleSimulatorController.OnPlayMatchVisual;
+                item.PlayViaualBtn.Owner.SetActive(battleSimulatorController.IsReplayable(id));
             }
         }
 

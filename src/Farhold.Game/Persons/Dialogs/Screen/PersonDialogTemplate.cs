@@ -7,6 +7,11 @@ internal static class PersonDialogTemplate
 {
     private const float SpeakerSize = 700;
 
+    // Every bubble is as tall as one of three lines under a name, its words in the middle: the bubbles all rise by the same
+    // step, so only bubbles of one height stand evenly apart, whatever each of them says.
+    private const float BubbleHeight = 216;
+    private const float BubbleAir = 20;
+
     // From the middle, so that speakers stay beside their bubbles on the widest screens. A layout is at least 2160 wide,
     // and a speaker this far out stands wholly on the screen there, with her outer edge at the screen's.
     private const float SpeakerOffset = 730;
@@ -26,8 +31,7 @@ internal static class PersonDialogTemplate
 
         var view = new PersonDialogScreenUIView
         {
-            // Room for a bubble of three lines under a name, and a little air.
-            HeightPhraseBubbleUIItem = 236,
+            HeightPhraseBubbleUIItem = BubbleHeight + BubbleAir,
 
             // A new speaker's portrait comes in this long before their line, and "Continue" shows this long before the last
             // line: short enough that the portrait reads as the coming line's, and that nobody can see the new label and press
@@ -48,14 +52,14 @@ internal static class PersonDialogTemplate
         return Box(shade.With(new DialogueSkipUIElement(view)), speakers.Stretch(), bubbles, button).Stretch().With(view);
     }
 
-    // As tall as its lines, which sit right under the speaker's name; the tallest must fit the rise between two bubbles.
+    // The lines sit right under the speaker's name, the two of them in the middle of the bubble.
     private static SceneObject BuildBubble() =>
         Column(
                 Kit.Text(out var author, Theme.Small.OnPaper.In(Theme.Hull).OneLine).Named("Author").Fill(),
                 Kit.Text(out var text, Theme.Body.Sized(40).OnPaper).Fill(),
                 Tail(Anchor.Left, -90).As(out var left),
                 Tail(Anchor.Right, 90).As(out var right))
-            .Padded(new Insets(40, 16, 40, 22)).Named("Bubble").Width(920).On(Surface.Paper).PoppingIn(0.8f)
+            .Padded(new Insets(40, 16, 40, 22)).Named("Bubble").Size(920, BubbleHeight).On(Surface.Paper).PoppingIn(0.8f)
             .With(new CanvasGroup()) // It fades out as it rises past the top of the screen.
             .With(new DialogPhraseBubbleUIElementView
             {

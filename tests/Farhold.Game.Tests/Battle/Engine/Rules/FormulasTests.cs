@@ -50,11 +50,22 @@ public sealed class FormulasTests : IDisposable
         Assert.Equal((1387, 129.5f, 16.5f, 55.75f, 217), Figures(person));
     }
 
+    // Screens ask for a hero's figures every frame: the missing row is told of once, not in every frame.
     [Fact]
-    public void AMissingRankRowIsReportedAndAddsNothing()
+    public void AMissingRankRowIsReportedOnceAndAddsNothing()
     {
-        Assert.Equal(1000, arena.Formulas.GetMaxHP(new PersonDynamicData(Person(7)) { Rank = 2 }));
+        var person = new PersonDynamicData(Person(7)) { Rank = 2 };
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(1000, arena.Formulas.GetMaxHP(person));
+            arena.Formulas.GetPower(person);
+        }
+
         Assert.EndsWith("Person Id: 7 Rang: 1", Assert.Single(arena.Host.TakeErrors()));
+
+        person.Rank = 3;
+        arena.Formulas.GetMaxHP(person);
+        Assert.EndsWith("Person Id: 7 Rang: 2", Assert.Single(arena.Host.TakeErrors()));
     }
 
     [Theory]
