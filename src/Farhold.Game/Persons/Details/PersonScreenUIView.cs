@@ -251,7 +251,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
         var progress = LevelProgress.Of(person);
         PersonLevel.Text = $"{person.Level}";
         PersonLevelProgress.FillAmount = progress.Share;
-        PersonLevelProgressText.Text = progress.Row is null ? LOC._("Максимум") : $"{progress.Gained} / {progress.Needed}";
+        PersonLevelProgressText.Text = progress.Row is null ? LOC._("Максимум") : progress.Written();
     }
 
     private void ShowEquipment(IPersonDynamicData person)

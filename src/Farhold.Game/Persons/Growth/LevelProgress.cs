@@ -1,3 +1,4 @@
+using Farhold.Game.Core.Formatting;
 using Farhold.Game.Persons.Catalogue;
 
 namespace Farhold.Game.Persons.Growth;
@@ -10,6 +11,9 @@ public readonly record struct LevelProgress(int Gained, int Needed, PersonLevels
 {
     /// <summary>From 0 to 1. The last level is full.</summary>
     public float Share => Needed > 0 ? (float)Gained / Needed : 1;
+
+    /// <summary>"gained/needed", as the language writes numbers: the hero screen and training show the same figure.</summary>
+    public string Written() => $"{Gained.Written()}/{Needed.Written()}";
 
     public static LevelProgress Of(IPersonDynamicData person)
     {

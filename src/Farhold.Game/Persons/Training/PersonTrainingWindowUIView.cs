@@ -122,7 +122,7 @@ public sealed class PersonTrainingWindowUIView : AbstractWindow, IPersonTraining
         expCommentText.Text = LOC._(isTop ? "##training_top_level" : "До следующего уровня:");
         currentExpText.Text = isTop
             ? LOC._("Максимум")
-            : $"<link={Exp}>{progress.Gained.Written()}/{progress.Needed.Written()}{iconService.GetTextIcon(Exp)}</link>";
+            : $"<link={Exp}>{progress.Written()}{iconService.GetTextIcon(Exp)}</link>";
         currentLevelText.Text = $"{person.Level}";
         nextLevelText.Text = isTop ? "" : $"{person.Level + 1}";
         levelBar.FillAmount = progress.Share;
