@@ -21,6 +21,9 @@ public sealed class FightTests : IDisposable
         (501, 32, 19), (502, 33, 20), (503, 34, 20), (504, 35, 21), (505, 36, 21), (506, 37, 22), (507, 38, 22), (508, 39, 22),
     }.ToDictionary(row => row.Battle, row => (row.Level, row.Gear));
 
+    // Three ranks and five pieces: all that the ranks hold before the last.
+    private const int MostGear = 23;
+
     private readonly ITestOutputHelper output;
     private readonly GameServices game = ShippedGame.Start();
     private readonly Sparring sparring;
@@ -69,6 +72,41 @@ public sealed class FightTests : IDisposable
         }
 
         Lint.Report(faults);
+    }
+
+    [Fact]
+    public void WhatEachBattleAsksFor()
+    {
+        var persons = game.Get<IPersonComplexStaticDataManager>();
+        var formulas = game.Get<IFormulasManager>();
+        var faults = new List<string>();
+        output.WriteLine("battle  asks  team  shown  shown/team");
+        foreach (var battles in Tables.Chapters.Select(BattlesOf))
+        {
+            var asked = battles.ConvertAll(battle => AskedLevel(battle));
+            for (var i = 0; i < battles.Count; i++)
+            {
+                var (battle, level) = (battles[i], asked[i]);
+                var team = Reference(battle, level).Sum(formulas.GetScore);
+                var shown = (int)EnemyHelper.GetPower(battle.enemies, persons, formulas);
+                var ratio = (double)shown / team;
+                output.WriteLine($"{battle.battle_id,6}  {level,4}  {team,4}  {shown,5}  {ratio,10:F2}");
+                if (battle.battle_id < 301)
+                    continue;
+
+                if (ratio is < 1.1 or > 1.3)
+                    faults.Add($"{battle.battle_id} shows {ratio:F2} times the power of the team that just beats it");
+                if (i == 0)
+                    continue;
+
+                var rise = level - asked[i - 1];
+                var most = battle.next_battle_id < 0 ? 2 : 1;
+                if (rise < 0 || rise > most)
+                    faults.Add($"{battle.battle_id} asks for level {level} after {battles[i - 1].battle_id} at {asked[i - 1]}");
+            }
+        }
+
+        faults.ForEach(output.WriteLine);
     }
 
     [Theory]
@@ -153,11 +191,32 @@ public sealed class FightTests : IDisposable
         _ => [2, 4, 1, 5, 3],
     };
 
+    private static int Stars(BattleStaticData battle) => battle.battle_id switch { < 304 => 1, < 501 => 2, _ => 3 };
+
     private IEnumerable<IPersonDynamicData> Team(BattleStaticData battle, int[]? heroes = null)
     {
         var (level, gear) = Strength[battle.battle_id];
-        var stars = battle.battle_id switch { < 304 => 1, < 501 => 2, _ => 3 };
-        return (heroes ?? Crew(battle)).Select(id => sparring.Hero(id, level, gear, stars));
+        return (heroes ?? Crew(battle)).Select(id => sparring.Hero(id, level, gear, Stars(battle)));
+    }
+
+    // A yardstick that ignores the intended strengths: the crew with the gear of its level less 8.
+    private List<IPersonDynamicData> Reference(BattleStaticData battle, int level) =>
+        [.. Crew(battle).Select(id => sparring.Hero(id, level, Math.Clamp(level - 8, 0, MostGear), Stars(battle)))];
+
+    // The lowest level at which the yardstick wins the battle: what the battle asks for.
+    private int AskedLevel(BattleStaticData battle)
+    {
+        var (lowest, highest) = (1, Tables.Levels.Count);
+        while (lowest < highest)
+        {
+            var level = (lowest + highest) / 2;
+            if (sparring.Fight(Reference(battle, level), Enemies(battle)).IsWon)
+                highest = level;
+            else
+                lowest = level + 1;
+        }
+
+        return lowest;
     }
 
     private IEnumerable<IPersonDynamicData> Enemies(BattleStaticData battle, int extraLevels = 0) =>
