@@ -165,10 +165,16 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
         WaitForOutpost();
     }
 
-    /// <summary>Steps through the logo and the consent window until the services have started.</summary>
+    /// <summary>Steps through the logo, the news of a damaged save and the consent window until the services have started.</summary>
     public void WaitForServices()
     {
-        WaitUntil(() => HasStarted() || AsksForConsent(), what: "the start");
+        WaitUntil(() => HasStarted() || AsksForConsent() || Sees("SaveDamageWindow"), what: "the start");
+        if (Sees("SaveDamageWindow"))
+        {
+            Click("SaveDamageWindow > Ok");
+            WaitUntil(() => HasStarted() || AsksForConsent(), what: "the start");
+        }
+
         if (AsksForConsent())
         {
             Click("ConsentWindow > Accept");

@@ -10,13 +10,20 @@ public class DataFolder
     /// <summary>What <see cref="WriteBytes"/> adds to a name for the draft that it writes first.</summary>
     public const string DraftSuffix = ".tmp";
 
-    /// <exception cref="SystemFolderException">The folder is the root of a drive or belongs to the system.</exception>
+    /// <exception cref="SystemFolderException">
+    /// The folder is the root of a drive, belongs to the system, or is the user's home folder itself.
+    /// </exception>
     public DataFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
         if (SystemFolders.Holds(Root))
         {
             throw new SystemFolderException("It is a system folder; give the game a folder of its own.");
+        }
+
+        if (SystemFolders.IsHome(Root))
+        {
+            throw new SystemFolderException("It is your home folder; give the game a folder of its own.") { IsHome = true };
         }
 
         Directory.CreateDirectory(Root);
@@ -220,5 +227,9 @@ public class DataFolder
     }
 }
 
-/// <summary>A data folder refused because it is the root of a drive or belongs to the system.</summary>
-public sealed class SystemFolderException(string message) : UnauthorizedAccessException(message);
+/// <summary>A data folder refused because it is the root of a drive, belongs to the system, or is the home folder itself.</summary>
+public sealed class SystemFolderException(string message) : UnauthorizedAccessException(message)
+{
+    /// <summary>Whether the folder is the user's home folder itself, rather than one of the system's.</summary>
+    public bool IsHome { get; init; }
+}

@@ -38,6 +38,15 @@ internal static class SystemFolders
             || (!OperatingSystem.IsWindows() && UnixFolders.Any(system => string.Equals(folder, system, Comparison)));
     }
 
+    /// <summary>
+    /// Whether the folder, once its links are followed, is the user's home folder itself: the game's files would lie loose
+    /// among the user's, and deleting the data folder to start anew would delete everything else with it.
+    /// </summary>
+    /// <param name="path">A full path.</param>
+    public static bool IsHome(string path) =>
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) is { Length: > 0 } home
+        && string.Equals(Resolve(path), Resolve(Path.GetFullPath(home)), Comparison);
+
     private static bool IsAtOrBelow(string folder, string tree) => string.Equals(folder, tree, Comparison)
         || folder.StartsWith(tree + Path.DirectorySeparatorChar, Comparison);
 

@@ -15,14 +15,20 @@ public sealed class SystemFolderTests : IDisposable
     [InlineData("/proc/self")]
     [InlineData("/var")]
     [InlineData("/home/../home")]
+    [InlineData("~")]
+    [InlineData("~/")]
     public void ASystemFolderIsRefusedBeforeAnythingIsMade(string path)
     {
+        // The home folder itself: deleting the data folder to start anew, as the game's guide says, would delete the home.
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        path = path.StartsWith('~') ? home + path[1..] : path;
         var existed = Directory.Exists(path);
 
         var refusal = Assert.Throws<SystemFolderException>(() => new DataFolder(path));
 
-        Assert.Contains("system folder", refusal.Message, StringComparison.Ordinal);
+        Assert.Contains(path.StartsWith(home, StringComparison.Ordinal) ? "home folder" : "system folder", refusal.Message, StringComparison.Ordinal);
         Assert.Equal(existed, Directory.Exists(path));
+        Assert.True(Directory.Exists(new DataFolder(Path.Join(scratch.FullName, "home")).Root));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Farhold.Game.Core.SceneFlow;
+using Farhold.Game.Core.Startup;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
+using Farhold.Game.Sdk.Consent;
 using Farhold.Game.Tests.Driving;
 using Farhold.Game.Tests.Tutorial;
 using Farhold.Game.Ui.MessageBox;
@@ -203,19 +205,53 @@ public sealed class DamageTests
         }
 
         game.Host.Launch();
-        game.WaitForOutpost();
-        game.WaitFor(title);
+        game.WaitFor(title, 20);
 
         Assert.Contains(game.Texts, shown => shown.StartsWith(text, StringComparison.Ordinal));
         Assert.Contains(game.Host.Files.PathOf("saves.bin.damaged"), string.Concat(game.Texts));
         Assert.Equal(isPreviousDamaged ? 2 : 1, game.Host.TakeErrors().Count(error => error.Contains("cannot be read", StringComparison.Ordinal)));
         Assert.Empty(game.Host.Shell.Messages);
-        game.Click("Answer1");
+
+        // With nothing loaded, an English game asks the privacy question again, and tells of the loss before it.
+        game.Click(isPreviousDamaged && language == "en" ? "SaveDamageWindow > Ok" : "Answer1");
+        game.WaitForOutpost();
         game.Wait(1);
         Assert.False(game.Sees(title));
 
         game.Relaunch();
         Assert.False(game.Sees(title));
+    }
+
+    // A save lost with no copy to load has lost the answer to the privacy question too: where the language asks it again, the
+    // player is told first why the game starts anew. Where it does not, the outpost tells it. Either way the text says that
+    // there was no earlier copy at all.
+    [Theory]
+    [InlineData("en", "Your save could not be read", "The saved game is damaged and there is no earlier copy")]
+    [InlineData("ru", "Не удалось прочитать сохранение", "Файл сохранения повреждён, а более ранней копии нет")]
+    public void ASaveLostWithNoCopyIsToldBeforeThePrivacyQuestionItAsksAgain(string language, string title, string text)
+    {
+        using var game = GameDriver.Launch(new HeadlessOptions { Language = language });
+        game.Host.Kill();
+        Assert.False(File.Exists(game.Host.Files.PathOf("saves.bin.previous")));
+        Damage(game.Host.Files.PathOf("saves.bin"), "garbled");
+
+        game.Host.Launch();
+        var asks = language == "en";
+        game.WaitUntil(() => game.Sees(title) || App.Scenes.FindFirst<StartApplication>() is not null);
+        if (asks)
+        {
+            Assert.Null(App.Scenes.FindFirst<PrivacyScreenUI>());
+            Assert.Contains(game.Texts, shown => shown.StartsWith(text, StringComparison.Ordinal));
+            game.Click("SaveDamageWindow > Ok");
+            game.WaitUntil(() => App.Scenes.FindFirst<PrivacyScreenUI>() is not null);
+            Assert.False(game.Sees(title));
+        }
+
+        game.WaitForOutpost();
+        game.Wait(1);
+        Assert.Equal(!asks, game.Sees(title));
+        Assert.Equal(!asks, game.Texts.Any(shown => shown.StartsWith(text, StringComparison.Ordinal)));
+        game.Host.TakeErrors();
     }
 
     [Theory]

@@ -33,6 +33,9 @@ internal sealed class SaveFile
     /// <summary>Whether <see cref="Read"/> fell back on the previous file.</summary>
     public bool IsRecovered { get; private set; }
 
+    /// <summary>Whether <see cref="Read"/> found a previous file to fall back on, readable or not.</summary>
+    public bool HadPrevious { get; private set; }
+
     // Its last byte is the version of the format.
     private static ReadOnlySpan<byte> Signature => "FHSAVE\0\u0001"u8;
 
@@ -53,7 +56,8 @@ internal sealed class SaveFile
             App.Log.Error($"{Name} is {DataFolder.Describe(kind)}, not a save, and is kept as {path}.");
         }
 
-        var previous = App.Files.KindOf(PreviousName) is EntryKind.File ? TryRead(PreviousName) : null;
+        HadPrevious = App.Files.KindOf(PreviousName) is EntryKind.File;
+        var previous = HadPrevious ? TryRead(PreviousName) : null;
         IsRecovered = previous is not null;
         if (IsRecovered && kind is EntryKind.Missing)
         {

@@ -17,6 +17,7 @@ public static class SaveSystem
     // Kept in the save itself until the player has been told, so that a run that ends first does not swallow the news.
     private const string DamagedFileKey = "damagedSaveUntold";
     private const string RecoveredKey = "damagedSaveRecovered";
+    private const string HadCopyKey = "damagedSaveHadCopy";
 
     private static readonly PerRun<State> state = new(() => new State());
 
@@ -73,11 +74,15 @@ public static class SaveSystem
     public static (string DamagedPath, bool IsRecovered)? UntoldDamage =>
         Get<string>(DamagedFileKey) is { Length: > 0 } path ? (path, Get<bool>(RecoveredKey)) : null;
 
+    /// <summary>Whether the game found an earlier copy beside the damaged save of <see cref="UntoldDamage"/>, readable or not.</summary>
+    public static bool UntoldDamageHadCopy => Get<bool>(HadCopyKey);
+
     /// <summary>The player has been told of <see cref="UntoldDamage"/>.</summary>
     public static void ForgetDamage()
     {
         Remove(DamagedFileKey);
         Remove(RecoveredKey);
+        Remove(HadCopyKey);
     }
 
     /// <summary>Writes the file now, if anything was stored or removed since the last write.</summary>
@@ -174,6 +179,7 @@ public static class SaveSystem
         {
             Set(DamagedFileKey, path);
             Set(RecoveredKey, saved is not null);
+            Set(HadCopyKey, store.file.HadPrevious);
         }
     }
 

@@ -1,10 +1,12 @@
 using Farhold.Engine.Drawing;
+using Farhold.Game.Core.Saving;
 using Farhold.Game.House.Outpost;
 using Farhold.Game.Items.Chests.Opening;
 using Farhold.Game.Persons.Characters;
 using Farhold.Game.Progression.Map;
 using Farhold.Game.Sdk.Consent;
 using Farhold.Game.Ui.Downloads;
+using Farhold.Game.Ui.MessageBox;
 
 namespace Farhold.Game.Core.Startup;
 
@@ -33,6 +35,15 @@ public sealed class Preload : Component
     public required int MainSceneId { get; init; }
 
     public required SceneObject logoObj { get; init; }
+
+    /// <summary>Tells of a save that could not be read, before the privacy question that a lost save asks again.</summary>
+    public SceneObject? damageWindow { get; init; }
+
+    public Label? damageTitle { get; init; }
+
+    public Label? damageText { get; init; }
+
+    public Button? damageOk { get; init; }
 
     /// <summary>The loading indicator, shown once consent stands.</summary>
     public required SceneObject loadObj { get; init; }
@@ -96,6 +107,21 @@ public sealed class Preload : Component
         var until = App.Clock.RealTime + LogoSeconds;
         yield return Wait.Until(() => App.Clock.RealTime >= until);
         App.Log.Info(LogoEnds);
+
+        // A save that could not be read has lost the answer to the privacy question with the rest: the player learns why
+        // the game starts anew before being asked again. Without the question, the outpost tells it as it comes up.
+        if (GDPRManager.Instance!.ShouldShowPrivacyScreen && damageWindow is not null && SaveNotice.DamageNews() is var (title, text))
+        {
+            var isRead = false;
+            (damageTitle!.Text, damageText!.Text) = (title, text);
+            damageOk!.Clicked += () => isRead = true;
+            logoObj.SetActive(false);
+            damageWindow.SetActive(true);
+            yield return Wait.Until(() => isRead);
+            SaveSystem.ForgetDamage();
+            damageWindow.SetActive(false);
+        }
+
         if (GDPRManager.Instance!.ShowWindow())
         {
             logoObj.SetActive(false);

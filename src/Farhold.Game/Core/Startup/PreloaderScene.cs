@@ -27,7 +27,8 @@ public static class PreloaderScene
                     .Named("Indicator")
                     .Stretch()
                     .As(out var indicator),
-                ConsentWindow.Build().As(out var consent))
+                ConsentWindow.Build().As(out var consent),
+                SaveDamageWindow.Build(out var damageTitle, out var damageText, out var damageOk).As(out var damage))
             .Named(Name)
             .With(new PreloaderCanvas { sceneName = Name });
 
@@ -44,6 +45,10 @@ public static class PreloaderScene
         {
             MainSceneId = PermanentScene.Index,
             logoObj = logo,
+            damageWindow = damage,
+            damageTitle = damageTitle,
+            damageText = damageText,
+            damageOk = damageOk,
             loadObj = indicator,
             assetDownloader = downloader,
         };

@@ -25,6 +25,9 @@ public sealed class LaunchPhrases
     /// <summary>The data folder is the root of a drive or belongs to the system.</summary>
     public const string SystemFolder = "##refusal_system_folder";
 
+    /// <summary>The data folder is the user's home folder itself.</summary>
+    public const string HomeFolder = "##refusal_home_folder";
+
     private const string DefaultTable = "en";
 
     private readonly Dictionary<string, string> table;
@@ -53,7 +56,9 @@ public sealed class LaunchPhrases
     /// reason itself, and otherwise the system's own words.
     /// </summary>
     public string ReasonFolderUnusable(string path, Exception failure) =>
-        (failure is SystemFolderException ? Format(SystemFolder) : File.Exists(path) ? Format(NotAFolder) : null)
+        (failure is SystemFolderException refusal ? Format(refusal.IsHome ? HomeFolder : SystemFolder)
+            : File.Exists(path) ? Format(NotAFolder)
+            : null)
         ?? failure.Message;
 
     private static Dictionary<string, string> Table(ContentStore content, string name) =>

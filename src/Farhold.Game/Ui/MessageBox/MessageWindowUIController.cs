@@ -6,7 +6,7 @@ namespace Farhold.Game.Ui.MessageBox;
 public interface IMessageWindowUIController : IControllerUI<IMessageWindowUIView>;
 
 /// <summary>Closes the box on any answer and only then runs its action, which may therefore open another box.</summary>
-public sealed class MessageWindowUIController : ControllerUI<IMessageWindowUIView>, IMessageWindowUIController
+public sealed class MessageWindowUIController : ControllerUI<IMessageWindowUIView>, IMessageWindowUIController, IDeafToBack
 {
     private ParamsWindow? prms;
 

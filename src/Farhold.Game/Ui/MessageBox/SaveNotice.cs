@@ -25,11 +25,10 @@ public sealed class SaveNotice : Component
             return;
         }
 
-        if (SaveSystem.UntoldDamage is var (path, isRecovered))
+        if (DamageNews() is var (damageTitle, damageText))
         {
             SaveSystem.ForgetDamage();
-            var text = isRecovered ? "##save_recovered_text" : "##save_damaged_text";
-            _ = UIService.OpenNotice(LOC._("##save_damaged_title"), string.Format(LOC._(text), path));
+            _ = UIService.OpenNotice(damageTitle, damageText);
         }
 
         var failure = SaveSystem.WriteFailure;
@@ -45,6 +44,23 @@ public sealed class SaveNotice : Component
             Close();
             _ = UIService.OpenNotice(LOC._("##save_working_title"), LOC._("##save_working_text"));
         }
+    }
+
+    /// <summary>
+    /// What to tell of a save that could not be read at the start: its title and its text, which says whether an earlier copy
+    /// was loaded, could not be read either, or was never there. Null when there is nothing to tell.
+    /// </summary>
+    public static (string Title, string Text)? DamageNews()
+    {
+        if (SaveSystem.UntoldDamage is not var (path, isRecovered))
+        {
+            return null;
+        }
+
+        var text = isRecovered ? "##save_recovered_text"
+            : SaveSystem.UntoldDamageHadCopy ? "##save_damaged_text"
+            : "##save_lost_text";
+        return (LOC._("##save_damaged_title"), string.Format(LOC._(text), path));
     }
 
     private void Close()

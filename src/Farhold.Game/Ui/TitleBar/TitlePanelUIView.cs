@@ -72,6 +72,8 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
         {
             (group.Alpha, group.BlocksPointer) = (hidden ? 0 : 1, !hidden);
         }
+
+        ShowWhetherBackWorks();
     }
 
     public void SetScreenConfig(string name, TitlePanelConfig config)
@@ -151,8 +153,16 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
         UIService.TutorailUIStatesContainer.OnChange -= ShowWhetherBackWorks;
     }
 
-    // While the tutorial holds the way back, the button looks as dead as it is.
-    private void ShowWhetherBackWorks() => CloseButton.Interactable = UIService.TutorailUIStatesContainer.IsCanHandleBtnBack;
+    // While the tutorial holds the way back, or the window on top stays open when asked to go back, the button looks as dead
+    // as it is.
+    private void ShowWhetherBackWorks()
+    {
+        var works = UIService.TutorailUIStatesContainer.IsCanHandleBtnBack && windowManager?.IsBackHeard != false;
+        if (CloseButton.Interactable != works)
+        {
+            CloseButton.Interactable = works;
+        }
+    }
 
     private void Advertise(int itemId, int limit)
     {

@@ -206,6 +206,9 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
     public void CloseWidget(ScreenId id) => widgets.GetValueOrDefault(id)?.Hide();
 
+    /// <summary>Whether <see cref="OnCloseTitleButton"/> asks a view that may close: none that it asks leaves it open.</summary>
+    public bool IsBackHeard => (LastOf(OpenedWindows) ?? LastOf(OpenedScreens)) is not { IsDeafToBack: true };
+
     /// <summary>One step back: asks the last window to close, or else the top screen.</summary>
     public void OnCloseTitleButton()
     {
@@ -260,7 +263,10 @@ public sealed class WindowManager : Component, IGameLifeCycle
             id,
             OnCreated: view => controller.OnCreatedView((TView)view),
             OnClosed: view => controller.OnWantToCloseView((TView)view),
-            OnDestroyed: view => controller.OnDestoyView((TView)view));
+            OnDestroyed: view => controller.OnDestoyView((TView)view))
+        {
+            IsDeafToBack = controller is IDeafToBack,
+        };
     }
 
     private static void Record(OrderedDictionary<AbstractWindow, ScreenElement> table, AbstractWindow view, ScreenElement element)
@@ -457,5 +463,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
         ScreenId Id, Action<IViewUI> OnCreated, Action<IViewUI> OnClosed, Action<IViewUI> OnDestroyed)
     {
         public AbstractWindow Screen { get; set; } = null!;
+
+        /// <summary>Whether its controller leaves it open on a request to go back.</summary>
+        public bool IsDeafToBack { get; init; }
     }
 }

@@ -26,6 +26,8 @@ public sealed class LaunchPhrasesTests
     [InlineData("en_US.UTF-8", "file", "Cannot use the data folder “{0}”: it is a file, not a folder.")]
     [InlineData("ru_RU.UTF-8", "system", "Не удаётся открыть папку данных «{0}»: это системная папка; дайте игре отдельную папку.")]
     [InlineData("en_US.UTF-8", "system", "Cannot use the data folder “{0}”: it is a system folder; give the game a folder of its own.")]
+    [InlineData("ru_RU.UTF-8", "home", "Не удаётся открыть папку данных «{0}»: это ваша домашняя папка; дайте игре отдельную папку.")]
+    [InlineData("en_US.UTF-8", "home", "Cannot use the data folder “{0}”: it is your home folder; give the game a folder of its own.")]
     [InlineData("ru_RU.UTF-8", "locked", "Не удаётся открыть папку данных «{0}»: Access denied.")]
     public void AnUnusableFolderIsToldWhyInTheSystemsLanguageWhereTheGameKnows(string locale, string kind, string expected)
     {
@@ -38,9 +40,12 @@ public sealed class LaunchPhrasesTests
 
         try
         {
-            Exception failure = kind == "system"
-                ? new SystemFolderException("It is a system folder.")
-                : new UnauthorizedAccessException("Access denied.");
+            Exception failure = kind switch
+            {
+                "system" => new SystemFolderException("It is a system folder."),
+                "home" => new SystemFolderException("It is your home folder.") { IsHome = true },
+                _ => new UnauthorizedAccessException("Access denied."),
+            };
             var reason = phrases.ReasonFolderUnusable(path, failure);
 
             Assert.Equal(string.Format(expected, path), phrases.Format(LaunchPhrases.FolderUnusable, path, reason));

@@ -121,6 +121,28 @@ public sealed class TitleBarTests : IDisposable
         Assert.NotEqual(ControlState.Disabled, ((TitlePanelUIView)Bar).CloseButton.State);
     }
 
+    // A message box is left open by going back, as the question before leaving a battle is: the arrow above its shade looks
+    // as dead as it is. Over a window that going back closes, it is live.
+    [Fact]
+    public void TheBackButtonLooksDisabledOverAWindowThatGoingBackLeavesOpen()
+    {
+        var back = ((TitlePanelUIView)Bar).CloseButton;
+        UIService.OpenMessageWindow("Below", "", null);
+        game.Step();
+        Assert.Equal(ControlState.Disabled, back.State);
+
+        UIService.OpenSettingsWindow();
+        game.Step();
+        Assert.NotEqual(ControlState.Disabled, back.State);
+
+        game.PressEscape();
+        Assert.Equal(ControlState.Disabled, back.State);
+
+        UIService.CloseAllWindows();
+        game.Step();
+        Assert.NotEqual(ControlState.Disabled, back.State);
+    }
+
     [Fact]
     public void TheLowerRowNeverCoversAWindow()
     {

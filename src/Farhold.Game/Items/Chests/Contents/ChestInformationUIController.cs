@@ -3,7 +3,8 @@ using Farhold.Game.Ui.Windows;
 namespace Farhold.Game.Items.Chests.Contents;
 
 /// <inheritdoc cref="IChestInformationUIController"/>
-public sealed class ChestInformationUIController : ControllerUI<IChestInformationUIView>, IChestInformationUIController
+public sealed class ChestInformationUIController
+    : ControllerUI<IChestInformationUIView>, IChestInformationUIController, IDeafToBack
 {
     private readonly ChestInformationWindowUIView.Parameters parameters = new();
 
