@@ -99,9 +99,15 @@ internal sealed class SaveFile
     private static Dictionary<string, ISaveItem> Unpack(byte[] bytes)
     {
         var end = bytes.Length - SHA256.HashSizeInBytes;
+        // Bytes without the mark may be anything: the line says only what is seen.
+        if (bytes.Length == 0)
+        {
+            throw new InvalidDataException("It is empty.");
+        }
+
         if (end < Signature.Length || !bytes.AsSpan().StartsWith(Signature))
         {
-            throw new InvalidDataException("It is not a save of this version.");
+            throw new InvalidDataException("It does not begin as a save of this version does.");
         }
 
         return bytes.AsSpan(end).SequenceEqual(SHA256.HashData(bytes.AsSpan(..end)))

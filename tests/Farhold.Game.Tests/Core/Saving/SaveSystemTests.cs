@@ -246,6 +246,24 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Empty(host.Shell.Messages);
     }
 
+    // The log says what is wrong with the file, and claims no version for bytes that are no save at all.
+    [Theory]
+    [InlineData("empty", "It is empty.")]
+    [InlineData("foreign", "It does not begin as a save of this version does.")]
+    [InlineData("truncated", "Its checksum does not match.")]
+    public void TheLogSaysWhyASaveCannotBeRead(string damage, string reason)
+    {
+        Store(1);
+        host.Relaunch();
+        Store(2);
+        host.Kill();
+        Damage(damage);
+        host.Launch();
+
+        Assert.Equal(1, SaveSystem.Get<int>("number"));
+        Assert.EndsWith(reason, Assert.Single(host.TakeErrors()), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void WithNothingToFallBackOnThePlayerIsToldAndTheDamagedFileSurvives()
     {
