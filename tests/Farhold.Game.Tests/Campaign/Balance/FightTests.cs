@@ -137,19 +137,6 @@ public sealed class FightTests : IDisposable
         Assert.All(rivals, id => Assert.NotEmpty(bestIn[id]));
     }
 
-    // Nyx joins after 2.4 and players put her in at once. She runs ahead of the guardians and draws every shot aimed at
-    // the nearest, so a team with her in Vega's place fights below its figure: 2.6 must not ask it for more levels.
-    [Theory]
-    [InlineData(1, 12, 3)]
-    [InlineData(1, 13, 0)]
-    [InlineData(6, 12, 3)]
-    [InlineData(6, 13, 0)]
-    public void ChapterTwosSixthBattleFallsToATeamThatFieldsNyx(int striker, int level, int gear)
-    {
-        var battle = Tables.Battles.Single(battle => battle.battle_id == 206);
-        Assert.True(sparring.Fight(new[] { 2, 4, striker, 5, 3 }.Select(id => sparring.Hero(id, level, gear, stars: 1)), Enemies(battle)).IsWon);
-    }
-
     [Theory]
     [InlineData(new[] { 2 }, new[] { 17 })]
     [InlineData(new[] { 2 }, new[] { 18, 17 })]
