@@ -68,6 +68,7 @@ public sealed class ShippedTutorialTests
             AssertTheWordsBesideTheTargetStayInSight(player);
             AssertTheGloveIsDrawnWithinItsOutline(player);
             AssertTheFrameAndTheSpeakerStandWhole(player);
+            AssertTheFrameRunsThroughNoWordsBesideIt(player);
             AssertTheGloveLeavesTheMarkedPicturesInSight(player);
             NoteWordsUnderTheCard(player, hidden);
 
@@ -726,6 +727,34 @@ public sealed class ShippedTutorialTests
                 speaker.X >= 0 && speaker.MaxX <= App.ScreenSize.X && speaker.MaxY <= App.ScreenSize.Y,
                 $"The speaker at {speaker} stands out of the window in step {player.Step}.");
         }
+    }
+
+    // The frame's line, as it breathes, crosses none of the words beside its target, as the name of the room above the one it
+    // rings on the outpost; words that lie on the target itself are left out, as the frame cannot help crossing those.
+    private static void AssertTheFrameRunsThroughNoWordsBesideIt(Newcomer player)
+    {
+        if (!player.Game.Sees("Tutorial > Pointer > Selection")
+            || App.Scenes.FindFirst<TutorialHand>()?.Target?.Owner is not { } target
+            || target.RectTransform.ScreenBounds is not { } targetArea)
+        {
+            return;
+        }
+
+        var ring = player.Game.Find("Tutorial > Pointer > Selection");
+        var bounds = ring.RectTransform.ScreenBounds!.Value;
+        var swelling = bounds.Size * ((1 + HandArrangement.RingSwell) / ring.Transform.LocalScale.X - 1) / 2;
+        var frame = Rect.FromCorners(bounds.Min - swelling, bounds.Max + swelling);
+        var windows = player.Game.Get<WindowManager>();
+        var window = windows.OpenedWindows.Keys.Concat(windows.OpenedScreens.Keys).LastOrDefault(view => target.IsAtOrBelow(view.Owner));
+        var crossed = (window is null ? App.Scenes.FindAll<Label>() : window.Owner.FindAllBelow<Label>())
+            .Where(label => label.Owner.ActiveInHierarchy && !label.Owner.IsAtOrBelow(target)
+                && label.Owner.FindAbove<TutorialScreenUIView>() is null && label.Layout.PlainText.Length > 0
+                && label.TextScreenBounds is { } words && !words.Overlaps(targetArea) && words.Overlaps(frame))
+            .Select(label => label.Layout.PlainText)
+            .ToList();
+        Assert.True(
+            crossed.Count == 0,
+            $"The frame at {frame} runs through \"{string.Join("\", \"", crossed)}\" in step {player.Step}.");
     }
 
     // The icon that shows the ultimate ready is left in sight by the glove that points at its card: a target's own marked

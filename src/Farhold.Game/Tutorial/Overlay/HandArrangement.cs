@@ -47,6 +47,9 @@ public sealed class HandArrangement : Component
     /// <summary>How far the frame round the target stands out of it, where the screen leaves room.</summary>
     public const float RingMargin = 20;
 
+    // How far the frame's line keeps from the words beside its target, where its margin would run through them.
+    private const float RingClearance = 3;
+
     /// <summary>How much the frame swells as it breathes, as a share of its size.</summary>
     public const float RingSwell = 0.015f;
 
@@ -148,7 +151,8 @@ public sealed class HandArrangement : Component
         var limit = Owner.RectTransform.Size / 2;
         var scale = Hand.rt.LocalScale.X;
         var (centre, half) = (Hand.rt.AnchoredPosition, Hand.rt.Size / 2);
-        KeepRingInSight(limit, scale, centre, half);
+        var around = LabelsAround();
+        KeepRingInSight(limit, scale, centre, half, around.Select(words => words.area));
 
         // The finger rests off the centre, so that a button's caption can still be read: the centre of the whole target, or
         // of the part of it that asks to be pointed at. Near an edge of the screen the wrist turns away from it. Where the
@@ -157,7 +161,6 @@ public sealed class HandArrangement : Component
         // until the words are clear.
         var (rest, restHalf) = RestArea() is { } area ? (area.Center, area.Size / 2) : (Vector2.Zero, half);
         inset = restHalf * new Vector2(0.55f, 0.35f);
-        var around = LabelsAround();
         seen = around.ToDictionary(words => words.label, words => words.area);
         var (plain, marks) = (around.Select(words => words.area).Concat(ahead ?? []).ToList(), MarksAround(all: false));
         var words = plain.Concat(marks).ToList();
@@ -204,8 +207,9 @@ public sealed class HandArrangement : Component
     }
 
     // The frame stands out of its target, but never past an edge of the screen, swelling included: round a button at the foot
-    // of a wide screen it hugs the button there, and stays whole.
-    private void KeepRingInSight(Vector2 limit, float scale, Vector2 centre, Vector2 half)
+    // of a wide screen it hugs the button there, and stays whole. Nor does its line run through the words beside the target,
+    // as the name of the room above the one it rings: on that side it stands out only as far as the gap between them.
+    private void KeepRingInSight(Vector2 limit, float scale, Vector2 centre, Vector2 half, IEnumerable<Rect> words)
     {
         if (Ring is null || scale <= 0)
         {
@@ -215,7 +219,39 @@ public sealed class HandArrangement : Component
         var swell = RingSwell * (half + new Vector2(RingMargin)) + Vector2.One;
         var (below, above) = ((centre - scale * half + limit) / scale - swell, (limit - centre - scale * half) / scale - swell);
         var most = new Vector2(RingMargin);
-        (Ring.OffsetMin, Ring.OffsetMax) = (-Vector2.Clamp(below, Vector2.Zero, most), Vector2.Clamp(above, Vector2.Zero, most));
+        var (low, high) = (Vector2.Clamp(below, Vector2.Zero, most), Vector2.Clamp(above, Vector2.Zero, most));
+
+        // Words that lie on the target itself are crossed whatever the frame does, so they are left to it. Of the sides that
+        // words lie beyond, the one that keeps the most of its margin is pulled in; margins only shrink, so words once
+        // cleared stay clear.
+        var target = new Rect(centre - scale * half, 2 * scale * half);
+        foreach (var area in words)
+        {
+            var ring = Rect.FromCorners(centre - scale * (half + low + swell), centre + scale * (half + high + swell));
+            if (area.Overlaps(target) || !area.Overlaps(ring))
+            {
+                continue;
+            }
+
+            var room = new[]
+            {
+                (side: 0, gap: target.X - area.MaxX),
+                (side: 1, gap: target.Y - area.MaxY),
+                (side: 2, gap: area.X - target.MaxX),
+                (side: 3, gap: area.Y - target.MaxY),
+            }.Where(side => side.gap >= 0).MaxBy(side => side.gap);
+            var (side, gap) = room;
+            var margin = MathF.Max(0, gap / scale - (side % 2 == 0 ? swell.X : swell.Y) - RingClearance);
+            (low, high) = side switch
+            {
+                0 => (low with { X = MathF.Min(low.X, margin) }, high),
+                1 => (low with { Y = MathF.Min(low.Y, margin) }, high),
+                2 => (low, high with { X = MathF.Min(high.X, margin) }),
+                _ => (low, high with { Y = MathF.Min(high.Y, margin) }),
+            };
+        }
+
+        (Ring.OffsetMin, Ring.OffsetMax) = (-low, high);
     }
 
     // What a button is about usually lies above it, so the card goes below, or else to the right, or else to the top edge;
