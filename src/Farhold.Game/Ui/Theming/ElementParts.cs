@@ -1,3 +1,4 @@
+using Farhold.Engine.Animation;
 using Farhold.Game.Ui.Effects;
 using Farhold.Game.Ui.Elements;
 using Farhold.Game.Ui.MessageBox;
@@ -76,11 +77,21 @@ public static class ElementParts
                 .With(new HeadingBubbleInformationUIElement { heading = heading, informationText = text, uiAnimation = rise });
     }
 
+    // The words stay whole for most of the rise, so that they can be read over whatever lies behind them, and fade only
+    // in its last quarter.
+    private static readonly Easing FadingAtTheEnd = t => t < 0.75f ? 0 : Ease.InOutSine((t - 0.75f) / 0.25f);
+
     private static SceneObject Rising(out FadeBubbleAnimation rise, params IEnumerable<SceneObject> lines)
     {
         var column = Column(lines).PassThrough();
         var group = column.Require<CanvasGroup>();
-        rise = new FadeBubbleAnimation { canvasGroup = group, targetPosition = new(0, 180, 0), duration = 1.3f };
+        rise = new FadeBubbleAnimation
+        {
+            canvasGroup = group,
+            targetPosition = new(0, 180, 0),
+            duration = 1.3f,
+            fadeCurve = FadingAtTheEnd,
+        };
         return Box(column).OutOfLayout().With(rise);
     }
 }

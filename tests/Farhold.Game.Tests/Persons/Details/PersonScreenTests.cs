@@ -233,4 +233,18 @@ public sealed class PersonScreenTests : IDisposable
 
         Assert.False(game.Get<WindowManager>().IsAnyOpenScreen);
     }
+
+    [Fact]
+    public void TheLevelUpPlateStaysReadableUntilTheLastOfItsRise()
+    {
+        game.OpenHero(1);
+        View.CreateHeadingBubbleInformation("New level!", "Power: +42");
+        var plate = View.personInfoRoot.Children.Single().Children.Single().Require<CanvasGroup>();
+
+        game.Wait(0.9);
+        Assert.True(plate.Alpha > 0.95f, $"at 0.9 s the plate is {plate.Alpha:0.00} opaque");
+
+        game.Wait(0.5);
+        Assert.Empty(View.personInfoRoot.Children);
+    }
 }
