@@ -427,7 +427,15 @@ public sealed class WindowManager : Component, IGameLifeCycle
     }
 
     // Covered screens refresh when they are shown again.
-    private void RefreshCurrentScreen() => currentScreen?.UpdateUI();
+    // Much of what a screen says is put there by its controller when the screen comes to the top, and not by the view: the
+    // screen is shown again, as when a screen above it closes, so that nothing under a window keeps the last language's words.
+    private void RefreshCurrentScreen()
+    {
+        if (currentScreen is { IsClosed: false, IsDoomed: false } screen)
+        {
+            screen.Show(updateUI: true);
+        }
+    }
 
     private void AnnounceOpened(ScreenId id)
     {

@@ -152,6 +152,20 @@ public sealed class PersonScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheScreenUnderTheSettingsFollowsTheLanguageAtOnce()
+    {
+        game.Persons.SetLevel(1, 2);
+        game.Persons.AddExp(1, 300);
+        game.OpenHero(1);
+        game.Click("Settings");
+
+        game.Click("NextLanguage");
+
+        Assert.True(game.Sees("Требуются жилые отсеки ур.2"));
+        Assert.False(game.Sees("Needs living quarters level 2"));
+    }
+
+    [Fact]
     public void ShardsBuyAStarUntilThereAreNoMore()
     {
         game.Give(101, 45);
