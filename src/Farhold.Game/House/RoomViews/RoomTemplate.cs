@@ -17,8 +17,9 @@ public static class RoomTemplate
     private const float ResidentScale = 0.36f;
     private const float FinishEffectSeconds = 2.5f;
 
-    // A note starts this far below the collect button's centre, so that it rises past the button and stays near the room.
-    private const float NoteDrop = -100;
+    // A note starts this far below the room's centre, so that the whole of its rise keeps within the room and below the
+    // name of the room above: a note that floats over another room is read as that room's.
+    private const float NoteDrop = -60;
 
     // A pixel of a room is about two thirds of a unit of the screen's canvas, so this is the smallest text there.
     private static readonly TextLook Lettering = Theme.Label.Sized(40);
@@ -77,10 +78,11 @@ public static class RoomTemplate
         var bubble = Row(Kit.Decor("tail").Size(56, 36).Pin(Anchor.Bottom, y: -24).OutOfLayout())
             .Named("CollectBubble").Padded(new Insets(18, 14, 18, 22)).AtLeast(150, 150).On(Surface.Paper)
             .Clickable(out var collect).Silent().PoppingIn().Inactive();
+        var bubbleCanvas = Layer(Order.Bubble, Box(bubble).Stretch().Pulsing(0.04f)).Size(160).At(-1.75f, 1.1f);
         var notes = Box().Named("Notes").OutOfLayout().Shift(0, NoteDrop);
-        var bubbleCanvas = Layer(Order.Bubble, Box(bubble).Stretch().Pulsing(0.04f), notes).Size(160).At(-1.75f, 1.1f);
+        var noteCanvas = Layer(Order.Bubble, notes).Size(160);
 
-        return new SceneObject("Room").Containing(built, unbuilt, marker, hover, face, work, bubbleCanvas).With(new RoomView
+        return new SceneObject("Room").Containing(built, unbuilt, marker, hover, face, work, bubbleCanvas, noteCanvas).With(new RoomView
         {
             activeObject = built,
             disableObject = unbuilt,
@@ -128,11 +130,11 @@ public static class RoomTemplate
                 new IconAndCountUIElement { Icon = icon, Count = count },
                 new GlowIconUIView { glow = glow, iconColors = [new(SoftItemId, Theme.Amber), new(EnergyItemId, Theme.Teal)] });
 
-    // Rises from where the collect button stands, which a tap has just hidden.
+    // Rises over the middle of the room, in the room's own lettering, so that even the longest wording fits its width.
     private static SceneObject BuildFullStorageNote()
     {
-        var note = Kit.InfoBubble(Theme.Title.In(Theme.Amber)).Named("FullStorage");
-        note.Children[0].Padded((36, 14)).On(Surface.Well);
+        var note = Kit.InfoBubble(Lettering.In(Theme.Amber)).Named("FullStorage");
+        note.Children[0].Padded((24, 10)).On(Surface.Well);
         return note;
     }
 

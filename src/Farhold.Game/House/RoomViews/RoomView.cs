@@ -71,7 +71,7 @@ public sealed class RoomView : Component, IRoomView, ITick
     /// <summary>An effect that removes itself.</summary>
     public required Template finishBuildingPrefab { get; init; }
 
-    /// <summary>Where notes about the room rise from; it stays while the collect button is hidden.</summary>
+    /// <summary>Where notes about the room rise from, below its centre; it stays while the collect button is hidden.</summary>
     public required SceneObject noticeRoot { get; init; }
 
     /// <summary>A note that rises, fades and removes itself.</summary>

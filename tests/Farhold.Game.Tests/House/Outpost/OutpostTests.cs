@@ -16,6 +16,7 @@ using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Progression.GameEvents;
 using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Effects;
 using Farhold.Game.Ui.Elements;
 using Farhold.Game.Ui.MessageBox;
 using Farhold.Game.Ui.Windows;
@@ -322,6 +323,32 @@ public sealed class OutpostTests : IDisposable
 
         Assert.DoesNotContain(game.Texts, text => text.EndsWith("Storage full", StringComparison.Ordinal));
         Assert.Contains(game.Texts, text => text.EndsWith("Хранилище заполнено", StringComparison.Ordinal));
+    }
+
+    // The note is read as belonging to whatever room it floats over, so the whole of it keeps within its own room while it rises.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void AFullStorageNoteStaysWithinItsOwnRoom(string language)
+    {
+        LOC.instance!.ChangeLanguage(language);
+        game.Get<IInventoryController>().AddItem(Credits, 50, InventoryItemSender.Cheat);
+        game.Skip(TimeSpan.FromSeconds(1201));
+        var room = View(Exchange).actionButton.RectTransform.ScreenBounds!.Value;
+        game.Click("CollectBubble");
+
+        var seen = 0;
+        for (var frame = 0; frame < 90 && View(Exchange).noticeRoot.Children.Count > 0; frame++, game.Step())
+        {
+            var bubble = View(Exchange).noticeRoot.FindAllBelow<BubbleInformationUIElement>().Single();
+            var note = bubble.Owner.Children[0].RectTransform.ScreenBounds!.Value;
+            Assert.True(
+                note.X >= room.X && note.MaxX <= room.MaxX && note.Y >= room.Y && note.MaxY <= room.MaxY,
+                $"The note {note} leaves its room {room}.");
+            seen++;
+        }
+
+        Assert.True(seen > 30);
     }
 
     [Fact]
