@@ -139,10 +139,13 @@ public sealed class BattleSimulatorController : Component
         battleController.SetBattleData(teams.AttaсkerPersons, teams.EnemyPersons, locationId: 1, battleBrawlData: null);
         battleController.ExecuteBattle(isFreeCost: false);
         guiController.ShowPlayVisulPanel(true);
+        Battles.OnSimulatedBattleShown -= OnReplayOver;
+        Battles.OnSimulatedBattleShown += OnReplayOver;
     }
 
     public void StopPlayVisual()
     {
+        Battles.OnSimulatedBattleShown -= OnReplayOver;
         guiController.ShowPlayVisulPanel(false);
         Battles.StopBattle();
     }
@@ -159,8 +162,16 @@ public sealed class BattleSimulatorController : Component
 
     protected override void OnDestroyed()
     {
+        Battles.OnSimulatedBattleShown -= OnReplayOver;
         Battles.StopBattle();
         Battles.IsSimulatorMode = false;
+    }
+
+    // A replay opens no end window, so once its winner is shown the overlay says that the replay is over.
+    private void OnReplayOver()
+    {
+        Battles.OnSimulatedBattleShown -= OnReplayOver;
+        guiController.ShowReplayEnded();
     }
 
     private static List<MatchData> GetMatches(List<MatchSettingsData> matchesSettings) =>

@@ -149,6 +149,26 @@ public sealed class BattleSimulatorTests : IDisposable
     }
 
     [Fact]
+    public void AReplaySaysWhenItIsOverAndTheNextOneStartsWithoutThat()
+    {
+        Place([Gunner], [Bandit]);
+        game.Click("Start");
+        game.Click("Match0 > Replay");
+        game.WaitUntil(() => App.Scenes.FindAll<BattleUnitController>().Count == 2);
+        Assert.False(game.Sees("ReplayOver"));
+
+        game.WaitFor("ReplayOver", maxSeconds: 60);
+        Assert.Contains("The replay is over", game.Texts);
+        Assert.Contains(App.Scenes.FindAll<BattleUnitController>(), unit => unit.HasFallen);
+
+        game.Click("StopReplay");
+        game.Click("Match0 > Replay");
+        game.Step(3);
+        Assert.False(game.Sees("ReplayOver"));
+        Assert.True(game.Sees("StopReplay"));
+    }
+
+    [Fact]
     public void EscapeEndsAReplayAndThenClosesTheStatistics()
     {
         Place([Gunner], [Bandit]);

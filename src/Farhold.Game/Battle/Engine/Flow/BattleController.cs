@@ -84,6 +84,9 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
     /// <summary>Battles play in the view that is already loaded, with no screens and no consequences.</summary>
     public bool IsSimulatorMode { get; set; }
 
+    /// <summary>In simulator mode, raised when a battle's winner is shown, where the game would open the end window.</summary>
+    public event Action? OnSimulatedBattleShown;
+
     /// <summary>The battle that counts for the player; null for a replay or a developer's match.</summary>
     private BattleStaticData? Record => IsSimulatorMode ? null : battleBrawlData;
 
@@ -373,6 +376,10 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
         {
             UIService.CloseAllWindows();
             UIService.OpenBattleEnd(winTeam == PlayerTeamId, rewardStarsCountTmp, rewardItemsTmp);
+        }
+        else
+        {
+            OnSimulatedBattleShown?.Invoke();
         }
     }
 

@@ -58,6 +58,9 @@ public sealed class BattleSimulatorGUI : Component
 
     public required SceneObject playVisualPanel { get; init; }
 
+    /// <summary>On <see cref="playVisualPanel"/>, once the replayed battle has been fought to its end.</summary>
+    public required SceneObject replayEndedNote { get; init; }
+
     /// <summary>Connects the controls to the controller. Call it once, before all else.</summary>
     public void Construct(BattleSimulatorController battleSimulatorController)
     {
@@ -146,7 +149,10 @@ public sealed class BattleSimulatorGUI : Component
     {
         simulatorPanel.SetActive(!isShow);
         playVisualPanel.SetActive(isShow);
+        replayEndedNote.SetActive(false);
     }
+
+    public void ShowReplayEnded() => replayEndedNote.SetActive(true);
 
     public void SetStatisticText(string str) => statisticTextLable.Text = str;
 

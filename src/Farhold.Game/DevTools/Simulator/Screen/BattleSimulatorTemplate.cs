@@ -40,8 +40,11 @@ internal static class BattleSimulatorTemplate
             statistics.Named("Statistics").Inactive(),
             progress.Inactive());
         // Escape goes back here as everywhere: out of a replay, then off the statistics.
-        var replay = Kit.Button(out var stopReplay, "##simulator_stop", ButtonColor.Red).Named("StopReplay")
-            .Pin(Anchor.TopRight, Theme.Margin, Theme.Margin).With(new EscapeEventButton()).Inactive();
+        var ended = Row(Kit.Text("##simulator_replay_over", Theme.Heading)).Named("ReplayOver").Padded((32, 14)).On(Surface.Well);
+        var replay = Row(
+                ended.Inactive(),
+                Kit.Button(out var stopReplay, "##simulator_stop", ButtonColor.Red).Named("StopReplay").With(new EscapeEventButton()))
+            .Spaced(Theme.Gap).Pin(Anchor.TopRight, Theme.Margin, Theme.Margin).Inactive();
 
         gui = new BattleSimulatorGUI
         {
@@ -68,6 +71,7 @@ internal static class BattleSimulatorTemplate
             stopPlayVisualBtn = stopReplay,
             simulatorPanel = page,
             playVisualPanel = replay,
+            replayEndedNote = ended,
         };
         return DevKit.Canvas(page, replay).With(gui);
     }
