@@ -22,6 +22,9 @@ public sealed class LaunchPhrases
     /// <summary>The reason given when a file stands where the data folder should be.</summary>
     public const string NotAFolder = "##refusal_not_folder";
 
+    /// <summary>The reason given when a file, {0}, stands where a folder on the way to the data folder should be.</summary>
+    public const string FileInPath = "##refusal_file_in_path";
+
     /// <summary>The data folder is the root of a drive or belongs to the system.</summary>
     public const string SystemFolder = "##refusal_system_folder";
 
@@ -58,8 +61,29 @@ public sealed class LaunchPhrases
     public string ReasonFolderUnusable(string path, Exception failure) =>
         (failure is SystemFolderException refusal ? Format(refusal.IsHome ? HomeFolder : SystemFolder)
             : File.Exists(path) ? Format(NotAFolder)
+            : FileOnTheWay(path) is { } file ? Format(FileInPath, file)
             : null)
         ?? failure.Message;
+
+    // The nearest of the folders that lead to the path that is in fact a file, so that no folder can be made inside it.
+    private static string? FileOnTheWay(string path)
+    {
+        try
+        {
+            for (var above = Path.GetDirectoryName(Path.GetFullPath(path)); above is { Length: > 0 }; above = Path.GetDirectoryName(above))
+            {
+                if (File.Exists(above))
+                {
+                    return above;
+                }
+            }
+        }
+        catch (Exception failure) when (failure is ArgumentException or IOException or NotSupportedException or System.Security.SecurityException)
+        {
+        }
+
+        return null;
+    }
 
     private static Dictionary<string, string> Table(ContentStore content, string name) =>
         Read<Dictionary<string, string>>(content, LOC.LOCALIZATION_DIR + name) ?? [];

@@ -56,6 +56,30 @@ public sealed class LaunchPhrasesTests
         }
     }
 
+    // The system's own words for a file part way along the path are English too, and name no file.
+    [Theory]
+    [InlineData("ru_RU.UTF-8", "Не удаётся открыть папку данных «{0}»: «{1}» — это файл, и папку в нём создать нельзя.")]
+    [InlineData("en_US.UTF-8", "Cannot use the data folder “{0}”: “{1}” is a file, so no folder can be made in it.")]
+    public void AFileOnTheWayToTheFolderIsNamedInTheSystemsLanguage(string locale, string expected)
+    {
+        var phrases = LaunchPhrases.Of(new ContentStore([ShippedContent.Folder]), locale);
+        var file = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
+        File.WriteAllText(file, "not a folder");
+        var path = Path.Join(file, "saves", "mine");
+
+        try
+        {
+            var failure = new DirectoryNotFoundException($"Could not find a part of the path '{path}'.");
+            var reason = phrases.ReasonFolderUnusable(path, failure);
+
+            Assert.Equal(string.Format(expected, path, file), phrases.Format(LaunchPhrases.FolderUnusable, path, reason));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     [Fact]
     public void UnreadableTablesLeaveTheCallerItsOwnWords()
     {
