@@ -21,6 +21,8 @@ public sealed class FightTests : IDisposable
         (501, 32, 19), (502, 33, 20), (503, 34, 20), (504, 35, 21), (505, 36, 21), (506, 37, 22), (507, 38, 22), (508, 39, 22),
     }.ToDictionary(row => row.Battle, row => (row.Level, row.Gear));
 
+    private const int Vega = 1, Mira = 3, Nyx = 6;
+
     // Three ranks and five pieces: all that the ranks hold before the last.
     private const int MostGear = 23;
 
@@ -135,6 +137,29 @@ public sealed class FightTests : IDisposable
         rivals.ForEach(id => output.WriteLine($"Hero {id} is best in: {string.Join(' ', bestIn[id])}"));
 
         Assert.All(rivals, id => Assert.NotEmpty(bestIn[id]));
+    }
+
+    // Nyx joins after 2.4 and players put her in at once, in Vega's place or in Mira's. Fought five at one level, rank 1
+    // and nothing worn, her teams take 2.6 and 2.8 at the level that the team with Vega needs. They lose a level lower in
+    // 2.6; 2.8 asks them for a few levels less than the team with Vega, and they lose a level below their first win.
+    [Theory]
+    [InlineData(206, 0, 12, true)]
+    [InlineData(206, 0, 11, false)]
+    [InlineData(206, Vega, 12, true)]
+    [InlineData(206, Vega, 11, false)]
+    [InlineData(206, Mira, 12, true)]
+    [InlineData(206, Mira, 11, false)]
+    [InlineData(208, 0, 18, true)]
+    [InlineData(208, 0, 17, false)]
+    [InlineData(208, Vega, 18, true)]
+    [InlineData(208, Vega, 13, false)]
+    [InlineData(208, Mira, 18, true)]
+    [InlineData(208, Mira, 12, false)]
+    public void NyxTakesChapterTwoWhereVegaDoes(int battleId, int replacedByNyx, int level, bool isWon)
+    {
+        var battle = Tables.Battles.Single(battle => battle.battle_id == battleId);
+        var team = Crew(battle).Select(id => id == replacedByNyx ? Nyx : id);
+        Assert.Equal(isWon, sparring.Fight(team.Select(id => sparring.Hero(id, level, gear: 0, stars: 1)), Enemies(battle)).IsWon);
     }
 
     [Theory]

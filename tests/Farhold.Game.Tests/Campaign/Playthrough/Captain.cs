@@ -4,6 +4,7 @@ using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View;
 using Farhold.Game.Core.Containers;
 using Farhold.Game.Persons.Catalogue;
+using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Tests.Campaign.Balance;
 using Farhold.Game.Ui;
@@ -23,6 +24,9 @@ internal sealed class Captain(Seat seat, Coach coach)
 
     private readonly Dictionary<int, int> powerAtLastTry = [];
 
+    // The newcomer's other teams, by the hero put in and the one replaced, with the battle that was next when they began.
+    private readonly Dictionary<(int Newest, int Replaced), int> otherTeams = [];
+
     /// <param name="Visit">The visit in which it was fought, counted from 1.</param>
     /// <param name="IsWonWithoutUltimates">For a battle not yet won: whether the same team would win it without an ultimate.</param>
     /// <param name="LongestCure">The longest stay in hospital of the heroes who fell, as it starts.</param>
@@ -30,10 +34,15 @@ internal sealed class Captain(Seat seat, Coach coach)
         int BattleId, DateTime End, TimeSpan Duration, bool IsWon, bool IsFirstWin, int Visit, int Power, int EnemyPower,
         bool IsWonWithoutUltimates, TimeSpan LongestCure);
 
+    /// <summary>A try by another team of the newcomer's, which changes nothing in the game.</summary>
+    public sealed record TeamFight(string Team, int BattleId, int Visit, int Power, int EnemyPower, bool IsWon);
+
     /// <summary>Counted by the player from 1.</summary>
     public int Visit { get; set; }
 
     public List<Fight> Fights { get; } = [];
+
+    public List<TeamFight> TeamFights { get; } = [];
 
     public int Raids { get; private set; }
 
@@ -72,6 +81,49 @@ internal sealed class Captain(Seat seat, Coach coach)
     /// <summary>For when the day's raids are used up.</summary>
     public bool Replay() => ByUse(Battles.Where(battle => battle.StarsCount == 3)).Take(1).Any(TryFight);
 
+    /// <summary>
+    /// Before the game is put away, the newcomer's other teams try every battle of the first chapters that the test player
+    /// has met and they have not won, from the one that was next when the team was first fielded, in order, until one is
+    /// lost. No dice are thrown, so a team tries a battle again only once its power has changed. Sparring moves the game's
+    /// clock, which is why this waits for the end of a visit.
+    /// </summary>
+    public void TryOtherTeams()
+    {
+        if (NextBattle is { } next && IsNewcomersBattle(next))
+        {
+            foreach (var team in coach.PlacesForTheNewest().Where(team => !otherTeams.ContainsKey(team)))
+                otherTeams[team] = next.battle_id;
+        }
+
+        var names = seat.Game.Get<IPersonController>();
+        foreach (var ((newest, replaced), from) in otherTeams)
+        {
+            if (coach.NewcomersLineup(newest, replaced) is not { } lineup)
+                continue;
+
+            var team = $"{names.GetPerson(newest)!.StaticData.skin_default} for {names.GetPerson(replaced)!.StaticData.skin_default}";
+            var power = coach.Power(lineup);
+            var met = Battles.Select(battle => battle.StaticData)
+                .Where(battle => battle.battle_id >= from && IsNewcomersBattle(battle) && HasTried(battle))
+                .Where(battle => !TeamFights.Exists(fight => fight.Team == team && fight.BattleId == battle.battle_id && fight.IsWon));
+            foreach (var battle in met)
+            {
+                if (TeamFights.FindLast(fight => fight.Team == team && fight.BattleId == battle.battle_id)?.Power == power)
+                    break;
+
+                using var sparring = new Sparring(seat.Game);
+                var enemies = battle.enemies.Select(row => sparring.Enemy(row.pers_id, row.pers_level)).ToList();
+                var isWon = sparring.Fight(lineup, enemies).IsWon;
+                TeamFights.Add(new TeamFight(team, battle.battle_id, Visit, power, EnemyPower(battle), isWon));
+                if (!isWon)
+                    break;
+            }
+        }
+    }
+
+    private int EnemyPower(BattleStaticData battle) => (int)EnemyHelper.GetPower(
+        battle.enemies, seat.Game.Get<IPersonComplexStaticDataManager>(), seat.Game.Get<IFormulasManager>());
+
     private bool HasGrown(BattleStaticData battle, double factor) =>
         coach.Power() >= powerAtLastTry.GetValueOrDefault(battle.battle_id) * factor;
 
@@ -105,8 +157,7 @@ internal sealed class Captain(Seat seat, Coach coach)
         });
         var longestCure = coach.CuresLeft().DefaultIfEmpty(TimeSpan.Zero).Max();
         seat.Game.Skip(AroundABattle);
-        var enemyPower = (int)EnemyHelper.GetPower(
-            battle.enemies, seat.Game.Get<IPersonComplexStaticDataManager>(), seat.Game.Get<IFormulasManager>());
+        var enemyPower = EnemyPower(battle);
         Fights.Add(new Fight(
             battle.battle_id, App.Clock.UtcNow, outcome.Duration, outcome.IsWon, isNew && outcome.IsWon, Visit,
             coach.Power(lineup), enemyPower, isWonWithoutUltimates, longestCure));

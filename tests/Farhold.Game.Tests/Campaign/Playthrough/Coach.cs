@@ -13,6 +13,10 @@ internal sealed class Coach(Seat seat)
 {
     // The hero type wanted in each slot: two guardians in front, then a striker, the support and a striker.
     private static readonly int[] Formation = [1, 1, 2, 3, 2];
+    private const int SupportType = 3;
+
+    // The heroes in the order in which they joined; those of one visit by id.
+    private readonly List<int> joined = [];
 
     private IPersonController Persons => seat.Game.Get<IPersonController>();
 
@@ -47,6 +51,53 @@ internal sealed class Coach(Seat seat)
         };
         return entry with { PersonDynamicData = behind };
     });
+
+    /// <summary>
+    /// Where a newcomer would put in the hero who joined last, when the test player leaves that hero on the bench: in the
+    /// place of the weakest, of the weakest of the same type, and of the support. A tester fielded Nyx as soon as she
+    /// joined, in Vega's place and later in Mira's, and met 2.6 as a wall where this player's own team did not.
+    /// </summary>
+    public IEnumerable<(int Newest, int Replaced)> PlacesForTheNewest()
+    {
+        foreach (var hero in Persons.GetAllUnlockedPersons().Values.OrderBy(Id).Where(hero => !joined.Contains(Id(hero))))
+            joined.Add(Id(hero));
+        var lineup = NewcomersLineup().ConvertAll(entry => entry.PersonDynamicData);
+        if (joined.Count == 0 || Persons.GetPerson(joined[^1]) is not { } newest || lineup.Exists(hero => Id(hero) == Id(newest)))
+            return [];
+
+        var byScore = lineup.OrderBy(seat.Game.Get<IFormulasManager>().GetScore).ToList();
+        IPersonDynamicData?[] places =
+        [
+            byScore.FirstOrDefault(),
+            byScore.Find(hero => hero.StaticData.type == newest.StaticData.type),
+            lineup.Find(hero => hero.StaticData.type == SupportType),
+        ];
+        return places.OfType<IPersonDynamicData>().Select(hero => (Id(newest), Id(hero))).Distinct();
+    }
+
+    /// <summary>
+    /// The newcomer's team with one hero put in the place of another, a level behind the one replaced, with no gear on;
+    /// null once the replaced hero has left the team.
+    /// </summary>
+    public List<PersonInfoForBattle>? NewcomersLineup(int newestId, int replacedId)
+    {
+        var lineup = NewcomersLineup();
+        var place = lineup.FindIndex(entry => Id(entry.PersonDynamicData) == replacedId);
+        if (place < 0 || Persons.GetPerson(newestId) is not { } newest)
+        {
+            return null;
+        }
+
+        var stand = new PersonDynamicData(newest.StaticData)
+        {
+            Level = lineup[place].PersonDynamicData.Level,
+            Rank = newest.Rank,
+            Stars = newest.Stars,
+            IsAbailableToPlayer = true,
+        };
+        lineup[place] = lineup[place] with { PersonDynamicData = stand };
+        return lineup;
+    }
 
     public int Power(IEnumerable<PersonInfoForBattle> lineup) =>
         lineup.Sum(entry => seat.Game.Get<IFormulasManager>().GetScore(entry.PersonDynamicData));

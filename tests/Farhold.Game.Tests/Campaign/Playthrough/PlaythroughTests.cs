@@ -42,10 +42,19 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.InRange(player.Steward.LongestWork.TotalSeconds, 0, 60);
     }
 
+    // Seeds 1 to 3 unless FARHOLD_SEEDS names others, as "4" or "1-8", for a look at more of them while tuning.
+    public static TheoryData<int> Seeds()
+    {
+        var named = Environment.GetEnvironmentVariable("FARHOLD_SEEDS");
+        if (string.IsNullOrWhiteSpace(named))
+            return new TheoryData<int>(1, 2, 3);
+
+        var bounds = named.Split('-', 2).Select(int.Parse).ToArray();
+        return new TheoryData<int>(Enumerable.Range(bounds[0], bounds[^1] - bounds[0] + 1));
+    }
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Seeds))]
     public void ThreeVisitsADayFinishTheCampaignInOneToTwoWeeks(int seed)
     {
         using var player = new TestPlayer(seed);
@@ -74,21 +83,31 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         // A battle first met in one visit falls in that visit or, after its upgrades, in the next.
         // The enemies' power against the team's, as the battles list shows them, is no wall either.
         // Every chapter's walls are written down, and any of them fails the test.
+        // So do the newcomer's teams with the hero who joined last, each from its own first try.
         var firstTries = fights.DistinctBy(fight => fight.BattleId).ToList();
-        var walls = firstTries.Where(first => first.EnemyPower > first.Power * 1.3
-            || advances.Find(win => win.BattleId == first.BattleId) is not { } win || win.Visit - first.Visit > 1).ToList();
+        var walls = Walls(firstTries.Select(first => (first.BattleId, first.Visit, first.Power, first.EnemyPower,
+            advances.Find(win => win.BattleId == first.BattleId)?.Visit)), team: "");
         foreach (var chapter in firstTries.GroupBy(first => first.BattleId / 100))
         {
             output.WriteLine($"Chapter {chapter.Key}, the visits of each battle's first try and first win: " + string.Join(", ",
                 chapter.Select(first => $"{first.BattleId} {first.Visit}/{advances.Find(win => win.BattleId == first.BattleId)?.Visit}")));
         }
 
+        foreach (var team in player.Captain.TeamFights.GroupBy(fight => fight.Team))
+        {
+            var wins = team.Where(fight => fight.IsWon).DistinctBy(fight => fight.BattleId).ToList();
+            var met = team.DistinctBy(fight => fight.BattleId).Select(first => (Battle: first.BattleId, first.Visit, first.Power,
+                first.EnemyPower, WinVisit: wins.Find(win => win.BattleId == first.BattleId)?.Visit)).ToList();
+            output.WriteLine($"With {team.Key}, the visits of each battle's first try and first win: "
+                + string.Join(", ", met.Select(first => $"{first.Battle} {first.Visit}/{first.WinVisit}")));
+            walls.AddRange(Walls(met, $" for {team.Key}"));
+        }
+
         // Those of chapter 1 are checked by the first half hour.
         var easy = firstTries.Where(first => first.BattleId % 100 >= 6 || first.BattleId > 200)
             .Where(first => first.IsWonWithoutUltimates).Select(first => first.BattleId).ToList();
         output.WriteLine($"First met and won without an ultimate: {(easy.Count == 0 ? "none" : string.Join(' ', easy))}.");
-        foreach (var wall in walls)
-            output.WriteLine($"A wall at {wall.BattleId}, met in visit {wall.Visit} at power {wall.Power} against {wall.EnemyPower}.");
+        walls.ForEach(output.WriteLine);
 
         // From chapter 2 on, somebody who falls in a won battle stays in hospital long enough for it to matter.
         var longestCures = fights.Where(fight => fight.IsWon).GroupBy(fight => fight.BattleId / 100)
@@ -114,6 +133,12 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Tables.Items.Where(item => item.resource_id != 0 && item.resource_id != Experience && item.resource_id != Collector)
             .Must(item => game.Get<IItemFinderController>().GetItemSources(item.resource_id).Count > 0);
     }
+
+    private static List<string> Walls(
+        IEnumerable<(int Battle, int Visit, int Power, int EnemyPower, int? WinVisit)> firstTries, string team) =>
+        firstTries.Where(first => first.EnemyPower > first.Power * 1.3 || first.WinVisit is not { } win || win - first.Visit > 1)
+            .Select(first => $"A wall at {first.Battle}{team}, met in visit {first.Visit} at power {first.Power} against {first.EnemyPower}.")
+            .ToList();
 
     private static string Result(Captain.Fight fight) =>
         $"{(fight.IsWon ? "won" : "lost")} in {fight.Duration.TotalSeconds:F0} s"

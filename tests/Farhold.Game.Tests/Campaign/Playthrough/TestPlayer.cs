@@ -73,6 +73,8 @@ internal sealed class TestPlayer : IDisposable
             Captain.PushOn();
         }
 
+        Captain.TryOtherTeams();
+
         return new Visit(Seat.Actions - actions, App.Clock.UtcNow - began, longestIdle, wasShortOfEnergy);
     }
 
