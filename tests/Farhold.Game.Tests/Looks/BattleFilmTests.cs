@@ -73,7 +73,8 @@ public sealed class BattleFilmTests
         var (screen, field) = (new Rect(Vector2.Zero, App.ScreenSize), Camera.Main!.VisibleArea);
         foreach (var unit in App.Scenes.FindAll<BattleUnitController>())
         {
-            var figure = unit.Model.Require<SkeletonRenderer>().Skeleton.Bounds;
+            // As the figure stands in this frame: a unit that has fallen on its back reaches further than it stands.
+            var figure = unit.Model.Require<SkeletonRenderer>().Skeleton.PosedBounds;
             var toWorld = unit.Model.Transform.LocalToWorld2D;
             if (!field.Contains(Vector2.Transform(figure.Min, toWorld))
                 || !field.Contains(Vector2.Transform(figure.Max, toWorld)))

@@ -73,6 +73,21 @@ public sealed class Skeleton
     /// <summary>The area that the figure covers as it was drawn, facing right.</summary>
     public Rect Bounds => outfit.Bounds;
 
+    /// <summary>The area that the visible parts cover as the figure stands now, mirrored as it is shown.</summary>
+    public Rect PosedBounds
+    {
+        get
+        {
+            var corners = outfit.Parts.Where(part => opacities[part.Bone] > 0).SelectMany(part =>
+            {
+                var (box, toLocal) = (part.Sprite.Bounds, part.SpriteToDrawing * placements[part.Bone] * DrawingToLocal);
+                return new[] { box.Min, box.Max, new(box.X, box.MaxY), new(box.MaxX, box.Y) }
+                    .Select(corner => Vector2.Transform(corner, toLocal));
+            }).DefaultIfEmpty().ToList();
+            return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     private Matrix3x2 DrawingToLocal => Rig.DrawingToLocal * Matrix3x2.CreateScale(ScaleX, 1);
 
     /// <summary>Replaces what plays. Returns null, and changes nothing, when the rig has no such clip.</summary>

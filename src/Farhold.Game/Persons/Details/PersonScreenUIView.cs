@@ -251,7 +251,7 @@ public sealed class PersonScreenUIView : AbstractWindow, IPersonScreenUIView
         var progress = LevelProgress.Of(person);
         PersonLevel.Text = $"{person.Level}";
         PersonLevelProgress.FillAmount = progress.Share;
-        PersonLevelProgressText.Text = progress.Row is null ? LOC._("Максимум") : progress.Written();
+        PersonLevelProgressText.Text = progress.Row is null ? LOC._("Максимум") : progress.WrittenAsHeld();
     }
 
     private void ShowEquipment(IPersonDynamicData person)

@@ -41,6 +41,23 @@ public sealed class FixedBattleTests
         Assert.Contains(game.Host.LogEntries, entry => entry.Message.StartsWith("Tutorial. Start Step", StringComparison.Ordinal));
     }
 
+    // However the fight ends, its end window says so first, on a new save as on a played one.
+    [Fact]
+    public void AFightToTheEndOnANewSaveShowsItsEndWindowBeforeTheTutorial()
+    {
+        using var game = GameDriver.OpenAsNewPlayer(
+            new HeadlessOptions { IsDev = true, DevScene = BattleSceneTest.SceneName, Language = "en" });
+        game.WaitForServices();
+        game.WaitUntil(() => App.Scenes.FindFirst<BattleUnitController>() is not null, 60, "the battle");
+
+        game.WaitUntil(() => game.Sees("Victory") || game.Sees("Defeat"), 120, "the end window");
+        Assert.DoesNotContain(game.Host.LogEntries, entry => entry.Message.StartsWith("Tutorial. Start Step", StringComparison.Ordinal));
+
+        game.Click("Continue");
+        game.WaitForOutpost();
+        game.WaitUntil(() => App.Scenes.FindFirst<BattleUnitController>() is not null, 60, "the tutorial's battle");
+    }
+
     [Fact]
     public void APersonWithoutARecordIsLoggedAndLeftOut()
     {

@@ -197,6 +197,19 @@ public sealed class PersonScreenTests : IDisposable
         Assert.Equal(2, game.Person(1).Level);
     }
 
+    // Experience past a level that waits to be bought is kept, and the figure says so while the bar stays full.
+    [Fact]
+    public void TheFigureCountsExperienceHeldPastTheNextLevel()
+    {
+        game.Persons.AddExp(1, 130);
+
+        game.OpenHero(1);
+
+        Assert.Equal(("130/100", 1f), (View.PersonLevelProgressText.Text, View.PersonLevelProgress.FillAmount));
+        game.Click("LevelUp");
+        Assert.Equal("30/200", View.PersonLevelProgressText.Text);
+    }
+
     [Fact]
     public void AtTheLastLevelTheBarIsFullAndOnlyTrainingIsOffered()
     {

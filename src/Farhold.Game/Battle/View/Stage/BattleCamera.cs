@@ -6,8 +6,9 @@ namespace Farhold.Game.Battle.View.Stage;
 public sealed class BattleCamera(Transform backdrop, float fieldWidth) : Component
 {
     // World units: the ground on which units stand, with their bars above it and the heroes' cards below. The width holds the
-    // outermost places, 14.5 from the middle, and the sparks that fly off a unit hit there.
-    public const float FieldWidth = 37.5f;
+    // outermost places, 14.5 from the middle, with a unit there lying fallen on its back, which reaches 5.1 further, and the
+    // sparks that fly off a unit hit there.
+    public const float FieldWidth = 40f;
     private const float FieldHeight = 19.5f;
     private static readonly Vector2 BackdropSize = new(42, 26);
     private const float CentreY = -0.7f;
