@@ -13,8 +13,9 @@ namespace Farhold.Game.Tutorial.Overlay;
 /// the nearest place along the edge that hides nothing, then with the phrase beside the head, to the right or the left,
 /// then with the phrase wider and so shorter, and then the same a little smaller each time, down to a little over half the
 /// size; failing all of those, the same higher up the screen. Where nothing is clear, the place that hides the fewest words
-/// is taken. The phrase shrinks with the speaker only as far as the size of a screen's running text: below that the head alone grows
-/// smaller. A speaker who moves or changes size once seen, or who takes the place of her own figure, glides there.
+/// is taken. The phrase shrinks with the speaker only as far as the size of a screen's running text: below that the head
+/// alone grows smaller. A speaker who moves or changes size once seen, or who takes the place of her own figure, glides
+/// there.
 /// </remarks>
 public sealed class SpeakerArrangement : Component
 {
