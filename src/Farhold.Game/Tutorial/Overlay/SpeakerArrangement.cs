@@ -1,3 +1,4 @@
+using Farhold.Engine.Animation;
 using Farhold.Game.Ui.Effects;
 using Farhold.Game.Ui.Windows;
 
@@ -12,7 +13,9 @@ namespace Farhold.Game.Tutorial.Overlay;
 /// the nearest place along the edge that hides nothing, then with the phrase beside the head, to the right or the left,
 /// then with the phrase wider and so shorter, and then the same a little smaller each time, down to a little over half the
 /// size; failing all of those, the same higher up the screen. Where nothing is clear, the place that hides the fewest words
-/// is taken.
+/// is taken. The phrase shrinks with the speaker only as far as the size of a screen's running text: below that the head
+/// alone grows smaller. A speaker who moves or changes size once seen, or who takes the place of her own figure, glides
+/// there.
 /// </remarks>
 public sealed class SpeakerArrangement : Component
 {
@@ -35,6 +38,9 @@ public sealed class SpeakerArrangement : Component
     // The phrase beside the head, from the speaker's feet in shares of the portrait: its near edge over the portrait's
     // transparent margin, its foot at the chin.
     private const float BesideX = 0.38f, BesideY = 0.45f;
+
+    // How long the speaker takes to glide to a new place or size.
+    private const float GlideSeconds = 0.3f;
 
     /// <summary>The speaker and the phrase together, pinned by the middle of its foot to the foot of the screen.</summary>
     public required RectTransform Speaker { get; init; }
@@ -62,6 +68,21 @@ public sealed class SpeakerArrangement : Component
     private List<Vector2> cards = [];
     private Vector2 placed;
 
+    // The smallest share of its own size at which the phrase is still written as large as a screen's running text.
+    private float phraseFloor = 1;
+
+    // Where the speaker stands and how large her head and her phrase are: as shown, where she glides from, and where to.
+    private Pose shown, from, to;
+    private float glided = GlideSeconds;
+    private bool isShown;
+
+    private readonly record struct Pose(Vector2 Feet, float Size, float Phrase, Vector2 Offset)
+    {
+        public static Pose Between(Pose a, Pose b, float t) => new(
+            Vector2.Lerp(a.Feet, b.Feet, t), float.Lerp(a.Size, b.Size, t), float.Lerp(a.Phrase, b.Phrase, t),
+            Vector2.Lerp(a.Offset, b.Offset, t));
+    }
+
     private enum Pass
     {
         Bottom,
@@ -78,7 +99,18 @@ public sealed class SpeakerArrangement : Component
 
     protected override void OnLateUpdate()
     {
-        if (!Speaker.Owner.ActiveInHierarchy || App.Clock.UnscaledTime < nextLook)
+        if (!Speaker.Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (glided < GlideSeconds)
+        {
+            glided = MathF.Min(GlideSeconds, glided + App.Clock.UnscaledDeltaTime);
+            Show(Pose.Between(from, to, Ease.OutCubic(glided / GlideSeconds)));
+        }
+
+        if (App.Clock.UnscaledTime < nextLook)
         {
             return;
         }
@@ -87,6 +119,10 @@ public sealed class SpeakerArrangement : Component
         if (!isRead)
         {
             (speakerAt, tailAt, cardWidth, isRead) = (Speaker.AnchoredPosition, Tail.AnchoredPosition, Card.Width, true);
+            if (Card.Owner.FindAllBelow<Label>().FirstOrDefault() is { Style.Size: > 0 } phrase)
+            {
+                phraseFloor = MathF.Min(1, Theme.Small.Style.Size / phrase.Style.Size);
+            }
         }
 
         Arrange();
@@ -156,14 +192,15 @@ public sealed class SpeakerArrangement : Component
         {
             foreach (var layout in (ReadOnlySpan<Layout>)[Layout.OverHead, Layout.Right, Layout.Left])
             {
-                var offset = Offset(layout, card);
+                var phraseSize = MathF.Max(size, phraseFloor);
+                var offset = Offset(layout, card, size, phraseSize);
                 foreach (var feet in pass == Pass.OwnGround ? ownGround :
                     from y in pass == Pass.Raised ? rises : Sinks.Select(sink => -sink * size * portrait.Y)
                     from x in Along(-limit.X, limit.X).OrderBy(x => MathF.Abs(x - speakerAt.X))
                     select new Vector2(x, y))
                 {
                     // The speaker stands whole in the window, but for what sinks below its foot.
-                    var (head, phrase) = Areas(feet, size, card, offset);
+                    var (head, phrase) = Areas(feet, size, card, phraseSize, offset);
                     if (phrase.X < -limit.X + Theme.Gap || phrase.MaxX > limit.X - Theme.Gap
                         || phrase.MaxY > limit.Y - Theme.Gap || head.MaxY > limit.Y
                         || head.X < -limit.X || head.MaxX > limit.X)
@@ -179,7 +216,7 @@ public sealed class SpeakerArrangement : Component
 
                     if (hidden == 0)
                     {
-                        Apply(layout, size, card, feet, offset);
+                        Apply(layout, size, phraseSize, card, feet, offset);
                         return true;
                     }
                 }
@@ -188,30 +225,35 @@ public sealed class SpeakerArrangement : Component
 
         if (!onlyClear && best is { } fewest)
         {
-            Apply(fewest.layout, fewest.size, fewest.card, fewest.feet, Offset(fewest.layout, fewest.card));
+            var phraseSize = MathF.Max(fewest.size, phraseFloor);
+            Apply(fewest.layout, fewest.size, phraseSize, fewest.card, fewest.feet,
+                Offset(fewest.layout, fewest.card, fewest.size, phraseSize));
             return true;
         }
 
         return false;
 
-        Vector2 Offset(Layout layout, Vector2 card)
+        // Where the foot of the phrase hangs from the speaker's feet, on the scale of the phrase: it keeps to the head as the
+        // head shrinks, and to the phrase's own width beside it.
+        Vector2 Offset(Layout layout, Vector2 card, float size, float phraseSize)
         {
-            var besideX = BesideX * portrait.X + card.X / 2;
+            var besideX = (BesideX * portrait.X * size + card.X * phraseSize / 2) / phraseSize;
+            var besideY = BesideY * portrait.Y * size / phraseSize;
             return layout switch
             {
-                Layout.OverHead => over,
-                Layout.Right => new Vector2(besideX, BesideY * portrait.Y),
-                _ => new Vector2(-besideX, BesideY * portrait.Y),
+                Layout.OverHead => over * size / phraseSize,
+                Layout.Right => new Vector2(besideX, besideY),
+                _ => new Vector2(-besideX, besideY),
             };
         }
 
         // The portrait and the phrase for the speaker's feet at a point from the middle of the bottom edge.
-        (Rect head, Rect phrase) Areas(Vector2 at, float size, Vector2 card, Vector2 offset)
+        (Rect head, Rect phrase) Areas(Vector2 at, float size, Vector2 card, float phraseSize, Vector2 offset)
         {
             var feet = at - new Vector2(0, limit.Y);
             var head = new Rect(feet - new Vector2(portrait.X * size / 2, 0), portrait * size);
-            var phraseFoot = feet + size * offset;
-            var phrase = new Rect(phraseFoot - new Vector2(card.X * size / 2, 0), card * size);
+            var phraseFoot = feet + phraseSize * offset;
+            var phrase = new Rect(phraseFoot - new Vector2(card.X * phraseSize / 2, 0), card * phraseSize);
             return (head, phrase);
         }
     }
@@ -219,7 +261,7 @@ public sealed class SpeakerArrangement : Component
     // The phrase keeps a little way off the words beside it, so that it does not seem to belong to their panel.
     private static Rect Around(Rect phrase) => new(phrase.Min - new Vector2(Theme.Gap), phrase.Size + new Vector2(2 * Theme.Gap));
 
-    private void Apply(Layout layout, float size, Vector2 card, Vector2 feet, Vector2 offset)
+    private void Apply(Layout layout, float size, float phraseSize, Vector2 card, Vector2 feet, Vector2 offset)
     {
         Card.Width = card.X;
         placed = card;
@@ -227,10 +269,30 @@ public sealed class SpeakerArrangement : Component
         // and the speaker stands in her place.
         var bottom = feet - new Vector2(0, Owner.RectTransform.Size.Y / 2);
         var head = new Rect(bottom - new Vector2(Portrait.Size.X * size / 2, 0), Portrait.Size * size);
+        var before = asides;
         StepAside([.. OwnFigures().Concat(asides).Where(figure => figure.Area.Overlaps(head)).Distinct()]);
-        Speaker.AnchoredPosition = feet;
-        Speaker.LocalScale = new Vector3(size, size, 1);
-        Card.AnchoredPosition = offset;
+
+        // Once seen, she glides to her new place rather than jump; taking the place of her own figure, she starts at its size,
+        // feet on its ground.
+        var pose = new Pose(feet, size, phraseSize, offset);
+        var figure = asides.Except(before).Select(aside => aside.Area).FirstOrDefault();
+        if (isShown)
+        {
+            (from, to, glided) = (shown, pose, 0);
+        }
+        else if (figure.Height > 0)
+        {
+            var start = Math.Clamp(figure.Height / Portrait.Size.Y, MathF.Min(size, 1), 1);
+            (from, to, glided) = (pose with { Size = start, Phrase = MathF.Max(start, phraseFloor) }, pose, 0);
+            Show(from);
+        }
+        else
+        {
+            (to, glided) = (pose, GlideSeconds);
+            Show(pose);
+        }
+
+        isShown = true;
 
         // The tail hangs from the corner of the phrase nearest the head.
         var corner = card.X / 2 - 2 * Tail.Size.X;
@@ -240,6 +302,16 @@ public sealed class SpeakerArrangement : Component
             Layout.Right => tailAt with { X = -corner },
             _ => tailAt with { X = corner },
         };
+    }
+
+    // The head scales about its feet inside the speaker, which holds the phrase at the phrase's own scale.
+    private void Show(Pose pose)
+    {
+        shown = pose;
+        Speaker.AnchoredPosition = pose.Feet;
+        Speaker.LocalScale = new Vector3(pose.Phrase, pose.Phrase, 1);
+        Portrait.LocalScale = new Vector3(pose.Size / pose.Phrase, pose.Size / pose.Phrase, 1);
+        Card.AnchoredPosition = pose.Offset;
     }
 
     private static IEnumerable<float> Along(float from, float to)
@@ -306,7 +378,11 @@ public sealed class SpeakerArrangement : Component
         return (areas, marked);
     }
 
-    protected override void OnDisabled() => StepAside([]);
+    protected override void OnDisabled()
+    {
+        StepAside([]);
+        isShown = false;
+    }
 
     private void StepAside(List<(SceneObject Owner, Rect Area)> figures)
     {

@@ -46,11 +46,14 @@ public static class ElementParts
             Kit.Tab(out var toggle, out var on, out var off)
                 .With(new TabToggleUIItemView { toggle = toggle, textLableOn = on, textLableOff = off }, out view);
 
-        /// <summary>A bar of a present value in blue, and of the next one in green behind it.</summary>
+        /// <summary>
+        /// A bar of a present value in blue, and of the next one behind it in a faint green: the fill that the bar's number
+        /// reads is the blue one, so a bar at 0 looks empty, with only a glimpse of what the next level brings.
+        /// </summary>
         public static SceneObject UpgradeBar(out ProgressBarModernUIElement view, float width, float height = 48)
         {
             const float Rim = 6;
-            var next = Kit.Decor("bar_fill", Theme.Green).Stretch(Rim);
+            var next = Kit.Decor("bar_fill", Theme.Green.WithAlpha(0.3f)).Stretch(Rim);
             var current = Kit.Decor("bar_fill", Theme.Blue).Stretch(Rim);
             var root = Kit.Decor("bar_track").Size(width, height)
                 .Containing(next, current, Kit.Text(out var text, Theme.Small.Sized(30)).Stretch((12, 0)));

@@ -186,6 +186,29 @@ public sealed class OutpostTests : IDisposable
             bar.progressBarCurrentRect.Width / (bar.rootProgressBar.Width - bar.startOffsetRectValue - bar.endOffsetRectValue);
     }
 
+    // An unbuilt room reads 0 on each bar: what building it brings may show behind, but so faintly that the bar still reads
+    // as empty, nearer the bare track than a filled bar.
+    [Fact]
+    public void ABarThatReadsZeroLooksEmpty()
+    {
+        UIService.OpenRoomInfoWindow(Quarters);
+        game.Wait(0.3);
+
+        var bar = App.Scenes.FindAll<RoomInfoElement>().First().progressBar;
+        Assert.Equal("0", bar.progressBarTextValue.Text);
+        var (track, next) = (bar.rootProgressBar.ScreenBounds!.Value, bar.progressBarNextRect.ScreenBounds!.Value);
+        Assert.True(next.Width > track.Width / 3);
+        using var picture = game.Host.Render();
+        var middle = (int)track.Center.Y;
+        var (preview, bare) = (
+            picture.GetPixel((int)(next.X + next.Width / 4), middle), picture.GetPixel((int)(track.Max.X - 12), middle));
+        Assert.True(
+            Distance(preview, bare) < Distance(preview, Theme.Green),
+            $"The bar behind \"0\" shows {preview}, nearer a fill of {Theme.Green} than the empty track's {bare}.");
+
+        static float Distance(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+    }
+
     [Fact]
     public void ALockedBuildLeadsToTheCommandCentre()
     {
