@@ -378,6 +378,41 @@ public sealed class ShippedTutorialTests
         AssertEverythingWasTaught(player);
     }
 
+    // Back on the battles list after leaving the battle, the speaker who tells the player to try again keeps clear of its words,
+    // the first battle's rewards and their counts among them, at every shape and in both languages.
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1680, 720)]
+    [InlineData("ru", 1680, 720)]
+    public void TheSpeakerOnTheBattlesListHidesNoneOfItsWords(string language, int width, int height)
+    {
+        using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
+        player.PlayUntil(() => player.HasEnded(Ultimate));
+        player.Game.PressEscape();
+        player.Game.Click(LOC._("Да"));
+        player.Game.WaitUntil(() => player.Step == LeftOnce && player.Game.Sees("Tutorial > Skip"), maxSeconds: 30);
+        player.Game.Wait(1);
+        player.Game.Screenshot($"tutorial/left/{language}-{width}x{height}");
+
+        var hidden = new List<string>();
+        NoteWordsUnderTheCard(player, hidden);
+
+        // Nor the pictures that tell what they are when held: the rewards and the enemies.
+        var list = player.Game.Get<WindowManager>().OpenedScreens.Keys.Last().Owner;
+        var speaker = (ReadOnlySpan<string>)["Tutorial > Card", "Tutorial > Speaker"];
+        foreach (var part in speaker)
+        {
+            var area = player.Game.Find(part).RectTransform.ScreenBounds!.Value;
+            hidden.AddRange(list.FindAllBelow<LongPress>().Where(press => press.Owner.ActiveInHierarchy
+                && press.Owner.RectTransform.ScreenBounds!.Value.Overlaps(area)).Select(press => $"{press.Owner.Name} under {part}"));
+        }
+
+        Assert.True(hidden.Count == 0, $"The speaker hides {string.Join("; ", hidden)}.");
+    }
+
     // On a squarer screen the crew's list leaves room below it, and the card that points out the captain hides none of them.
     [Fact]
     public void WhereTheScreenHasRoomTheCardHidesNoneOfTheCrew()

@@ -1,4 +1,5 @@
 using Farhold.Engine.Animation;
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Ui.Effects;
 using Farhold.Game.Ui.Windows;
 
@@ -364,12 +365,19 @@ public sealed class SpeakerArrangement : Component
             }
         }
 
-        // And apart, the pictures marked to be kept in sight, as a hero's stars.
+        // And apart, the pictures marked to be kept in sight, as a hero's stars, and those of the window on top that tell what
+        // they are when held, as a battle's rewards and its enemies.
         var marked = new List<Rect>();
-        IEnumerable<KeptInSight> marks = App.Scenes.FindAll<KeptInSight>();
-        foreach (var mark in top is null ? marks : marks.Where(mark => mark.Owner.IsAtOrBelow(top.Owner)))
+        IEnumerable<SceneObject> marks = App.Scenes.FindAll<KeptInSight>().Select(mark => mark.Owner);
+        if (top is not null)
         {
-            if (mark.Owner.ActiveInHierarchy && mark.Owner.RectTransform.ScreenBounds is { } bounds && ToLocal(bounds) is { } area)
+            marks = marks.Where(mark => mark.IsAtOrBelow(top.Owner))
+                .Concat(top.Owner.FindAllBelow<LongPress>().Select(press => press.Owner));
+        }
+
+        foreach (var mark in marks)
+        {
+            if (mark.ActiveInHierarchy && mark.RectTransform.ScreenBounds is { } bounds && ToLocal(bounds) is { } area)
             {
                 marked.Add(area);
             }
