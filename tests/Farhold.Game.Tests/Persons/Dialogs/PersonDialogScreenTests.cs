@@ -230,6 +230,27 @@ public sealed class PersonDialogScreenTests : IDisposable
         Assert.Equal(1, endings);
     }
 
+    // A finger that went down before the dialog came up, on whatever lay there, as the battle's end window, does not end it
+    // when it lifts over the finished lines; a tap made afterwards does.
+    [Fact]
+    public void ATapPressedBeforeTheDialogCameUpDoesNotEndIt()
+    {
+        game.Host.Hold(App.ScreenSize / 2);
+        game.Step();
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [4], () => endings++);
+        game.WaitFor("Continue");
+        game.Wait(1);
+        Assert.True(game.Find<PersonDialogScreenUIView>().IsTheLastPhraseSeen);
+
+        game.Release();
+        game.Wait(1);
+        Assert.Equal(0, endings);
+
+        TapAnywhere();
+        game.Wait(1);
+        Assert.Equal(1, endings);
+    }
+
     private Rect Bounds(string text) => game.Find(text).RectTransform.ScreenBounds!.Value;
 
     private void TapAnywhere() => game.Host.Click(App.ScreenSize / 2);
