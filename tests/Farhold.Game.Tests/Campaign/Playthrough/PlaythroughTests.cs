@@ -148,7 +148,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
     // Where the team's power comes from: its levels alone, what its stars add, and what its gear and ranks add (the pieces
     // worn, and those kept from the ranks it took). Then each hero's rank and how many of the rank's six pieces it wears,
-    // the pieces that nobody has for the rank they are at, the spare pieces by tier, and the raids, fights and defeats.
+    // the pieces that nobody has for the rank they are at, the spare pieces by tier, the raids, fights and defeats, and
+    // the minutes that the fights lasted.
     private static string Gear(TestPlayer player)
     {
         var formulas = player.Seat.Game.Get<IFormulasManager>();
@@ -162,7 +163,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var fights = player.Captain.Fights;
         return $"power {power} = levels {levels} + stars {starred - levels} + gear {power - starred}; {string.Join(", ", worn)}; "
             + $"lacking {string.Join(' ', lacking)}; spare by tier {string.Join(' ', spare)}; "
-            + $"{player.Captain.Raids} raids, {fights.Count} fights, {fights.Count(fight => !fight.IsWon)} lost";
+            + $"{player.Captain.Raids} raids, {fights.Count} fights, {fights.Count(fight => !fight.IsWon)} lost, "
+            + $"{fights.Sum(fight => fight.Duration.TotalMinutes):F0} min fought";
     }
 
     private static string Standing(TestPlayer player)
