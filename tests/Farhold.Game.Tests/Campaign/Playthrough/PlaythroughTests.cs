@@ -2,6 +2,7 @@ using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View;
 using Farhold.Game.House;
 using Farhold.Game.Items.Finder;
+using Farhold.Game.Persons;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Quests;
@@ -62,6 +63,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         while (player.Captain.NextBattle is not null && TestPlayer.Today <= 14)
         {
             output.WriteLine($"Day {TestPlayer.Today}, {visits[^1].Length.TotalMinutes:F0} min, {visits[^1].Actions} actions: {Standing(player)}");
+            output.WriteLine($"  {Gear(player)}");
             player.LeaveUntilNextVisit();
             visits.Add(player.Play(LaterVisit));
         }
@@ -143,6 +145,27 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     private static string Result(Captain.Fight fight) =>
         $"{(fight.IsWon ? "won" : "lost")} in {fight.Duration.TotalSeconds:F0} s"
         + (fight.IsWonWithoutUltimates ? ", and would have been without ultimates" : "");
+
+    // Where the team's power comes from: its levels alone, what its stars add, and what its gear and ranks add (the pieces
+    // worn, and those kept from the ranks it took). Then each hero's rank and how many of the rank's six pieces it wears,
+    // the pieces that nobody has for the rank they are at, the spare pieces by tier, the raids, fights and defeats, and
+    // the minutes that the fights lasted.
+    private static string Gear(TestPlayer player)
+    {
+        var formulas = player.Seat.Game.Get<IFormulasManager>();
+        var team = player.Coach.Team();
+        int Bare(IPersonDynamicData hero, int stars) => formulas.GetScore(
+            new PersonDataModel.PersonDynamicData(hero.StaticData) { Level = hero.Level, Stars = stars, IsAbailableToPlayer = true });
+        var (power, levels, starred) = (team.Sum(formulas.GetScore), team.Sum(hero => Bare(hero, 1)), team.Sum(hero => Bare(hero, hero.Stars)));
+        var worn = team.Select(hero => $"{hero.StaticData.skin_default} r{hero.Rank} {hero.EquipmentSlots.Count(slot => !slot.IsEmpty)}/6");
+        var lacking = player.Coach.MissingGear().Where(item => player.Seat.Count(item) == 0).Order();
+        var spare = Enumerable.Range(1, 4).Select(tier => Enumerable.Range(1, 6).Sum(slot => player.Seat.Count(200 + (10 * tier) + slot)));
+        var fights = player.Captain.Fights;
+        return $"power {power} = levels {levels} + stars {starred - levels} + gear {power - starred}; {string.Join(", ", worn)}; "
+            + $"lacking {string.Join(' ', lacking)}; spare by tier {string.Join(' ', spare)}; "
+            + $"{player.Captain.Raids} raids, {fights.Count} fights, {fights.Count(fight => !fight.IsWon)} lost, "
+            + $"{fights.Sum(fight => fight.Duration.TotalMinutes):F0} min fought";
+    }
 
     private static string Standing(TestPlayer player)
     {
