@@ -16,6 +16,12 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// </summary>
     public const float SpentTapSeconds = 0.3f;
 
+    /// <summary>
+    /// Presses closer together than this make one run, as those of a player firing one ultimate after another: a run that
+    /// began before something came up was aimed at what lay there before.
+    /// </summary>
+    public const float TapRunGapSeconds = 1f;
+
     // The frame that follows the tap builds what it brought up, and the next one shows it, so each of the two counts for no
     // more than this towards that time, however long it took. Later frames count in full: on a machine that draws only a
     // few frames a second, the time would otherwise stretch to seconds and eat a deliberate press.
@@ -30,11 +36,19 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     // The gesture whose event is being sent.
     private Gesture? current;
 
+    private float lastPressAt = float.NegativeInfinity;
+
     // The hovered object and its ancestors, innermost first.
     private readonly List<SceneObject> hoverChain = [];
 
     /// <summary>The switch for all interface input. Clearing it ends presses and drags without a click or a drop.</summary>
     public bool Enabled { get; set; } = true;
+
+    /// <summary>
+    /// When the present run of presses began, in unscaled seconds: each press less than <see cref="TapRunGapSeconds"/> after
+    /// the one before belongs to the same run. Known to the handlers of the press itself.
+    /// </summary>
+    public float TapRunSince { get; private set; } = float.NegativeInfinity;
 
     /// <summary>The topmost interface object under the mouse, on the screen or in the world.</summary>
     public SceneObject? Hovered { get; private set; }
@@ -100,6 +114,12 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
         var finger = touch.FingerId;
         if (touch.Phase is TouchPhase.Began && Enabled)
         {
+            if (clock.UnscaledTime - lastPressAt >= TapRunGapSeconds)
+            {
+                TapRunSince = clock.UnscaledTime;
+            }
+
+            lastPressAt = clock.UnscaledTime;
             var press = EventOf(touch);
             var settled = SettlingIndex(finger);
             var isSpent = false;

@@ -20,7 +20,11 @@ public sealed class OutsideWindowClickDetector : Component, IClickHandler, IPres
     /// </summary>
     public float PressedAt { get; private set; }
 
-    public void OnPointerDown(PointerEvent pointer) => PressedAt = App.Clock.UnscaledTime;
+    /// <summary>When the run of presses that the click being taken belongs to began (<see cref="PointerDispatcher.TapRunSince"/>).</summary>
+    public float PressRunSince { get; private set; }
+
+    public void OnPointerDown(PointerEvent pointer) =>
+        (PressedAt, PressRunSince) = (App.Clock.UnscaledTime, App.Pointer.TapRunSince);
 
     public void OnPointerClick(PointerEvent pointer) => OnOutsideWindowClick?.Invoke();
 

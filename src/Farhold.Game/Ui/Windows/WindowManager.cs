@@ -173,7 +173,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
             // A window that comes up by itself (a battle's end, a reward, a level reached) and not on the player's own tap or
             // key finds the player perhaps still tapping at what lay there: such a tap beside it is let go by for a while. The
             // wait counts from when the window can be seen, not from when it was asked for, and a tap whose finger went down
-            // before then never closes it.
+            // before then never closes it, nor does one of a run of taps that began before then, as a player's at the heroes'
+            // cards: the window hears a tap beside it once that run has broken off.
             var isUnasked = !App.Pointer.IsDispatching && !App.Input.EscapeWentDown;
             catcher.IsInSight = () => view.IsInSight;
             catcher.OnOutsideWindowClick = () =>
@@ -181,7 +182,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
                 var wait = isUnasked
                     ? Math.Max(view.SecondsBeforeClickOutside, AbstractWindow.SecondsBeforeClickOutsideUnasked)
                     : view.SecondsBeforeClickOutside;
-                if (wait <= 0 || (catcher.PressedAt > catcher.SeenSince && App.Clock.UnscaledTime - catcher.SeenSince >= wait))
+                var isAimedAtIt = catcher.PressedAt > catcher.SeenSince && (!isUnasked || catcher.PressRunSince > catcher.SeenSince);
+                if (wait <= 0 || (isAimedAtIt && App.Clock.UnscaledTime - catcher.SeenSince >= wait))
                 {
                     view.OnClickedOutside();
                 }

@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Battle.View.Ending;
 using Farhold.Game.Battle.View.Hud;
 using Farhold.Game.Core;
@@ -363,29 +364,37 @@ public sealed class BattleScreenTests
         Assert.Equal([Constants.Scenes.MainBase], loaded);
     }
 
-    // The window comes up by itself under a player who may still be tapping the heroes' cards, which lie beside it.
-    [Fact]
-    public void TapsAimedAtTheCardsAsTheEndWindowComesUpLeaveItShowing()
+    // The window comes up by itself under a player who may still be tapping the heroes' cards, which lie beside it, in a steady
+    // rhythm that began in the fight: however long that run of taps goes on, it leaves the window showing, won or lost, and
+    // once the run has broken off a tap there closes it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TapsAimedAtTheCardsAsTheEndWindowComesUpLeaveItShowing(bool isWon)
     {
         using var fight = new Skirmish();
-        fight.Begin([Gunner], [Bandit]);
+        fight.Begin(isWon ? [Gunner] : [Bystander], isWon ? [Bandit] : [Gunner]);
         var card = fight.Game.PointOn(fight.Game.Find<PersonBattleUIElementView>().Owner);
         List<string> loaded = [];
         fight.Game.Get<ISceneManager>().OnLoadedScene += loaded.Add;
-        fight.Game.WaitUntil(() => App.Scenes.FindFirst<BattleEndWindowUIView>() is not null, 60);
-        Assert.NotNull(App.Pointer.HitTest(card)?.Get<OutsideWindowClickDetector>());
+        for (var taps = 0; App.Scenes.FindFirst<BattleEndWindowUIView>() is null; taps++)
+        {
+            Assert.True(taps < 200, "The battle did not end.");
+            fight.Game.Host.Click(card);
+            fight.Game.Wait(0.8);
+        }
 
-        var window = fight.Game.Find<BattleEndWindowUIView>();
-        for (var tapped = 0f; tapped < BattleEndWindowUIView.SettleSeconds - 0.1f; tapped += window.IsInSight ? 0.4f : 0)
+        Assert.NotNull(App.Pointer.HitTest(card)?.Get<OutsideWindowClickDetector>());
+        for (var tapped = 0f; tapped < BattleEndWindowUIView.SettleSeconds + 3; tapped += 0.8f)
         {
             fight.Game.Host.Click(card);
-            fight.Game.Wait(0.4);
+            fight.Game.Wait(0.8);
         }
 
         Assert.True(fight.Game.Sees("Continue"));
         Assert.Empty(loaded);
 
-        fight.Game.Wait(0.1);
+        fight.Game.Wait(PointerDispatcher.TapRunGapSeconds);
         fight.Game.Host.Click(card);
         fight.Game.Wait(1);
         Assert.Equal([Constants.Scenes.MainBase], loaded);
