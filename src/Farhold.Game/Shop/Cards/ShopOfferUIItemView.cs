@@ -67,10 +67,21 @@ public sealed class ShopOfferUIItemView : Widget, IDisposable
         OnBtnBuy = OnBtnTakeFree = OnBtnInfo = OnBtnShowDescription = null;
     }
 
-    // The settings can be opened over the shop, and the language changed there.
-    protected override void OnCreated() => LOC.OnLocalisationChanged += ShowTitle;
+    // The settings can be opened over the shop, and the language changed there: the name, and the figures in the new
+    // language's grouping of digits.
+    protected override void OnCreated() => LOC.OnLocalisationChanged += ShowInNewLanguage;
 
-    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= ShowTitle;
+    protected override void OnDestroyed() => LOC.OnLocalisationChanged -= ShowInNewLanguage;
+
+    private void ShowInNewLanguage()
+    {
+        ShowTitle();
+        if (Data is { } offer)
+        {
+            ShowReward(offer);
+            sellPanel.price.ShowPriceAndDiscount(offer);
+        }
+    }
 
     // The buttons answer only while the card is on display.
     protected override void OnEnabled()

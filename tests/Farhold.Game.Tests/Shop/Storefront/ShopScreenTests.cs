@@ -171,6 +171,23 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Same(banner, Banner(card));
     }
 
+    // The prices are regrouped for the new language too, as the title is: a shop that has learnt Russian writes no "4,900".
+    [Fact]
+    public void AnOpenShopRegroupsItsPricesForANewLanguage()
+    {
+        Launch(ShopFixtures.Shop.Replace("\"price_count\": 490,", "\"price_count\": 4900,"));
+        game.Click("Shop");
+        Assert.Equal(["7,000", "4,900"], PricesOf(Battery));
+
+        LOC.instance!.ChangeLanguage("ru");
+        game.Step();
+
+        Assert.Equal(["7\u00a0000", "4\u00a0900"], PricesOf(Battery));
+
+        IEnumerable<string> PricesOf(int offer) =>
+            game.TextsIn($"Offer{offer} > Buy").Select(text => string.Concat(text.Where(c => char.IsDigit(c) || c is ',' or '\u00a0')));
+    }
+
     [Fact]
     public void ACardPutAsideAnswersNoClickAndOnceItIsBack()
     {

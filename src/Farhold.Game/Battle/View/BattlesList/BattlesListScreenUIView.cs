@@ -23,6 +23,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
 
     private Params prms = new();
     private IBattleBrawlDynamicData? currentBattleData;
+    private int enemyPower;
 
     public event Action<int>? OnBattleInfoClick;
 
@@ -88,6 +89,9 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         }
 
         ShowBattleInfo(currentBattleData);
+
+        // Written anew, so that a change of language regroups its digits.
+        SetEnemyPower(enemyPower);
     }
 
     public void ShowBattleInfo(IBattleBrawlDynamicData? battle)
@@ -114,7 +118,7 @@ public sealed class BattlesListScreenUIView : AbstractWindow, IBattlesListScreen
         }
     }
 
-    public void SetEnemyPower(int power) => enemyPowerText.Text = power.Written();
+    public void SetEnemyPower(int power) => enemyPowerText.Text = (enemyPower = power).Written();
 
     private void ShowFoes(int battleId)
     {

@@ -21,6 +21,7 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
 {
     /// <summary>One for each person, wherever it lies, strongest first.</summary>
     private readonly List<PersonInfoUIElement> personCards = [];
+    private int teamPower, enemyPower;
 
     [Inject] private readonly IHospitalController hospitalController = null!;
     [Inject] private readonly IPersonComplexStaticDataManager personManager = null!;
@@ -80,11 +81,15 @@ public sealed class BattlePrepareScreenUIView : AbstractWindow, IBattlePrepareSc
     {
         personCards.ForEach(card => card.Show(card.personData!));
         SetBattleButton(BattleButton.lockDecoration.ActiveSelf);
+
+        // The two sides' figures are written anew as well, so that a change of language regroups their digits.
+        SetTeamPower(teamPower);
+        SetEnemyPower(enemyPower);
     }
 
-    public void SetTeamPower(int power) => TeamPowerText.Text = power.Written();
+    public void SetTeamPower(int power) => TeamPowerText.Text = (teamPower = power).Written();
 
-    public void SetEnemyPower(int power) => EnemyPowerText.Text = power.Written();
+    public void SetEnemyPower(int power) => EnemyPowerText.Text = (enemyPower = power).Written();
 
     public void SetPerson(int slot, IPersonDynamicData? person)
     {

@@ -1,7 +1,9 @@
 using Farhold.Game.Battle.View.BattleInfo;
+using Farhold.Game.Battle.View.BattlesList;
 using Farhold.Game.Core.Progress;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Progression.Chapters;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 
@@ -42,6 +44,19 @@ public sealed class BattlesListTests : IDisposable
         Assert.NotEqual("0", Assert.Single(game.TextsIn("EnemyPower")));
         Assert.False(game.Sees("Raid"));
         Assert.Null(services.Get<IPPPersonsDataManager>().GetPerson(BriefingFixture.Enemy));
+    }
+
+    // A language chosen over the list regroups the digits of the enemies' power at once, as it does the words.
+    [Fact]
+    public void TheEnemiesPowerFollowsALanguageChosenOverTheList()
+    {
+        Open();
+        Windows.GetWindow<BattlesListScreenUIView>()!.SetEnemyPower(1019);
+        Assert.Equal("1,019", Assert.Single(game.TextsIn("EnemyPower")));
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Equal("1\u00a0019", Assert.Single(game.TextsIn("EnemyPower")));
     }
 
     [Theory]

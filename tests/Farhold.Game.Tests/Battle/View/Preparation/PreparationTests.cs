@@ -5,6 +5,7 @@ using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Widgets;
+using Farhold.Game.Sdk.Localization;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 
@@ -60,6 +61,19 @@ public sealed class PreparationTests : IDisposable
 
         Drag("Cy>Slot1");
         Assert.Empty(View.RootSynergyList.Children);
+    }
+
+    // The figures are written in the digits' grouping of the language; a change made over the screen regroups them at once.
+    [Fact]
+    public void TheFiguresFollowALanguageChosenOverTheScreen()
+    {
+        View.SetTeamPower(12345);
+        View.SetEnemyPower(1019);
+        Assert.Equal(("12,345", "1,019"), (View.TeamPowerText.Text, View.EnemyPowerText.Text));
+
+        LOC.instance!.ChangeLanguage("ru");
+
+        Assert.Equal(("12\u00a0345", "1\u00a0019"), (View.TeamPowerText.Text, View.EnemyPowerText.Text));
     }
 
     [Fact]
