@@ -89,6 +89,36 @@ public sealed class UnlockPersonWindowTests
         Assert.Empty(Greeted);
     }
 
+    // Cog's shards are chapter 2's reward: his card comes up as the chapter window closes, where a player who was firing
+    // ultimates to the end of 2.8 may still be tapping. That run of taps leaves the card; a tap once the run has stopped closes it.
+    [Fact]
+    public void TheHeroOfAChaptersRewardIsGreetedAndOutlastsTheTapsOfTheFight()
+    {
+        using var game = GameDriver.Launch();
+        var campaign = game.Get<IChapterAndBattleController>();
+        campaign.Win(101, 102, 103, 104, 105, 106, 107, 108);
+        game.Get<IChaptersDynamicDataManager>().SetChapterRewardGiven(1);
+        campaign.Win(201, 202, 203, 204, 205, 206, 207, 208);
+        UIService.OpenBattlesListScreen(2, 208);
+        game.Wait(1);
+        var beside = new Vector2(App.ScreenSize.X * 0.1f, App.ScreenSize.Y * 0.5f);
+
+        game.Click("Claim");
+        for (var tap = 0; tap < 20; tap++)
+        {
+            game.Wait(0.4);
+            game.Host.Click(beside);
+        }
+
+        Assert.Contains(7, game.Get<IPersonController>().GetPersonsIds());
+        Assert.Equal(["Cog"], Greeted);
+
+        game.Wait(1.5);
+        game.Host.Click(beside);
+        game.Wait(0.5);
+        Assert.Empty(Greeted);
+    }
+
     [Fact]
     public void HeroesGatheredTogetherAreGreetedOneByOneOnceTheOutpostIsBack()
     {
