@@ -11,11 +11,13 @@ namespace Farhold.Desktop.Windowing;
 /// The window library wakes its waiting loop with a message sent to the window over a second connection of its own, which
 /// nothing orders after the first one's destruction of that window. On a busy machine the message can reach the server once
 /// the refusal's window has gone, and the X library's own handler writes the error to standard error and ends the program:
-/// the refusal's one line becomes six. Nothing of a window that is gone matters to a program that is about to end.
+/// the refusal's one line becomes six. So it does where the window goes before the box has drawn its last. Nothing of a window
+/// that is gone matters to a program that is about to end.
 /// </remarks>
 internal static unsafe class GoneWindowErrors
 {
-    private const byte BadWindow = 3;
+    // What a request on a window that is gone is answered with: one that acts on a window, and one that draws in it.
+    private const byte BadWindow = 3, BadDrawable = 9;
 
     private static delegate* unmanaged<nint, XErrorEvent*, int> before;
     private static bool isInstalled;
@@ -51,5 +53,5 @@ internal static unsafe class GoneWindowErrors
 
     [UnmanagedCallersOnly]
     private static int Handle(nint display, XErrorEvent* error) =>
-        error->ErrorCode == BadWindow || before == null ? 0 : before(display, error);
+        error->ErrorCode is BadWindow or BadDrawable || before == null ? 0 : before(display, error);
 }
