@@ -38,6 +38,8 @@ internal static unsafe class RefusalBox
             return;
         }
 
+        GoneWindowErrors.Ignore();
+
         if (!TryShowOwn(refusal.Title, refusal.Message))
         {
             _ = SDL_ShowSimpleMessageBox(

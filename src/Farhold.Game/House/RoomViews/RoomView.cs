@@ -79,6 +79,8 @@ public sealed class RoomView : Component, IRoomView, ITick
 
     public Vector3 Position => Transform.Position;
 
+    private bool IsNoteRising => fullStorageNote.IsAlive() && !fullStorageNote.Owner.IsDoomed;
+
     private static bool AlwaysShowsResources => UIService.TutorailUIStatesContainer.IsAlwaysShowResourceIconsFromBase;
 
     public void Constructor(
@@ -127,9 +129,13 @@ public sealed class RoomView : Component, IRoomView, ITick
         houseController.GetCurrentStatus(room.Id, ShowProgress);
     }
 
-    /// <summary>The tutorial's switches have the last word.</summary>
+    /// <summary>
+    /// The tutorial's switches have the last word. Otherwise the button keeps away while a note rises over the room: what a
+    /// collection leaves behind would bring it back into the note's path.
+    /// </summary>
     public void SetResourceButtonActive(bool isActive) => resourcesButton.Owner.SetActive(
-        AlwaysShowsResources || (isActive && UIService.TutorailUIStatesContainer.IsCanShowResourceIconsFromBase));
+        AlwaysShowsResources
+        || (isActive && !IsNoteRising && UIService.TutorailUIStatesContainer.IsCanShowResourceIconsFromBase));
 
     /// <summary>Keeps one icon on the collect button for each listed item.</summary>
     public void SetResourcesIcons(IReadOnlyList<IAdditionalDataGetResources> figures)
@@ -191,9 +197,17 @@ public sealed class RoomView : Component, IRoomView, ITick
         }
 
         heldBack = itemIds;
-        fullStorageNote = fullStoragePrefab.Instantiate<BubbleInformationUIElement>(noticeRoot);
+        var note = fullStorageNote = fullStoragePrefab.Instantiate<BubbleInformationUIElement>(noticeRoot);
         WordFullStorage();
-        fullStorageNote.Show();
+        note.Show();
+        note.uiAnimation.onComplete += () =>
+        {
+            if (fullStorageNote == note)
+            {
+                fullStorageNote = null;
+                Tick(0);
+            }
+        };
     }
 
     protected override void OnStarted()

@@ -302,7 +302,8 @@ public sealed class OutpostTests : IDisposable
         Assert.Equal(500, services.Count(Credits));
         Assert.Contains("tap_reward", game.Host.Audio.Played);
         Assert.False(game.Sees("CollectBubble"));
-        game.WaitFor("CollectBubble", maxSeconds: 1.1);
+        // Once the note that storage is full has risen and gone.
+        game.WaitFor("CollectBubble", maxSeconds: 1.5);
         game.WaitUntil(() => game.Host.Audio.Played.Contains("reward_fly"));
     }
 
@@ -372,6 +373,27 @@ public sealed class OutpostTests : IDisposable
         }
 
         Assert.True(seen > 30);
+    }
+
+    // The collect bubble of a room whose store found no room keeps away while the note says so, so that the two never sit on
+    // one another, and comes back as soon as the note has gone.
+    [Fact]
+    public void TheCollectBubbleWaitsForTheFullStorageNote()
+    {
+        game.Get<IInventoryController>().AddItem(Credits, 50, InventoryItemSender.Cheat);
+        game.Skip(TimeSpan.FromSeconds(1201));
+        var view = View(Exchange);
+        game.Click("CollectBubble");
+
+        var frames = 0;
+        for (; view.noticeRoot.FindAllBelow<BubbleInformationUIElement>().Any(note => !note.Owner.IsDoomed); frames++, game.Step())
+        {
+            Assert.False(view.resourcesButton.Owner.ActiveInHierarchy, $"The bubble is back {frames} frames into the note's rise.");
+        }
+
+        Assert.True(frames > 60, $"The note rose for only {frames} frames.");
+        game.Step(2);
+        Assert.True(game.Sees("CollectBubble"));
     }
 
     [Fact]
