@@ -192,6 +192,33 @@ public sealed class ShippedTutorialTests
         AssertEverythingWasTaught(player);
     }
 
+    // Both gauges may be full when the lesson asks for a click on the speaker's portrait: the finger rests well inside her
+    // card, and no part of the glove, as it taps, lies over the other hero's card, so the hand points at hers alone.
+    [Theory]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1680, 720)]
+    public void TheHandOfTheUltimateLessonPointsAtTheSpeakersCardAlone(string language, int width, int height)
+    {
+        using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
+        player.PlayUntil(() => player.Step == Ultimate && player.Game.Sees("Tutorial > Finger"));
+        player.Game.Wait(1);
+
+        var arrangement = player.Game.Find<HandArrangement>();
+        var card = player.Game.Find<TutorialHand>().Target!.Owner.FindAbove<PersonBattleUIElementView>()!.Owner;
+        Assert.Equal($"Hero{Vega}", card.Name);
+        var area = card.RectTransform.ScreenBounds!.Value;
+        var well = new Rect(area.Min + 0.15f * area.Size, 0.7f * area.Size);
+        var finger = arrangement.FingerOnScreen!.Value;
+        Assert.True(well.Contains(finger), $"The finger rests at {finger}, at the edge of the card at {area}.");
+        foreach (var other in App.Scenes.FindAll<PersonBattleUIElementView>().Where(view => view.Owner != card))
+        {
+            var beside = other.Owner.RectTransform.ScreenBounds!.Value;
+            Assert.False(arrangement.GloveOnScreen.Any(beside.Overlaps), $"The glove lies over {other.Owner.Name}'s card.");
+        }
+    }
+
     // Having fired the ultimate, a player taps the portraits on until the victory window appears, wherever the window's hand
     // and blocker then lie: the window is seen, undimmed, with the hand on Continue, and waits for that click.
     [Theory]

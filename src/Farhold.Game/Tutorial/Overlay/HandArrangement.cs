@@ -179,10 +179,15 @@ public sealed class HandArrangement : Component
         // A whole glove that also leaves the target's own caption readable comes first, as on a button whose name is
         // written under its picture; the glove never shrinks for the target's own words. A name written across the part
         // that the finger rests on is left to the slide off the centre, or the finger would end at the button's very end.
+        // Before all that, each is tried where the glove also lies over none of the window's other controls: over the next
+        // hero's card beside the one it points at, it would seem to point at either.
         var caption = OwnWords(centre.Y + scale * rest.Y);
         var withCaption = words.Concat(caption).ToList();
-        var tries = Placements(caption.Count > 0 ? [1] : [], PastTheName).Select(placement => (placement, withCaption))
-            .Concat(placements.Select(placement => (placement, words)));
+        var others = ControlsAround(limit);
+        IEnumerable<((Vector2, Vector2, float), List<Rect>)> Tries(List<Rect> beside) =>
+            Placements(caption.Count > 0 ? [1] : [], PastTheName).Select(placement => (placement, (List<Rect>)[.. withCaption, .. beside]))
+                .Concat(placements.Select(placement => (placement, (List<Rect>)[.. words, .. beside])));
+        var tries = (others.Count > 0 ? Tries(others) : []).Concat(Tries([]));
         (aim, wrist, glove) = placements.First();
         foreach (var ((shift, turned, size), near) in tries)
         {

@@ -25,12 +25,16 @@ public static class FrameParts
                 .Shift(0, -Theme.TitleBarHeight / 2)
                 .With(new Image { Sprite = Theme.Art("window") })
                 .PoppingIn(0.92f);
-            return Kit.Overlay(frame);
+            return Plate(Theme.Shade).Stretch().Containing(frame);
         }
 
-        /// <summary>Dims the whole screen and stops its clicks, for a window that has no frame.</summary>
+        /// <summary>Covers the whole screen with the night's shade and stops its clicks, for a window that has no frame.</summary>
+        /// <remarks>
+        /// Its words lie straight over what would be beneath, as a new hero's name over the selected room's bar and the rooms'
+        /// names on the outpost, so none of that shows through, however faintly.
+        /// </remarks>
         public static SceneObject Overlay(params IEnumerable<SceneObject> content) =>
-            Plate(Theme.Shade).Stretch().Containing(content);
+            Plate(Theme.Shade.WithAlpha(1)).Stretch().Containing(content);
 
         /// <summary>The plate on a window's upper edge.</summary>
         public static SceneObject Title(string phrase) => Kit.Title(out _, phrase);

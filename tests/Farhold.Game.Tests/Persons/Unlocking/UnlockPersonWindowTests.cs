@@ -189,6 +189,30 @@ public sealed class UnlockPersonWindowTests
         }
     }
 
+    // The card has no frame: over the outpost, the selected room's bar lies under the hero's name and the welcome button. It
+    // is covered there, so that no words show through under the card's own: hiding the bar changes nothing that is seen.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TheSelectedRoomsBarDoesNotShowThroughUnderTheNewHerosCard(int width, int height)
+    {
+        using var game = GameDriver.Launch(new() { ScreenSize = new(width, height) });
+        game.Click("Command centre");
+        game.Wait(1);
+        Assert.Contains("Command centre lvl. 1", game.TextsIn("RoomButtons"));
+        UIService.OpenUnlockPersonWindow(2);
+        game.Wait(2);
+
+        var bar = game.Find("RoomButtons");
+        using var shown = game.Host.Render();
+        bar.SetActive(false);
+        using var hidden = game.Host.Render();
+        var (over, under) = (shown.GetPixels(), hidden.GetPixels());
+        var most = Enumerable.Range(0, over.Length).Max(i => MathF.Max(
+            MathF.Max(MathF.Abs(over[i].R - under[i].R), MathF.Abs(over[i].G - under[i].G)), MathF.Abs(over[i].B - under[i].B)));
+        Assert.True(most < 0.01f, $"The bar under the card changes a pixel by {most:0.00}.");
+    }
+
     // The sprite's rectangle in the coordinates of its file, with y pointing down.
     private static Rect InFile(Sprite sprite) => new(
         new Vector2(sprite.Origin.X - (sprite.Pivot.X * sprite.Size.X), sprite.Origin.Y + (sprite.Pivot.Y * sprite.Size.Y) - sprite.Size.Y),
