@@ -150,11 +150,11 @@ public sealed class FightTests : IDisposable
     [InlineData(206, Vega, 10, false)]
     [InlineData(206, Mira, 10, true)]
     [InlineData(206, Mira, 9, false)]
-    [InlineData(208, 0, 17, true)]
-    [InlineData(208, 0, 16, false)]
-    [InlineData(208, Vega, 17, true)]
+    [InlineData(208, 0, 16, true)]
+    [InlineData(208, 0, 15, false)]
+    [InlineData(208, Vega, 16, true)]
     [InlineData(208, Vega, 12, false)]
-    [InlineData(208, Mira, 17, true)]
+    [InlineData(208, Mira, 16, true)]
     [InlineData(208, Mira, 12, false)]
     public void NyxTakesChapterTwoWhereVegaDoes(int battleId, int replacedByNyx, int level, bool isWon)
     {
