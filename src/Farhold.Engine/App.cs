@@ -14,7 +14,11 @@ public static class App
 
     public static Log Log => Application.Current.Log;
 
+    /// <summary>The draws that decide what the player gets: drops, boxes, rolls.</summary>
     public static RandomSource Random => Application.Current.Random;
+
+    /// <summary>The draws for what is only seen; see <see cref="Application.LooksRandom"/>.</summary>
+    public static RandomSource LooksRandom => Application.Current.LooksRandom;
 
     public static SceneSet Scenes => Application.Current.Scenes;
 

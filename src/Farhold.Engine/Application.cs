@@ -28,6 +28,7 @@ public sealed class Application : IDisposable
         Clock = new Clock(host.Time);
         Log = new Log(Clock);
         Random = new RandomSource(options.RandomSeed);
+        LooksRandom = new RandomSource(options.RandomSeed is { } seed ? ~seed : null);
         Content = options.Content;
         MainThread = new MainThreadQueue(Log);
         Platform = new PlatformServices(host, Clock, Log);
@@ -49,6 +50,12 @@ public sealed class Application : IDisposable
     public Log Log { get; }
 
     public RandomSource Random { get; }
+
+    /// <summary>
+    /// Draws for what is only seen (sparks, a resident's stroll, where a reward flies from), kept apart from
+    /// <see cref="Random"/> so that how many frames the screen has drawn never changes what the player is given.
+    /// </summary>
+    public RandomSource LooksRandom { get; }
 
     public ContentStore Content { get; }
 

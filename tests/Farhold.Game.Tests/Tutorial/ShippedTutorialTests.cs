@@ -473,9 +473,9 @@ public sealed class ShippedTutorialTests
         player.PlayUntil(() => player.Step == Rank);
         var screen = player.Game.Find<PersonScreenUIView>();
         var figure = screen.stage.avatarRoot;
-        var speaker = player.Game.Find("Tutorial > Speaker");
         var place = figure.RectTransform.ScreenBounds!.Value.Height;
-        player.Game.WaitUntil(() => Sight.Shows(speaker));
+        player.Game.WaitFor("Tutorial > Speaker");
+        var speaker = player.Game.Find("Tutorial > Speaker");
         var heights = new List<float>();
         for (var frame = 0; frame < 40; frame++)
         {
@@ -518,6 +518,41 @@ public sealed class ShippedTutorialTests
         // The size of a text's letters in pixels, or of a look's were it written there.
         static float OnScreen(Label label, TextLook? look = null) =>
             (look?.Style.Size ?? label.Style.Size) * label.RectTransform.ScreenBounds!.Value.Width / label.RectTransform.Rect.Width;
+    }
+
+    // The item put on in the lesson before raises the captain's power in a plate over her figure, just where she then stands to
+    // speak: the plate is read whole before she comes, and a tap meanwhile neither skips her lesson nor reaches the screen.
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1680, 720)]
+    public void TheRankLessonWaitsForThePowerPlate(string language, int width, int height)
+    {
+        using var player = new Newcomer(new() { Language = language, ScreenSize = new(width, height) });
+        player.PlayUntil(() => player.Step == Rank);
+        var screen = player.Game.Find<PersonScreenUIView>();
+        var speaker = (ReadOnlySpan<string>)["Tutorial > Speaker", "Tutorial > Card"];
+        var plateFrames = 0;
+        for (; screen.personInfoRoot.FindAllBelow<BubbleInformationUIElement>().FirstOrDefault() is { } plate; player.Game.Step())
+        {
+            var area = Sight.AreaOf(plate.Owner.Children[0]);
+            foreach (var part in speaker)
+            {
+                Assert.False(
+                    area is { } seen && Sight.Matches(part).Where(Sight.Shows).Any(shown => Sight.AreaOf(shown)!.Value.Overlaps(seen)),
+                    $"{part} stands over the power plate {plateFrames} frames after it rose.");
+            }
+
+            if (plateFrames++ == 10)
+            {
+                player.Game.Click("Tutorial > Blocker");
+            }
+        }
+
+        Assert.True(plateFrames > 30, $"The plate rose for only {plateFrames} frames.");
+        player.Game.WaitFor("Tutorial > Card", maxSeconds: 2);
+        Assert.Equal(Rank, player.Step);
+        Assert.False(player.HasEnded(Rank));
     }
 
     // On a hero screen twice as wide as high, the panels and slots leave no room between them for the captain's rank lesson

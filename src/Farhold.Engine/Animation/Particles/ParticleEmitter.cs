@@ -148,7 +148,7 @@ public sealed class ParticleEmitter(Sprite sprite, ParticleStyle style) : Render
         var toWorld = Transform.LocalToWorld2D;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw()));
         var direction = new Vector2(cos, -sin);
-        var birthplace = style.Area * new Vector2(App.Random.Value - 0.5f, App.Random.Value - 0.5f)
+        var birthplace = style.Area * new Vector2(App.LooksRandom.Value - 0.5f, App.LooksRandom.Value - 0.5f)
             + direction * style.Radius.Draw();
 
         // Only the birthplace is stretched with the emitter: sparks along a long ray stay the size and speed of sparks.
@@ -161,7 +161,7 @@ public sealed class ParticleEmitter(Sprite sprite, ParticleStyle style) : Render
             Size = style.Size.Draw() * Pixel * up.Length(),
             Gravity = style.Gravity * Pixel * up.Length(),
             Life = Math.Max(style.Life.Draw(), 0.01f),
-            Angle = style.Spin == default ? 0 : App.Random.Range(0, MathF.Tau),
+            Angle = style.Spin == default ? 0 : App.LooksRandom.Range(0, MathF.Tau),
             Spin = -float.DegreesToRadians(style.Spin.Draw()),
             Color = Color,
         });

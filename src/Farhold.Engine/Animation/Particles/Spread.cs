@@ -10,7 +10,7 @@ public readonly record struct Spread(float Min, float Max)
 {
     public static implicit operator Spread(float value) => new(value, value);
 
-    internal float Draw() => App.Random.Range(Min, Max);
+    internal float Draw() => App.LooksRandom.Range(Min, Max);
 
     private sealed class Converter : JsonConverter<Spread>
     {

@@ -16,7 +16,7 @@ public sealed class Stroll(Skeleton figure, float from, float to) : Component
         for (var (here, there) = (from, to); ; (here, there) = (there, here))
         {
             figure.Play("Idle", loop: true);
-            yield return Wait.Seconds(App.Random.Range(ShortestRest, LongestRest));
+            yield return Wait.Seconds(App.LooksRandom.Range(ShortestRest, LongestRest));
 
             figure.ScaleX = there < here ? -1 : 1;
             figure.Play("Walk", loop: true);

@@ -57,7 +57,7 @@ public sealed class RewardsAnimScreenUIView : AbstractWindow, IRewardsAnimScreen
     protected override void OnCreated() => bagObject.SetActive(false);
 
     private static Vector3 RandomOffset() =>
-        new(App.Random.Range(-BurstReach, BurstReach), App.Random.Range(-BurstReach, BurstReach), 0);
+        new(App.LooksRandom.Range(-BurstReach, BurstReach), App.LooksRandom.Range(-BurstReach, BurstReach), 0);
 
     private void Burst(IInventoryItem reward, Vector3 start)
     {

@@ -1,3 +1,4 @@
+using Farhold.Game.Ui.Effects;
 using Farhold.Game.Ui.Icons;
 using Farhold.Game.Ui.Windows;
 
@@ -10,6 +11,11 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
     [Inject] private readonly WindowManager windowManager = null!;
 
     private Action? onFingerShowCallback;
+
+    // A speaker over the whole screen passes over the notices that rise and fade by themselves, so she comes in only once
+    // those that were rising as her step began are gone: the gain in power of the item just put on is read first.
+    private bool isWaitingForNotices;
+    private bool isSkipWanted, wasBlocking;
 
     public event Action? OnClick;
 
@@ -54,12 +60,40 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
         hand.GotoObjectByID(objectId, OnFindTarget);
     }
 
-    public void EnableFullScreenSkipBtn(bool isEnable) => button.Owner.SetActive(isEnable);
+    public void EnableFullScreenSkipBtn(bool isEnable)
+    {
+        isSkipWanted = isEnable;
+        button.Owner.SetActive(isEnable && !isWaitingForNotices);
+    }
 
     public void ShowContent(bool isShow)
     {
-        contentGo.SetActive(isShow);
         windowManager.IsForceMoveCamera = !isShow;
+        if (isShow && !isWaitingForNotices && Owner.Get<SpeakerArrangement>() is not null && IsNoticeRising())
+        {
+            // Until then the blocker swallows taps without the fade: one would skip a phrase not yet shown, or reach the screen.
+            isWaitingForNotices = true;
+            (isSkipWanted, wasBlocking) = (button.Owner.ActiveSelf, bgBlockGo.ActiveSelf);
+            button.Owner.SetActive(false);
+            bgBlockGo.SetActive(true);
+            return;
+        }
+
+        if (!isShow && isWaitingForNotices)
+        {
+            StopWaitingForNotices();
+        }
+
+        contentGo.SetActive(isShow);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isWaitingForNotices && !IsNoticeRising())
+        {
+            StopWaitingForNotices();
+            contentGo.SetActive(true);
+        }
     }
 
     protected override void OnCreated()
@@ -69,6 +103,16 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
         button.Clicked += () => OnClick?.Invoke();
         hand.OnClick += target => OnHandTargetClick?.Invoke(target);
     }
+
+    private void StopWaitingForNotices()
+    {
+        isWaitingForNotices = false;
+        bgBlockGo.SetActive(wasBlocking);
+        button.Owner.SetActive(isSkipWanted);
+    }
+
+    private bool IsNoticeRising() =>
+        App.Scenes.FindAll<BubbleInformationUIElement>().Any(notice => !notice.Owner.IsDoomed && !notice.Owner.IsAtOrBelow(Owner));
 
     private void OnFindTarget(ITargetUID? target, bool isSizeCalculated)
     {

@@ -140,20 +140,21 @@ public sealed class FightTests : IDisposable
     }
 
     // Nyx joins after 2.4 and players put her in at once, in Vega's place or in Mira's. Fought five at one level, rank 1
-    // and nothing worn, her teams take 2.6 and 2.8 at the level that the team with Vega needs. They lose a level lower in
-    // 2.6; 2.8 asks them for a few levels less than the team with Vega, and they lose a level below their first win.
+    // and nothing worn, her teams take 2.6 and 2.8 no later than the team with Vega does. In 2.6 they win a level sooner
+    // in Vega's place and two in Mira's, and lose a level below that; 2.8 asks them for a few levels less than the team
+    // with Vega, and they lose a level below their first win.
     [Theory]
     [InlineData(206, 0, 12, true)]
     [InlineData(206, 0, 11, false)]
-    [InlineData(206, Vega, 12, true)]
-    [InlineData(206, Vega, 11, false)]
-    [InlineData(206, Mira, 12, true)]
-    [InlineData(206, Mira, 11, false)]
-    [InlineData(208, 0, 18, true)]
-    [InlineData(208, 0, 17, false)]
-    [InlineData(208, Vega, 18, true)]
-    [InlineData(208, Vega, 13, false)]
-    [InlineData(208, Mira, 18, true)]
+    [InlineData(206, Vega, 11, true)]
+    [InlineData(206, Vega, 10, false)]
+    [InlineData(206, Mira, 10, true)]
+    [InlineData(206, Mira, 9, false)]
+    [InlineData(208, 0, 16, true)]
+    [InlineData(208, 0, 15, false)]
+    [InlineData(208, Vega, 16, true)]
+    [InlineData(208, Vega, 12, false)]
+    [InlineData(208, Mira, 16, true)]
     [InlineData(208, Mira, 12, false)]
     public void NyxTakesChapterTwoWhereVegaDoes(int battleId, int replacedByNyx, int level, bool isWon)
     {

@@ -19,8 +19,9 @@ internal sealed class Captain(Seat seat, Coach coach)
     // Choosing the team, loading, reading the dialogs and the results.
     private static readonly TimeSpan AroundABattle = TimeSpan.FromSeconds(35);
 
-    // Where a player is still learning what the team needs.
-    private const int NewcomersChapters = 2;
+    // Where a player is still learning what the team needs: the first two chapters, and the first battle after them,
+    // which testers who played as strangers met a step above chapter 2's boss.
+    private const int NewcomersLastBattle = 301;
 
     private readonly Dictionary<int, int> powerAtLastTry = [];
 
@@ -59,7 +60,7 @@ internal sealed class Captain(Seat seat, Coach coach)
 
     public bool HasTried(BattleStaticData battle) => powerAtLastTry.ContainsKey(battle.battle_id);
 
-    public static bool IsNewcomersBattle(BattleStaticData battle) => battle.battle_id / 100 <= NewcomersChapters;
+    public static bool IsNewcomersBattle(BattleStaticData battle) => battle.battle_id <= NewcomersLastBattle;
 
     public bool PushOn() => IsReadyToPushOn && TryFight(NextBattle!);
 
