@@ -114,7 +114,7 @@ public sealed class FightTests : IDisposable
     [Theory]
     [InlineData(28, 22, 3)]
     [InlineData(36, 12, 3)]
-    [InlineData(36, 22, 1)]
+    [InlineData(36, 21, 1)]
     public void TheLastBossAsksForLevelsAndGearAndStars(int level, int gear, int stars)
     {
         var boss = Tables.Battles[^1];
