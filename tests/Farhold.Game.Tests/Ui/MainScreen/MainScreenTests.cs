@@ -1,3 +1,4 @@
+using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.MainScreen;
 using Farhold.Game.Ui.Windows;
@@ -38,5 +39,34 @@ public sealed class MainScreenTests
 
         var windows = game.Get<WindowManager>();
         Assert.Equal(view, Assert.Single(windows.OpenedScreens.Values.Concat(windows.OpenedWindows.Values)).Id.ToString());
+    }
+
+    // After the last box's Done the list is back, empty: a tap on a button beside it closes it and goes no further, and the
+    // next tap on that button is heard, however soon the player makes it once the list has gone.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.5)]
+    public void AfterTheLastBoxTheTapThatClosesTheEmptyListIsItsOwnAndTheNextOneIsHeard(double pause)
+    {
+        using var game = ItemGame.Start(ItemFixtures.Chests((ItemFixtures.Supply, [ItemFixtures.Drop(ItemFixtures.Credits, 30)])));
+        var windows = game.Get<WindowManager>();
+        game.Give(ItemFixtures.Supply, 1);
+        var heroes = game.PointOn("Heroes");
+        game.Click("Boxes");
+        game.Click("Chest 401");
+        game.Wait(3);
+        game.Click("Done");
+        game.Wait(pause);
+        Assert.True(game.Sees("Empty"));
+
+        game.Host.Click(heroes);
+        game.Step();
+        Assert.Empty(windows.OpenedWindows);
+        Assert.Empty(windows.OpenedScreens);
+
+        game.Wait(pause);
+        game.Host.Click(heroes);
+        game.Step();
+        Assert.Equal("PersonsListScreenUI", Assert.Single(windows.OpenedScreens.Values).Id.ToString());
     }
 }
