@@ -39,6 +39,31 @@ public sealed class UnlockPersonWindowTests
         Assert.Equal(["Rook"], Greeted);
     }
 
+    // The player leaves the quests by another quest's Go, straight into the room window it points at, with no moment on the
+    // outpost in between, and builds the room there; Rook is greeted once the build is done and that window has gone.
+    [Fact]
+    public void AHeroWhoseQuestIsClaimedIsGreetedAfterTheQuestsAreLeftByAnotherQuestsGo()
+    {
+        const int Rook = 4, RookQuest = 110, ServerRoomQuest = 111;
+        using var game = GameDriver.Launch();
+        game.Get<IChapterAndBattleController>().Win(101, 102, 103, 104, 105);
+        game.Click("Quests");
+        game.Click($"Quest{RookQuest} > Claim");
+        game.Wait(2);
+        Assert.Contains(Rook, game.Get<IPersonController>().GetPersonsIds());
+
+        game.Click($"Quest{ServerRoomQuest} > Go");
+        game.Wait(1);
+        Assert.Empty(Greeted);
+        game.Click("Upgrade");
+        game.Wait(1);
+        Assert.Empty(Greeted);
+
+        // The build takes 5 s, and the room's window closes by itself when it is done.
+        game.Wait(6);
+        Assert.Equal(["Rook"], Greeted);
+    }
+
     // The card comes up where the player has just closed the quests; a second tap there, as on a close that seemed slow to
     // answer, would take it away before it was seen.
     [Fact]
