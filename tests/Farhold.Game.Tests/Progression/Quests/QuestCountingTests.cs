@@ -1,4 +1,5 @@
 using Farhold.Game.Battle.Engine.Raids;
+using Farhold.Game.Core.Progress;
 using Farhold.Game.House;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
@@ -159,6 +160,18 @@ public sealed class QuestCountingTests
         game.Relaunch();
 
         Assert.Equal("done done done 1", Progress(game));
+    }
+
+    // A save may hold a tally already past its quest's target once the target has been lowered: the quest is done at the
+    // next launch, not one more daily claim later.
+    [Fact]
+    public void ADailyTallyAlreadyPastItsTargetIsDoneOnTheNextLaunch()
+    {
+        using var game = Start(Story(1, DAILY_COUNT, target: 2));
+        game.Get<IPPQuestDataManager>().SetCount(1, 3);
+        game.Relaunch();
+
+        Assert.Equal("done", Progress(game));
     }
 
     private static string Progress(GameServices game)
