@@ -77,10 +77,17 @@ public static class PersonParts
         }
 
         /// <summary>A reward cell with a person's picture and the experience gained.</summary>
+        /// <remarks>
+        /// The hexagon of the experience icon reaches the edge of its picture, so at the usual gap of a number the two run
+        /// together. The chip keeps a wider gap, with a smaller icon and number, so that it still fits inside the card.
+        /// </remarks>
         public static SceneObject ExpReward(out PersonRewardExpUIElementView view, float size = 160) =>
             Box(
                     Kit.PersonFace(out var card, size),
-                    Kit.Amount(Constants.Icons.ExpIcon, out var count, MathF.Max(40, size * 0.3f)).Pin(Anchor.BottomRight, 12, 8))
+                    Row(
+                            Kit.Picture(Constants.Icons.ExpIcon, MathF.Max(32, size * 0.245f)),
+                            Kit.Text(out var count, Theme.Label.Sized(MathF.Max(28, size * 0.2f))))
+                        .Spaced(MathF.Max(12, size * 0.1f)).Pin(Anchor.BottomRight, 12, 8))
                 .Named("Experience").Size(size).With(new LongPress())
                 .With(new PersonRewardExpUIElementView { personInfoView = card, expCountLable = count }, out view);
 

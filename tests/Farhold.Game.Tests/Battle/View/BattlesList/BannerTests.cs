@@ -15,7 +15,8 @@ public sealed class BannerTests
     private const float LeastWidthOfFoes = 0.75f;
 
     // Each battle's foes stand whole on the banner, clear of its name and story, and as large as its width lets them, whatever
-    // the window's shape and however many they are.
+    // the window's shape and however many they are. Nothing of the banner is drawn over them: the shade behind the words
+    // would swallow their feet.
     [Theory]
     [InlineData("en", 1024, 768)]
     [InlineData("ru", 1024, 768)]
@@ -41,6 +42,11 @@ public sealed class BannerTests
                 $"{id}: the banner {banner} is too low for its foes, who are {foes.Width:0} px wide of their {theirs.Width:0}");
             Assert.True(foes.X >= banner.X && foes.MaxX <= banner.MaxX && foes.Y >= banner.Y && foes.MaxY <= banner.MaxY,
                 $"{id}: the foes at {foes} leave the banner {banner}");
+            if (Over(view.foesPicture, foes) is { } cover)
+            {
+                Assert.Fail($"{id}: {cover} is drawn over the foes at {foes}");
+            }
+
             foreach (var words in new[] { view.nameText, view.DescriptionText })
             {
                 var text = words.TextScreenBounds!.Value;
@@ -76,6 +82,15 @@ public sealed class BannerTests
             game.Step();
         }
     }
+
+    // The first picture of the banner, other than its words, that is drawn after the foes and lies over them.
+    private static SceneObject? Over(Image foes, Rect drawn) => foes.Owner.Parent!.Children
+        .SkipWhile(node => node != foes.Owner).Skip(1)
+        .SelectMany(node => node.SelfAndDescendants(includeInactive: false))
+        .FirstOrDefault(node => node.Get<Graphic>() is { IsRunning: true } graphic and not Label
+            && graphic.RectTransform.ScreenBounds is { } area
+            && Math.Min(area.MaxX, drawn.MaxX) > Math.Max(area.X, drawn.X)
+            && Math.Min(area.MaxY, drawn.MaxY) > Math.Max(area.Y, drawn.Y));
 
     // The screen rectangle in which the foes, who keep their proportions, are drawn.
     private static Rect Drawn(Image image)
