@@ -371,6 +371,9 @@ public sealed class UIService : Component
 
     public static bool IsOpeneMainScreen() => Windows.IsOpeneMainScreen;
 
+    /// <summary>A screen covers the main one: the crew, the map, a battle, a dialog.</summary>
+    public static bool IsAnyOpenScreen() => Windows.IsAnyOpenScreen;
+
     /// <summary>The last opened screen of a kind, even if another kind covers it.</summary>
     public static T? FindTopmostScreen<T>()
         where T : class => Windows.OpenedScreens.Keys.OfType<T>().LastOrDefault();

@@ -140,6 +140,25 @@ public sealed class PointerTests : ScreenFixture
         Assert.Equal(clicks, heard.Contains("beneath down"));
     }
 
+    // Something on its way to cover the screen holds presses back until it has come, or at the latest until its time is up.
+    [Theory]
+    [InlineData("before it has come", false, 0.5, false)]
+    [InlineData("once it has come", true, 0.5, true)]
+    [InlineData("once its time is up, though it never came", false, 1.2, true)]
+    public void APressIsSpentWhileSomethingIsOnItsWay(string when, bool hasCome, double after, bool clicks)
+    {
+        Show(Listening("beneath").Stretch());
+        var isThere = false;
+        App.Pointer.SpendPressesUntil(() => isThere, maxSeconds: 1);
+
+        Host.StepSeconds(after);
+        isThere = hasCome;
+        Host.Step();
+        Host.Click(Middle);
+
+        Assert.True(clicks == heard.Contains("beneath click"), when);
+    }
+
     // A button made for quick taps hears a run of them on itself, though each brings something up. A tap that closed a window
     // lying over it was made on the window, and spends the quick taps after it there as anywhere.
     [Theory]

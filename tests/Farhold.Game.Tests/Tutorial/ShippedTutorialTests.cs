@@ -253,6 +253,28 @@ public sealed class ShippedTutorialTests
         AssertEverythingWasTaught(player);
     }
 
+    // The box lesson ends with the hand's tap on the close button, and the next lesson's collect button comes up only at the
+    // rooms' next tick. A tap on the heroes in that moment opens nothing that the lesson would then dim and point through.
+    [Theory]
+    [InlineData(0.4)]
+    [InlineData(0.7)]
+    public void ATapAsOneLessonGivesWayToTheNextOpensNothingBeneathIt(double after)
+    {
+        using var player = new Newcomer();
+        player.PlayUntil(() => player.Step == BoxContents && player.Game.Sees("Tutorial > Finger"));
+        var heroes = player.Game.Find("Heroes").RectTransform.ScreenBounds!.Value.Center;
+        player.Game.Click("Tutorial > Finger");
+
+        player.Game.Wait(after);
+        player.Game.Host.Click(heroes);
+        player.Game.WaitFor("Tutorial > Finger");
+
+        Assert.Equal(Collect, player.Step);
+        Assert.False(player.Game.Get<WindowManager>().IsAnyOpenScreen);
+        player.PlayUntil(() => player.IsDone);
+        AssertEverythingWasTaught(player);
+    }
+
     [Fact]
     public void AScreenOpenedWhileTheHandWaitsForTheFirstEarningsIsClosedAgain()
     {

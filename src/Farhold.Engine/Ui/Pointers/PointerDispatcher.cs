@@ -38,6 +38,9 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     private float lastPressAt = float.NegativeInfinity;
 
+    // What is on its way to cover the screen, and until when at the latest its coming holds presses back.
+    private readonly List<(Func<bool> HasCome, float Until)> awaited = [];
+
     // The hovered object and its ancestors, innermost first.
     private readonly List<SceneObject> hoverChain = [];
 
@@ -65,6 +68,14 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// of a double tap must not answer.
     /// </summary>
     public void SpendNextPress() => current?.SpendNextPress();
+
+    /// <summary>
+    /// Spends every press that begins before something on its way has come, wherever it lands, for at most that many seconds
+    /// from now: a tap made in that moment was aimed at what is about to be covered, and would open something that what comes
+    /// then hides. Presses once it has come, or once the time is up, are heard as ever.
+    /// </summary>
+    /// <param name="hasCome">Asked once a frame, before the frame's presses, until it answers true.</param>
+    public void SpendPressesUntil(Func<bool> hasCome, float maxSeconds) => awaited.Add((hasCome, clock.UnscaledTime + maxSeconds));
 
     /// <summary>
     /// Whether a pointer event is being sent right now: what its handlers bring up, the player asked for. Anything else that
@@ -96,6 +107,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     internal void Dispatch()
     {
         Settle(clock.UnscaledDeltaTime);
+        ForgetWhatHasCome();
         Hover(Enabled && input.PointerInWindow ? HitTest(input.PointerPosition) : null);
         for (var i = 0; i < input.Touches.Count; i++)
         {
@@ -122,13 +134,13 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
             lastPressAt = clock.UnscaledTime;
             var press = EventOf(touch);
             var settled = SettlingIndex(finger);
-            var isSpent = false;
+            var isSpent = awaited.Count > 0;
             if (settled >= 0)
             {
                 // Only a button that the tap before was made on, and that takes quick taps, hears the next one so soon: a tap
                 // that closed a window over it was made on that window, and the window it closed may have hidden the button.
                 var target = press.Hit.ReceiverOf<IClickHandler>();
-                isSpent = target is null || target != settling[settled].Tapped || target.Get<QuickTaps>() is not { IsRunning: true };
+                isSpent |= target is null || target != settling[settled].Tapped || target.Get<QuickTaps>() is not { IsRunning: true };
                 settling.RemoveAt(settled);
             }
 
@@ -179,6 +191,17 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
                 gestures.Remove(touch.FingerId);
                 gesture.Cancel();
                 break;
+        }
+    }
+
+    private void ForgetWhatHasCome()
+    {
+        for (var i = awaited.Count - 1; i >= 0; i--)
+        {
+            if (clock.UnscaledTime >= awaited[i].Until || awaited[i].HasCome())
+            {
+                awaited.RemoveAt(i);
+            }
         }
     }
 

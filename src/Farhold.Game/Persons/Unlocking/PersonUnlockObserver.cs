@@ -76,7 +76,10 @@ public sealed class PersonUnlockObserver(
 
             // A payment can only wait in a window. One that has not answered by now never will, and may be tried again.
             personsBeingPaid.Clear();
-            if (isNextWindow && UIService.IsOpeneMainScreen() && personsToUnlock.TryDequeue(out var hero))
+            // Only on the outpost itself: the main screen is there under every other screen too, and a card over the crew, the
+            // map, a battle or a dialog is met by taps meant for those, or taken away unread when the battle's scene goes.
+            var isOnTheOutpost = UIService.IsOpeneMainScreen() && !UIService.IsAnyOpenScreen();
+            if (isNextWindow && isOnTheOutpost && personsToUnlock.TryDequeue(out var hero))
                 Greet(hero);
         }
     }

@@ -10,6 +10,9 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
     [Inject] private readonly IIconService iconService = null!;
     [Inject] private readonly WindowManager windowManager = null!;
 
+    // The longest a target takes to come up by itself: the rooms show their buttons on the game's one-second tick.
+    private const float TargetArrivalSeconds = 1f;
+
     private Action? onFingerShowCallback;
 
     // A speaker over the whole screen passes over the notices that rise and fade by themselves, so she comes in only once
@@ -58,6 +61,15 @@ public sealed class TutorialScreenUIView : AbstractWindow, ITutorialScreenUIView
     {
         onFingerShowCallback = callback;
         hand.GotoObjectByID(objectId, OnFindTarget);
+
+        // A lesson that a tap has just begun, as the hand's on the lesson before, may have to wait for its target, as for
+        // the collect buttons, which come up only at the rooms' next tick. The player's next tap would open a screen that
+        // this lesson then dims and points through: until the target is found, or for as long as one that comes by itself
+        // takes, presses are spent. A lesson that begins by itself, as after a relaunch, leaves the player free at once.
+        if (App.Pointer.IsDispatching)
+        {
+            App.Pointer.SpendPressesUntil(() => IsClosed || !this.IsAlive() || bgBlockGo.ActiveSelf, TargetArrivalSeconds);
+        }
     }
 
     public void EnableFullScreenSkipBtn(bool isEnable)

@@ -114,10 +114,11 @@ public sealed class UnlockPersonWindowTests
         Assert.Empty(Greeted);
     }
 
-    // Cog's shards are chapter 2's reward: his card comes up as the chapter window closes, where a player who was firing
-    // ultimates to the end of 2.8 may still be tapping. That run of taps leaves the card; a tap once the run has stopped closes it.
+    // Cog's shards are chapter 2's reward, claimed on the battles list, where a player who was firing ultimates to the end of
+    // 2.8 may still be tapping. The card waits for the outpost, which the player reaches by the back arrow in the same run of
+    // taps; that run leaves the card, and a tap once the run has stopped closes it.
     [Fact]
-    public void TheHeroOfAChaptersRewardIsGreetedAndOutlastsTheTapsOfTheFight()
+    public void TheHeroOfAChaptersRewardIsGreetedOnTheOutpostAndOutlastsTheTapsOfTheFight()
     {
         using var game = GameDriver.Launch();
         var campaign = game.Get<IChapterAndBattleController>();
@@ -127,21 +128,51 @@ public sealed class UnlockPersonWindowTests
         UIService.OpenBattlesListScreen(2, 208);
         game.Wait(1);
         var beside = new Vector2(App.ScreenSize.X * 0.1f, App.ScreenSize.Y * 0.5f);
+        var back = game.PointOn("Back");
 
         game.Click("Claim");
-        for (var tap = 0; tap < 20; tap++)
+        for (var tap = 0; tap < 10; tap++)
         {
             game.Wait(0.4);
             game.Host.Click(beside);
         }
 
         Assert.Contains(7, game.Get<IPersonController>().GetPersonsIds());
+        Assert.Empty(Greeted);
+
+        game.Wait(0.4);
+        game.Host.Click(back);
+        for (var tap = 0; tap < 10; tap++)
+        {
+            game.Wait(0.4);
+            game.Host.Click(beside);
+        }
+
+        Assert.False(UIService.IsAnyOpenScreen());
         Assert.Equal(["Cog"], Greeted);
 
         game.Wait(1.5);
         game.Host.Click(beside);
         game.Wait(0.5);
         Assert.Empty(Greeted);
+    }
+
+    // A hero who joins while a screen covers the outpost, here from shards that a box gives on the crew's screen, is greeted
+    // when that screen has gone, not over it.
+    [Fact]
+    public void AHeroWhoJoinsOverAScreenIsGreetedOnceTheOutpostIsBack()
+    {
+        const int RookShards = 104;
+        using var game = GameDriver.Launch();
+        game.Click("Heroes");
+        game.Get<IInventoryController>().AddItems(new Dictionary<int, int> { [RookShards] = 100 }, InventoryItemSender.Chest);
+        game.Wait(1);
+        Assert.Contains(4, game.Get<IPersonController>().GetPersonsIds());
+        Assert.Empty(Greeted);
+
+        game.Click("Back");
+        game.Wait(1);
+        Assert.Equal(["Rook"], Greeted);
     }
 
     [Fact]
