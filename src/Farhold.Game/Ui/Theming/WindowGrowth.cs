@@ -16,8 +16,9 @@ public sealed class WindowGrowth : Widget
     /// <summary>The height of a screen canvas of the default window's shape.</summary>
     public static readonly float DefaultHeight = Canvas.ReferenceSize.X * 9 / 16;
 
-    // Each list's height as its layout set it, and the most that it has grown by since the window opened.
-    private readonly Dictionary<ScrollView, (float Own, float Grown)> lists = [];
+    // The window's lists that grow, with each one's height as its layout set it and the most that it has grown by since the
+    // window opened. A window's parts are all there when it starts.
+    private readonly List<(ScrollView List, float Own, float Grown)> lists = [];
 
     /// <summary>The height that the window may grow by on this screen; 0 on the default window and wider ones.</summary>
     public float Spare => Owner.Parent is { Transform: RectTransform place }
@@ -27,36 +28,39 @@ public sealed class WindowGrowth : Widget
     /// <summary>What the window around a part may grow by; 0 outside a window.</summary>
     public static float SpareAround(SceneObject part) => part.FindAbove<WindowGrowth>()?.Spare ?? 0;
 
+    protected override void OnStarted()
+    {
+        foreach (var list in Owner.FindAllBelow<ScrollView>(includeInactive: true))
+        {
+            if (list.Direction is Axis.Vertical && list.Owner.FindAbove<ITakesSpareHeight>() is null
+                && list.Owner.RectTransform.OwnSize(Axis.Vertical) is { } own)
+            {
+                lists.Add((list, own, 0));
+            }
+        }
+    }
+
     protected override void OnLateUpdate()
     {
         var spare = Spare;
-        foreach (var list in Owner.FindAllBelow<ScrollView>())
+        for (var i = 0; i < lists.Count; i++)
         {
-            if (list is not { IsRunning: true, Direction: Axis.Vertical } || list.Owner.FindAbove<ITakesSpareHeight>() is not null)
+            var (list, own, grown) = lists[i];
+            if (!list.IsRunning)
             {
                 continue;
             }
 
-            var rect = list.Owner.RectTransform;
-            if (!lists.TryGetValue(list, out var sizes))
-            {
-                if (rect.OwnSize(Axis.Vertical) is not { } own)
-                {
-                    continue;
-                }
-
-                sizes = (own, 0);
-            }
-
             // A list keeps what it has grown to while the window is open, so that the window does not shrink under the pointer
             // as its rows go: a quest claimed, a tab with fewer.
+            var rect = list.Owner.RectTransform;
             var holdsAll = rect.Height + list.Content.Height - list.Viewport.Height;
-            var grown = Math.Clamp(MathF.Max(sizes.Grown, holdsAll - sizes.Own), 0, spare);
-            lists[list] = (sizes.Own, grown);
+            grown = Math.Clamp(MathF.Max(grown, holdsAll - own), 0, spare);
+            lists[i] = (list, own, grown);
             spare -= grown;
-            if (MathF.Abs(rect.Height - (sizes.Own + grown)) > 0.5f)
+            if (MathF.Abs(rect.Height - (own + grown)) > 0.5f)
             {
-                rect.Height = sizes.Own + grown;
+                rect.Height = own + grown;
             }
         }
     }
