@@ -157,7 +157,8 @@ public sealed class RectTransform : Transform
 
     internal bool IsStretched(Axis axis) => anchorMin[(int)axis] != anchorMax[(int)axis];
 
-    internal float? OwnSize(Axis axis) => IsStretched(axis) || float.IsNaN(ownSize[(int)axis]) ? null : ownSize[(int)axis];
+    /// <summary>The size that was given to the rectangle along an axis, as against one that a layout or its anchors give it.</summary>
+    public float? OwnSize(Axis axis) => IsStretched(axis) || float.IsNaN(ownSize[(int)axis]) ? null : ownSize[(int)axis];
 
     /// <summary>Sizes the rectangle for the layout, which does not make the size its own.</summary>
     internal void Resize(Axis axis, float size)

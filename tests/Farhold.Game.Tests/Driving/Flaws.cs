@@ -16,6 +16,10 @@ internal static class Flaws
     // The most of the screen's height that may lie empty across its foot, below a list, before the screen reads as unfinished.
     private const float MostEmptyBelow = 0.2f;
 
+    // The most of the screen's height that a window whose list scrolls may leave empty above or below it: on the default
+    // window a window keeps about a tenth.
+    private const float MostEmptyAround = 0.15f;
+
     private static readonly Regex Markup = new(@"##|</?[a-z]+[ =>]|%[A-Z_]+%|\{\d+\}|\\n");
 
     // Some phrases have Russian words for their keys.
@@ -267,6 +271,35 @@ internal static class Flaws
             if (empty > MostEmptyBelow)
             {
                 yield return $"{list.Owner} leaves the lower {empty:P0} of the screen empty";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lists of a window that scroll down while the window leaves a wide band of the screen empty above or below it, between
+    /// the title bar and the screen's foot, where the list could have grown to show more of its rows.
+    /// </summary>
+    public static IEnumerable<string> OfSpaceAround(SceneObject window)
+    {
+        App.Layout.Flush();
+        var lists = window.FindAllBelow<ScrollView>()
+            .Where(list => list is { IsRunning: true, Direction: Axis.Vertical, Range: > Slack } && Sight.Shows(list.Owner))
+            .ToList();
+        var areas = window.SelfAndDescendants(includeInactive: false).Where(Marks).Select(Sight.AreaOf).OfType<Rect>().ToList();
+        if (lists.Count == 0 || areas.Count == 0)
+        {
+            yield break;
+        }
+
+        // The screen's y runs up from its foot; the title bar keeps the band across its top.
+        var underTitleBar = App.ScreenSize.Y - (Theme.TitleBarHeight * Canvas.ScreenScale);
+        var (below, above) = (areas.Min(area => area.Y), underTitleBar - areas.Max(area => area.MaxY));
+        var (empty, side) = below >= above ? (below, "below") : (above, "above");
+        if (empty / App.ScreenSize.Y > MostEmptyAround)
+        {
+            foreach (var list in lists)
+            {
+                yield return $"{list.Owner} scrolls while its window leaves {empty / App.ScreenSize.Y:P0} of the screen empty {side} it";
             }
         }
     }

@@ -106,6 +106,27 @@ public sealed class FlawsTests : IDisposable
         Assert.True(flaw.Length == 0 ? flaws.Count == 0 : flaws.Single().Contains(flaw), string.Join('\n', flaws));
     }
 
+    // A window in the middle of a screen of 1080 units, 600 or 900 high, whose list of 300 units has rows of 100: twelve that
+    // scroll, three that it holds, or no list at all.
+    [Theory]
+    [InlineData(600, 12, "scrolls while its window leaves 22 % of the screen empty below it")]
+    [InlineData(600, 3, "")]
+    [InlineData(600, 0, "")]
+    [InlineData(900, 12, "")]
+    public void AWindowWhoseListScrollsAboveAWideEmptyBandIsCaught(float height, int rows, string flaw)
+    {
+        var list = Scroll(out _, Axis.Vertical, Column(Enumerable.Range(1, rows).Select(_ => Plate(Theme.Blue).Height(100))).Filling());
+        SceneObject[] content = rows > 0 ? [Kit.Text("Quests").Height(100), list.Height(300)] : [Kit.Text("Quests").Height(100)];
+        var window = Box(
+            Plate(Theme.Shade).Stretch(),
+            Column(content).Filling().Padded(40).Size(1200, height).Pin(Anchor.Center).With(new Image { IsSolid = true }));
+        ScreenCanvas(window.Stretch()).Spawn();
+        host.Step();
+
+        var flaws = Flaws.OfSpaceAround(window).ToList();
+        Assert.True(flaw.Length == 0 ? flaws.Count == 0 : flaws.Single().Contains(flaw), string.Join('\n', flaws));
+    }
+
     [Theory]
     [InlineData("en", "Shoots the nearest enemy.", true, false)]
     [InlineData("en", "##ability_101_name", true, true)]

@@ -75,6 +75,11 @@ internal sealed class Gallery(string language, int width, int height) : IDisposa
             found = found.Concat(Flaws.OfSpace(screen.Screen.Owner));
         }
 
+        foreach (var window in Windows.OpenedWindows.Keys)
+        {
+            found = found.Concat(Flaws.OfSpaceAround(window.Owner));
+        }
+
         foreach (var flaw in found)
         {
             flaws.TryAdd(flaw, name);

@@ -12,7 +12,10 @@ public static class FrameParts
 
     extension(Kit)
     {
-        /// <summary>A framed column in the middle of a dimmed screen, as tall as its content.</summary>
+        /// <summary>
+        /// A framed column in the middle of a dimmed screen, as tall as its content. On a screen squarer than the default window
+        /// its lists grow into the height that it has to spare.
+        /// </summary>
         public static SceneObject Window(float width, params IEnumerable<SceneObject> content)
         {
             List<SceneObject> parts = [.. content];
@@ -24,6 +27,7 @@ public static class FrameParts
                 .Spaced(Theme.Gap)
                 .Shift(0, -Theme.TitleBarHeight / 2)
                 .With(new Image { Sprite = Theme.Art("window") })
+                .With(new WindowGrowth())
                 .PoppingIn(0.92f);
             return Plate(Theme.Shade).Stretch().Containing(frame);
         }

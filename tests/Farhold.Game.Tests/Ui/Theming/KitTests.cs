@@ -94,6 +94,28 @@ public sealed class KitTests : IDisposable
         Assert.True(game.Find("Content").RectTransform.ScreenBounds?.MaxY < game.Find("TitleBar").RectTransform.ScreenBounds?.Y);
     }
 
+    // A list of 300 units in a window, with rows of 100 that need 244 units for two, 592 for five and 868 for nine. On 4:3 the
+    // screen is 405 units higher than on 16:9 and 21:9.
+    [Theory]
+    [InlineData(1280, 720, 5, 300)]
+    [InlineData(2560, 1080, 5, 300)]
+    [InlineData(1024, 768, 2, 300)]
+    [InlineData(1024, 768, 5, 592)]
+    [InlineData(1024, 768, 9, 705)]
+    public void AWindowsListGrowsIntoTheHeightThatASquarerScreenSpares(int width, int height, int rows, float listHeight)
+    {
+        game.Host.ScreenSize = new(width, height);
+        var list = Kit.List(out _, out var entries).Height(300).Fill();
+        entries.Containing(Enumerable.Range(1, rows).Select(_ => Plate(Theme.Blue).Height(100)));
+        Show(Kit.Window(1200, Kit.Title("Quests"), list));
+        Assert.Equal(listHeight, list.RectTransform.Height, 1);
+
+        // Its rows going, it keeps its height rather than shrink under the pointer.
+        entries.Children.Skip(1).ToList().ForEach(row => row.Destroy());
+        game.Wait(0.3);
+        Assert.Equal(listHeight, list.RectTransform.Height, 1);
+    }
+
     [Fact]
     public void ATargetKeepsOneIdAndFindsItsButton()
     {

@@ -3,13 +3,15 @@ namespace Farhold.Game.Items.Chests.Contents;
 /// <summary>
 /// Gives the window's body the height that its contents need, up to the most that it may take, past which the drop table
 /// scrolls: the drop table's frame holds its rows and no more, with the legend under it, and beside them the box's picture
-/// gives way, down to a least size, so that the description and the Buy button need no more height than the table.
+/// gives way, down to a least size, so that the description and the Buy button need no more height than the table. On a
+/// screen squarer than the default window, the most grows by the height that the window has to spare.
 /// </summary>
-internal sealed class BodyFit : Widget
+internal sealed class BodyFit : Widget, ITakesSpareHeight
 {
     /// <summary>The Buy button and the gaps around the description.</summary>
     public required float AroundDescription { get; init; }
 
+    /// <summary>The most on the default window.</summary>
     public required float Most { get; init; }
 
     public required float LeastPicture { get; init; }
@@ -35,7 +37,7 @@ internal sealed class BodyFit : Widget
         var box = AroundDescription + Need(Description);
         var table = Frame.Height - Table.Viewport.Height + Table.Content.Height;
         var legend = Gap + Need(Legend);
-        var height = MathF.Min(Most, MathF.Max(table + legend, box + LeastPicture));
+        var height = MathF.Min(Most + WindowGrowth.SpareAround(Owner), MathF.Max(table + legend, box + LeastPicture));
         var picture = Math.Clamp(height - box, LeastPicture, MostPicture);
         Set(RectTransform, height);
         Set(Frame, MathF.Min(table, height - legend));
