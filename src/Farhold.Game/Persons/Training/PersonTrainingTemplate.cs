@@ -32,6 +32,7 @@ internal static class PersonTrainingTemplate
                             .Spaced(10).Flex())
                     .Spaced(Theme.Gap).Fill(),
                 Kit.Slots(out var boxes).Padded(24).On(Surface.Well).Fill(),
+                Kit.Text("##training_sources", Theme.Caption.Sized(28)).Fill(),
                 Kit.CloseButton().Target("training_close"))
             .With(new AutoInstaller(), new PersonTrainingWindowUIView
             {
