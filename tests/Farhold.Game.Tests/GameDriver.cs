@@ -199,8 +199,10 @@ public sealed class GameDriver(HeadlessHost host) : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private void ClickAt(Vector2 point)
+    /// <summary>Clicks a screen point, whatever lies there, once the last tap is no longer spent.</summary>
+    public void ClickAt(Vector2 point)
     {
+        WaitOutSpentTap();
         host.Click(point);
         Step();
     }

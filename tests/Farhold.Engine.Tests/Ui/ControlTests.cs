@@ -163,6 +163,26 @@ public sealed class ControlTests : ScreenFixture
         Assert.True(shown.Height > 4 * 120, "the list took the smaller side");
     }
 
+    [Theory]
+    [InlineData(60, true)] // a little above the middle: the roomier side is below
+    [InlineData(-60, true)] // a little below: above is roomier, but half the list shows below
+    [InlineData(-300, false)] // low on the screen: the whole list fits above, and a third of it below
+    public void ALongListDropsDownUnlessItsFieldIsLow(float fieldY, bool down)
+    {
+        var screen = Show(Box(Label(out var caption).Stretch())
+            .Pin(Anchor.Center, 0, fieldY)
+            .Size(300, 80)
+            .With(new Dropdown { Options = [.. Enumerable.Range(1, 8).Select(n => $"Group {n}")], Caption = caption }, out var dropdown));
+
+        Host.Click(CentreOf(dropdown.Owner));
+
+        var field = dropdown.RectTransform.ScreenBounds!.Value;
+        var shown = screen.FindNamed("Options")!.Children[1].RectTransform.ScreenBounds!.Value;
+        Assert.False(shown.Overlaps(field), $"the list {shown} covers its field {field}");
+        Assert.True(shown is { Y: >= 0, MaxY: <= 1080 }, $"the list {shown} leaves the screen");
+        Assert.True(down == shown.Y < field.Y, $"the list {shown} is on the wrong side of its field {field}");
+    }
+
     private TextField ShowField(string text)
     {
         Show(Box(Label(out var label).Stretch()).Size(400, 60).With(new TextField { Text = text, Label = label }, out var field));

@@ -114,9 +114,10 @@ public sealed class PointerTests : ScreenFixture
 
     [Theory]
     [InlineData("a double tap", 10, 1, 0, false)]
+    [InlineData("the second press of a slow double-click, 0.45 s after the first lift", 27, 1, 0, false)]
     [InlineData("a press made in a long frame", 1, 30, 0, false)]
     [InlineData("a quick tap elsewhere, where something may have come up unseen", 10, 1, 600, false)]
-    [InlineData("a new tap", 20, 1, 0, true)]
+    [InlineData("a new tap", 36, 1, 0, true)]
     [InlineData("a new tap at a few frames a second", 8, 6, 0, true)]
     public void ATapThatClosesSomethingIsSpentWithAnyPressThatFollowsTooSoon(
         string second, int frames, int frameLength, float away, bool clicks)

@@ -89,10 +89,11 @@ public sealed class Dropdown : Control
         var (own, room) = (RectTransform.BoundsIn(screen.Transform), screen.RectTransform.Rect);
         var (below, above) = (own.Y - room.Y, room.MaxY - own.MaxY);
 
-        // The list hangs below the field, or stands on it where only there it fits whole; where it fits neither way it takes
-        // the roomier side and scrolls, rather than cover the field that it belongs to.
+        // The list hangs below the field, or stands on it where only there it fits whole. Where it fits neither way it scrolls
+        // and still drops down while that shows half of it, so that a field a little above the middle, as in a window, does
+        // not send it up over the window's title; only a field low on the screen sends it up. It never covers its own field.
         var wanted = Math.Min(Options.Count, VisibleRows) * own.Height + 2 * ListPadding;
-        var goesDown = wanted <= below || (wanted > above && below >= above);
+        var goesDown = wanted <= below || (wanted > above && (below >= above || below >= wanted / 2));
         var height = MathF.Min(wanted, goesDown ? below : above);
         var bottom = goesDown ? own.Y - height : own.MaxY;
         var rows = Options.Select((option, index) => Row(option, index).Height(own.Height)).ToArray();

@@ -11,10 +11,11 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     public const float LongPressSeconds = 0.35f;
 
     /// <summary>
-    /// How soon after the lift of a spent tap a new press of the same finger still counts as that tap: the double-tap time of
-    /// phones. Sooner than that, the player cannot have seen what the tap brought up, let alone aimed at it.
+    /// How soon after the lift of a spent tap a new press of the same finger still counts as that tap: the double-click time of
+    /// a desktop, whose second press comes up to half a second after the first. Sooner than that, the player cannot have seen
+    /// what the tap brought up, let alone aimed at it.
     /// </summary>
-    public const float SpentTapSeconds = 0.3f;
+    public const float SpentTapSeconds = 0.5f;
 
     /// <summary>
     /// Presses closer together than this make one run, as those of a player firing one ultimate after another: a run that

@@ -21,13 +21,20 @@ public static class TitlePanelTemplate
         // Apart from the back button, because Escape must close a window also where that button is hidden.
         var escape = Box().Named("Escape").Size(0).PassThrough().With(new Button(), out var escapeButton)
             .With(new EscapeEventButton());
+        // The strip and the title belong to the screen beneath: over a window they are shaded with it, and a tap on them is a
+        // tap beside the window. The buttons and counters stay above the shade, as they still answer there.
+        var strip = Box(
+                Image(Theme.Art("title_bar")).Height(Theme.TitleBarHeight + 8).Dock(Anchor.Top).As(out var background),
+                Kit.Text(out var title, Theme.Title.Left).Named("ScreenTitle").Size(680, ButtonSize)
+                    .Pin(Anchor.TopLeft, 192, Top - 2).As(out var titleSpot),
+                // As high as the bar, over the opaque part of the strip only: its shadow below lies on the window's shade already.
+                Plate(Theme.Shade).Named("Shade").Stretch().Inactive().As(out var shade))
+            .Named("Strip").Stretch().With(new CanvasGroup());
         var bar = Box(
             Box(
-                    Image(Theme.Art("title_bar")).Height(Theme.TitleBarHeight + 8).Dock(Anchor.Top).As(out var background),
+                    strip,
                     Kit.Button(out var back, ButtonColor.Blue, Kit.Picture("ui_back", 56))
-                        .Named("Back").Target("back_button").Size(136, ButtonSize).Pin(Anchor.TopLeft, Edge, Top),
-                    Kit.Text(out var title, Theme.Title.Left).Named("ScreenTitle").Size(680, ButtonSize)
-                        .Pin(Anchor.TopLeft, 192, Top - 2).As(out var titleSpot))
+                        .Named("Back").Target("back_button").Size(136, ButtonSize).Pin(Anchor.TopLeft, Edge, Top))
                 .Stretch().As(out var screenParts),
             Kit.Slots(out var upper, spacing: 28).Named("Counters").Height(ButtonSize)
                 .Pin(Anchor.TopRight, 2 * Edge + ButtonSize, Top),
@@ -52,6 +59,8 @@ public static class TitlePanelTemplate
             BackAndButtonParts = screenParts,
             BackButtonParts = back.Owner,
             BackgroundParts = background,
+            Strip = strip,
+            StripShade = shade,
             ResorcesRoot = upper,
             LowerObjectRoot = lower,
             CounterTemplate = new Template(ItemCounterTemplate.Build),

@@ -52,6 +52,12 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
 
     public required SceneObject BackgroundParts { get; init; }
 
+    /// <summary>The background and the title, which let a tap through to an open window's outside while it is shaded.</summary>
+    public SceneObject? Strip { get; init; }
+
+    /// <summary>Shows over the strip while a window is open, as the window's shade shows over the screen beneath.</summary>
+    public SceneObject? StripShade { get; init; }
+
     /// <summary>The upper row of counters.</summary>
     public required SceneObject ResorcesRoot { get; init; }
 
@@ -71,6 +77,17 @@ public sealed class TitlePanelUIView : AbstractWindow, ITitlePanelView
         if (LowerObjectRoot.Get<CanvasGroup>() is { } group && group.BlocksPointer == hidden)
         {
             (group.Alpha, group.BlocksPointer) = (hidden ? 0 : 1, !hidden);
+        }
+
+        if (Strip?.Get<CanvasGroup>() is { } strip && strip.BlocksPointer == hidden)
+        {
+            strip.BlocksPointer = !hidden;
+        }
+
+        var shaded = hidden && BackgroundParts.ActiveSelf;
+        if (StripShade is not null && StripShade.ActiveSelf != shaded)
+        {
+            StripShade.SetActive(shaded);
         }
 
         ShowWhetherBackWorks();

@@ -1,4 +1,5 @@
 using Farhold.Engine.Drawing;
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Characters;
@@ -140,7 +141,8 @@ public sealed class UnlockPersonWindowTests
         Assert.Contains(7, game.Get<IPersonController>().GetPersonsIds());
         Assert.Empty(Greeted);
 
-        game.Wait(0.4);
+        // Past the second press of a double-click on the last tap, which may have closed the chapter's reward.
+        game.Wait(PointerDispatcher.SpentTapSeconds + 0.1);
         game.Host.Click(back);
         for (var tap = 0; tap < 10; tap++)
         {

@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.MainScreen;
@@ -42,9 +43,9 @@ public sealed class MainScreenTests
     }
 
     // After the last box's Done the list is back, empty: a tap on a button beside it closes it and goes no further, and the
-    // next tap on that button is heard, however soon the player makes it once the list has gone.
+    // next tap on that button is heard as soon as it is no longer the second press of a double-click.
     [Theory]
-    [InlineData(0.3)]
+    [InlineData(PointerDispatcher.SpentTapSeconds)]
     [InlineData(1.5)]
     public void AfterTheLastBoxTheTapThatClosesTheEmptyListIsItsOwnAndTheNextOneIsHeard(double pause)
     {

@@ -171,6 +171,26 @@ public sealed class TitleBarTests : IDisposable
         launched.WaitUntil(() => launched.Sees("Counter6"));
     }
 
+    // The strip and the title are the covered screen's: a tap on them lands beside the window, which closes as on any other
+    // tap beside it, and they are shaded as the screen is. The back button still answers above the shade.
+    [Fact]
+    public void OverAWindowTheStripIsShadedAndATapOnItIsATapBesideTheWindow()
+    {
+        Bar.SetScreenConfig("Персонажи", TitlePanelConfig.GetFromNormalScreen([1, 3]));
+        var (title, back) = (game.Find("ScreenTitle").RectTransform.ScreenBounds!.Value, game.PointOn("Back"));
+        var (windows, shade) = (game.Get<WindowManager>().OpenedWindows, ((TitlePanelUIView)Bar).StripShade!);
+
+        UIService.OpenMessageWindow("Above", "", null);
+        game.Wait(AbstractWindow.SecondsBeforeClickOutsideUnasked);
+        Assert.True(shade.ActiveInHierarchy);
+        Assert.NotNull(App.Pointer.HitTest(back)?.FindAbove<Button>());
+        game.ClickAt(title.Center);
+        Assert.Empty(windows);
+
+        game.Step();
+        Assert.False(shade.ActiveSelf);
+    }
+
     // As long as the item finder's title in Russian, which shrank in a fixed box while the bar beside it stood empty.
     // The frame that changes the counters already shows the title in its new room.
     [Fact]
