@@ -25,7 +25,12 @@ public sealed class PersonDialogScreenTests : IDisposable
             { "person_id": 1, "is_left": true, "phrase": "##dialog_1011_3" },
             { "person_id": 2, "phrase": "##dialog_1011_2" }
           ] },
-          { "dialog_id": 5, "appear_event": 3, "phrases": [{ "person_id": 99, "phrase": "Who?" }] }
+          { "dialog_id": 5, "appear_event": 3, "phrases": [{ "person_id": 99, "phrase": "Who?" }] },
+          { "dialog_id": 6, "appear_event": 3, "phrases": [
+            { "person_id": 1, "is_left": true, "phrase": "One" },
+            { "person_id": 2, "is_left": true, "phrase": "Two" },
+            { "person_id": 3, "is_left": true, "phrase": "Three" }
+          ] }
         ] }
         """));
 
@@ -158,6 +163,48 @@ public sealed class PersonDialogScreenTests : IDisposable
 
         game.WaitFor("Three");
         Assert.Equal(["Ada", "One", "Ada", "Two", "Three", "Continue"], game.Texts);
+    }
+
+    // A screen that covers the dialog and goes, as the next speaker comes in on a side that has just changed hands, hurries
+    // nobody: each bubble comes beside its own speaker, one after another.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60)]
+    public void EveryLineComesBesideItsOwnSpeakerAfterAScreenHasCoveredThem(int framesCovered)
+    {
+        Dialogs.ShowDialog(DialogAppearEventType.OTHER, [6], null);
+        var screen = game.Find<PersonDialogScreenUIView>();
+        game.WaitUntil(() => screen.BubblesShown == 1 && Speakers.Single().Sprite?.Name == "item_102");
+
+        var said = new List<string>();
+        var (uncovered, lastShownAt) = (false, 0.0);
+        void Watch(int frames)
+        {
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                var before = screen.BubblesShown;
+                game.Step();
+                if (screen.BubblesShown > before)
+                {
+                    // Under the cover as well: a bubble that is due comes all the same.
+                    var newest = screen.phraseBubbleRoot.FindAllBelow<DialogPhraseBubbleUIElementView>(true).Last();
+                    var speaker = screen.personAvatarsRoot.FindAllBelow<Image>(true).Single();
+                    said.Add($"{newest.authorLable!.Text} by {speaker.Sprite?.Name}, {screen.BubblesShown - before} new");
+                    lastShownAt = uncovered ? frame * HeadlessHost.FrameTime.TotalSeconds : 0;
+                }
+            }
+        }
+
+        UIService.OpenListPersons();
+        Watch(framesCovered);
+        game.PressEscape();
+        uncovered = true;
+        Watch((int)(10 / HeadlessHost.FrameTime.TotalSeconds));
+
+        Assert.Equal(["Ben by item_102, 1 new", "Cy by item_103, 1 new"], said);
+
+        // Ben's line was in sight for a blink before the cover came: it has nearly all of its time once the cover has gone.
+        Assert.InRange(lastShownAt, screen.ChangePhraseTime - 0.5, screen.ChangePhraseTime + 0.5);
     }
 
     [Fact]

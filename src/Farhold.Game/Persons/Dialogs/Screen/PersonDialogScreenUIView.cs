@@ -33,6 +33,9 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private bool isClosing;
     private bool isContinueShown;
     private float? lastLineShownAt;
+
+    // Seconds in sight since the last phrase began: the count stands while another screen covers this one.
+    private float secondsSinceLastPhrase;
     private Speaker? leftCurrentPersonUIItem;
     private Speaker? rightCurrentPersonUIItem;
     private Tween? tweenerShowDialogWIthDelay;
@@ -151,15 +154,21 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
         }
     }
 
+    // Started again whenever the screen comes back into sight, as when a screen that covered it has gone, and so it never
+    // begins a phrase at once: the one before has its bubble and all of its time in sight first. Otherwise the next speaker
+    // would take that side before the last one's bubble came, and the two bubbles would show together beside the newcomer.
     private IEnumerator<Wait> PlayPhrases()
     {
         while (!IsThePhrasesAreOver)
         {
-            BeginPhrase(Phrases[nextPhraseNum++]);
-            if (!IsThePhrasesAreOver)
+            while (nextPhraseNum > 0 && (tweenerShowPhrase is { IsActive: true } || secondsSinceLastPhrase < ChangePhraseTime))
             {
-                yield return Wait.Seconds(ChangePhraseTime);
+                yield return Wait.Frame;
+                secondsSinceLastPhrase += App.Clock.DeltaTime;
             }
+
+            secondsSinceLastPhrase = 0;
+            BeginPhrase(Phrases[nextPhraseNum++]);
         }
 
         isContinueShown = true;
