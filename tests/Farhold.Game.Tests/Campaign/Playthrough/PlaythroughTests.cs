@@ -54,11 +54,18 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         return new TheoryData<int>(Enumerable.Range(bounds[0], bounds[^1] - bounds[0] + 1));
     }
 
+    // Three visits a day unless FARHOLD_VISITS names the hours of others, as "8,12,16,20,24", while tuning.
+    private static int[] VisitHours() => Environment.GetEnvironmentVariable("FARHOLD_VISITS") is { Length: > 0 } named
+        ? named.Split(',').Select(int.Parse).ToArray()
+        : TestPlayer.ThreeADay;
+
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void ThreeVisitsADayFinishTheCampaignInOneToTwoWeeks(int seed)
+    public void ThreeVisitsADayFinishTheCampaignInOneToTwoWeeks(int seed) => PlayToTheLastBoss(seed, VisitHours());
+
+    private void PlayToTheLastBoss(int seed, int[] visitHours)
     {
-        using var player = new TestPlayer(seed);
+        using var player = new TestPlayer(seed, visitHours);
         List<TestPlayer.Visit> visits = [player.Play(FirstVisit - TimePlayed)];
         while (player.Captain.NextBattle is not null && TestPlayer.Today <= 14)
         {
@@ -92,7 +99,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         foreach (var chapter in firstTries.GroupBy(first => first.BattleId / 100))
         {
             output.WriteLine($"Chapter {chapter.Key}, the visits of each battle's first try and first win: " + string.Join(", ",
-                chapter.Select(first => $"{first.BattleId} {first.Visit}/{advances.Find(win => win.BattleId == first.BattleId)?.Visit}")));
+                chapter.Select(first => $"{first.BattleId} {first.Visit}/{advances.Find(win => win.BattleId == first.BattleId)?.Visit}"
+                    + $" at {first.Power}")));
         }
 
         foreach (var team in player.Captain.TeamFights.GroupBy(fight => fight.Team))

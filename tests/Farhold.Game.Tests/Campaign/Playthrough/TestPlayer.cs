@@ -2,14 +2,20 @@ using static Farhold.Game.Core.Constants.Items;
 
 namespace Farhold.Game.Tests.Campaign.Playthrough;
 
-/// <summary>Somebody who plays three times a day, quits in between, and takes only what the game gives.</summary>
+/// <summary>Somebody who plays a few times a day, quits in between, and takes only what the game gives.</summary>
 internal sealed class TestPlayer : IDisposable
 {
-    private static readonly TimeSpan[] VisitTimes = [TimeSpan.FromHours(8), TimeSpan.FromHours(13), TimeSpan.FromHours(21)];
+    /// <summary>Morning, midday and evening.</summary>
+    public static readonly int[] ThreeADay = [8, 13, 21];
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    public TestPlayer(int seed)
+    private readonly TimeSpan[] visitTimes;
+
+    /// <param name="visitHours">The hours of the day at which the player comes back; the first launch is at 8:00.</param>
+    public TestPlayer(int seed, int[]? visitHours = null)
     {
+        visitTimes = (visitHours ?? ThreeADay).Select(hour => TimeSpan.FromHours(hour)).ToArray();
         Seat = new Seat(seed);
         Steward = new Steward(Seat);
         Coach = new Coach(Seat);
@@ -81,7 +87,7 @@ internal sealed class TestPlayer : IDisposable
     public void LeaveUntilNextVisit()
     {
         var now = App.Clock.UtcNow;
-        var next = VisitTimes.Append(VisitTimes[0] + TimeSpan.FromDays(1)).First(time => time > now.TimeOfDay);
+        var next = visitTimes.Append(visitTimes[0] + TimeSpan.FromDays(1)).First(time => time > now.TimeOfDay);
         Seat.Relaunch(at: now.Date + next);
     }
 
