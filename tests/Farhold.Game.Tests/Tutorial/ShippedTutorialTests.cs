@@ -292,6 +292,7 @@ public sealed class ShippedTutorialTests
     }
 
     // The lesson offers to wait or to pay: a hurried build costs what its button shows, and one that is waited for costs nothing.
+    // The build lasts long enough for the player to read the card and choose before it ends by itself.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -300,6 +301,9 @@ public sealed class ShippedTutorialTests
         using var player = new Newcomer();
         var inventory = player.Game.Get<IInventoryController>();
         player.PlayUntil(() => player.Step == SpeedUp && player.Game.Sees("Finger"));
+        var left = TimeSpan.Zero;
+        player.Game.Get<IHouseController>().GetCurrentStatus((int)RoomId.Exchange, status => left = status.OperationTime);
+        Assert.True(left >= TimeSpan.FromSeconds(10), $"The build ends {left} after the lesson shows.");
         var before = inventory.GetCountItems(Constants.Items.HardItemId);
         var shown = player.Game.TextsIn("[Window] RoomInfoWindowUI")
             .Select(text => Regex.Match(text, @"^\W*x(\d+)$")).Single(price => price.Success).Groups[1].Value;
@@ -310,7 +314,7 @@ public sealed class ShippedTutorialTests
         }
         else
         {
-            player.Game.WaitUntil(() => player.HasEnded(SpeedUp));
+            player.Game.WaitUntil(() => player.HasEnded(SpeedUp), maxSeconds: 30);
         }
 
         Assert.True(player.HasEnded(SpeedUp));

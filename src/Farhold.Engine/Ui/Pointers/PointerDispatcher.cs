@@ -39,6 +39,9 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
 
     private float lastPressAt = float.NegativeInfinity;
 
+    // When something last came up, or back into sight, by itself.
+    private float cameByItselfAt = float.NegativeInfinity;
+
     // What is on its way to cover the screen, and until when at the latest its coming holds presses back.
     private readonly List<(Func<bool> HasCome, float Until)> awaited = [];
 
@@ -79,14 +82,23 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     public void SpendPressesUntil(Func<bool> hasCome, float maxSeconds) => awaited.Add((hasCome, clock.UnscaledTime + maxSeconds));
 
     /// <summary>
+    /// Spends each press from now on, wherever it lands, that belongs to a run of presses begun before now
+    /// (<see cref="TapRunSince"/>) or that comes sooner than <see cref="SpentTapSeconds"/> from now: for a window or a screen
+    /// that came up, or came back into sight, by itself, as a fight's end brings its dialog or a timer takes away the window
+    /// over another. Such a press was aimed at what lay there before, and is heard once the run has broken off.
+    /// </summary>
+    public void SpendPressesAimedBefore() => cameByItselfAt = clock.UnscaledTime;
+
+    /// <summary>
     /// Whether a pointer event is being sent right now: what its handlers bring up, the player asked for. Anything else that
     /// comes up on the screen comes by itself, from a timer, a fight or a routine.
     /// </summary>
     public bool IsDispatching => current is not null;
 
-    /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap.</summary>
-    public bool IsSpent(int finger = 0) =>
-        gestures.TryGetValue(finger, out var gesture) ? gesture.IsSpent : SettlingIndex(finger) >= 0;
+    /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap or would be spent.</summary>
+    public bool IsSpent(int finger = 0) => gestures.TryGetValue(finger, out var gesture)
+        ? gesture.IsSpent
+        : SettlingIndex(finger) >= 0 || IsAimedBefore(clock.UnscaledTime - lastPressAt < TapRunGapSeconds ? TapRunSince : clock.UnscaledTime);
 
     /// <summary>The topmost object that takes the pointer at a screen point.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
@@ -135,7 +147,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
             lastPressAt = clock.UnscaledTime;
             var press = EventOf(touch);
             var settled = SettlingIndex(finger);
-            var isSpent = awaited.Count > 0;
+            var isSpent = awaited.Count > 0 || IsAimedBefore(TapRunSince);
             if (settled >= 0)
             {
                 // Only a button that the tap before was made on, and that takes quick taps, hears the next one so soon: a tap
@@ -194,6 +206,10 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
                 break;
         }
     }
+
+    // Whether a press of a run that began then, made now, was aimed at what lay there before something came by itself.
+    private bool IsAimedBefore(float runSince) =>
+        runSince < cameByItselfAt || clock.UnscaledTime - cameByItselfAt < SpentTapSeconds;
 
     private void ForgetWhatHasCome()
     {

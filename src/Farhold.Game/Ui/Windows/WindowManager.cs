@@ -175,7 +175,12 @@ public sealed class WindowManager : Component, IGameLifeCycle
             // wait counts from when the window can be seen, not from when it was asked for, and a tap whose finger went down
             // before then never closes it, nor does one of a run of taps that began before then, as a player's at the heroes'
             // cards: the window hears a tap beside it once that run has broken off.
-            var isUnasked = !App.Pointer.IsDispatching && !App.Input.EscapeWentDown;
+            var isUnasked = IsUnasked;
+            if (isUnasked)
+            {
+                App.Pointer.SpendPressesAimedBefore();
+            }
+
             catcher.IsInSight = () => view.IsInSight;
             catcher.OnOutsideWindowClick = () =>
             {
@@ -300,8 +305,16 @@ public sealed class WindowManager : Component, IGameLifeCycle
         return template;
     }
 
+    // Neither a tap nor Escape is being handled: what comes up, or goes, now does so by itself, from a timer, a fight or a routine.
+    private static bool IsUnasked => !App.Pointer.IsDispatching && !App.Input.EscapeWentDown;
+
     private void OpenScreen(WindowQueue request)
     {
+        if (IsUnasked)
+        {
+            App.Pointer.SpendPressesAimedBefore();
+        }
+
         stackScreen.RemoveAll(screen => !screen.IsAlive());
         stackScreen.ToList().ForEach(screen => screen.Hide());
 
@@ -328,6 +341,12 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
     private void OnScreenClosed(AbstractWindow view)
     {
+        // What the screen covered comes back into sight by itself, under a pointer that may still be tapping at the screen.
+        if (IsUnasked)
+        {
+            App.Pointer.SpendPressesAimedBefore();
+        }
+
         // The back arrow stays where it is as the screen beneath comes up, with its own way back under the same finger: the
         // tap that closed this screen, and the second press of a double tap, go no further.
         App.Pointer.SpendTap();
@@ -384,6 +403,13 @@ public sealed class WindowManager : Component, IGameLifeCycle
         // A tap that closes a window, on its own button, beside it or on the tutorial's hand, has done its work: neither what
         // lay beneath nor what the close brings up answers to it, nor to the second press of a double tap.
         App.Pointer.SpendTap();
+        if (table == OpenedWindows && IsUnasked)
+        {
+            // A window that goes by itself, as the builders' when the work that held them ends, brings back what it covered
+            // under a pointer aimed at the window.
+            App.Pointer.SpendPressesAimedBefore();
+        }
+
         App.Log.Guard(view, element.OnDestroyed);
         AnnounceClosed(element, OnCloseWindowView);
         table.Remove(view);

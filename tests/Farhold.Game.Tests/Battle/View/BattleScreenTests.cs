@@ -282,7 +282,8 @@ public sealed class BattleScreenTests
         fight.Game.Host.Click(raid);
         fight.Game.WaitUntil(
             () => fight.Game.Sees("Raid") && App.Pointer.HitTest(raid)?.IsAtOrBelow(fight.Game.Find("Raid")) == true, 0.2);
-        fight.Game.Wait(isLater ? Farhold.Engine.Ui.Pointers.PointerDispatcher.SpentTapSeconds : 0);
+        // The list came back by itself, after the outpost loaded: a tap of the run that closed the end window is spent.
+        fight.Game.Wait(isLater ? Farhold.Engine.Ui.Pointers.PointerDispatcher.TapRunGapSeconds : 0);
         fight.Game.Host.Click(raid);
         fight.Game.Wait(0.5);
 

@@ -1,6 +1,7 @@
 using Farhold.Game.Core;
 using Farhold.Game.House;
 using Farhold.Game.House.Catalogue;
+using Farhold.Game.Tests.Items;
 using Farhold.Game.Ui;
 using Farhold.Game.Ui.Windows;
 
@@ -25,5 +26,31 @@ public sealed class NoEnoughBuildersTests
         game.WaitUntil(() => house.GetRoom(RoomId.Exchange)!.Level == 1, 30, "the exchange to be built");
         game.Wait(0.5);
         Assert.DoesNotContain(game.Get<WindowManager>().OpenedWindows.Values, view => view.Id == ScreenId.NoEnoughBuildersWindow);
+    }
+
+    // The window goes by itself as the work ends, and the servers' window that it covered comes back under a pointer aimed at
+    // its button: a tap made in that moment pays for nothing, and one made once the player can have seen the change is heard.
+    [Fact]
+    public void ATapAimedAtTheWindowAsItGoesPressesNothingThatItUncovers()
+    {
+        using var game = GameDriver.Launch();
+        var (house, windows) = (game.Get<IHouseController>(), game.Get<WindowManager>());
+        house.BuyRoom((int)RoomId.Exchange);
+        UIService.OpenRoomInfoWindow((int)RoomId.Servers);
+        game.Click("Upgrade");
+        var build = game.Find("[Window] RoomInfoWindowUI > Upgrade").RectTransform.ScreenBounds!.Value.Center;
+        var credits = game.Held(Constants.Items.SoftItemId);
+
+        game.WaitUntil(() => windows.OpenedWindows.Count == 1, 30, "the builders' window to go");
+        game.Wait(0.1);
+        game.Host.Click(build);
+        game.Step();
+        Assert.NotEqual(RoomOperation.Buy, house.GetRoom(RoomId.Servers)!.State.Operation);
+        Assert.Equal(credits, game.Held(Constants.Items.SoftItemId));
+
+        game.Wait(1.5);
+        game.Host.Click(build);
+        game.Step();
+        Assert.Equal(RoomOperation.Buy, house.GetRoom(RoomId.Servers)!.State.Operation);
     }
 }

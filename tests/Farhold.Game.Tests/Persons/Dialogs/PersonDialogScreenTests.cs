@@ -71,6 +71,30 @@ public sealed class PersonDialogScreenTests : IDisposable
         Assert.False(Dialogs.IsExistDialogBeforeBattle(7));
     }
 
+    // A dialog that comes up by itself, as after a fight, finds the player still tapping at the portraits: no tap of that run
+    // presses its Skip, wherever it lands, and the first tap once the run has broken off does.
+    [Fact]
+    public void ADialogThatComesUpByItselfIsNotSkippedByTheTapsAimedBeforeIt()
+    {
+        game.Host.Click(new Vector2(100, 100));
+        Dialogs.ShowDialogBeforeBattle(7, () => endings++, [1]);
+        game.Step();
+        var skip = game.Find("Skip").RectTransform.ScreenBounds!.Value.Center;
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.Wait(0.6);
+            game.Host.Click(skip);
+        }
+
+        game.Wait(1);
+        Assert.Equal(0, endings);
+
+        game.Wait(0.5);
+        game.Host.Click(skip);
+        game.Wait(1);
+        Assert.Equal(1, endings);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.6)]

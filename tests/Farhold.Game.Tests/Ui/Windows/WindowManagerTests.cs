@@ -175,7 +175,7 @@ public sealed class WindowManagerTests : IDisposable
         OpenScreen(Finder, "finder");
         Plate(Color.White).Stretch().With(new Button(), out var back).Spawn(windows.topAllRect);
         back.Clicked += title.PressBack;
-        host.Step();
+        host.StepSeconds(PointerDispatcher.SpentTapSeconds);
         trace.Clear();
 
         var arrow = new Vector2(5, 5);

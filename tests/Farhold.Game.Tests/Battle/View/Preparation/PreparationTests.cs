@@ -1,3 +1,4 @@
+using Farhold.Engine.Ui.Pointers;
 using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Battle.Engine.Rules;
 using Farhold.Game.Battle.View.Preparation;
@@ -155,10 +156,11 @@ public sealed class PreparationTests : IDisposable
         Open();
     }
 
+    // Opened from code, the screen has come up by itself, and a drag waits until a player could have seen it.
     private void Open()
     {
         UIService.OpenBattlePrepare(11);
-        game.Step();
+        game.Wait(PointerDispatcher.SpentTapSeconds);
     }
 
     private void Drag(string drags)
