@@ -34,6 +34,9 @@ public sealed class SpentResourcesController(
         {
             if (isPaid)
             {
+                // A tap that paid has done its work: the second press of a double-click on its button, which may repeat the
+                // paid action in place (raid again, buy again), pays for nothing.
+                App.Pointer.SpendNextPress();
                 if (itemId == Builder)
                 {
                     App.Log.Warning($"потратили строителя:{ammount}");

@@ -311,6 +311,26 @@ public sealed class BattleScreenTests
         Assert.NotNull(App.Scenes.FindFirst<Farhold.Game.Battle.View.Raids.Results.RaidWindowUIView>());
     }
 
+    // Raid again repeats the raid in the same window, under the same finger: a double-click on it raids once.
+    [Fact]
+    public void ADoubleClickOnRaidAgainRaidsOnce()
+    {
+        using var fight = new Skirmish(tables: (Constants.ConfigNames.Battles, RaidableBattle));
+        fight.Fight([Gunner], [Bandit]);
+        fight.Game.Click("Continue");
+        fight.Game.Click("Raid");
+        var again = fight.Game.PointOn("RaidAgain");
+        var attempts = fight.Game.Get<IChapterAndBattleController>().GetBattleBrawl(BattleId)!;
+        var left = attempts.RaidAvailableCount;
+
+        fight.Game.Host.Click(again);
+        fight.Game.Wait(0.15);
+        fight.Game.Host.Click(again);
+        fight.Game.Wait(0.5);
+
+        Assert.Equal(left - 1, attempts.RaidAvailableCount);
+    }
+
     // A battle that pays in six things: with the heroes' experience, a row that takes longer to come in than the stars do.
     private static string RichBattle => $$"""
         {

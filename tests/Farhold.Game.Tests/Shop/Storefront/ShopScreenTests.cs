@@ -69,6 +69,21 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal((5, 1), (services.Count(Crystals), Flights));
     }
 
+    // The card stays under the finger with its Buy as it was: the second press of a double-click buys nothing more.
+    [Fact]
+    public void ADoubleClickOnBuyBuysOnce()
+    {
+        EnterShop();
+        var buy = game.PointOn($"Offer{Purse} > Buy");
+
+        game.Host.Click(buy);
+        game.Wait(0.15);
+        game.Host.Click(buy);
+        game.Wait(0.5);
+
+        Assert.Equal((950, 10), (services.Count(Credits), services.Count(Crystals)));
+    }
+
     [Fact]
     public void TheFreeOfferCountsDownAcrossRestartsAndComesBack()
     {
