@@ -82,7 +82,12 @@ public sealed class GameServices : IDisposable
     public T Get<T>() => ContainerManager.maxContainer.Resolve<T>();
 
     /// <summary>Lets time pass in one long frame: each timer that falls due fires once.</summary>
-    public void Skip(TimeSpan time) => Host.Step(time);
+    /// <exception cref="ArgumentOutOfRangeException">The time is below zero, which would set the clock back.</exception>
+    public void Skip(TimeSpan time)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(time, TimeSpan.Zero);
+        Host.Step(time);
+    }
 
     /// <summary>Quits in order, and starts again on the same save.</summary>
     public void Relaunch(TimeSpan after = default)

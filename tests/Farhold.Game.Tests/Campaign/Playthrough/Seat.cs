@@ -11,10 +11,16 @@ internal sealed class Seat : IDisposable
     // Finding the screen, reading it and clicking.
     private static readonly TimeSpan ActionTime = TimeSpan.FromSeconds(4);
 
+    // The longest visit is half an hour, and its last fights may run over. One that still acts hours after the launch
+    // goes round in circles.
+    private static readonly TimeSpan LongestVisit = TimeSpan.FromHours(3);
+
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory();
 
     // A launch starts its random numbers from its seed, so each has its own: or every visit would draw the same loot.
     private int launchSeed;
+
+    private DateTime launchedAt;
 
     /// <summary>Clicks through the tutorial of a new save, on the real screens, and goes on from where that ends.</summary>
     public Seat(int seed)
@@ -38,8 +44,15 @@ internal sealed class Seat : IDisposable
 
     public int Count(int itemId) => Inventory.GetCountItems(itemId);
 
+    /// <exception cref="InvalidOperationException">The present launch has been played for hours.</exception>
     public void Act(Action action)
     {
+        if (App.Clock.UtcNow - launchedAt > LongestVisit)
+        {
+            throw new InvalidOperationException(
+                $"The launch at {launchedAt:u} is still acting at {App.Clock.UtcNow:u}: the test player goes round in circles.");
+        }
+
         action();
         Actions++;
         Game.Skip(ActionTime);
@@ -57,6 +70,9 @@ internal sealed class Seat : IDisposable
         dataFolder.Delete(recursive: true);
     }
 
-    private HeadlessOptions NextLaunch(DateTime at) =>
-        new() { DataFolder = dataFolder.FullName, RandomSeed = launchSeed++, UtcNow = at };
+    private HeadlessOptions NextLaunch(DateTime at)
+    {
+        launchedAt = at;
+        return new() { DataFolder = dataFolder.FullName, RandomSeed = launchSeed++, UtcNow = at };
+    }
 }

@@ -66,6 +66,7 @@ internal sealed class TestPlayer : IDisposable
             if (wait > Patience)
                 break;
 
+            wait = NotBelowZero(wait);
             longestIdle = wait > longestIdle ? wait : longestIdle;
             Seat.Game.Skip(wait + TimeSpan.FromSeconds(1));
         }
@@ -75,7 +76,7 @@ internal sealed class TestPlayer : IDisposable
         if (Captain.NextBattle is { } open && Captain.IsNewcomersBattle(open) && !Captain.HasTried(open)
             && Coach.CuresLeft().All(cure => cure <= Patience))
         {
-            Seat.Game.Skip(Coach.CuresLeft().DefaultIfEmpty(TimeSpan.Zero).Max() + TimeSpan.FromSeconds(1));
+            Seat.Game.Skip(NotBelowZero(Coach.CuresLeft().DefaultIfEmpty(TimeSpan.Zero).Max()) + TimeSpan.FromSeconds(1));
             Captain.PushOn();
         }
 
@@ -92,6 +93,10 @@ internal sealed class TestPlayer : IDisposable
     }
 
     public void Dispose() => Seat.Dispose();
+
+    // A treatment or a piece of work that is over counts below zero until the next tick ends it: after a night away, a hero
+    // who fell in the evening shows hours below zero in the first second of the morning.
+    private static TimeSpan NotBelowZero(TimeSpan time) => time < TimeSpan.Zero ? TimeSpan.Zero : time;
 
     // While the story can go on as soon as the wounded are back, the energy is kept for it.
     private bool Venture() => Captain.IsReadyToPushOn && Coach.CuresLeft().All(cure => cure <= Patience)
