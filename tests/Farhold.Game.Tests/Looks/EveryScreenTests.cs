@@ -196,6 +196,16 @@ public sealed class EveryScreenTests
         foreach (var tab in shop.TabsReadOnly)
         {
             gallery.Picture($"shop-{tab.StaticData.market_id}", () => UIService.OpenShopScreen(tab.StaticData.market_id));
+            // The last cards, which a narrower window leaves to the right, where they end in drawn pictures.
+            if (tab.OffersReadOnly.MaxBy(offer => offer.StaticData.order)?.StaticData.banner_prefab is not (null or ""))
+            {
+                gallery.Picture($"shop-{tab.StaticData.market_id}-end", () =>
+                {
+                    UIService.OpenShopScreen(tab.StaticData.market_id);
+                    game.Step(5);
+                    game.Find<ScrollView>().ScrollTo(float.MaxValue);
+                });
+            }
             foreach (var offer in tab.OffersReadOnly.Where(offer => offer.HasInfobanner))
             {
                 gallery.Picture($"offer-{offer.StaticData.product_id}", () => UIService.OpenInfobannerScreen(offer));

@@ -431,6 +431,40 @@ public sealed class ShippedTutorialTests
         AssertEverythingWasTaught(player);
     }
 
+    // A defeat after a leave is told to try again like the first one, and the battle follows the phrase, though the steps that
+    // brought the player back after the leave have been used.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ABattleLostAfterALeaveIsFoughtAgainForFree(int leaves)
+    {
+        using var player = new Newcomer();
+        var energy = Energy();
+        (int Hand, int Phrase)[] battles = [(Ultimate, LeftOnce), (Retry, LeftTwice)];
+
+        foreach (var (hand, phrase) in battles.Take(leaves))
+        {
+            player.PlayUntil(() => player.HasEnded(hand));
+            player.Game.PressEscape();
+            player.Game.Click("Yes");
+            player.Game.WaitUntil(() => player.Step == phrase && player.Game.Sees("Tutorial > Skip"), maxSeconds: 30);
+        }
+
+        Enemies().ForEach(enemy => enemy.pers_level += 50);
+        player.PlayUntil(() => player.Step == Defeat);
+        Enemies().ForEach(enemy => enemy.pers_level -= 50);
+
+        player.PlayUntil(() => player.HasEnded(Victory));
+        Assert.Equal(energy, Energy());
+        player.PlayUntil(() => player.IsDone);
+        AssertEverythingWasTaught(player);
+
+        int Energy() => player.Game.Get<IInventoryController>().GetCountItems(Constants.Items.EnergyItemId);
+
+        List<BattleBrawlDataModel.EnemyBattleStaticData> Enemies() =>
+            player.Game.Get<IChaptersComplexStaticDataManager>().GetBattleInfo(FirstBattle)!.enemies;
+    }
+
     // Back on the battles list after leaving the battle, the speaker who tells the player to try again keeps clear of its words,
     // the first battle's rewards and their counts among them, at every shape and in both languages.
     [Theory]

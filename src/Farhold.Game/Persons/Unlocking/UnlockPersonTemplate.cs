@@ -18,7 +18,7 @@ internal static class UnlockPersonTemplate
         return Kit.Overlay(
                 Column(
                         Kit.Glow(Theme.Amber.WithAlpha(0.55f), 1300).Shift(0, 60),
-                        Kit.Rays(Theme.Amber.WithAlpha(0.8f), 1400).Shift(0, 60),
+                        Kit.Rays(Theme.Amber.WithAlpha(0.8f), 1600).Shift(0, 60),
                         Kit.Text("##unlock_title", Theme.Display),
                         Box(Box(figure).Stretch(new Insets(9, 9, 9, 14)).Clipped(18))
                             .Size(PortraitSize.X, PortraitSize.Y).On(Surface.VioletCard).As(out var portrait),

@@ -10,8 +10,11 @@ internal static class ChaptersListScreenTemplate
     private const string Picture = "Sprites/Map/veloria";
     private const float PinSize = 84;
 
+    // Narrow and low enough that the landmark painted above each pin stays in sight.
+    private const float PlateWidth = 270;
+
     // A name too long for one line of the plate breaks at a space and makes the plate taller, in the size of the others.
-    private static readonly TextLook NameLook = Theme.Label.Sized(30).Wrapped;
+    private static readonly TextLook NameLook = Theme.Label.Sized(26).Wrapped;
 
     private static readonly Vector2 PictureSize = new(2520, 1440);
 
@@ -64,8 +67,8 @@ internal static class ChaptersListScreenTemplate
                 Box(
                         Box(Kit.Glow(Theme.Amber, 300), Kit.Picture("tutorial_arrow", 76).Shift(0, 84)).Pulsing(0.1f)
                             .Named("Current").As(out var current),
-                        Column(Kit.Text(out var name, NameLook).Fill(), Kit.Text(out var stars, Theme.Small))
-                            .Padded(new Insets(16, 34, 16, 14)).Width(310).On(Surface.Panel).Pin(Anchor.Top, y: 160),
+                        Column(Kit.Text(out var name, NameLook).Fill(), Kit.Text(out var stars, Theme.Small.Sized(24)))
+                            .Padded(new Insets(12, 30, 12, 10)).Width(PlateWidth).On(Surface.Panel).Pin(Anchor.Top, y: 160),
                         Kit.Decor("round_slate").Size(PinSize).Containing(Kit.Picture("ui_lock", 48).Shift(0, 3)),
                         Kit.Decor("round_blue").Size(PinSize).Named("Unlocked").As(out var unlocked)
                             .Containing(digit.Shift(0, 3)))

@@ -90,15 +90,18 @@ internal static class BattlesListScreenTemplate
     // The chapter's landscape takes whatever height the window's shape leaves over. It is drawn wider than the widest
     // banner, so that only its sides are ever cut. The selected battle's foes stand on its ground at the right, and the
     // battle's name and story keep to the left half, where on a low banner they would otherwise hide the foes' legs. The
-    // shade that the words need darkens the ground beneath the foes, never the foes: in it their feet would be lost.
+    // shade that the words need darkens the ground beneath the foes, never the foes: in it their feet would be lost. A second
+    // one, from the left edge, keeps the words clear of the landscape's own small things behind them.
     private static SceneObject Banner(out Image picture, out Image foes, out Label name, out Label story) =>
         Box(
                 Box().Stretch().With(new Image { Covers = true }, out picture),
                 Plate(Color.White).With(new Gradient { Color1 = Theme.Ink.WithAlpha(0), Color2 = Theme.Ink.WithAlpha(0.92f) })
                     .Height(280).Dock(Anchor.Bottom),
+                Plate(Color.White).With(new Gradient { Color1 = Theme.Ink.WithAlpha(0), Color2 = Theme.Ink.WithAlpha(0.5f), Angle = 90 })
+                    .Span(0, 0, FoesFrom + 0.08f, 1),
                 Box().Span(FoesFrom, 0, 1, 1, new Insets(0, 12, 12, 0)).With(new Image { KeepAspect = true }, out foes),
                 Box(Column(Kit.Text(out name, Theme.Title.Left).Fill(), Kit.Text(out story, Theme.Body.Left).Fill())
-                        .Spaced(4).Dock(Anchor.Bottom, new Insets(28, 0, 12, 18)))
+                        .Spaced(4).Dock(Anchor.Bottom, new Insets(28, 0, 48, 18)))
                     .Span(0, 0, FoesFrom, 1))
             .Clipped(20);
 
