@@ -82,10 +82,11 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     public void SpendPressesUntil(Func<bool> hasCome, float maxSeconds) => awaited.Add((hasCome, clock.UnscaledTime + maxSeconds));
 
     /// <summary>
-    /// Spends each press from now on, wherever it lands, that belongs to a run of presses begun before now
-    /// (<see cref="TapRunSince"/>) or that comes sooner than <see cref="SpentTapSeconds"/> from now: for a window or a screen
-    /// that came up, or came back into sight, by itself, as a fight's end brings its dialog or a timer takes away the window
-    /// over another. Such a press was aimed at what lay there before, and is heard once the run has broken off.
+    /// Spends each press, wherever it lands, that comes sooner than <see cref="SpentTapSeconds"/> from now, or that belongs to a
+    /// run of presses begun before now (<see cref="TapRunSince"/>) and comes sooner than <see cref="TapRunGapSeconds"/> from
+    /// now: for a window or a screen that came up, or came back into sight, by itself, as a fight's end brings its dialog or a
+    /// timer takes away the window over another. Such a press was aimed at what lay there before. Later presses are heard
+    /// even if the run goes on, since a player who sees that nothing happened taps again.
     /// </summary>
     public void SpendPressesAimedBefore() => cameByItselfAt = clock.UnscaledTime;
 
@@ -208,8 +209,11 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     }
 
     // Whether a press of a run that began then, made now, was aimed at what lay there before something came by itself.
-    private bool IsAimedBefore(float runSince) =>
-        runSince < cameByItselfAt || clock.UnscaledTime - cameByItselfAt < SpentTapSeconds;
+    private bool IsAimedBefore(float runSince)
+    {
+        var since = clock.UnscaledTime - cameByItselfAt;
+        return since < SpentTapSeconds || (runSince < cameByItselfAt && since < TapRunGapSeconds);
+    }
 
     private void ForgetWhatHasCome()
     {

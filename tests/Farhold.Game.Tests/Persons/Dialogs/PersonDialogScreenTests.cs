@@ -72,24 +72,27 @@ public sealed class PersonDialogScreenTests : IDisposable
     }
 
     // A dialog that comes up by itself, as after a fight, finds the player still tapping at the portraits: no tap of that run
-    // presses its Skip, wherever it lands, and the first tap once the run has broken off does.
-    [Fact]
-    public void ADialogThatComesUpByItselfIsNotSkippedByTheTapsAimedBeforeIt()
+    // presses its Skip in the moment after it came, wherever it lands. A tap after that moment is heard though the run goes
+    // on, or a player who taps again because nothing happened would never get through; so is the first after a pause.
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(1.5)]
+    public void ADialogThatComesUpByItselfIsNotSkippedByTheTapsAimedBeforeIt(double pause)
     {
         game.Host.Click(new Vector2(100, 100));
         Dialogs.ShowDialogBeforeBattle(7, () => endings++, [1]);
         game.Step();
         var skip = game.Find("Skip").RectTransform.ScreenBounds!.Value.Center;
-        for (var tap = 0; tap < 4; tap++)
+        for (var tap = 0; tap < 3; tap++)
         {
-            game.Wait(0.6);
+            game.Wait(0.25);
             game.Host.Click(skip);
         }
 
-        game.Wait(1);
+        game.Step();
         Assert.Equal(0, endings);
 
-        game.Wait(0.5);
+        game.Wait(pause);
         game.Host.Click(skip);
         game.Wait(1);
         Assert.Equal(1, endings);
