@@ -84,6 +84,9 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
     public bool IsOpenModal => OpenedWindows.Count > 0;
 
+    /// <summary>Whether a window stands over this screen: the windows' layer lies above every screen.</summary>
+    public bool IsUnderWindow(AbstractWindow view) => IsOpenModal && !OpenedWindows.ContainsKey(view);
+
     public bool IsOpenTutorial => OpenedTutorials.Count > 0;
 
     /// <summary>True until the end of the frame in which the main screen closes.</summary>

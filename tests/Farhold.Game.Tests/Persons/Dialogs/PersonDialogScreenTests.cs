@@ -192,6 +192,26 @@ public sealed class PersonDialogScreenTests : IDisposable
         Assert.Equal(["Ada", "One", "Ada", "Two", "Three", "Continue"], game.Texts);
     }
 
+    // The settings opened over a dialog hold its lines, and the line after the one on show still has its whole time once they
+    // have gone.
+    [Fact]
+    public void NoLineIsSaidUnderAWindow()
+    {
+        Dialogs.ShowDialogBeforeBattle(7, null, [1]);
+        var screen = game.Find<PersonDialogScreenUIView>();
+        game.WaitFor("One");
+
+        UIService.OpenSettingsWindow();
+        game.Wait(10);
+        Assert.Equal(1, screen.BubblesShown);
+
+        game.PressEscape();
+        game.Wait(screen.ChangePhraseTime - 1);
+        Assert.Equal(1, screen.BubblesShown);
+        game.WaitFor("Three");
+        Assert.Equal(["Ada", "One", "Ada", "Two", "Three", "Continue"], game.Texts);
+    }
+
     // A screen that covers the dialog and goes, as the next speaker comes in on a side that has just changed hands, hurries
     // nobody: each bubble comes beside its own speaker, one after another.
     [Theory]

@@ -27,6 +27,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
 
     [Inject] private readonly IPersonComplexStaticDataManager persons = null!;
     [Inject] private readonly ISpriteManager spriteManager = null!;
+    [Inject] private readonly WindowManager windows = null!;
 
     private Params prms = new();
     private int nextPhraseNum;
@@ -34,7 +35,7 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     private bool isContinueShown;
     private float? lastLineShownAt;
 
-    // Seconds in sight since the last phrase began: the count stands while another screen covers this one.
+    // Seconds in sight since the last phrase began: the count stands while another screen or a window covers this one.
     private float secondsSinceLastPhrase;
     private Speaker? leftCurrentPersonUIItem;
     private Speaker? rightCurrentPersonUIItem;
@@ -157,14 +158,19 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     // Started again whenever the screen comes back into sight, as when a screen that covered it has gone, and so it never
     // begins a phrase at once: the one before has its bubble and all of its time in sight first. Otherwise the next speaker
     // would take that side before the last one's bubble came, and the two bubbles would show together beside the newcomer.
+    // A window over the screen, as the settings, holds the lines as well: the player would miss those said under it.
     private IEnumerator<Wait> PlayPhrases()
     {
         while (!IsThePhrasesAreOver)
         {
-            while (nextPhraseNum > 0 && (tweenerShowPhrase is { IsActive: true } || secondsSinceLastPhrase < ChangePhraseTime))
+            while (windows.IsUnderWindow(this)
+                || (nextPhraseNum > 0 && (tweenerShowPhrase is { IsActive: true } || secondsSinceLastPhrase < ChangePhraseTime)))
             {
                 yield return Wait.Frame;
-                secondsSinceLastPhrase += App.Clock.DeltaTime;
+                if (!windows.IsUnderWindow(this))
+                {
+                    secondsSinceLastPhrase += App.Clock.DeltaTime;
+                }
             }
 
             secondsSinceLastPhrase = 0;
