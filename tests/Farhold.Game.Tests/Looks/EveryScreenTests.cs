@@ -132,6 +132,11 @@ public sealed class EveryScreenTests
         gallery.Picture("outpost-building");
         gallery.Picture("room-busy", () => UIService.OpenRoomInfoWindow((int)RoomId.Exchange));
         gallery.Picture("builders", () => UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop));
+        gallery.Picture("room-builders", () =>
+        {
+            UIService.OpenRoomInfoWindow((int)RoomId.Workshop);
+            UIService.OpenNoEnoughtBuildersWindow((int)RoomId.Workshop);
+        });
         gallery.Picture("windows-stacked", () =>
         {
             UIService.OpenRoomInfoWindow((int)RoomId.Workshop);

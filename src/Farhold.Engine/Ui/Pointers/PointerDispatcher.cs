@@ -91,6 +91,25 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     public void SpendPressesAimedBefore() => cameByItselfAt = clock.UnscaledTime;
 
     /// <summary>
+    /// Runs what a tap has only set off, not asked for, as if no tap were being dispatched: the tap is neither spent by what it
+    /// does nor has its next press spent, and what it brings up comes by itself. A hero who joins when a tap gives the last of
+    /// the shards pays for it, but the tap did not pay: its next press, wherever it lands, is the player's own.
+    /// </summary>
+    public void Apart(Action action)
+    {
+        var tap = current;
+        current = null;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            current = tap;
+        }
+    }
+
+    /// <summary>
     /// Whether a pointer event is being sent right now: what its handlers bring up, the player asked for. Anything else that
     /// comes up on the screen comes by itself, from a timer, a fight or a routine.
     /// </summary>

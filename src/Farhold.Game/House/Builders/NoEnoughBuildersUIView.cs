@@ -20,6 +20,9 @@ public sealed class NoEnoughBuildersUIView : AbstractWindow, INoEnoughBuildersUI
     /// <summary>The explanation, shown once the window is sure to stay.</summary>
     public required Label ToEnable { get; init; }
 
+    // The room's window that asked stays open beneath, and in sight: the player comes back to it to ask again.
+    public override bool LeavesWindowBeneathInSight => true;
+
     public override void UpdateUI()
     {
     }

@@ -49,10 +49,8 @@ public sealed class HospitalController(
         }
     }
 
-    public TimeSpan GetTreatmentTime(IPersonDynamicData dynamicData) =>
-        startTreatment.TryGetValue(dynamicData.StaticData.person_id, out var start)
-            ? TimeSpan.FromMilliseconds((long)(TreatmentSeconds(dynamicData) * 1000f)) - (App.Clock.UtcNow - start)
-            : TimeSpan.Zero;
+    // A treatment that is over has no time left: a card would write a negative span as the time since.
+    public TimeSpan GetTreatmentTime(IPersonDynamicData dynamicData) => TimeLeft(dynamicData) is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
 
     public void InstantCure(int personId)
     {
@@ -74,6 +72,12 @@ public sealed class HospitalController(
         });
     }
 
+    // Negative once the treatment is over.
+    private TimeSpan TimeLeft(IPersonDynamicData person) =>
+        startTreatment.TryGetValue(person.StaticData.person_id, out var start)
+            ? TimeSpan.FromMilliseconds((long)(TreatmentSeconds(person) * 1000f)) - (App.Clock.UtcNow - start)
+            : TimeSpan.Zero;
+
     private static void Trace(string line) => Logger.Log($"HospitalController.Tick(): {line}");
 
     private float TreatmentSeconds(IPersonDynamicData person) =>
@@ -85,7 +89,7 @@ public sealed class HospitalController(
         var patient = $"PersonId: {id} DeathDate: {person.DeathDate}";
         if (startTreatment.ContainsKey(id))
         {
-            if (GetTreatmentTime(person).TotalSeconds is <= 0 and var left)
+            if (TimeLeft(person).TotalSeconds is <= 0 and var left)
             {
                 Trace($"Finish Recover {patient} TreatmentTimeOriginal(sec): {seconds} TreatmentTimeCurrent(sec): {left}");
                 Discharge(id);
@@ -98,6 +102,15 @@ public sealed class HospitalController(
             startTreatment[id] = person.DeathDate;
             OnStartRecover?.Invoke(id);
             Trace("OnStartRecover Send.");
+
+            // A fall whose treatment ran out while the game was closed heals now, not a tick later: in between, a person
+            // whose cure has ended would still show as wounded.
+            if (TimeLeft(person).TotalSeconds is <= 0 and var left)
+            {
+                Trace($"Finish Recover {patient} TreatmentTimeOriginal(sec): {seconds} TreatmentTimeCurrent(sec): {left}");
+                Discharge(id);
+                Trace("OnFinishRecover Send.");
+            }
         }
         else
         {

@@ -15,7 +15,7 @@ public interface IHospitalController : ITick, IGameLifeCycle
 
     bool IsHospitalRoomExist { get; }
 
-    /// <summary>The time left, which is negative once overdue; zero for a person who is not under treatment.</summary>
+    /// <summary>The time left, never below zero; zero for a person who is not under treatment.</summary>
     TimeSpan GetTreatmentTime(IPersonDynamicData dynamicData);
 
     /// <summary>Ends a treatment for the price of the time left.</summary>

@@ -41,8 +41,9 @@ public sealed class PersonUnlockObserver(
 
     private void OnCallback(IInventoryCallback result)
     {
+        // A hero joins by itself, whatever change of the inventory brings the last shard: the payment is not the tap's.
         if (result is { Operation: CallbackInventoryOperationType.Add } or { State: StateOperation.Success })
-            CheckPersons();
+            App.Pointer.Apart(CheckPersons);
     }
 
     private void CheckPersons()

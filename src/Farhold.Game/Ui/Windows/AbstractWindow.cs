@@ -89,6 +89,12 @@ public abstract class AbstractWindow : Component, IViewUI
     /// </summary>
     public virtual bool IsInSight => true;
 
+    /// <summary>
+    /// Whether the window beneath stays in sight while this one is on top, as a room's window does under the question what to
+    /// do about busy builders. Otherwise a window opened over another hides it until it closes.
+    /// </summary>
+    public virtual bool LeavesWindowBeneathInSight => false;
+
     private static Canvas? OutermostCanvas(SceneObject? from) =>
         from is null ? null : OutermostCanvas(from.Parent) ?? from.Get<Canvas>();
 }

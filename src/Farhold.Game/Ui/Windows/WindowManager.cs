@@ -439,9 +439,10 @@ public sealed class WindowManager : Component, IGameLifeCycle
             return;
         }
 
-        // A hint held up over a window, as over an item in a box's contents, is shown with that window, not in its place.
+        // A hint held up over a window, as over an item in a box's contents, is shown with that window, not in its place, and
+        // so is the window that another leaves in sight beneath it.
         var shown = table.Count - 1;
-        while (shown > 0 && table.GetAt(shown).Value.Id.Config.ShowOnTop)
+        while (shown > 0 && (table.GetAt(shown).Value.Id.Config.ShowOnTop || table.GetAt(shown).Key.LeavesWindowBeneathInSight))
         {
             shown--;
         }

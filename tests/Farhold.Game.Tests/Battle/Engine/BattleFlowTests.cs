@@ -220,17 +220,20 @@ public sealed class BattleFlowTests
         Assert.Empty(fight.Endings);
     }
 
-    // The automatic win decides the battle in its first tact, so the question is asked of a battle already won: leaving
-    // keeps the win and skips the results, and a battle let go on, or left unanswered, ends with the results in its place.
+    // The automatic win decides the battle in its first tact, so the question is asked of a battle already won: however it
+    // is answered, or if it is not, the battle ends as any other, with its results and the dialog after them. A leave would
+    // skip the story and the tutorial's lesson of a win already given.
     [Theory]
     [InlineData("Yes")]
     [InlineData("No")]
     [InlineData(null)]
-    public void LeavingAnAutomaticWinKeepsItAndOnlyAYesSkipsTheResults(string? answer)
+    public void AQuestionAnsweredOnceTheBattleIsWonLeavesTheResultsAndTheDialogInPlace(string? answer)
     {
-        using var fight = new Skirmish();
+        using var fight = new Skirmish(null, Dialogs);
         fight.Controller.SetAutoWin(true);
-        fight.Begin([Gunner], [Wall]);
+        fight.Request([Bystander], [Wall]);
+        fight.Game.Click("Close");
+        fight.Game.WaitFor("Back");
 
         fight.Game.Click("Back");
         fight.Game.WaitUntil(() => fight.Shown.Count > 0);
@@ -240,20 +243,12 @@ public sealed class BattleFlowTests
             fight.Game.Click(answer);
         }
 
-        if (answer == "Yes")
-        {
-            fight.Game.WaitForOutpost();
-            fight.Game.Wait(3);
-            Assert.False(fight.Game.Sees("Victory"));
-        }
-        else
-        {
-            fight.Game.WaitFor("Victory", 3);
-            Assert.False(fight.Game.Sees("Leave the battle"));
-        }
-
+        fight.Game.WaitFor("Victory", 3);
+        Assert.False(fight.Game.Sees("Leave the battle"));
         Assert.Single(fight.Shown);
         Assert.Equal((StartEnergy - Cost, 3, Loot), (fight.Count(Energy), fight.Stars, fight.Count(Credits)));
+        fight.Game.Click("Continue");
+        fight.Game.WaitFor("We won");
     }
 
     [Fact]

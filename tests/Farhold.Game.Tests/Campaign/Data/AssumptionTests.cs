@@ -29,6 +29,25 @@ public sealed class AssumptionTests
         Chests.Must(chest => !BoxesIn(chest.chest_id).SelectMany(BoxesIn).Any());
     }
 
+    // A shop sells round figures, at every level of the command centre, and a bigger pack gives more for each crystal.
+    [Fact]
+    public void RatedOffersSellRoundFiguresAndMoreForMore()
+    {
+        foreach (var row in Rates)
+        {
+            var packs = Offers.Where(offer => offer.is_ratable && offer.reward_item == row.item_id).OrderBy(offer => offer.price_count);
+            foreach (var rate in row.rates)
+            {
+                var counts = packs.Select(offer => (offer.price_count,
+                    Count: MathF.Round(offer.price_count * rate.base_level * rate.rate / (1 - offer.ratable_sale)))).ToList();
+                Assert.All(counts, pack => Assert.True(pack.Count % 50 == 0, $"{pack} at level {rate.base_level}"));
+                Assert.True(
+                    counts.Zip(counts.Skip(1)).All(pair => pair.First.Count / pair.First.price_count < pair.Second.Count / pair.Second.price_count),
+                    $"Level {rate.base_level}: {string.Join(", ", counts)}");
+            }
+        }
+    }
+
     [Fact]
     public void EveryRoomLevelCanBeReachedAndRead()
     {

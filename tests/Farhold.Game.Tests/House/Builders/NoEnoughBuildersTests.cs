@@ -28,6 +28,26 @@ public sealed class NoEnoughBuildersTests
         Assert.DoesNotContain(game.Get<WindowManager>().OpenedWindows.Values, view => view.Id == ScreenId.NoEnoughBuildersWindow);
     }
 
+    // The room's window that asked stays open beneath and in sight, but a third window over the two hides both, so that no
+    // three frames and title plates pile up.
+    [Fact]
+    public void TheRoomsWindowStaysInSightBeneathTheWindowItOpened()
+    {
+        using var game = GameDriver.Launch();
+        game.Get<IHouseController>().BuyRoom((int)RoomId.Exchange);
+        UIService.OpenRoomInfoWindow((int)RoomId.Servers);
+
+        game.Click("Upgrade");
+        game.Wait(0.5);
+        Assert.True(game.Sees("[Window] NoEnoughBuildersWindow"));
+        Assert.True(game.Sees("[Window] RoomInfoWindowUI > Upgrade"));
+
+        UIService.OpenMessageWindow("Title", "Text", null);
+        game.Wait(0.5);
+        Assert.False(game.Sees("[Window] NoEnoughBuildersWindow"));
+        Assert.False(game.Sees("[Window] RoomInfoWindowUI > Upgrade"));
+    }
+
     // The window goes by itself as the work ends, and the servers' window that it covered comes back under a pointer aimed at
     // its button: a tap made in that moment pays for nothing, and one made once the player can have seen the change is heard.
     [Fact]

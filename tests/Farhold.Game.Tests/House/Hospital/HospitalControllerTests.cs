@@ -62,6 +62,18 @@ public sealed class HospitalControllerTests : IDisposable
         Assert.Equal(79 * Second, Ward.GetTreatmentTime(Hero));
     }
 
+    // The card of a hero whose cure ran out while the game was closed would show the time since, as if it were left.
+    [Fact]
+    public void ACureThatEndedWithTheGameClosedHealsOnTheFirstTick()
+    {
+        Wound(level: 10);
+
+        game.Relaunch(after: 200 * Second);
+        game.Skip(Second);
+
+        Assert.Equal((false, TimeSpan.Zero), (Hero.IsDeath, Ward.GetTreatmentTime(Hero)));
+    }
+
     [Fact]
     public void ACureIsPaidForOnce()
     {

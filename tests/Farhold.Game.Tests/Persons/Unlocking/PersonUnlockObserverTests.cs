@@ -2,6 +2,7 @@ using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Persons.Unlocking;
+using Farhold.Game.Ui;
 using static Farhold.Game.Tests.Persons.Crew;
 
 namespace Farhold.Game.Tests.Persons.Unlocking;
@@ -62,6 +63,23 @@ public sealed class PersonUnlockObserverTests
 
         Assert.Equal(PersonOperation.GetHero, Assert.Single(crew.Results).Operation);
         Assert.Equal((3, 0, 0, 0), (crew[Crystals], crew[Credits], crew[101], crew.Offers));
+    }
+
+    // The unlock pays, but the tap that gave the last shard did not: a press just after it, as on the window's close button,
+    // is the player's own and is heard.
+    [Fact]
+    public void AHeroWhoJoinsOnATapLeavesTheNextPressFree()
+    {
+        using var crew = new Crew();
+        crew[Credits] = 100;
+        UIService.OpenCheatsWindow();
+        crew.Player.Type("ItemId", "101");
+        crew.Player.Type("Count", "10");
+
+        crew.Player.Click("AddItem");
+
+        Assert.Equal([1], crew.Persons.GetPersonsIds());
+        Assert.Equal((85, false), (crew[Credits], App.Pointer.IsSpent()));
     }
 
     [Fact]

@@ -176,6 +176,14 @@ public sealed class BattleController : IBattleController, IGameLifeCycle
             return;
         }
 
+        // A leave asked for mid-fight that comes once the winner is found comes too late: the battle is over and settled, and
+        // its end window, the dialog after it and what the tutorial waits for follow as after any win or loss.
+        if (!showDialog && phase == Phase.Fighting && winTeam != NoWinner && !IsSimulatorMode)
+        {
+            Logger.Log("BattleController.ExitFromBattle(): the battle is already decided, its end window follows.");
+            return;
+        }
+
         var team = PlayerPersonIds();
         var isWin = winTeam == PlayerTeamId;
         StopBattle();

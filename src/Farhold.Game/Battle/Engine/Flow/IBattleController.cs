@@ -34,7 +34,10 @@ public interface IBattleController
     /// <summary>Starts the prepared battle; refused while another one runs.</summary>
     void ExecuteBattle(bool isFreeCost);
 
-    /// <summary>Stops the battle and returns to the base. Leaving before the end costs nothing.</summary>
+    /// <summary>
+    /// Stops the battle and returns to the base. Leaving before the end costs nothing; a leave without the closing dialog once
+    /// the winner is found does nothing, and the end window comes as after any battle.
+    /// </summary>
     void ExitFromBattle(bool showDialog);
 
     /// <summary>Asks for the ultimate of the unit with this battle id.</summary>

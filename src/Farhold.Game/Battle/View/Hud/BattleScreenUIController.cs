@@ -33,11 +33,9 @@ public sealed class BattleScreenUIController(IBattleController battleController)
 
     private void OnBtnApplyAbilityUltimateHandler(int unitId) => battleController.ApplayAbilityUltimate(unitId);
 
-    private void Leave()
-    {
-        Unsubscribe();
-        battleController.ExitFromBattle(showDialog: false);
-    }
+    // The leave closes this screen, which ends both subscriptions; a battle already decided is not left, and its screen goes
+    // on showing the last blows until the end window comes.
+    private void Leave() => battleController.ExitFromBattle(showDialog: false);
 
     private void Unsubscribe()
     {
