@@ -335,6 +335,22 @@ public sealed class OutpostTests : IDisposable
         Assert.DoesNotContain(game.Texts, text => text.EndsWith("Storage full", StringComparison.Ordinal));
     }
 
+    // The centre stores no energy at its first level, so whatever the workshop makes stays there, and the room says why.
+    [Fact]
+    public void AFullEnergyStoreIsSaidAtTheWorkshopAsAtTheExchange()
+    {
+        House.SetUnlock(Workshop);
+        House.SetLevel(Workshop, 1);
+        var energy = services.Count(Energy);
+        game.Skip(TimeSpan.FromHours(1));
+        game.Click("Workshop");
+
+        game.Click("RoomButtons > Collect");
+
+        Assert.Equal(energy, services.Count(Energy));
+        Assert.Contains(game.Texts, text => text.EndsWith("Storage full", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AFullStorageNoteFollowsTheLanguageWhileItRises()
     {
