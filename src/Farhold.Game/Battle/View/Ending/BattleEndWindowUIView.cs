@@ -17,9 +17,10 @@ public sealed class BattleEndWindowUIView : AbstractWindow, IBattleEndWindowUIVi
     /// <summary>
     /// How long a tap beside the window leaves it alone once its stars and rewards are all in. The window comes up by itself
     /// over the heroes' cards, which the player may still be tapping, and a tap aimed at a card must not close it before what
-    /// it tells was seen.
+    /// it tells was seen. Ultimates come up a second or two apart, so a player firing them as they come taps about that often:
+    /// such a tap, if it comes soon after, was aimed at a card. Continue answers at once.
     /// </summary>
-    public const float SettleSeconds = 1;
+    public const float SettleSeconds = 2;
 
     private readonly List<Tween> starEntrances = [];
 
