@@ -19,9 +19,14 @@ internal sealed class Captain(Seat seat, Coach coach)
     // Choosing the team, loading, reading the dialogs and the results.
     private static readonly TimeSpan AroundABattle = TimeSpan.FromSeconds(35);
 
-    // Where a player is still learning what the team needs: the first two chapters, and the first battle after them,
-    // which testers who played as strangers met a step above chapter 2's boss.
-    private const int NewcomersLastBattle = 301;
+    // Where a player is still learning what the team needs: the first two chapters, and the first three battles after
+    // them. Testers who played as strangers met 3.1 a step above chapter 2's boss, and those who came back every four
+    // hours stood about a tenth below this player's own team at 3.3, where they lost for two or three visits.
+    private const int NewcomersLastBattle = 303;
+
+    // The teams with the hero who joined last stay where a tester fielded Nyx as soon as she joined. By 3.2 a player picks
+    // the striker for the battle, and 3.3 is one where Vega is meant to be the better choice.
+    private const int OtherTeamsLastBattle = 301;
 
     private readonly Dictionary<int, int> powerAtLastTry = [];
 
@@ -90,7 +95,7 @@ internal sealed class Captain(Seat seat, Coach coach)
     /// </summary>
     public void TryOtherTeams()
     {
-        if (NextBattle is { } next && IsNewcomersBattle(next))
+        if (NextBattle is { } next && next.battle_id <= OtherTeamsLastBattle)
         {
             foreach (var team in coach.PlacesForTheNewest().Where(team => !otherTeams.ContainsKey(team)))
                 otherTeams[team] = next.battle_id;
@@ -105,7 +110,7 @@ internal sealed class Captain(Seat seat, Coach coach)
             var team = $"{names.GetPerson(newest)!.StaticData.skin_default} for {names.GetPerson(replaced)!.StaticData.skin_default}";
             var power = coach.Power(lineup);
             var met = Battles.Select(battle => battle.StaticData)
-                .Where(battle => battle.battle_id >= from && IsNewcomersBattle(battle) && HasTried(battle))
+                .Where(battle => battle.battle_id >= from && battle.battle_id <= OtherTeamsLastBattle && HasTried(battle))
                 .Where(battle => !TeamFights.Exists(fight => fight.Team == team && fight.BattleId == battle.battle_id && fight.IsWon));
             foreach (var battle in met)
             {
