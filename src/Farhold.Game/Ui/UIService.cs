@@ -374,6 +374,12 @@ public sealed class UIService : Component
     /// <summary>A screen covers the main one: the crew, the map, a battle, a dialog.</summary>
     public static bool IsAnyOpenScreen() => Windows.IsAnyOpenScreen;
 
+    /// <summary>The screen on top, or none on the outpost; none as well once the main screen is on its way out.</summary>
+    public static ScreenId? TopScreen() => Windows.IsMainScreenStaying ? Windows.TopScreenId : null;
+
+    /// <summary>The main screen is open and is not being closed for a battle.</summary>
+    public static bool IsMainScreenStaying() => Windows.IsMainScreenStaying;
+
     /// <summary>The last opened screen of a kind, even if another kind covers it.</summary>
     public static T? FindTopmostScreen<T>()
         where T : class => Windows.OpenedScreens.Keys.OfType<T>().LastOrDefault();

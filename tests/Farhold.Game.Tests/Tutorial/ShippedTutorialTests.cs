@@ -83,7 +83,7 @@ public sealed class ShippedTutorialTests
 
         AssertEverythingWasTaught(player);
 
-        hidden.RemoveAll(what => IsLeftToTheWidestHeroScreen(what, LOC._("##person_1_name")));
+        hidden.RemoveAll(IsLeftToTheWidestHeroScreen);
         Assert.True(hidden.Count == 0, $"The card hides {string.Join("; ", hidden)}.");
 
         Assert.Contains(Ultimate, pointedAt);
@@ -558,7 +558,7 @@ public sealed class ShippedTutorialTests
         Assert.False(figure.ActiveInHierarchy && Sight.Shows(figure), "The hero's figure shows beside her speaking self.");
         var hidden = new List<string>();
         NoteWordsUnderTheCard(player, hidden);
-        hidden.RemoveAll(what => IsLeftToTheWidestHeroScreen(what, screen.PersonName.Text));
+        hidden.RemoveAll(IsLeftToTheWidestHeroScreen);
         Assert.True(hidden.Count == 0, $"The speaker hides {string.Join("; ", hidden)}.");
         if (width < 1.5f * height)
         {
@@ -615,11 +615,10 @@ public sealed class ShippedTutorialTests
         Assert.False(player.HasEnded(Rank));
     }
 
-    // On a hero screen twice as wide as high, the panels and slots leave no room between them for the captain's rank lesson
-    // written as large as the screen's abilities: over her head, it covers her own name and stars.
-    private static bool IsLeftToTheWidestHeroScreen(string hidden, string name) =>
-        App.ScreenSize.X >= 2 * App.ScreenSize.Y
-        && hidden is var what && (what == $"{Rank}: {name}" || what == $"{Rank}: the marked Row under the speaker's Tutorial > Card");
+    // On a hero screen twice as wide as high, the panels and slots leave room between them for the captain's rank lesson
+    // written as large as the screen's abilities only between her power and her name: over her head, it covers her stars.
+    private static bool IsLeftToTheWidestHeroScreen(string hidden) =>
+        App.ScreenSize.X >= 2 * App.ScreenSize.Y && hidden == $"{Rank}: the marked Row under the speaker's Tutorial > Card";
 
     // The card takes a place that hides no words of the target's window, or on the outpost none at all, wherever one is left.
     private static void NoteWordsUnderTheCard(Newcomer player, List<string> hidden)

@@ -4,6 +4,7 @@ using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Catalogue;
 using Farhold.Game.Persons.Growth;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
 using static Farhold.Game.Persons.PersonDataModel;
 
 namespace Farhold.Game.Persons.Unlocking;
@@ -77,13 +78,17 @@ public sealed class PersonUnlockObserver(
 
             // A payment can only wait in a window. One that has not answered by now never will, and may be tried again.
             personsBeingPaid.Clear();
-            // Only on the outpost itself: the main screen is there under every other screen too, and a card over the crew, the
-            // map, a battle or a dialog is met by taps meant for those, or taken away unread when the battle's scene goes.
-            var isOnTheOutpost = UIService.IsOpeneMainScreen() && !UIService.IsAnyOpenScreen();
-            if (isNextWindow && isOnTheOutpost && personsToUnlock.TryDequeue(out var hero))
+            if (isNextWindow && IsCalm() && personsToUnlock.TryDequeue(out var hero))
                 Greet(hero);
         }
     }
+
+    // On the outpost itself, or on the battles list that a won battle comes back to, where a chapter's reward is given: the
+    // main screen is there under every other screen too, but a card over the crew, a battle or a dialog is met by taps meant
+    // for those, or taken away unread when the battle's scene goes. The main screen lives to the end of the frame in which a
+    // battle closes it, and a card opened then would come up over the battle.
+    private static bool IsCalm() =>
+        UIService.IsMainScreenStaying() && (!UIService.IsAnyOpenScreen() || UIService.TopScreen() == ScreenId.BattlesListScreen);
 
     private void Greet(PersonComplexStaticData hero)
     {

@@ -179,8 +179,13 @@ public sealed class SpeakerArrangement : Component
         var portrait = Portrait.Size;
         var over = TutorialOverlayTemplate.CardOverHead;
         (Layout layout, float size, Vector2 card, Vector2 feet, int hidden)? best = null;
-        // On a screen whose foot is all words, as a hero's, the speaker rises over its middle, where the pictures are.
-        var rises = Along(SearchStep, limit.Y).ToList();
+        // On a screen whose foot is all words, as a hero's, the speaker rises over its middle, where the pictures are. Her feet
+        // are tried just above each of the obstacles too: between a hero's power and name the room is too tight for a coarse
+        // step to find it.
+        var rises = Along(SearchStep, limit.Y)
+            .Concat(obstacles.Select(area => area.MaxY + 1 + limit.Y).Where(y => y > 0 && y < limit.Y))
+            .Order()
+            .ToList();
 
         // Where the screen shows the speaker's own figure, she takes its place before she rises elsewhere, feet on its ground.
         var ownGround = OwnFigures().Concat(asides).Select(figure => new Vector2(figure.Area.Center.X, figure.Area.Y + limit.Y))

@@ -92,6 +92,12 @@ public sealed class WindowManager : Component, IGameLifeCycle
     /// <summary>True until the end of the frame in which the main screen closes.</summary>
     public bool IsOpeneMainScreen => currentMainScreen.IsAlive();
 
+    /// <summary>The main screen is open and stays: false from the moment it is closed for a battle, though it lives to the frame's end.</summary>
+    public bool IsMainScreenStaying => mainElement is not null && IsOpeneMainScreen;
+
+    /// <summary>The screen on top of the stack, or none when the main screen shows.</summary>
+    public ScreenId? TopScreenId => currentScreen is { } top && OpenedScreens.TryGetValue(top, out var element) ? element.Id : null;
+
     /// <summary>Whether <see cref="Init"/> has run, after which windows can open.</summary>
     public bool IsReady { get; private set; }
 

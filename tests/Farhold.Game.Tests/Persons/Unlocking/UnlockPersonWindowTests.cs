@@ -1,5 +1,6 @@
 using Farhold.Engine.Drawing;
 using Farhold.Engine.Ui.Pointers;
+using Farhold.Game.Battle.Engine.Flow;
 using Farhold.Game.Core;
 using Farhold.Game.Items.Inventory;
 using Farhold.Game.Persons.Characters;
@@ -11,6 +12,7 @@ using Farhold.Game.Tests.Campaign.Data;
 using Farhold.Game.Tests.Driving;
 using Farhold.Game.Tests.Progression;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Windows;
 
 namespace Farhold.Game.Tests.Persons.Unlocking;
 
@@ -115,11 +117,11 @@ public sealed class UnlockPersonWindowTests
         Assert.Empty(Greeted);
     }
 
-    // Cog's shards are chapter 2's reward, claimed on the battles list, where a player who was firing ultimates to the end of
-    // 2.8 may still be tapping. The card waits for the outpost, which the player reaches by the back arrow in the same run of
-    // taps; that run leaves the card, and a tap once the run has stopped closes it.
+    // Cog's shards are chapter 2's reward, claimed on the battles list that 2.8 comes back to, where a player who was firing
+    // ultimates to the end of it may still be tapping. The card comes up there once the reward has gone, before 3.1 can be
+    // started; that run of taps leaves it and reaches nothing beneath, and a tap once the run has stopped closes it.
     [Fact]
-    public void TheHeroOfAChaptersRewardIsGreetedOnTheOutpostAndOutlastsTheTapsOfTheFight()
+    public void TheHeroOfAChaptersRewardIsGreetedOnTheBattlesListAndOutlastsTheTapsOfTheFight()
     {
         using var game = GameDriver.Launch();
         var campaign = game.Get<IChapterAndBattleController>();
@@ -129,7 +131,6 @@ public sealed class UnlockPersonWindowTests
         UIService.OpenBattlesListScreen(2, 208);
         game.Wait(1);
         var beside = new Vector2(App.ScreenSize.X * 0.1f, App.ScreenSize.Y * 0.5f);
-        var back = game.PointOn("Back");
 
         game.Click("Claim");
         for (var tap = 0; tap < 10; tap++)
@@ -139,24 +140,53 @@ public sealed class UnlockPersonWindowTests
         }
 
         Assert.Contains(7, game.Get<IPersonController>().GetPersonsIds());
-        Assert.Empty(Greeted);
-
-        // Past the second press of a double-click on the last tap, which may have closed the chapter's reward.
-        game.Wait(PointerDispatcher.SpentTapSeconds + 0.1);
-        game.Host.Click(back);
-        for (var tap = 0; tap < 10; tap++)
-        {
-            game.Wait(0.4);
-            game.Host.Click(beside);
-        }
-
-        Assert.False(UIService.IsAnyOpenScreen());
         Assert.Equal(["Cog"], Greeted);
+        Assert.Equal(ScreenId.BattlesListScreen, UIService.TopScreen());
 
         game.Wait(1.5);
         game.Host.Click(beside);
         game.Wait(0.5);
         Assert.Empty(Greeted);
+        Assert.False(UIService.IsOpenedAnyWindow());
+    }
+
+    // The outpost is closed for a battle in the frame of the Start button, and lives to that frame's end: a hero who joined on
+    // the team's screen is not greeted then, over the battle and its dialog, but on the battles list that the battle comes
+    // back to.
+    [Fact]
+    public void AHeroWhoJoinsOnTheWayToABattleIsGreetedAfterItNotOverIt()
+    {
+        const int RookShards = 104;
+        using var game = GameDriver.Launch();
+        game.Get<IChapterAndBattleController>().Win(101);
+        game.Get<IBattleController>().SetAutoWin(true);
+        UIService.OpenBattlesListScreen(1, 102);
+        game.Wait(1);
+        game.Click("Battle102");
+        game.Click("Fight");
+        game.Drag(game.Find("Crew > Vega"), game.Find("Slot0"));
+        game.Get<IInventoryController>().AddItems(new Dictionary<int, int> { [RookShards] = 100 }, InventoryItemSender.Chest);
+        game.Wait(1);
+        Assert.Contains(4, game.Get<IPersonController>().GetPersonsIds());
+
+        game.Click("Start");
+        game.WaitFor("Continue");
+        Assert.Empty(Greeted);
+        game.WaitUntil(() =>
+        {
+            if (game.Sees("Continue") && !game.Sees("Victory"))
+            {
+                game.Click("Continue");
+            }
+
+            return game.Sees("Victory");
+        }, maxSeconds: 60, "the end of the battle");
+        Assert.Empty(Greeted);
+
+        game.Click("Continue");
+        game.WaitFor("Battle102");
+        game.Wait(1);
+        Assert.Equal(["Rook"], Greeted);
     }
 
     // A hero who joins while a screen covers the outpost, here from shards that a box gives on the crew's screen, is greeted
