@@ -1,4 +1,5 @@
 using Farhold.Engine.Animation.Skeletons;
+using Farhold.Game.House;
 using Farhold.Game.Persons.Details;
 using Farhold.Game.Persons.Widgets;
 using Farhold.Game.Ui;
@@ -195,6 +196,22 @@ public sealed class PersonScreenTests : IDisposable
         game.Click("Needs living quarters level 2");
         Assert.Equal(ScreenId.RoomInfoWindow, Assert.Single(game.Get<WindowManager>().OpenedWindows.Values).Id);
         Assert.Equal(2, game.Person(1).Level);
+    }
+
+    [Fact]
+    public void TheCapLiftsOnTheOpenScreenWhenTheQuartersAreFinished()
+    {
+        game.Persons.SetLevel(1, 2);
+        game.Persons.AddExp(1, 300);
+        game.Get<IHouseController>().UpgradeRoom(7);
+        game.OpenHero(1);
+        Assert.True(game.Sees("Needs living quarters level 2"));
+
+        game.Skip(TimeSpan.FromMinutes(2));
+
+        Assert.False(game.Sees("Needs living quarters level 2"));
+        game.Click("LevelUp");
+        Assert.Equal(3, game.Person(1).Level);
     }
 
     // Experience past a level that waits to be bought is kept, and the figure says so while the bar stays full.
