@@ -159,8 +159,9 @@ public sealed class ControlTests : ScreenFixture
         var list = screen.FindNamed("Options")!.Children[1];
         var shown = list.RectTransform.ScreenBounds!.Value;
         Assert.False(shown.Overlaps(field), $"the list {shown} covers its field {field}");
-        Assert.True(shown is { Y: >= 0, MaxY: <= 1080 }, $"the list {shown} leaves the screen");
+        Assert.True(shown is { Y: >= 8, MaxY: <= 1072 }, $"the list {shown} runs up to the screen's edge or past it");
         Assert.True(shown.Height > 4 * 120, "the list took the smaller side");
+        Assert.True((shown.Height - 16) % 120 == 0, $"the list {shown} ends on a row cut in part");
     }
 
     [Theory]

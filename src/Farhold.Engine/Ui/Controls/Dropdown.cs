@@ -11,6 +11,7 @@ public sealed class Dropdown : Control
     private const int ListSortingOrder = 30000;
     private const int VisibleRows = 8;
     private const float ListPadding = 8;
+    private const float EdgeMargin = 16;
 
     private SceneObject? list;
     private int chosen;
@@ -92,9 +93,14 @@ public sealed class Dropdown : Control
         // The list hangs below the field, or stands on it where only there it fits whole. Where it fits neither way it scrolls
         // and still drops down while that shows half of it, so that a field a little above the middle, as in a window, does
         // not send it up over the window's title; only a field low on the screen sends it up. It never covers its own field.
+        // A list that has to scroll ends on a whole row and short of the screen's edge, so that it reads as a list of its own
+        // and not as one cut off by the window.
         var wanted = Math.Min(Options.Count, VisibleRows) * own.Height + 2 * ListPadding;
-        var goesDown = wanted <= below || (wanted > above && (below >= above || below >= wanted / 2));
-        var height = MathF.Min(wanted, goesDown ? below : above);
+        var (roomDown, roomUp) = (below - EdgeMargin, above - EdgeMargin);
+        var goesDown = wanted <= roomDown || (wanted > roomUp && (roomDown >= roomUp || roomDown >= wanted / 2));
+        var space = goesDown ? roomDown : roomUp;
+        var rowsInSpace = MathF.Max(1, MathF.Floor((space - (2 * ListPadding)) / own.Height));
+        var height = wanted <= space ? wanted : (rowsInSpace * own.Height) + (2 * ListPadding);
         var bottom = goesDown ? own.Y - height : own.MaxY;
         var rows = Options.Select((option, index) => Row(option, index).Height(own.Height)).ToArray();
         var rowsInView = Widgets.Scroll(out var scroll, Axis.Vertical, Widgets.Column(rows).Filling()).Stretch(ListPadding);
