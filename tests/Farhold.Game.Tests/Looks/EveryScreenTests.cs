@@ -189,6 +189,7 @@ public sealed class EveryScreenTests
         // The ward takes in whoever has fallen on its next round.
         game.Skip(TimeSpan.FromSeconds(2));
         gallery.Picture("room-hospital", () => UIService.OpenRoomInfoWindow((int)RoomId.Hospital));
+        gallery.Picture("team-wounded", () => UIService.OpenBattlePrepare(BossBattle));
         game.Skip(TimeSpan.FromMinutes(10));
     }
 

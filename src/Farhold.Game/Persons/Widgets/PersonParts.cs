@@ -37,6 +37,8 @@ public static class PersonParts
                 .Height(74).Dock(Anchor.Bottom, new Insets(10, 0, 10, 12));
             var wounded = Box(
                     Kit.Picture("attr_healing", 52).Pin(Anchor.Top, y: 8),
+                    // A faded face alone reads as a hero who is only waiting; the word says why this one will not fight.
+                    Kit.Text("##card_wounded", Theme.Small.In(Theme.Red)).Size(TeamCardWidth - 24, 40).Pin(Anchor.Top, y: 80),
                     Kit.Text(out var time, Theme.Label).Size(TeamCardWidth - 24, 44).Pin(Anchor.Top, y: 132),
                     WardButton(out var hospital, ButtonColor.Blue, Kit.Text("##card_hospital", Theme.Small)).Named("ToHospital"),
                     WardButton(out var cure, ButtonColor.Green, Kit.Text(out var price, Theme.Label)).Named("Cure"))
