@@ -7,6 +7,9 @@ public static class ServicesTestScene
 {
     public const string Name = "TestServices";
 
+    // Wide enough for the longest caption in either language, so that the buttons stand as an even column.
+    private const float CommandWidth = 380;
+
     [Scene(Name, IsForDevelopers = true)]
     private static SceneObject[] Build()
     {
@@ -21,13 +24,13 @@ public static class ServicesTestScene
         SceneObject checks = null!;
         checks = Kit.Window(1300,
             Kit.Title("##test_services"),
-            Line(DevKit.Command("MainScreen", "##test_main_screen", () => OpenMainScreen(lobby, checks)),
-                DevKit.Command("EmptyBattle", "##test_empty_battle", lobby.StartTestBattle)),
-            Line(DevKit.Command("Avatar", "##test_avatar", lobby.LoadAvatar),
-                DevKit.Command("Coin", "##test_coin", lobby.LoadCoin),
+            Line(Command("MainScreen", "##test_main_screen", () => OpenMainScreen(lobby, checks)),
+                Command("EmptyBattle", "##test_empty_battle", lobby.StartTestBattle)),
+            Line(Command("Avatar", "##test_avatar", lobby.LoadAvatar),
+                Command("Coin", "##test_coin", lobby.LoadCoin),
                 pictures.Spaced(12)),
-            Line(DevKit.Command("ShowAd", "##test_ad", ads.OnTapBtnShowAds), adTexts.Spaced(Theme.Margin)),
-            Line(DevKit.Command("SendEvent", "##test_event", analytics.OnTapBtnSendTestEvent), sentText),
+            Line(Command("ShowAd", "##test_ad", ads.OnTapBtnShowAds), adTexts.Spaced(Theme.Margin)),
+            Line(Command("SendEvent", "##test_event", analytics.OnTapBtnSendTestEvent), sentText),
             Kit.Divider(),
             phraseText);
         var page = DevKit.Page(checks);
@@ -49,6 +52,9 @@ public static class ServicesTestScene
         frame.Pin(Anchor.Bottom, y: Theme.Gap).Scaled(0.6f);
         frame.FindNamed("MainScreen")!.FindAllBelow<Button>()[0].Interactable = false;
     }
+
+    private static SceneObject Command(string name, string phrase, Action onClick) =>
+        DevKit.Command(name, phrase, onClick).Width(CommandWidth);
 
     private static SceneObject Line(params IEnumerable<SceneObject> parts) =>
         Row(parts).Spaced(Theme.Gap).Aligned(Anchor.Left).Fill();
