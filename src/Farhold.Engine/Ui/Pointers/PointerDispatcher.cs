@@ -42,9 +42,6 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     // When something last came up, or back into sight, by itself.
     private float cameByItselfAt = float.NegativeInfinity;
 
-    // When a tap last brought something up under the finger, and so cut off the rest of its run.
-    private float runCutAt = float.NegativeInfinity;
-
     // What is on its way to cover the screen, and until when at the latest its coming holds presses back.
     private readonly List<(Func<bool> HasCome, float Until)> awaited = [];
 
@@ -75,18 +72,6 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// of a double tap must not answer.
     /// </summary>
     public void SpendNextPress() => current?.SpendNextPress();
-
-    /// <summary>
-    /// As <see cref="SpendNextPress"/>, and spends as well each later press of the same run (<see cref="TapRunSince"/>) that
-    /// comes sooner than <see cref="TapRunGapSeconds"/> from now: for a tap that brought up a window or a screen, whose
-    /// buttons a burst of taps aimed at what lay there would otherwise press one after another, unseen. A player who looks
-    /// at what came up pauses, and the run breaks off; a press after that pause is heard.
-    /// </summary>
-    public void SpendRestOfRun()
-    {
-        current?.SpendNextPress();
-        runCutAt = clock.UnscaledTime;
-    }
 
     /// <summary>
     /// Spends every press that begins before something on its way has come, wherever it lands, for at most that many seconds
@@ -133,8 +118,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
     /// <summary>Whether that finger's press, or a press of it now, belongs to a spent tap or would be spent.</summary>
     public bool IsSpent(int finger = 0) => gestures.TryGetValue(finger, out var gesture)
         ? gesture.IsSpent
-        : SettlingIndex(finger) >= 0 || IsAimedBefore(clock.UnscaledTime - lastPressAt < TapRunGapSeconds ? TapRunSince : clock.UnscaledTime)
-            || IsCutOff(clock.UnscaledTime - lastPressAt < TapRunGapSeconds ? TapRunSince : clock.UnscaledTime);
+        : SettlingIndex(finger) >= 0 || IsAimedBefore(clock.UnscaledTime - lastPressAt < TapRunGapSeconds ? TapRunSince : clock.UnscaledTime);
 
     /// <summary>The topmost object that takes the pointer at a screen point.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
@@ -183,7 +167,7 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
             lastPressAt = clock.UnscaledTime;
             var press = EventOf(touch);
             var settled = SettlingIndex(finger);
-            var isSpent = awaited.Count > 0 || IsAimedBefore(TapRunSince) || IsCutOff(TapRunSince);
+            var isSpent = awaited.Count > 0 || IsAimedBefore(TapRunSince);
             if (settled >= 0)
             {
                 // Only a button that the tap before was made on, and that takes quick taps, hears the next one so soon: a tap
@@ -249,9 +233,6 @@ public sealed class PointerDispatcher(InputState input, LayoutQueue layout, Cloc
         var since = clock.UnscaledTime - cameByItselfAt;
         return since < SpentTapSeconds || (runSince < cameByItselfAt && since < TapRunGapSeconds);
     }
-
-    // Whether a press of a run that began then, made now, belongs to the run of a tap that brought something up.
-    private bool IsCutOff(float runSince) => runSince < runCutAt && clock.UnscaledTime - runCutAt < TapRunGapSeconds;
 
     private void ForgetWhatHasCome()
     {

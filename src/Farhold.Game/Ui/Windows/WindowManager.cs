@@ -344,8 +344,8 @@ public sealed class WindowManager : Component, IGameLifeCycle
         AnnounceOpened(request.Id);
         RefreshOtherObjects();
 
-        // As with a window: the rest of the taps that brought the screen up must not press what it holds.
-        App.Pointer.SpendRestOfRun();
+        // As with a window: the second press of the double tap that brought the screen up must not press what it holds.
+        App.Pointer.SpendNextPress();
     }
 
     private void OnScreenClosed(AbstractWindow view)
@@ -403,9 +403,7 @@ public sealed class WindowManager : Component, IGameLifeCycle
 
         // A window that a tap brings up lies under the finger that tapped: the second press of a double tap is spent, as it is
         // when a tap closes one, or it would close the window beside which it lands, or press what the window holds, unseen.
-        // So is the rest of a burst of taps, as on a training pack, whose next tap would press the button that the window
-        // holds there, and the one after that what this button opens in turn.
-        App.Pointer.SpendRestOfRun();
+        App.Pointer.SpendNextPress();
         return view;
     }
 

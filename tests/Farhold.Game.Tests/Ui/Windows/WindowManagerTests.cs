@@ -103,7 +103,7 @@ public sealed class WindowManagerTests : IDisposable
     [InlineData(false, 0.1f, false)]
     [InlineData(false, 0.8f, false)]
     [InlineData(false, AbstractWindow.SecondsBeforeClickOutsideUnasked, true)]
-    [InlineData(true, PointerDispatcher.TapRunGapSeconds, true)]
+    [InlineData(true, PointerDispatcher.SpentTapSeconds, true)]
     public void AWindowThatCameUpByItselfLetsATapBesideItGoByUntilItHasBeenSeen(bool byTap, float pause, bool closes)
     {
         var beside = new Vector2(5, 5);
@@ -125,13 +125,12 @@ public sealed class WindowManagerTests : IDisposable
         AssertTrace(closes ? "box.destroyed closed closed-window" : "");
     }
 
-    // The second press of a double tap on what opens a window lands beside the window, which must not close unseen, and so
-    // does the next tap of a burst; a tap there once the player has paused to look closes it as any other.
+    // The second press of a double tap on what opens a window lands beside the window, which must not close unseen; a tap
+    // there once the player can have seen the window closes it as any other.
     [Theory]
     [InlineData(0.1f, false)]
-    [InlineData(0.8f, false)]
-    [InlineData(PointerDispatcher.TapRunGapSeconds, true)]
-    public void TheTapThatOpensAWindowSpendsTheRestOfItsBurst(float pause, bool closes)
+    [InlineData(PointerDispatcher.SpentTapSeconds, true)]
+    public void TheTapThatOpensAWindowSpendsTheSecondPressOfADoubleTap(float pause, bool closes)
     {
         Plate(Color.White).Stretch().With(new Button(), out var opener).Spawn(windows.screenRect);
         opener.Clicked += () => OpenWindow("box");
@@ -144,12 +143,11 @@ public sealed class WindowManagerTests : IDisposable
         AssertTrace(closes ? "box.destroyed closed closed-window" : "");
     }
 
-    // A double click, or a burst of taps, on what opens a screen would otherwise press what the new screen holds there.
+    // A double click on what opens a screen would otherwise press, with its second press, what the new screen holds there.
     [Theory]
     [InlineData(0.1f, "")]
-    [InlineData(0.8f, "")]
-    [InlineData(PointerDispatcher.TapRunGapSeconds, "inside")]
-    public void TheTapThatOpensAScreenSpendsTheRestOfItsBurst(float pause, string pressed)
+    [InlineData(PointerDispatcher.SpentTapSeconds, "inside")]
+    public void TheTapThatOpensAScreenSpendsTheSecondPressOfADoubleTap(float pause, string pressed)
     {
         Plate(Color.White).Stretch().With(new Button(), out var opener).Spawn(windows.screenRect);
         opener.Clicked += () =>
