@@ -365,6 +365,17 @@ public sealed class EveryScreenTests
         game.Click("Start");
         game.WaitFor("Ready", maxSeconds: 60);
         gallery.Picture("battle");
+
+        // The dialog after a fight comes while the player may still be tapping the hero cards.
+        var cards = game.Find("Team").Children.Select(card => card.RectTransform.ScreenBounds!.Value).ToList();
+        var longest = Tables.Dialogs.MaxBy(dialog => dialog.phrases.Count)!;
+        game.Get<IDialogsController>().ShowDialog(DialogAppearEventType.OTHER, [longest.dialog_id], null);
+        game.Wait(8);
+        var close = game.Find("Close").RectTransform.ScreenBounds!.Value;
+        Assert.DoesNotContain(cards, card => card.Overlaps(close));
+        gallery.Picture("battle-dialog");
+        game.Click("Close");
+        game.Wait(1);
         game.WaitFor("Continue", maxSeconds: 120);
         game.Wait(3);
         gallery.Picture("battle-won");

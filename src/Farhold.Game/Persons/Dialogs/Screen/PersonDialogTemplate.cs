@@ -16,6 +16,9 @@ internal static class PersonDialogTemplate
     // and a speaker this far out stands wholly on the screen there, with her outer edge at the screen's.
     private const float SpeakerOffset = 730;
 
+    // The battle's hero cards reach 242 above the bottom, and the bubbles start at 360: the button fits between.
+    private const float ButtonLift = 250, ButtonHeight = 88;
+
     [Template("UI/[Screen] PersonDialogScreenUI")]
     private static SceneObject Build()
     {
@@ -26,8 +29,11 @@ internal static class PersonDialogTemplate
             Spot(SpeakerOffset, out var rightEnd),
             Spot(2 * SpeakerOffset + SpeakerSize / 2, out var rightSpawn));
         var bubbles = Box().Named("Bubbles").Size(1040, 0).Pin(Anchor.Bottom, y: 360).PassThrough();
+
+        // Above the row of hero cards: the dialog after a battle finds the player still tapping them for ultimates, and the
+        // middle card would press the button through the dialog's last lines, which never come again.
         var button = Kit.Button(out var close, out var closeText, "##ui_dialog_btn_skip", ButtonColor.Slate)
-            .Named("Close").Target("dialog_close").Width(400).Pin(Anchor.Bottom, y: 64);
+            .Named("Close").Target("dialog_close").Size(400, ButtonHeight).Pin(Anchor.Bottom, y: ButtonLift);
 
         var view = new PersonDialogScreenUIView
         {
