@@ -90,7 +90,7 @@ public sealed class DialogsController(
         if (roster.GetPerson(personId) is { } person && PersonManager.IsUnlocked(person))
             return true;
 
-        return dialog.Parametres is [var battleId, 0] && dialog.AppearEventType == DialogAppearEventType.AFTER_BATTLE
+        return dialog.Parametres is [var battleId, 0, ..] && dialog.AppearEventType == DialogAppearEventType.AFTER_BATTLE
             && BringsIn(battleId, hero);
     }
 
