@@ -164,8 +164,9 @@ public static class PersonParts
         return picture.Size(size);
     }
 
+    // Over the score, which a wounded hero does not bring to a fight, and under the name, which still says who it is.
     private static SceneObject WardButton(out Button button, ButtonColor color, SceneObject text) =>
-        Kit.Button(out button, color, text).Size(TeamCardWidth - 8, 88).Pin(Anchor.Bottom, y: 2).Inactive();
+        Kit.Button(out button, color, text).Size(TeamCardWidth - 8, 46).Pin(Anchor.Bottom, y: 2).Inactive();
 
     private static SceneObject Marker() => Kit.Picture(out var image, 46, "marker_empty").With(new EquimentPersonSlot
     {
