@@ -62,6 +62,7 @@ public sealed class PersonDialogScreenTests : IDisposable
         Assert.Equal(["item_101", "item_401"], Speakers.Select(speaker => speaker.Sprite?.Name));
         Assert.Same(first, Speakers[0]);
 
+        game.Wait(PersonDialogScreenUIView.SecondsToSeeTheLastLine);
         TapAnywhere();
         TapAnywhere();
         game.Wait(1);
@@ -305,6 +306,7 @@ public sealed class PersonDialogScreenTests : IDisposable
     [InlineData(0.0, 0.0)]
     [InlineData(0.3, 0.0)]
     [InlineData(0.1, 0.6)]
+    [InlineData(1.5, 0.0)]
     public void ATapAsTheLastLineComesLeavesItToBeRead(double pressAfter, double holdFor)
     {
         var line = LOC._("##dialog_1011_2");
@@ -319,6 +321,7 @@ public sealed class PersonDialogScreenTests : IDisposable
         Assert.Equal(0, endings);
         Assert.True(game.Sees(line));
 
+        game.Wait(PersonDialogScreenUIView.SecondsToSeeTheLastLine);
         TapAnywhere();
         game.Wait(1);
         Assert.Equal(1, endings);
@@ -333,7 +336,7 @@ public sealed class PersonDialogScreenTests : IDisposable
         game.Step();
         Dialogs.ShowDialog(DialogAppearEventType.OTHER, [4], () => endings++);
         game.WaitFor("Continue");
-        game.Wait(1);
+        game.Wait(PersonDialogScreenUIView.SecondsToSeeTheLastLine + 0.5);
         Assert.True(game.Find<PersonDialogScreenUIView>().IsTheLastPhraseSeen);
 
         game.Release();

@@ -18,9 +18,11 @@ public sealed class PersonDialogScreenUIView : AbstractWindow, IPersonDialogScre
     // Canvas units that a bubble keeps from the top of the screen.
     private const float TopAir = 24;
 
-    // How long the last line stands before a tap beside the button ends the dialog: longer than anyone takes to see a line
-    // come and press, so that a tap made to hurry the lines along does not throw away the one that it brought.
-    private const float SecondsToSeeTheLastLine = 0.5f;
+    /// <summary>
+    /// How long the last line stands before a tap beside the button ends the dialog: long enough to read it, so that neither a
+    /// tap made to hurry the lines along nor one still aimed at the battle's hero cards throws away the line that it brought.
+    /// </summary>
+    public const float SecondsToSeeTheLastLine = 2f;
 
     private readonly List<DialogPhraseBubbleUIElementView> phraseBubbleItems = [];
     private readonly Dictionary<DialogPhraseBubbleUIElementView, IDialogPhraseDynamicData> bubblePhrases = [];
