@@ -100,10 +100,12 @@ public sealed class DialogsController(
         var needed = hero.stars.Count > 0 ? hero.stars[0].fragments : 0;
         var byQuest = quests.QuestReadOnly.Any(quest => quest.quest_type == QuestType.BATTLE_COMPLETE
             && quest.quest_param == battleId
-            && quest.rewards.Exists(reward => reward.item_id == hero.fragment_item_id && reward.count >= needed));
+            && quest.rewards.Exists(reward => Enough(reward.item_id, reward.count)));
         return byQuest || chapters.ChaptersComplexReadOnly.Any(chapter => chapter.battlesInOrder.Count > 0
             && chapter.battlesInOrder[^1].battle_id == battleId
-            && chapter.rewards.Exists(reward => reward.item_id == hero.fragment_item_id && reward.count >= needed));
+            && chapter.rewards.Exists(reward => Enough(reward.item_id, reward.count)));
+
+        bool Enough(int itemId, int count) => itemId == hero.fragment_item_id && count >= needed;
     }
 
     private void OnHidden()
