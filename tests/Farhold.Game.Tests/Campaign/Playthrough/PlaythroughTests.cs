@@ -38,7 +38,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var tries = player.Captain.Fights.Where(fight => fight.BattleId % 100 >= 6 && fight.Visit == 1)
             .DistinctBy(fight => fight.BattleId);
         Assert.All(tries, fight => Assert.True(
-            fight.StarsWithoutUltimates < (Tables.Battles.Single(battle => battle.battle_id == fight.BattleId).next_battle_id < 0 ? 1 : 3),
+            fight.StarsWithoutUltimates < (IsBoss(fight.BattleId) ? 1 : 3),
             $"{fight.BattleId} was won with {fight.StarsWithoutUltimates} stars without an ultimate."));
         Assert.True(TimePlayed >= FirstVisit, "There was nothing left to do.");
         Assert.False(visit.WasShortOfEnergy);
@@ -154,6 +154,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         firstTries.Where(first => first.EnemyPower > first.Power * 1.3 || first.WinVisit is not { } win || win - first.Visit > 1)
             .Select(first => $"A wall at {first.Battle}{team}, met in visit {first.Visit} at power {first.Power} against {first.EnemyPower}.")
             .ToList();
+
+    private static bool IsBoss(int battleId) => Tables.Battles.Single(battle => battle.battle_id == battleId).next_battle_id < 0;
 
     private static string Result(Captain.Fight fight) =>
         $"{(fight.IsWon ? "won" : "lost")} in {fight.Duration.TotalSeconds:F0} s"
