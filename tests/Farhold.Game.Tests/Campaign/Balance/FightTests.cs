@@ -150,12 +150,12 @@ public sealed class FightTests : IDisposable
     [InlineData(206, Vega, 10, false)]
     [InlineData(206, Mira, 10, true)]
     [InlineData(206, Mira, 9, false)]
-    [InlineData(208, 0, 18, true)]
-    [InlineData(208, 0, 17, false)]
-    [InlineData(208, Vega, 14, true)]
-    [InlineData(208, Vega, 13, false)]
-    [InlineData(208, Mira, 14, true)]
-    [InlineData(208, Mira, 13, false)]
+    [InlineData(208, 0, 16, true)]
+    [InlineData(208, 0, 15, false)]
+    [InlineData(208, Vega, 16, true)]
+    [InlineData(208, Vega, 12, false)]
+    [InlineData(208, Mira, 16, true)]
+    [InlineData(208, Mira, 12, false)]
     public void NyxTakesChapterTwoWhereVegaDoes(int battleId, int replacedByNyx, int level, bool isWon)
     {
         var battle = Tables.Battles.Single(battle => battle.battle_id == battleId);

@@ -8,7 +8,6 @@ using Farhold.Game.Persons.Growth;
 using Farhold.Game.Progression.Chapters;
 using Farhold.Game.Tests.Campaign.Balance;
 using Farhold.Game.Ui;
-using static Farhold.Game.Battle.Engine.BattleDataModel;
 using static Farhold.Game.Core.Constants.Items;
 using static Farhold.Game.Progression.Chapters.BattleBrawlDataModel;
 
@@ -35,16 +34,11 @@ internal sealed class Captain(Seat seat, Coach coach)
     private readonly Dictionary<(int Newest, int Replaced), int> otherTeams = [];
 
     /// <param name="Visit">The visit in which it was fought, counted from 1.</param>
-    /// <param name="StarsWithoutUltimates">
-    /// For a battle not yet won: the stars that the same team would win it with without an ultimate, or 0.
-    /// </param>
+    /// <param name="IsWonWithoutUltimates">For a battle not yet won: whether the same team would win it without an ultimate.</param>
     /// <param name="LongestCure">The longest stay in hospital of the heroes who fell, as it starts.</param>
     public sealed record Fight(
         int BattleId, DateTime End, TimeSpan Duration, bool IsWon, bool IsFirstWin, int Visit, int Power, int EnemyPower,
-        int StarsWithoutUltimates, TimeSpan LongestCure)
-    {
-        public bool IsWonWithoutUltimates => StarsWithoutUltimates > 0;
-    }
+        bool IsWonWithoutUltimates, TimeSpan LongestCure);
 
     /// <summary>A try by another team of the newcomer's, which changes nothing in the game.</summary>
     public sealed record TeamFight(string Team, int BattleId, int Visit, int Power, int EnemyPower, bool IsWon);
@@ -133,12 +127,6 @@ internal sealed class Captain(Seat seat, Coach coach)
         }
     }
 
-    private static int Stars(Sparring.Outcome outcome)
-    {
-        var team = outcome.Units.FindAll(unit => unit.TeamId == PlayerTeamId);
-        return outcome.IsWon ? BattleResults.StarsFor(team.Count(unit => !unit.BattleState.IsDeath), team.Count) : 0;
-    }
-
     private int EnemyPower(BattleStaticData battle) => (int)EnemyHelper.GetPower(
         battle.enemies, seat.Game.Get<IPersonComplexStaticDataManager>(), seat.Game.Get<IFormulasManager>());
 
@@ -164,7 +152,7 @@ internal sealed class Captain(Seat seat, Coach coach)
         powerAtLastTry[battle.battle_id] = coach.Power();
         using var sparring = new Sparring(seat.Game);
         var enemies = battle.enemies.Select(row => sparring.Enemy(row.pers_id, row.pers_level)).ToList();
-        var starsWithoutUltimates = isNew ? Stars(sparring.Fight(lineup, enemies, ultimates: false)) : 0;
+        var isWonWithoutUltimates = isNew && sparring.Fight(lineup, enemies, ultimates: false).IsWon;
         var outcome = sparring.Fight(lineup, enemies);
         seat.Act(() =>
         {
@@ -178,7 +166,7 @@ internal sealed class Captain(Seat seat, Coach coach)
         var enemyPower = EnemyPower(battle);
         Fights.Add(new Fight(
             battle.battle_id, App.Clock.UtcNow, outcome.Duration, outcome.IsWon, isNew && outcome.IsWon, Visit,
-            coach.Power(lineup), enemyPower, starsWithoutUltimates, longestCure));
+            coach.Power(lineup), enemyPower, isWonWithoutUltimates, longestCure));
         return true;
     }
 }

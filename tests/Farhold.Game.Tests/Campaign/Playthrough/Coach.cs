@@ -109,8 +109,6 @@ internal sealed class Coach(Seat seat)
     public IEnumerable<TimeSpan> CuresLeft() =>
         Team().Where(hero => hero.IsDeath).Select(seat.Game.Get<IHospitalController>().GetTreatmentTime);
 
-    public bool IsHeldByTheCap() => Team().Exists(hero => !Persons.IsPossibleLevelUp(Id(hero)).CapAllows);
-
     public HashSet<int> MissingGear() => [.. Team().SelectMany(EmptySlots).Select(slot => slot.ItemId)];
 
     public void Train()

@@ -33,18 +33,13 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         foreach (var fight in player.Captain.Fights)
             output.WriteLine($"{fight.BattleId}: power {fight.Power} against {fight.EnemyPower}, {Result(fight)}.");
 
-        // Once the first battles have taught it, the team that pushes on needs its ultimates: for all three stars, which
-        // raids ask for, and for the boss to fall at all.
+        // Once the first battles have taught it, the team that pushes on needs its ultimates.
         var tries = player.Captain.Fights.Where(fight => fight.BattleId % 100 >= 6 && fight.Visit == 1)
             .DistinctBy(fight => fight.BattleId);
-        Assert.All(tries, fight => Assert.True(
-            fight.StarsWithoutUltimates < (IsBoss(fight.BattleId) ? 1 : 3),
-            $"{fight.BattleId} was won with {fight.StarsWithoutUltimates} stars without an ultimate."));
+        Assert.All(tries, fight => Assert.False(fight.IsWonWithoutUltimates, $"{fight.BattleId} needed no ultimate."));
         Assert.True(TimePlayed >= FirstVisit, "There was nothing left to do.");
         Assert.False(visit.WasShortOfEnergy);
-
-        // The longest wait is for a hero who fell at the level cap of 8 to leave the hospital: two minutes at most.
-        Assert.InRange(visit.LongestIdle.TotalSeconds, 0, 120);
+        Assert.InRange(visit.LongestIdle.TotalSeconds, 0, 60);
         Assert.InRange(player.Steward.LongestWork.TotalSeconds, 0, 60);
     }
 
@@ -155,11 +150,9 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             .Select(first => $"A wall at {first.Battle}{team}, met in visit {first.Visit} at power {first.Power} against {first.EnemyPower}.")
             .ToList();
 
-    private static bool IsBoss(int battleId) => Tables.Battles.Single(battle => battle.battle_id == battleId).next_battle_id < 0;
-
     private static string Result(Captain.Fight fight) =>
         $"{(fight.IsWon ? "won" : "lost")} in {fight.Duration.TotalSeconds:F0} s"
-        + (fight.IsWonWithoutUltimates ? $", and would have been without ultimates, with {fight.StarsWithoutUltimates} stars" : "");
+        + (fight.IsWonWithoutUltimates ? ", and would have been without ultimates" : "");
 
     // Where the team's power comes from: its levels alone, what its stars add, and what its gear and ranks add (the pieces
     // worn, and those kept from the ranks it took). Then each hero's rank and how many of the rank's six pieces it wears,

@@ -23,8 +23,6 @@ internal sealed class Steward(Seat seat)
         RoomId.Servers, RoomId.Hospital, RoomId.BattaryStorage, RoomId.Depot, RoomId.Arena,
     ];
 
-    private static readonly int[] CapLifters = [(int)RoomId.Residential, (int)RoomId.CommandCenter];
-
     /// <summary>The longest piece of work started so far.</summary>
     public TimeSpan LongestWork { get; private set; }
 
@@ -48,37 +46,24 @@ internal sealed class Steward(Seat seat)
             seat.Act(() => Open(box.Item.resource_id));
     }
 
-    /// <param name="isHeldByTheCap">The rooms that lift the heroes' level cap come first.</param>
-    public void Spend(bool isHeldByTheCap)
+    public void Spend()
     {
         Buy(seat.Count(Builder) < MaxBuilders ? Builder : HeroBox);
 
-        // A room that is not there yet comes before any upgrade, unless the heroes wait for the living quarters, and those
-        // for the command centre: every tester who met the cap in chapter 1 lifted it before the next battle.
-        foreach (var room in BuildOrder.Select(id => House.GetRoom(id)!)
-                     .OrderBy(room => !(isHeldByTheCap && CapLifters.Contains(room.Id)))
-                     .ThenBy(room => room.Unlocked))
-        {
+        // A room that is not there yet comes before any upgrade.
+        foreach (var room in BuildOrder.Select(id => House.GetRoom(id)!).OrderBy(room => room.Unlocked))
             Build(room);
-        }
 
         while (FreeStorage(SoftItemId) < seat.Count(SoftItemId) / 4 && Buy(LargeExperiencePack))
         {
         }
     }
 
-    /// <summary>The time left of the work under way on the rooms that lift the level cap, while heroes wait for it.</summary>
-    public List<TimeSpan> CapWorkLeft(bool isHeldByTheCap) => isHeldByTheCap
-        ? WorkLeft(House.GetAllRooms().Where(room => CapLifters.Contains(room.Id)))
-        : [];
-
     /// <summary>The time left of each piece of work under way.</summary>
-    public List<TimeSpan> WorkLeft() => WorkLeft(House.GetAllRooms());
-
-    private List<TimeSpan> WorkLeft(IEnumerable<IRoomDynamicData> rooms)
+    public List<TimeSpan> WorkLeft()
     {
         var times = new List<TimeSpan>();
-        foreach (var room in rooms.Where(IsBusy))
+        foreach (var room in House.GetAllRooms().Where(IsBusy))
             House.GetCurrentStatus(room.Id, status => times.Add(status.OperationTime));
         return times;
     }

@@ -53,7 +53,7 @@ internal sealed class TestPlayer : IDisposable
             Steward.Gather();
 
             // The outpost first, as its quests ask, and then the heroes with what is left.
-            Steward.Spend(isHeldByTheCap: Captain.NextBattle?.battle_id < 200 && Coach.IsHeldByTheCap());
+            Steward.Spend();
             Coach.Train();
             if (Captain.NextBattle is not { } next)
                 break;
@@ -76,8 +76,7 @@ internal sealed class TestPlayer : IDisposable
         if (Captain.NextBattle is { } open && Captain.IsNewcomersBattle(open) && !Captain.HasTried(open)
             && Coach.CuresLeft().All(cure => cure <= Patience))
         {
-            Seat.Game.Skip(NotBelowZero(WaitsBeforeABattle().DefaultIfEmpty(TimeSpan.Zero).Max()) + TimeSpan.FromSeconds(1));
-            Coach.Train();
+            Seat.Game.Skip(NotBelowZero(Coach.CuresLeft().DefaultIfEmpty(TimeSpan.Zero).Max()) + TimeSpan.FromSeconds(1));
             Captain.PushOn();
         }
 
@@ -99,16 +98,8 @@ internal sealed class TestPlayer : IDisposable
     // who fell in the evening shows hours below zero in the first second of the morning.
     private static TimeSpan NotBelowZero(TimeSpan time) => time < TimeSpan.Zero ? TimeSpan.Zero : time;
 
-    // While the story can go on as soon as the wounded are back, the energy is kept for it; and for a level cap that is
-    // lifted within minutes, the battle waits.
+    // While the story can go on as soon as the wounded are back, the energy is kept for it.
     private bool Venture() => Captain.IsReadyToPushOn && Coach.CuresLeft().All(cure => cure <= Patience)
-        ? !Steward.CapWorkLeft(IsHeldByTheCap()).Any(work => work <= Patience) && Captain.PushOn()
+        ? Captain.PushOn()
         : Captain.GoBackForStars() || Captain.Raid() || Captain.Replay();
-
-    private IEnumerable<TimeSpan> WaitsBeforeABattle() => Coach.CuresLeft()
-        .Concat(Steward.CapWorkLeft(IsHeldByTheCap()).Where(work => work <= Patience));
-
-    // In the first two chapters every tester who met the level cap lifted it and trained before the next battle. Later they
-    // stood below this player's team, which stands for them from there on as it always did.
-    private bool IsHeldByTheCap() => Captain.NextBattle?.battle_id < 300 && Coach.IsHeldByTheCap();
 }
